@@ -1,0 +1,3 @@
+namespace Quorvex.Platform.Animation;
+
+static class Placeholder;

@@ -1,0 +1,61 @@
+namespace Quorvex.Platform.Events;
+
+/// <summary>
+/// An event whose listeners run at once, in subscription order. It may be raised again from inside a listener,
+/// and a listener that throws does not keep the others from running.
+/// </summary>
+public abstract class SignalBase<THandler> where THandler : Delegate
+{
+    Listener[] listeners = [];
+
+    public bool HasListeners => listeners.Length > 0;
+
+    /// <summary>Listens until the result is disposed. Components use <c>WhileEnabled</c> or <c>WhileAlive</c> instead.</summary>
+    public IDisposable Subscribe(THandler handler)
+    {
+        var listener = new Listener(this, handler);
+        listeners = [.. listeners, listener];
+        return listener;
+    }
+
+    private protected void Dispatch<TArguments>(TArguments arguments, Action<THandler, TArguments> call)
+    {
+        foreach (var listener in listeners)
+        {
+            if (listener.Handler is { } handler)
+                Guard.Run((call, handler, arguments), static s => s.call(s.handler, s.arguments));
+        }
+    }
+
+    sealed class Listener(SignalBase<THandler> signal, THandler handler) : IDisposable
+    {
+        public THandler? Handler { get; private set; } = handler;
+
+        public void Dispose()
+        {
+            Handler = null;
+            signal.listeners = Array.FindAll(signal.listeners, other => other != this);
+        }
+    }
+}
+
+public sealed class Signal : SignalBase<Action>
+{
+    public void Raise() => Dispatch(0, static (handler, _) => handler());
+}
+
+public sealed class Signal<T> : SignalBase<Action<T>>
+{
+    public void Raise(T value) => Dispatch(value, static (handler, a) => handler(a));
+}
+
+public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
+{
+    public void Raise(T1 first, T2 second) => Dispatch((first, second), static (handler, a) => handler(a.first, a.second));
+}
+
+public sealed class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
+{
+    public void Raise(T1 first, T2 second, T3 third) =>
+        Dispatch((first, second, third), static (handler, a) => handler(a.first, a.second, a.third));
+}

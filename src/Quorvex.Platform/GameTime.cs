@@ -1,0 +1,32 @@
+namespace Quorvex.Platform;
+
+/// <summary>Time as the frame loop counts it, in seconds.</summary>
+public static class GameTime
+{
+    /// <summary>How fast game time runs: 1 is normal, and 0 stops routines' waits, delayed calls and tweens.</summary>
+    public static float Scale { get; set; } = 1;
+
+    /// <summary>The length of this frame in game time.</summary>
+    public static float Delta { get; private set; }
+
+    public static float UnscaledDelta { get; private set; }
+
+    /// <summary>Game time since the start.</summary>
+    public static double Now { get; private set; }
+
+    public static double UnscaledNow { get; private set; }
+
+    public static long Frame { get; private set; }
+
+    internal static void Advance(float seconds)
+    {
+        Frame++;
+        UnscaledDelta = seconds;
+        UnscaledNow += seconds;
+        Delta = seconds * Scale;
+        Now += Delta;
+    }
+
+    /// <summary>Allows for the rounding of summed frame lengths, so that six frames of 1/60 s make 0.1 s.</summary>
+    internal static bool Reached(double now, double due) => now >= due - 1e-5;
+}

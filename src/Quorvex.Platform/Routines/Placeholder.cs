@@ -1,0 +1,3 @@
+namespace Quorvex.Platform.Routines;
+
+static class Placeholder;

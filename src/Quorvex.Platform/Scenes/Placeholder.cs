@@ -1,0 +1,3 @@
+namespace Quorvex.Platform.Scenes;
+
+static class Placeholder;

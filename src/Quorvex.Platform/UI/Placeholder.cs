@@ -1,0 +1,3 @@
+namespace Quorvex.Platform.UI;
+
+static class Placeholder;
