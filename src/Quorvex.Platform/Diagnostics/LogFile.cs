@@ -1,0 +1,29 @@
+using Serilog;
+using Serilog.Core;
+
+namespace Quorvex.Platform.Diagnostics;
+
+/// <summary>Keeps the log in a folder until disposed, in two files of at most a megabyte. A failing disk only loses lines.</summary>
+public sealed class LogFile : IDisposable
+{
+    readonly Logger logger;
+
+    public LogFile(string folder)
+    {
+        logger = new LoggerConfiguration().WriteTo.File(
+            Path.Combine(folder, "quorvex.log"),
+            outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Message:l}{NewLine}",
+            fileSizeLimitBytes: 1 << 20,
+            rollOnFileSizeLimit: true,
+            retainedFileCountLimit: 2).CreateLogger();
+        Log.Written += Write;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        logger.Dispose();
+    }
+
+    void Write(LogEntry entry) => logger.Information("{Kind}: {Text}", entry.Level, entry.Message);
+}

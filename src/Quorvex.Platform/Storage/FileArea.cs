@@ -1,0 +1,86 @@
+using System.Text;
+
+namespace Quorvex.Platform.Storage;
+
+/// <summary>
+/// A folder of files named by relative paths, which cannot lead out of it. Nothing here throws for a bad path or a
+/// failing disk: reads give null, writes give false, and the reason is logged.
+/// </summary>
+public sealed class FileArea(string folder)
+{
+    Task queue = Task.CompletedTask;
+
+    public bool Exists(string path) => File.Exists(Locate(path));
+
+    public byte[]? ReadBytes(string path) => Read(Locate(path));
+
+    public string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>Replaces the file as a whole: a kill leaves the old contents or the new.</summary>
+    public bool WriteBytes(string path, byte[] bytes) => Replace(Locate(path), bytes);
+
+    public bool WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Adds to a file. One that would outgrow the limit first becomes "PATH.old", in place of the last such.</summary>
+    public bool Append(string path, string text, long maxBytes = 1 << 20) => Locate(path) is { } full && Files.Try(full, file =>
+    {
+        var existing = new FileInfo(file);
+        existing.Directory?.Create();
+        if (existing.Exists && existing.Length + Encoding.UTF8.GetByteCount(text) > maxBytes)
+            File.Move(file, file + ".old", overwrite: true);
+        File.AppendAllText(file, text);
+    });
+
+    public bool Delete(string path) => Locate(path) is { } full && (!File.Exists(full) || Files.Try(full, File.Delete));
+
+    /// <summary>Reads in the background and answers on the frame loop. Background reads and writes keep their order.</summary>
+    public void ReadAsync(string path, Action<byte[]?> then) => Enqueue(Locate(path), Read, then);
+
+    public void WriteAsync(string path, byte[] bytes, Action<bool>? then = null) =>
+        Enqueue(Locate(path), full => Replace(full, bytes), then);
+
+    /// <summary>Where the file is on the disk, or null when the path is not a plain relative one.</summary>
+    public string? Locate(string path)
+    {
+        if (DataFolder.IsOpen && path.Split('/').All(IsPlainName))
+            return Path.Combine(DataFolder.Location, folder, path);
+        Log.Warning($"The path {path} is not inside a data folder.");
+        return null;
+    }
+
+    static bool IsPlainName(string name) => name.Trim('.', ' ').Length > 0 && name.IndexOfAny(['\\', ':', '\0']) < 0;
+
+    void Enqueue<T>(string? full, Func<string?, T> work, Action<T>? then)
+    {
+        var task = queue.ContinueWith(_ => work(full), TaskScheduler.Default);
+        queue = task;
+        MainThread.When(task, done => then?.Invoke(done.Result));
+    }
+
+    static byte[]? Read(string? full)
+    {
+        byte[]? bytes = null;
+        if (File.Exists(full))
+            Files.Try(full, file => bytes = File.ReadAllBytes(file));
+        return bytes;
+    }
+
+    static bool Replace(string? full, byte[] bytes) => full is not null && Files.Try(full, file =>
+    {
+        var draft = new FileInfo($"{file}.{Path.GetRandomFileName()}");
+        draft.Directory?.Create();
+        try
+        {
+            using (var stream = draft.Create())
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft.FullName, file, overwrite: true);
+        }
+        finally
+        {
+            draft.Delete();
+        }
+    });
+}
