@@ -1,0 +1,47 @@
+namespace Quorvex.Content.Audio;
+
+/// <summary>Every sound of the game. The files are made by tools/Quorvex.Sounds.</summary>
+public static class Sounds
+{
+    // Clips are decoded in this order, so what is heard first comes first.
+    public static SoundClip Click { get; } = Clip("click");
+    public static SoundClip LobbyMusic { get; } = Clip("lobby-music");
+    public static SoundClip BonusMusic { get; } = Clip("bonus-music");
+    public static SoundClip Collect { get; } = Clip("collect");
+    public static SoundClip LevelUp { get; } = Clip("level-up");
+    public static SoundClip Achievement { get; } = Clip("achievement");
+
+    public static SoundClip Deal { get; } = Clip("deal");
+    public static SoundClip Hold { get; } = Clip("hold");
+    public static SoundClip BetMax { get; } = Clip("bet-max");
+    public static SoundClip DealtWinner { get; } = Clip("dealt-winner");
+    public static SoundClip TopAward { get; } = Clip("top-award");
+    public static SoundClip RollupLoop { get; } = Clip("rollup");
+    public static SoundClip RollupEnd { get; } = Clip("rollup-end");
+    public static SoundClip MultiplierLow { get; } = Clip("multiplier-low");
+    public static SoundClip MultiplierMedium { get; } = Clip("multiplier-medium");
+    public static SoundClip MultiplierHigh { get; } = Clip("multiplier-high");
+
+    /// <summary>Closes a hand without saying whether it won.</summary>
+    public static SoundClip NeutralTick { get; } = Clip("neutral-tick");
+
+    public static IReadOnlyList<SoundClip> BetSteps { get; } = Rising("bet", 6);
+    public static IReadOnlyList<SoundClip> HandCounts { get; } = Rising("hands", 10);
+    public static IReadOnlyList<SoundClip> WinTones { get; } = Rising("win", 10);
+    public static IReadOnlyList<SoundClip> FastDraws { get; } = Rising("fast-draw", 6);
+
+    public static SoundClip ReelSpinLoop { get; } = Clip("reel-spin");
+    public static SoundClip ReelStop { get; } = Clip("reel-stop");
+
+    /// <summary>The ticks of a wheel that slows to rest in five seconds, on a quadratic ease-out.</summary>
+    public static SoundClip WheelSpin { get; } = Clip("wheel-spin");
+    public static SoundClip WheelWin { get; } = Clip("wheel-win");
+
+    /// <summary>Counts up a prize from the wheel or a contest.</summary>
+    public static SoundClip PrizeRollupLoop { get; } = Clip("prize-rollup");
+    public static SoundClip PrizeRollupEnd { get; } = Clip("prize-end");
+
+    static SoundClip Clip(string name) => new($"Sounds/{name}.ogg");
+
+    static SoundClip[] Rising(string name, int count) => [.. Enumerable.Range(1, count).Select(step => Clip($"{name}-{step}"))];
+}
