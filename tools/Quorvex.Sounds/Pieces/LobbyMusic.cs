@@ -61,7 +61,7 @@ static class LobbyMusic
     {
         var at = bar * 4;
         for (var eighth = 0; eighth < 8; eighth++)
-            track.Add(at + eighth / 2.0, Shaker(bar * 8 + eighth), eighth % 2 == 0 ? 0.13 : 0.2, 0.45);
+            track.Add(at + eighth / 2.0, Shaker(bar * 8 + eighth), eighth % 2 == 0 ? 0.17 : 0.27, 0.45);
         foreach (var beat in bar % 2 == 0 ? (double[])[0, 1.5, 3] : [1, 2.5])
             track.Add(at + beat, Wood(620), 0.13, -0.35);
         track.Add(at, Kick(), 0.2).Add(at + 2, Kick(), 0.16);

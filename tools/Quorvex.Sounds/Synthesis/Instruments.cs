@@ -30,7 +30,7 @@ static class Instruments
     {
         var f = Hertz(pitch);
         return Of(seconds + 0.35, 0.002, 0.35, t =>
-            (Sine(f * t) * Decay(t, 1.2) + 0.2 * Sine(4 * f * t) * Decay(t, 0.22) + 0.03 * Sine(10 * f * t) * Decay(t, 0.04))
+            (Sine(f * t) * Decay(t, 1.2) + 0.32 * Sine(4 * f * t) * Decay(t, 0.26) + 0.05 * Sine(10 * f * t) * Decay(t, 0.04))
             * (0.87 + 0.13 * Sine(4.6 * t + 0.25)));
     }
 
@@ -39,7 +39,7 @@ static class Instruments
     {
         var f = Hertz(pitch);
         return Of(seconds + 0.12, 0.004, 0.12, t =>
-            Sine(f * t + (0.07 + 0.17 * Decay(t, 0.25)) * Sine(f * t + 0.4 * t)) * Decay(t, 1.1)
+            Sine(f * t + (0.12 + 0.24 * Decay(t, 0.25)) * Sine(f * t + 0.4 * t)) * Decay(t, 1.1)
             + 0.05 * Sine(7 * f * t) * Decay(t, 0.06));
     }
 
@@ -56,7 +56,7 @@ static class Instruments
         Section(Hertz(pitch), t, 900 + 1500 * Ramp(t, 0.05) * (0.55 + 0.45 * Decay(t, 0.2))) * (0.7 + 0.3 * Decay(t, 0.15)));
 
     public static double[] Strings(double pitch, double seconds) =>
-        Of(seconds + 0.6, 0.5, 0.7, t => Section(Hertz(pitch), t, 1300));
+        Of(seconds + 0.6, 0.5, 0.7, t => Section(Hertz(pitch), t, 2000));
 
     // Three players, slightly out of tune with each other, whose overtones fall away above the given brightness.
     static double Section(double hertz, double time, double brightness)
