@@ -1,0 +1,67 @@
+using Quorvex.Content.Art.Cards;
+using Quorvex.Content.Art.Kit;
+using Quorvex.Content.Theme;
+using SkiaSharp;
+
+namespace Quorvex.Content.Art;
+
+public enum FamilyTile
+{
+    JacksOrBetter,
+    Bonus,
+    BonusDeluxe,
+    DoubleBonus,
+    DoubleDoubleBonus,
+    DeucesWild,
+    JokerPoker,
+    DeucesWildBonus,
+    TripleDoubleBonus,
+}
+
+/// <summary>The lobby's tiles. Each shows its family's signature hand on the right and leaves the left half for a title.</summary>
+public static class FamilyArt
+{
+    /// <summary>The corner radius at the natural size, for a highlight that follows the edge.</summary>
+    public const float Corner = 22;
+
+    static readonly Vector2 Size = new(488, 232);
+
+    // A star marks a wild Two.
+    static readonly (FamilyTile Family, SKColor Color, string Hand)[] Designs =
+    [
+        (FamilyTile.JacksOrBetter, 0xFF2456E8, "Js Jh"),
+        (FamilyTile.Bonus, 0xFFE0661A, "Ad Ac Ah"),
+        (FamilyTile.BonusDeluxe, 0xFF8238E0, "Qs Qc Qh"),
+        (FamilyTile.DoubleBonus, 0xFF0CA0BC, "Kd Kc Ks"),
+        (FamilyTile.DoubleDoubleBonus, 0xFFDC1C3C, "2d Ah As"),
+        (FamilyTile.DeucesWild, 0xFF12A254, "2c* 2h*"),
+        (FamilyTile.JokerPoker, 0xFFCC2A9C, "Kh joker"),
+        (FamilyTile.DeucesWildBonus, 0xFF0C8C84, "As 2d* 2s*"),
+        (FamilyTile.TripleDoubleBonus, 0xFF4A3CC8, "4h 3c Ad"),
+    ];
+
+    static readonly Dictionary<FamilyTile, Sprite> Tiles = Designs.ToDictionary(
+        design => design.Family,
+        design => Artwork.Slab($"{design.Family} tile", Size, Size, Corner, canvas => Draw(canvas, design.Color, design.Hand)));
+
+    public static Sprite Tile(FamilyTile family) => Tiles[family];
+
+    static void Draw(SKCanvas canvas, SKColor color, string hand)
+    {
+        var outline = Shape.Box(1.5f, 1.5f, Size.X - 3, Size.Y - 3, Corner - 1.5f);
+        canvas.Fill(outline, Ink.Across(color.Darker(0.62f), color.Darker(0.3f), color, color.Darker(0.15f)));
+        using (canvas.Inside(outline))
+        {
+            canvas.Lattice(outline.Bounds, 26, Palette.White.Faded(0.05f), 1.3f);
+            canvas.Fill("M0 0H488V40Q200 44 0 104Z", Ink.Gloss(0.16f));
+            using var centre = canvas.At(366, 118);
+            canvas.Sunburst(18, 250, color.Lighter(0.7f), 0.5f);
+            canvas.Scale(0.46f);
+            var isPair = hand.Count(' ') == 1;
+            LargeCard.Fan(canvas, hand, isPair ? 17 : 11, isPair ? 150 : 86);
+        }
+
+        canvas.Sparkle(452, 40, 17);
+        canvas.Stroke(outline, Ink.Polished, 3);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Collections.Concurrent;
+using Quorvex.Content.Art.Kit;
+using Quorvex.Content.Theme;
+using SkiaSharp;
+
+namespace Quorvex.Content.Art;
+
+/// <summary>The prize wheel. The face turns under the rim, which has the same size; the hub goes in their middle.</summary>
+public static class WheelArt
+{
+    const float Diameter = 880;
+    const float FaceRadius = 396;
+    const int Bulbs = 22;
+
+    static readonly SKColor[] Colors = [0xFF2458E8, 0xFFDC2040, 0xFF0EA4BC, 0xFF8238E0, 0xFF14A458];
+    static readonly ConcurrentDictionary<string, Sprite> Faces = new();
+
+    public static Sprite Rim { get; } = Artwork.Centred("wheel rim", Diameter, Diameter, DrawRim);
+
+    public static Sprite Hub { get; } = Artwork.Centred("wheel hub", 200, 200, canvas =>
+    {
+        canvas.Shadow(Shape.Circle(86), 4);
+        canvas.Gild(Shape.Rosette(16, 86, 3), 2);
+        canvas.Fill(Shape.Circle(74), Palette.Navy, Ink.Bronze, 2);
+        using (canvas.At(0, 0, 1.25f))
+            canvas.Monogram();
+    });
+
+    /// <summary>Points down. Hang it by <see cref="PointerPivot"/> from the top of the rim.</summary>
+    public static Sprite Pointer { get; } = Artwork.Centred("wheel pointer", 90, 130, canvas =>
+    {
+        Shape drop = "M0 62L-33-6A38 38 0 1 1 33-6Z";
+        canvas.Shadow(drop, 4, 0.7f);
+        canvas.Gild(drop, 2.5f);
+        canvas.Fill("M0 58V-6H31Z", 0x337A4406);
+        canvas.Gem(0, -25, 23, Ornaments.Ruby);
+    }, bleed: 16);
+
+    /// <summary>The middle of the pointer's jewel, as a share of its size from the upper left.</summary>
+    public static Vector2 PointerPivot { get; } = new(0.5f, 40 / 130f);
+
+    /// <summary>A segment for each prize, clockwise, with the first centred at the top. The largest prize is on gold.</summary>
+    public static Sprite Face(IReadOnlyList<int> prizes)
+    {
+        int[] kept = [.. prizes];
+        return Faces.GetOrAdd(
+            $"wheel {string.Join(' ', kept)}", name => Artwork.Centred(name, Diameter, Diameter, canvas => DrawFace(canvas, kept)));
+    }
+
+    static void DrawFace(SKCanvas canvas, int[] prizes)
+    {
+        var sweep = 360f / prizes.Length;
+        var top = Array.IndexOf(prizes, prizes.Max());
+        foreach (var (i, prize) in prizes.Index())
+        {
+            // Counting colours from the gold segment keeps equal ones apart where the circle closes.
+            var color = i == top ? new(0xFFF7B21E) : Colors[(i - top + prizes.Length) % prizes.Length % Colors.Length];
+            using var turn = canvas.At(0, 0, angle: i * sweep);
+            canvas.Fill(Shape.Wedge(FaceRadius, -sweep / 2, sweep), Ink.Down(color.Lighter(0.2f), color, color.Darker(0.25f), color.Darker(0.7f)));
+            Label(canvas, prize, i == top ? Palette.OnGold : color.Darker(0.7f));
+        }
+
+        using var borders = canvas.At(0, 0, angle: sweep / 2);
+        var spokes = ((Shape)$"M0 0V-{FaceRadius}").Around(prizes.Length);
+        canvas.Stroke(spokes, Ink.Bronze, 8);
+        canvas.Stroke(spokes, Palette.Gold.Top, 4.5f);
+        for (var i = 0; i < prizes.Length; i++)
+        {
+            var peg = Shape.Polar(FaceRadius - 24, i * sweep);
+            canvas.Gem(peg.X, peg.Y, 9, Palette.Trim);
+        }
+    }
+
+    /// <summary>The figures run down the segment and shrink as it narrows.</summary>
+    static void Label(SKCanvas canvas, int prize, SKColor edge)
+    {
+        var (y, height) = (-FaceRadius + 46, 64f);
+        foreach (var figure in prize.ToString())
+        {
+            canvas.Caption(Shape.Text(figure.ToString(), Fonts.Heavy, height).At(0, y + height / 2), edge, 8);
+            y += height + 11;
+            height *= 0.85f;
+        }
+    }
+
+    static void DrawRim(SKCanvas canvas)
+    {
+        canvas.Stroke(Shape.Circle(386), Ink.Shade(0.14f), 24);
+        canvas.Stroke(Shape.Circle(390), Ink.Shade(0.2f), 16);
+        canvas.Stroke(Shape.Circle(414), 0xFF2A1203, 52);
+        canvas.Stroke(Shape.Circle(414), Ink.Polished, 48);
+        canvas.Stroke(Shape.Circle(414), Ink.Down(0xFFB0122F, 0xFF55061A), 30);
+        for (var bulb = 0; bulb < Bulbs; bulb++)
+        {
+            var place = Shape.Polar(414, (bulb + 0.5f) * 360 / Bulbs);
+            canvas.Fill(Shape.Circle(place.X, place.Y, 26), Ink.Halo(Palette.Yellow, 1));
+            canvas.Fill(Shape.Circle(place.X, place.Y, 10), Ink.Radial(Palette.White, Palette.White, Palette.Yellow));
+        }
+    }
+}
