@@ -35,6 +35,9 @@ public static class Device
     /// <summary>Whether developers' aids are on. It does not follow the compiler's configuration.</summary>
     public static bool IsDebugBuild { get; set; }
 
+    /// <summary>The link the app was started with, if any.</summary>
+    public static string? LaunchAddress { get; set; }
+
     /// <summary>Whether the outside services can be reached. Those on the device can, unless the setting "Offline" is on.</summary>
     public static bool IsNetworkReachable
     {

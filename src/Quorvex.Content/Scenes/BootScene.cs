@@ -1,0 +1,14 @@
+namespace Quorvex.Content.Scenes;
+
+/// <summary>The objects that start the app. All of them live for the whole run.</summary>
+public static class BootScene
+{
+    public const string Name = "Mother";
+
+    public static IEnumerable<Node> Build() =>
+    [
+        Group("App",
+        [
+        ]).With(new KeepAcrossLoads()),
+    ];
+}

@@ -1,0 +1,17 @@
+using Quorvex.Platform.Services;
+
+namespace Quorvex.Hosting;
+
+/// <summary>What differs between the window, the workbench and the tests.</summary>
+public sealed record AppOptions(string DataFolder, IHostShell Shell)
+{
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes every shuffle and spin repeatable.</summary>
+    public int? Seed { get; init; }
+
+    public bool IsDebugBuild { get; init; }
+
+    /// <summary>The link the app was started with.</summary>
+    public string? LaunchAddress { get; init; }
+}

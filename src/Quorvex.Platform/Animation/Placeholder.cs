@@ -1,3 +1,0 @@
-namespace Quorvex.Platform.Animation;
-
-static class Placeholder;

@@ -1,0 +1,29 @@
+namespace Quorvex.Platform.Animation;
+
+static class TweenRunner
+{
+    static readonly List<Tween> Playing = [];
+
+    public static void Add(Tween tween) => Playing.Add(tween);
+
+    public static Tween[] OwnedBy(Node owner) => [.. Playing.Where(tween => tween.Owner == owner && !tween.IsNested)];
+
+    public static void Advance()
+    {
+        for (int i = 0, count = Playing.Count; i < count; i++)
+        {
+            var tween = Playing[i];
+            try
+            {
+                if (!tween.IsNested)
+                    tween.Advance();
+            }
+            catch (Exception fault)
+            {
+                tween.Kill();
+                Log.Fault(fault);
+            }
+        }
+        Playing.RemoveAll(static tween => !tween.IsPlaying || tween.IsNested);
+    }
+}

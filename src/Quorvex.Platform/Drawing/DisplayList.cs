@@ -1,0 +1,101 @@
+namespace Quorvex.Platform.Drawing;
+
+/// <summary>A node as it shows: its place on the canvas, and what the nodes above it make of it.</summary>
+public readonly record struct DisplayItem(Node Node, Matrix3x2 Transform, float Alpha, Rect Clip, bool BlocksPointer)
+{
+    public Rect Bounds => Node.Area.Transform(Transform);
+
+    internal bool Contains(Vector2 point) =>
+        Clip.Contains(point) && Matrix3x2.Invert(Transform, out var inverse) && Node.Area.Contains(Vector2.Transform(point, inverse));
+}
+
+/// <summary>Everything that shows, back to front. It is worked out only when something changed and someone asks.</summary>
+public static class DisplayList
+{
+    static readonly List<DisplayItem> Shown = [];
+    static readonly List<DisplayItem> Layers = [];
+    static bool layoutIsStale = true;
+    static bool isStale = true;
+
+    public static IReadOnlyList<DisplayItem> Items
+    {
+        get
+        {
+            if (isStale)
+                Rebuild();
+            return Shown;
+        }
+    }
+
+    /// <summary>Goes up whenever the list is rebuilt.</summary>
+    internal static long Version { get; private set; }
+
+    /// <summary>Whether something changed since the host last drew.</summary>
+    internal static bool NeedsDrawing { get; set; } = true;
+
+    /// <summary>The topmost node that stops the pointer at a point of the canvas.</summary>
+    public static Node? HitTest(Vector2 point)
+    {
+        var items = Items;
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            if (items[i] is { BlocksPointer: true, Node.TakesPointer: true } item && item.Contains(point))
+                return item.Node;
+        }
+        return null;
+    }
+
+    internal static void Invalidate() => isStale = NeedsDrawing = true;
+
+    internal static void InvalidateLayout() => layoutIsStale = isStale = NeedsDrawing = true;
+
+    internal static void EnsureLayout()
+    {
+        if (!layoutIsStale)
+            return;
+        layoutIsStale = false;
+        Stage.Root.Arrange(Screen.Canvas);
+    }
+
+    static void Rebuild()
+    {
+        EnsureLayout();
+        isStale = false;
+        Version++;
+        Shown.Clear();
+        Layers.Add(new(Stage.Root, Matrix3x2.Identity, 1, Screen.Canvas, BlocksPointer: true));
+        while (Layers.Count > 0)
+        {
+            var lowest = 0;
+            for (var i = 1; i < Layers.Count; i++)
+                lowest = Layers[i].Node.SortOrder < Layers[lowest].Node.SortOrder ? i : lowest;
+            var layer = Layers[lowest];
+            Layers.RemoveAt(lowest);
+            Visit(layer);
+        }
+    }
+
+    static void Visit(in DisplayItem item)
+    {
+        var node = item.Node;
+        if (node.IsOpaque && item.Alpha >= 1 && item.Bounds.Intersect(item.Clip).Contains(Screen.Canvas))
+            Shown.Clear();
+        Shown.Add(item);
+        node.ShownIn = Version;
+
+        var clip = node.ClipsChildren ? item.Clip.Intersect(item.Bounds) : item.Clip;
+        var transform = Matrix3x2.CreateTranslation(node.ContentShift) * item.Transform;
+        var alpha = item.Alpha * node.ContentAlpha;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is not { Active: true, Alpha: > 0 } child)
+                continue;
+            var placed = new DisplayItem(
+                child, child.LocalTransform * transform, alpha * Math.Min(1, child.Alpha), clip, item.BlocksPointer && child.BlocksPointer);
+            if (child.SortOrder is null)
+                Visit(placed);
+            else
+                Layers.Add(placed with { Clip = Screen.Canvas });
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Quorvex.Platform.Drawing;
+
+/// <summary>What a node draws itself with, in its own coordinates: origin at its centre, y up.</summary>
+public sealed class DrawContext
+{
+    const int MostTints = 64;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint paint = new();
+    readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    Matrix3x2 toPixels;
+    float alpha;
+
+    internal DrawContext()
+    {
+    }
+
+    /// <summary>The node's rectangle.</summary>
+    public Rect Area { get; private set; }
+
+    SKCanvas Canvas { get => field ?? throw new InvalidOperationException("Nothing is being drawn."); set; }
+
+    public void Draw(Sprite sprite, Rect place) => Draw(sprite, place, SKColors.White, Matrix3x2.Identity);
+
+    /// <param name="motion">Moves, scales or turns the picture without painting it anew.</param>
+    public void Draw(Sprite sprite, Rect place, SKColor tint, Matrix3x2 motion)
+    {
+        if (sprite == Sprite.White)
+            Fill(place, tint, motion);
+        else if (!place.IsEmpty)
+            Draw(SpriteCache.Get(sprite, place.Size), place, tint, motion);
+    }
+
+    public void Fill(Rect place, SKColor color) => Fill(place, color, Matrix3x2.Identity);
+
+    public void PushClip(Rect place) => Clip(place.Transform(toPixels));
+
+    public void PopClip() => Canvas.Restore();
+
+    internal void Begin(SKCanvas canvas, in DisplayItem item) =>
+        (Canvas, Area, alpha, toPixels) = (canvas, item.Node.Area, item.Alpha, item.Transform * Screen.CanvasToPixels);
+
+    internal void PushCanvasClip(Rect onCanvas) => Clip(onCanvas.Transform(Screen.CanvasToPixels));
+
+    internal void Draw(Raster raster, Rect place, SKColor tint, Matrix3x2 motion)
+    {
+        Prepare(SKColors.White.WithAlpha(tint.Alpha), TintFilter(tint.WithAlpha(255)));
+        var transform = motion * toPixels;
+        var corner = Vector2.Transform(new(place.Min.X, place.Max.Y), transform);
+
+        // Upright art at its own size goes onto whole pixels, which keeps it sharp.
+        if (IsUnscaled(transform))
+        {
+            Canvas.ResetMatrix();
+            var (x, y) = (float.Round(corner.X + 0.01f), float.Round(corner.Y + 0.01f));
+            Canvas.DrawImage(raster.Image, x - raster.Bleed, y - raster.Bleed, SKSamplingOptions.Default, paint);
+            return;
+        }
+
+        var perPixel = new Vector2(place.Size.X / raster.Width, -place.Size.Y / raster.Height);
+        SetTransform(Matrix3x2.CreateScale(perPixel) * transform with { Translation = corner });
+        Canvas.DrawImage(raster.Image, -raster.Bleed, -raster.Bleed, Smooth, paint);
+    }
+
+    static bool IsUnscaled(Matrix3x2 m) =>
+        Math.Abs(m.M12) + Math.Abs(m.M21) + Math.Abs(m.M11 - Screen.PixelsPerUnit) + Math.Abs(m.M22 + Screen.PixelsPerUnit) < 1e-4f;
+
+    static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    void Fill(Rect place, SKColor color, Matrix3x2 motion)
+    {
+        Prepare(color, filter: null);
+        SetTransform(motion * toPixels);
+        Canvas.DrawRect(ToSkia(place), paint);
+    }
+
+    void Clip(Rect pixels)
+    {
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.ClipRect(ToSkia(pixels));
+    }
+
+    void SetTransform(Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    void Prepare(SKColor color, SKColorFilter? filter)
+    {
+        paint.Color = color.WithAlpha((byte)float.Round(color.Alpha * alpha));
+        paint.ColorFilter = filter;
+    }
+
+    SKColorFilter? TintFilter(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+        if (tints.TryGetValue(tint, out var filter))
+            return filter;
+
+        if (tints.Count == MostTints)
+        {
+            foreach (var old in tints.Values)
+                old.Dispose();
+            tints.Clear();
+        }
+        return tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+}

@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Quorvex.Platform.Drawing;
+
+/// <summary>Art painted into pixels for one size on one screen.</summary>
+sealed class Raster : IDisposable
+{
+    public Raster(Painter paint, Vector2 size, float bleed)
+    {
+        (Width, Height) = PixelsFor(size);
+        Bleed = (int)float.Ceiling(bleed * Screen.PixelsPerUnit);
+
+        using var surface = SKSurface.Create(new SKImageInfo(Width + 2 * Bleed, Height + 2 * Bleed));
+        surface.Canvas.Translate(Bleed, Bleed);
+        surface.Canvas.Scale(Width / size.X, Height / size.Y);
+        Guard.Run(() => paint(surface.Canvas, new SKSize(size.X, size.Y)));
+        Image = surface.Snapshot();
+    }
+
+    public SKImage Image { get; }
+
+    /// <summary>In pixels, without the bleed.</summary>
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public int Bleed { get; }
+
+    public long Bytes => 4L * (Width + 2 * Bleed) * (Height + 2 * Bleed);
+
+    public long LastUsed { get; set; }
+
+    public static (int Width, int Height) PixelsFor(Vector2 size)
+    {
+        const int LargestSide = 8192;
+        var pixels = Vector2.Clamp(Vector2.Round(size * Screen.PixelsPerUnit), Vector2.One, new(LargestSide));
+        return ((int)pixels.X, (int)pixels.Y);
+    }
+
+    public void Dispose() => Image.Dispose();
+}

@@ -1,0 +1,48 @@
+namespace Quorvex.Platform.Drawing;
+
+/// <summary>Keeps each sprite's pixels per size, and lets go of those longest unused when it holds too many.</summary>
+static class SpriteCache
+{
+    static readonly Dictionary<(Sprite, (int, int)), Raster> Rasters = [];
+    static long bytes;
+
+    static long Budget => 4L * Screen.Width * Screen.Height * 10;
+
+    public static Raster Get(Sprite sprite, Vector2 size)
+    {
+        var key = (sprite, Raster.PixelsFor(size));
+        if (!Rasters.TryGetValue(key, out var raster))
+        {
+            Rasters[key] = raster = new Raster(sprite.Paint, size, sprite.Bleed);
+            bytes += raster.Bytes;
+        }
+        raster.LastUsed = DisplayList.Version;
+        return raster;
+    }
+
+    public static void Trim()
+    {
+        if (bytes > Budget)
+            DropUnused();
+    }
+
+    public static void Clear()
+    {
+        foreach (var raster in Rasters.Values)
+            raster.Dispose();
+        Rasters.Clear();
+        bytes = 0;
+    }
+
+    static void DropUnused()
+    {
+        foreach (var (key, raster) in Rasters.OrderBy(entry => entry.Value.LastUsed).ToList())
+        {
+            if (bytes <= Budget * 0.8 || raster.LastUsed == DisplayList.Version)
+                return;
+            bytes -= raster.Bytes;
+            Rasters.Remove(key);
+            raster.Dispose();
+        }
+    }
+}

@@ -1,3 +1,0 @@
-namespace Quorvex.Platform.Routines;
-
-static class Placeholder;

@@ -1,0 +1,26 @@
+namespace Quorvex.Platform.Routines;
+
+static class RoutineRunner
+{
+    static readonly List<Routine> Running = [];
+
+    public static void Start(Routine routine)
+    {
+        routine.Resume(RoutinePhase.Start);
+        if (routine.IsRunning)
+            Running.Add(routine);
+    }
+
+    public static void Resume(RoutinePhase phase)
+    {
+        for (int i = 0, count = Running.Count; i < count; i++)
+            Running[i].Resume(phase);
+
+        // A routine that waits for another goes on in the frame in which that one ends, whichever was started first.
+        while (Running.RemoveAll(static routine => !routine.IsRunning) > 0)
+        {
+            for (int i = 0, count = Running.Count; i < count; i++)
+                Running[i].Resume(RoutinePhase.AnotherEnded);
+        }
+    }
+}

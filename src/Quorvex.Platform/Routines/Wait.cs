@@ -1,0 +1,50 @@
+namespace Quorvex.Platform.Routines;
+
+/// <summary>What a routine waits for before it goes on.</summary>
+public readonly struct Wait
+{
+    Wait(WaitKind kind, float seconds = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, seconds, subject);
+
+    public static Wait Frame => new(WaitKind.Seconds);
+
+    /// <summary>Goes on after this frame's updates, just before it is drawn.</summary>
+    public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
+
+    internal WaitKind Kind { get; }
+
+    internal float Duration { get; }
+
+    internal object? Subject { get; }
+
+    /// <summary>Game time, and at least one frame.</summary>
+    public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
+
+    /// <summary>Time that passes whatever <see cref="GameTime.Scale"/> is.</summary>
+    public static Wait UnscaledSeconds(float seconds) => new(WaitKind.UnscaledSeconds, seconds);
+
+    /// <summary>Tested at once, then once a frame.</summary>
+    public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
+
+    public static Wait While(Func<bool> condition) => Until(() => !condition());
+
+    /// <summary>Runs <paramref name="steps"/> as part of this routine. When they end at once, so does the wait.</summary>
+    public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Nested, subject: steps);
+
+    /// <summary>Until another routine ends or is stopped.</summary>
+    public static Wait For(Routine routine) => new(WaitKind.Routine, subject: routine);
+
+    /// <summary>Until a tween completes or is killed.</summary>
+    public static Wait For(Tween tween) => Until(() => !tween.IsPlaying);
+
+    public static Wait For(Operation operation) => Until(() => operation.IsDone);
+
+    /// <summary>Until a task ends, however it ends; always a later frame.</summary>
+    public static Wait For(Task task)
+    {
+        var ended = false;
+        MainThread.When(task, _ => ended = true);
+        return Until(() => ended);
+    }
+}
+
+enum WaitKind { Seconds, UnscaledSeconds, EndOfFrame, Condition, Nested, Routine }

@@ -1,0 +1,130 @@
+namespace Quorvex.Platform.Scenes;
+
+/// <summary>
+/// Behaviour attached to a node. Its hooks run in this order: created, enabled, first frame, every frame, after updates,
+/// disabled, destroyed. Whatever it starts or subscribes to ends with it.
+/// </summary>
+public abstract partial class Component
+{
+    bool isAttached;
+    bool hadFirstFrame;
+
+    public Node Node
+    {
+        get => field ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a node.");
+        internal set
+        {
+            field = value;
+            isAttached = true;
+        }
+    }
+
+    /// <summary>The component's own switch. Switched off it is still created, and its routines go on.</summary>
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            if (isAttached)
+                Sync();
+        }
+    } = true;
+
+    public bool IsCreated { get; private set; }
+
+    /// <summary>Whether it is enabled on a live node: between the enabled and the disabled hook.</summary>
+    public bool IsRunning { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Runs once, when the node first becomes live.</summary>
+    protected virtual void OnCreated() { }
+
+    protected virtual void OnEnabled() { }
+
+    /// <summary>Runs once, after the code that brought the node to life has returned and before the node is first drawn.</summary>
+    protected virtual void OnFirstFrame() { }
+
+    protected virtual void OnFrame() { }
+
+    protected virtual void OnAfterUpdates() { }
+
+    /// <summary>The app was paused (minimised, or about to close) or resumed.</summary>
+    protected virtual void OnAppPaused(bool paused) { }
+
+    protected virtual void OnDisabled() { }
+
+    /// <summary>Runs only for a component that was created.</summary>
+    protected virtual void OnDestroyed() { }
+
+    private protected virtual void Register() { }
+
+    private protected virtual void Unregister() { }
+
+    internal void CreateIfLive()
+    {
+        if (IsCreated || !Node.IsLive)
+            return;
+        IsCreated = true;
+        Register();
+        Guard.Run(this, static c => c.OnCreated());
+    }
+
+    internal void Sync()
+    {
+        CreateIfLive();
+        var shouldRun = Enabled && Node.IsLive;
+        if (shouldRun && !IsRunning)
+        {
+            IsRunning = true;
+            Lifecycle.Join(this, needsFirstFrame: !hadFirstFrame);
+            Guard.Run(this, static c => c.OnEnabled());
+        }
+        else if (!shouldRun && IsRunning)
+        {
+            IsRunning = false;
+            Lifecycle.Leave(this);
+            Release(ref whileEnabled);
+            Guard.Run(this, static c => c.OnDisabled());
+        }
+
+        if (!Node.IsLive)
+            StopRoutines();
+    }
+
+    internal void FirstFrame()
+    {
+        if (hadFirstFrame || !IsRunning)
+            return;
+        hadFirstFrame = true;
+        Guard.Run(this, static c => c.OnFirstFrame());
+    }
+
+    internal void Frame()
+    {
+        if (hadFirstFrame)
+            Guard.Run(this, static c => c.OnFrame());
+    }
+
+    internal void AfterUpdates()
+    {
+        if (hadFirstFrame)
+            Guard.Run(this, static c => c.OnAfterUpdates());
+    }
+
+    internal void AppPaused(bool paused) => Guard.Run((self: this, paused), static s => s.self.OnAppPaused(s.paused));
+
+    internal void End()
+    {
+        if (IsDestroyed)
+            return;
+        if (IsCreated)
+            Guard.Run(this, static c => c.OnDestroyed());
+        IsDestroyed = true;
+        Unregister();
+        CancelDelayedCalls();
+        Release(ref whileEnabled);
+        Release(ref whileAlive);
+    }
+}

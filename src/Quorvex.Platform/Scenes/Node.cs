@@ -1,0 +1,161 @@
+namespace Quorvex.Platform.Scenes;
+
+/// <summary>
+/// An object of a scene: a rectangle with children and components. A node is built detached and at rest;
+/// its components come to life when it is active inside a loaded scene.
+/// </summary>
+public partial class Node(string name = "")
+{
+    readonly List<Node> children = [];
+    readonly List<Component> components = [];
+
+    public string Name { get; set; } = name;
+
+    public Node? Parent { get; private set; }
+
+    /// <summary>In drawing order: later children lie on top.</summary>
+    public IReadOnlyList<Node> Children => children;
+
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>Switches the node and all below it on or off. Switching off ends their routines.</summary>
+    public bool Active
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            RefreshLife();
+        }
+    } = true;
+
+    /// <summary>Whether the node and all above it are active, inside a loaded scene.</summary>
+    public bool IsLive { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    internal bool IsStageRoot { init => IsLive = value; }
+
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is null)
+                return;
+            Parent.children.Remove(this);
+            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            LayoutChanged();
+        }
+    }
+
+    /// <summary>Makes <paramref name="child"/> the last child. In a live tree its components are created and enabled at once.</summary>
+    public T Add<T>(T child) where T : Node
+    {
+        child.LayoutChanged();
+        child.Parent?.children.Remove(child);
+        child.Parent = this;
+        children.Add(child);
+        child.RefreshLife();
+        child.LayoutChanged();
+        return child;
+    }
+
+    public T Attach<T>(T component) where T : Component
+    {
+        component.Node = this;
+        components.Add(component);
+        component.Sync();
+        return component;
+    }
+
+    /// <summary>Destroys the node and all below it at the end of the frame.</summary>
+    public void Destroy() => Lifecycle.DestroyLater(this);
+
+    public void DestroyChildren()
+    {
+        foreach (var child in children)
+            child.Destroy();
+    }
+
+    /// <summary>The node itself or its first component, whichever is a <typeparamref name="T"/>.</summary>
+    public T? Get<T>() where T : class => this as T ?? components.OfType<T>().FirstOrDefault();
+
+    public T? FindAbove<T>() where T : class => Get<T>() ?? Parent?.FindAbove<T>();
+
+    public T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+
+    /// <summary>Every node and component of a type from this node down, in the order the scene lists them.</summary>
+    public IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        Subtree(includeInactive).SelectMany(node => node.components.Prepend<object>(node)).OfType<T>();
+
+    public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
+    public override string ToString()
+    {
+        var own = Name.Length > 0 ? Name : GetType().Name;
+        return Parent?.Parent is null ? own : $"{Parent}/{own}";
+    }
+
+    /// <summary>Frees what the node holds outside managed memory.</summary>
+    protected virtual void OnDestroyed()
+    {
+    }
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+
+        IsDestroyed = true;
+        RefreshLife();
+        foreach (var node in Subtree(includeInactive: true))
+        {
+            node.IsDestroyed = true;
+            foreach (var component in node.components.ToArray())
+                component.End();
+            node.OnDestroyed();
+        }
+        Parent?.children.Remove(this);
+        Parent = null;
+    }
+
+    List<Node> Subtree(bool includeInactive)
+    {
+        List<Node> found = [];
+        Visit(this);
+        return found;
+
+        void Visit(Node node)
+        {
+            found.Add(node);
+            foreach (var child in node.children)
+            {
+                if (includeInactive || child.Active)
+                    Visit(child);
+            }
+        }
+    }
+
+    // The whole subtree changes state before any hook runs, and all are created before any is enabled,
+    // so that a hook never meets a half-switched tree.
+    void RefreshLife()
+    {
+        var live = Active && !IsDestroyed && Parent is { IsLive: true };
+        if (live == IsLive)
+            return;
+
+        var nodes = Subtree(includeInactive: false);
+        foreach (var node in nodes)
+            node.IsLive = live;
+        DisplayList.InvalidateLayout();
+
+        var affected = nodes.SelectMany(node => node.components).ToArray();
+        foreach (var component in affected)
+            component.CreateIfLive();
+        foreach (var component in affected)
+            component.Sync();
+    }
+}

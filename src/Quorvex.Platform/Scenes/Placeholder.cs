@@ -1,3 +1,0 @@
-namespace Quorvex.Platform.Scenes;
-
-static class Placeholder;

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Quorvex.Platform.UI;
+
+/// <summary>Shows a sprite. With only a width or a height set, the other follows from the sprite's shape.</summary>
+public class Image(Sprite? sprite = null) : Node
+{
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field?.Size == value?.Size || (Width, Height) is (not null, not null))
+                SetLook(ref field, value);
+            else
+                SetLayout(ref field, value);
+        }
+    } = sprite;
+
+    /// <summary>Multiplies the sprite's colours.</summary>
+    public SKColor Tint { get; set => SetLook(ref field, value); } = SKColors.White;
+
+    /// <summary>Whether a sprite with a size of its own keeps its shape inside the rectangle.</summary>
+    public bool KeepsAspect { get; set => SetLook(ref field, value); } = true;
+
+    /// <summary>A plain rectangle.</summary>
+    public static Image Solid(SKColor color) => new(Sprite.White) { Tint = color };
+
+    protected internal override void Draw(DrawContext context)
+    {
+        if (Sprite is null)
+            return;
+        var place = context.Area;
+        if (KeepsAspect && Sprite.Size != Vector2.Zero)
+        {
+            var fit = place.Size / Sprite.Size;
+            place = Rect.Centered(Sprite.Size * Math.Min(fit.X, fit.Y));
+        }
+        context.Draw(Sprite, place, Tint, Matrix3x2.Identity);
+    }
+
+    protected override Vector2 MeasureContent(float maxWidth)
+    {
+        if (Sprite is null || Sprite.Size == Vector2.Zero)
+            return base.MeasureContent(maxWidth);
+        return Sprite.Size * (Width / Sprite.Size.X ?? Height / Sprite.Size.Y ?? Math.Min(1, maxWidth / Sprite.Size.X));
+    }
+}

@@ -1,0 +1,122 @@
+using Quorvex.Platform.Text;
+using SkiaSharp;
+
+namespace Quorvex.Platform.UI;
+
+/// <summary>Rich text. It asks for the room its text needs, and shrinks the text when it is given less.</summary>
+public class Label(TextStyle style, string text = "") : Node
+{
+    (float MaxWidth, Vector2 Size)? measured;
+    Vector2? natural;
+    (Vector2 Room, TextBlock Block)? fitted;
+    Vector2 fittedSize;
+    List<Letter>? letters;
+    Raster? raster;
+
+    public string Text { get; set => SetText(ref field, value); } = text;
+
+    public TextStyle Style { get; set => SetText(ref field, value); } = style;
+
+    /// <summary>Shows tags as they are. Set it for any text that comes from outside.</summary>
+    public bool IsLiteral { get; set => SetText(ref field, value); }
+
+    public bool Wraps { get; set => SetText(ref field, value); }
+
+    public Align Align { get; set => SetText(ref field, value); } = Align.Center;
+
+    public Align VerticalAlign { get; set => SetLook(ref field, value); } = Align.Center;
+
+    /// <summary>How far the text may shrink to fit before it is cut short.</summary>
+    public float SmallestScale { get; set => SetText(ref field, value); } = 0.6f;
+
+    public SKColor Color { get => Style.Fill.Top; set => Style = Style with { Fill = value }; }
+
+    public float FontSize { get => Style.Size; set => Style = Style with { Size = value }; }
+
+    /// <summary>The text as it reads, without its tags.</summary>
+    public string PlainText => string.Concat(Letters.Select(letter => char.ConvertFromUtf32(letter.Character)));
+
+    public bool IsCutShort => Fit(Size).IsCut;
+
+    public bool LacksGlyph => Letters.Any(letter => letter.Glyph.IsMissing);
+
+    List<Letter> Letters => letters ??= RichText.Read(Text, Style, IsLiteral);
+
+    protected internal override void Draw(DrawContext context)
+    {
+        var room = context.Area.Size;
+        var block = Fit(room);
+        var size = fittedSize;
+        if (size.X <= 0)
+            return;
+
+        if (raster is null || (raster.Width, raster.Height) != Raster.PixelsFor(size))
+            raster = Paint(block, size);
+        var inset = new Vector2(Layout.Offset(Align, room.X - size.X), room.Y - size.Y - Layout.Offset(VerticalAlign, room.Y - size.Y));
+        context.Draw(raster, Rect.From(context.Area.Min + inset, size), SKColors.White, Matrix3x2.Identity);
+    }
+
+    protected override Vector2 MeasureContent(float maxWidth)
+    {
+        var unbroken = natural ??= TextBlock.Break(Letters, Style, float.PositiveInfinity).Size;
+        if (!Wraps || unbroken.X <= maxWidth)
+            return unbroken;
+        if (measured is not { } known || maxWidth > known.MaxWidth || maxWidth < known.Size.X)
+            measured = known = (maxWidth, TextBlock.Break(Letters, Style, maxWidth).Size);
+        return known.Size;
+    }
+
+    protected override void OnDestroyed() => DropRaster();
+
+    TextBlock Fit(Vector2 room)
+    {
+        if (fitted is { } known && Vector2.Distance(known.Room, room) < 0.01f)
+            return known.Block;
+        DropRaster();
+        var block = TextBlock.Fit(Letters, Style, room, Wraps, SmallestScale);
+        (fitted, fittedSize) = ((room, block), block.Size);
+        return block;
+    }
+
+    Raster Paint(TextBlock block, Vector2 size)
+    {
+        DropRaster();
+        return new((canvas, _) => TextPainter.Paint(canvas, block, Align), size, TextPainter.BleedOf(block));
+    }
+
+    void SetText<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        (letters, natural, measured, fitted) = (null, null, null, null);
+        if (Width is null || Height is null)
+            LayoutChanged();
+        else
+            LookChanged();
+    }
+
+    void DropRaster()
+    {
+        raster?.Dispose();
+        raster = null;
+    }
+}
+
+public static class LabelCompose
+{
+    extension<T>(T label) where T : Label
+    {
+        public T Colored(Gradient fill) => label.Setting(l => l.Style = l.Style with { Fill = fill });
+
+        public T WithSize(float fontSize) => label.Setting(l => l.FontSize = fontSize);
+
+        public T Wrapping() => label.Setting(l => l.Wraps = true);
+
+        public T Literal() => label.Setting(l => l.IsLiteral = true);
+
+        public T Left() => label.Setting(l => l.Align = Align.Start);
+
+        public T Right() => label.Setting(l => l.Align = Align.End);
+    }
+}

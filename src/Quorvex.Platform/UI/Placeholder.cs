@@ -1,3 +1,0 @@
-namespace Quorvex.Platform.UI;
-
-static class Placeholder;
