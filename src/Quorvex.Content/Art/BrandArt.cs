@@ -20,9 +20,8 @@ public static class BrandArt
     /// <summary>The name on one line, for bars and headings.</summary>
     public static Sprite Wordmark { get; } = Artwork.Centred("wordmark", 560, 90, canvas =>
     {
-        using (canvas.At(-236, -1, 0.8f))
-            canvas.Monogram();
-        canvas.Emboss(Shape.Text("QUORVEX POKER", Fonts.Display, 66, 452, 5).At(48, -3), 3);
+        canvas.Emboss(Pip.Spade.Shape.At(-240, -3, 0.72f), 3);
+        canvas.Emboss(Shape.Text("QUORVEX POKER", Fonts.Display, 66, 464, 5).At(42, -3), 3);
     });
 
     public static Sprite WindowIcon { get; } = Artwork.Centred("window icon", 256, 256, canvas =>
@@ -41,10 +40,14 @@ public static class BrandArt
         canvas.Fill(Shape.Circle(62), Ink.Ball(0xFF5A7CF8, Palette.Royal, Palette.Navy));
         using (canvas.Inside(Shape.Circle(62)))
         {
+            canvas.Fill(Shape.Box(-10, 0, 20, 24), 0xFF8F9CE0);
             canvas.Fill(Shape.Symmetric("M0 18C24 18 44 26 48 64H0"), Ink.Down(0xFF1A2252, Palette.Night));
             canvas.Fill("M-15 19H15L0 60Z", Palette.White);
             canvas.Fill("M-13 22L13 34V22L-13 34Z", Ornaments.Ruby);
-            canvas.Fill(Shape.Oval(0, -12, 23, 27), Ink.Ball(Palette.White, Palette.Text, 0xFF8F9CE0));
+            canvas.Fill(Shape.Oval(0, -10, 22, 26), Ink.Ball(Palette.White, Palette.Text, 0xFF8F9CE0));
+            canvas.Fill("M-24-22L-19-46Q-8-52 0-47Q8-52 19-46L24-22Z", Ink.Down(0xFF1A2252, Palette.Night));
+            canvas.Fill("M-22-32H22L24-24H-24Z", Ink.Gold);
+            canvas.Fill("M-38-24Q0-28 38-24Q30-14 0-14Q-30-14-38-24Z", Palette.Night);
         }
 
         canvas.Stroke(Shape.Circle(61), Ink.Polished, 5);
@@ -53,14 +56,14 @@ public static class BrandArt
     static void DrawLogo(SKCanvas canvas)
     {
         using (canvas.At(0, -135, 0.92f))
-            LargeCard.Fan(canvas, "Ts Jh Qc Kd As", 12, 112);
+            LargeCard.Fan(canvas, "Ts Js Qs Ks As", 12, 112);
 
         var plaque = Shape.Symmetric("M0-42C140-42 280-30 396-14Q400 50 440 86Q400 122 396 186C280 202 140 214 0 214");
         canvas.Fill(plaque.At(0, 10), Ink.Shade(0.5f));
         canvas.Stroke(plaque, 0xFF2A1203, 17);
         canvas.Fill(plaque, Ink.Down(0xFF2442D0, Palette.Navy, Palette.Night), Ink.Polished, 11);
         canvas.Stroke(plaque.At(0, 4.3f, 0.95f), Palette.Trim.Faded(0.4f), 1.5f);
-        canvas.Emboss(Shape.Text("QUORVEX", Fonts.Display, 172, 720, 20).At(0, 76), 8);
+        canvas.Emboss(Shape.Text("QUORVEX", Fonts.Display, 156, 700, 22).At(0, 78), 8);
 
         canvas.BothSides(() => canvas.Fill("M200 206H316L290 248L316 290H200Z", Ornaments.Ruby.Darker(0.35f).Lit(), Ink.Gold, 4));
         canvas.Fill(Shape.Box(-246, 192, 492, 104, 16), Ornaments.Ruby.Lit(), Ink.Polished, 7);
@@ -81,7 +84,7 @@ public static class BrandArt
         }
 
         using var centre = canvas.At(size.Width / 2, size.Height * 0.43f, scale * 1.15f);
-        canvas.Sunburst(24, 760, 0xFF8FB0FF, 0.26f);
+        canvas.Sunburst(20, 680, 0xFF8FB0FF, 0.26f);
         DrawLogo(canvas);
     }
 }

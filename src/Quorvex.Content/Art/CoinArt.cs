@@ -11,11 +11,11 @@ public static class CoinArt
 
     static readonly Heap[] Heaps =
     [
-        new(1.35f, null, [(-26, -10, 4)], [(34, -26)]),
-        new(1.2f, null, [(-8, -28, 8), (-64, -4, 4), (62, -10, 5)], [(8, -20)]),
-        new(1, null, [(0, -44, 13), (-72, -34, 9), (74, -32, 10), (-116, -4, 4), (-36, -2, 6), (116, -2, 3)], [(42, -22)]),
-        new(1, Treasure.Purse, [(-112, -22, 7), (114, -20, 5), (-76, 4, 3)], [(76, -18)]),
-        new(1, Treasure.Chest, [(-132, -10, 8), (134, -10, 6), (-80, 6, 3)], [(84, -16)]),
+        new(1.6f, 62, null, [(-26, -10, 4)], [(34, -26)]),
+        new(1.3f, 86, null, [(-8, -28, 8), (-64, -4, 4), (62, -10, 5)], [(8, -20)]),
+        new(1, 102, null, [(0, -44, 13), (-72, -34, 9), (74, -32, 10), (-116, -4, 4), (-36, -2, 6), (116, -2, 3)], [(42, -22)]),
+        new(1, 116, Treasure.Purse, [(-112, -22, 7), (114, -20, 5), (-76, 4, 3)], [(76, -18)]),
+        new(1, 116, Treasure.Chest, [(-132, -10, 8), (134, -10, 6), (-80, 6, 3)], [(84, -16)]),
     ];
 
     static readonly Sprite[] Piles =
@@ -40,12 +40,13 @@ public static class CoinArt
     public static Sprite Pile(int size) => Piles[size];
 
     /// <summary>Stacks are listed from the back to the front, and loose coins lean against them.</summary>
-    sealed record Heap(float Scale, Action<SKCanvas>? Container, (float X, float Y, int Coins)[] Stacks, (float X, float Y)[] Loose)
+    sealed record Heap(
+        float Scale, float Floor, Action<SKCanvas>? Container, (float X, float Y, int Coins)[] Stacks, (float X, float Y)[] Loose)
     {
         public void Draw(SKCanvas canvas)
         {
             canvas.Fill(Shape.Circle(145), Ink.Halo(Palette.Trim, 0.4f));
-            using var floor = canvas.At(0, Container is null ? 96 : 116, Scale);
+            using var floor = canvas.At(0, Floor, Scale);
             using (canvas.At(0, -10))
                 Container?.Invoke(canvas);
             foreach (var (x, y, coins) in Stacks)

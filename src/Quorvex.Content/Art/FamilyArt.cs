@@ -26,7 +26,6 @@ public static class FamilyArt
 
     static readonly Vector2 Size = new(488, 232);
 
-    // A star marks a wild Two.
     static readonly (FamilyTile Family, SKColor Color, string Hand)[] Designs =
     [
         (FamilyTile.JacksOrBetter, 0xFF2456E8, "Js Jh"),
@@ -50,13 +49,15 @@ public static class FamilyArt
     {
         var outline = Shape.Box(1.5f, 1.5f, Size.X - 3, Size.Y - 3, Corner - 1.5f);
         canvas.Fill(outline, Ink.Across(color.Darker(0.62f), color.Darker(0.3f), color, color.Darker(0.15f)));
-        using (canvas.Inside(outline))
+        using (new SKAutoCanvasRestore(canvas))
         {
+            // A hard clip is much quicker than a smooth one, and the border hides its steps.
+            canvas.ClipPath(outline.Path);
             canvas.Lattice(outline.Bounds, 26, Palette.White.Faded(0.05f), 1.3f);
-            canvas.Fill("M0 0H488V40Q200 44 0 104Z", Ink.Gloss(0.16f));
-            using var centre = canvas.At(366, 118);
-            canvas.Sunburst(18, 250, color.Lighter(0.7f), 0.5f);
-            canvas.Scale(0.46f);
+            canvas.Fill("M0 0H488V30Q200 30 0 84Z", Ink.Light(0.06f));
+            using var centre = canvas.At(362, 116);
+            canvas.Sunburst(16, 210, color.Lighter(0.7f), 0.6f);
+            canvas.Scale(0.47f);
             var isPair = hand.Count(' ') == 1;
             LargeCard.Fan(canvas, hand, isPair ? 17 : 11, isPair ? 150 : 86);
         }

@@ -20,8 +20,8 @@ static class Jack
         });
         canvas.Gem(0, 83, 5, livery.Jewel);
 
-        canvas.Head(Shape.Symmetric("M0-46H34C38-20 37 6 33 24C28 38 14 52 0 52"), livery.Skin, 0.3f);
-        canvas.Eyes(livery.Jewel.Darker(0.3f), "M6-12C13-19 24-20 31-12C23-15 15-14 6-10Z", livery.Hair.Darker(0.45f));
+        canvas.Head(Shape.Symmetric("M0-46H34C38-20 37 6 33 26C28 37 18 46 10 51Q5 53 0 53"), livery.Skin, 0.18f);
+        canvas.Eyes(livery.Iris, "M6-12C13-19 24-20 31-12C23-15 15-14 6-10Z", livery.Hair.Darker(0.45f));
         canvas.Stroke("M-11 31Q2 36 13 28.5", 0xFF7A2E2A, 1.9f);
         canvas.Stroke("M-4 38.5Q1 40 6 38", 0x667A2E2A, 1.6f);
         canvas.Piece("M-38-42H38C41-28 40-14 36-4C34-14 31-21 25-27C16-20 4-20-4-23L0-29C-10-21-22-20-31-20L-36-4C-41-16-41-30-38-42Z", hair);
@@ -46,12 +46,13 @@ static class Jack
 
     static void Cap(SKCanvas canvas, Livery livery)
     {
-        canvas.Piece(
-            "M24-48C4-70-2-96 18-112C34-124 58-118 68-102L58-103C68-96 72-86 70-74L62-84C62-76 58-70 54-66L50-78C44-66 36-56 24-48Z",
-            Ink.Slant(0xFFFFFFFF, 0xFFFFFFFF, 0xFFC8C4E0));
-        canvas.Stroke("M24-52C16-84 28-108 56-104M22-78L12-90M26-92L22-106M36-102L38-113M24-78L38-84M30-94L48-92", 0xFFA8A2C6, 1.2f);
         canvas.Piece("M-42-32C-66-36-70-58-50-72C-30-88 8-88 32-74C52-64 54-48 42-40Z", livery.Robe.Lit());
         canvas.Stroke("M-38-44Q-48-54-44-66M-18-50Q-26-64-18-77M6-52Q4-66 10-76", livery.Robe.Darker(0.45f), 1.6f);
+        canvas.Piece(
+            "M29-48C58-66 62-100 32-114C10-124-22-120-44-102Q-30-107-20-105L-28-98Q-12-103 0-100L-8-93Q8-96 17-90L11-85" +
+            "C28-78 30-62 29-48Z",
+            Ink.Slant(0xFFFFFFFF, 0xFFFFFFFF, 0xFFC8C4E0));
+        canvas.Stroke("M31-54C50-92 24-116-22-111M36-78L46-92M30-94L34-107M16-105L12-116", 0xFFA8A2C6, 1.2f);
         canvas.Piece("M-43-42Q-2-58 43-48L42-34Q0-44-41-27Z", Ink.Gold);
         foreach (var x in (float[])[-30, -16, -2, 12])
             canvas.Gem(x, -45 + (x - 16) * (x - 16) / 320, 2.6f, livery.Jewel);

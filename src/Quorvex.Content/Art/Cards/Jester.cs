@@ -12,15 +12,14 @@ static class Jester
         using var place = canvas.At(-10, 0);
         Motley(canvas);
         canvas.RotateDegrees(-6);
-        canvas.Head(Shape.Symmetric("M0-46H35C39-20 39 6 34 22C28 40 10 57 0 57"), 0xFFFFEEE2, 0.7f);
-        canvas.BothSides(() => canvas.Fill("M17-20L22-3L17 15L12-3Z", Ornaments.Amethyst.Faded(0.55f)));
-        canvas.Eyes(Ornaments.Emerald, "M6-11C12-24 25-26 32-13C24-21 14-19 6-11Z", Figure.Line);
-        Shape grin = "M-23 22Q0 33 23 22Q16 45 0 45Q-16 45-23 22Z";
+        canvas.Head(Shape.Symmetric("M0-46H35C39-20 39 6 34 22C28 40 10 57 0 57"), 0xFFFFDCC0, 0.6f);
+        canvas.Piece(Shape.Symmetric("M0-10C12-20 30-16 46-20C44 4 30 14 16 11Q6 9 0 3"), Ornaments.Amethyst.Lit());
+        canvas.Eyes(Ornaments.Emerald, "M7-9C14-17 28-13 40-15C28-10 16-14 7-9Z", Palette.Trim);
+        Shape grin = "M-19 26Q0 33 19 26Q13 44 0 44Q-13 44-19 26Z";
         canvas.Fill(grin, 0xFF5A0820);
         using (canvas.Inside(grin))
-            canvas.Fill("M-24 20H24V28Q0 42-24 28Z", Palette.White);
-        canvas.Stroke(grin, Ornaments.Ruby, 3);
-        canvas.Gem(0, 15, 6, Ornaments.Ruby);
+            canvas.Fill("M-24 20H24V30Q0 42-24 30Z", Palette.White);
+        canvas.Stroke(grin + "M-22 27L-18 23M22 27L18 23", 0xFF8A2432, 1.7f);
 
         canvas.Piece("M-24-42C-30-82-10-122 28-114C12-104 14-80 24-42Z", Ornaments.Ruby.Lit());
         canvas.Piece("M2-42C10-80 42-100 64-84C76-74 78-58 74-42C66-60 48-60 40-26Z", Ornaments.Emerald.Lit());

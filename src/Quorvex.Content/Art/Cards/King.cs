@@ -15,7 +15,7 @@ static class King
         canvas.Piece(Shape.Symmetric("M0-50C30-52 47-42 47-14C47 4 58 12 54 28C66 40 58 62 40 60H0"), beard);
         canvas.BothSides(() => canvas.Stroke("M42-18C42 4 52 14 47 28M50 34C57 42 53 53 45 52", strands, 1.2f));
         canvas.Head(Shape.Symmetric("M0-46H35C39-20 38 10 32 30C26 46 12 52 0 52"), livery.Skin, 0.3f);
-        canvas.Eyes(livery.Jewel.Darker(0.3f), "M5-10C10-19 24-22 33-11C24-15 15-14 5-10Z", livery.Beard.Darker(0.4f));
+        canvas.Eyes(livery.Iris, "M5-10C10-19 24-22 33-11C24-15 15-14 5-10Z", livery.Beard.Darker(0.4f));
 
         canvas.Piece(Shape.Symmetric("M0 25C12 23 26 26 31 14C34 8 36 2 37-6C46 18 45 46 34 62C32 78 20 84 14 88C10 96 4 98 0 104"), beard);
         canvas.BothSides(() => canvas.Stroke("M35 36C35 50 28 56 26 68M22 46C24 60 15 68 14 78M9 52C12 66 4 76 4 90", strands, 1.2f));

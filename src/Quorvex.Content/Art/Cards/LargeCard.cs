@@ -12,7 +12,8 @@ static class LargeCard
 
     static readonly Shape Frame = Shape.Box(8, 8, Grid.X - 16, Grid.Y - 16, Corner - 7);
     static readonly SKColor Engraving = new(0xFFD9AE4E);
-    static readonly SKPoint Centre = new(142, 226);
+    static readonly Gradient WildStock = new(0xFFFFFDF2, 0xFFFFE49A);
+    static readonly SKPoint Centre = new(140, 232);
 
     public static void Face(SKCanvas canvas, CardFace face)
     {
@@ -39,7 +40,7 @@ static class LargeCard
 
     public static void Wild(SKCanvas canvas, Pip pip)
     {
-        Paper(canvas, new(0xFFFFFDF2, 0xFFFFE49A));
+        Paper(canvas, WildStock);
         using (canvas.Inside(Frame))
         using (canvas.At(Centre.X, Centre.Y))
             canvas.Sunburst(18, 210, 0xFFFFB81F, 0.75f);
@@ -54,7 +55,7 @@ static class LargeCard
         Index(canvas, "2", pip);
     }
 
-    /// <summary>A hand of cards spread around the origin, each named as its sprite is.</summary>
+    /// <summary>A hand of cards spread around the origin, each named as its sprite is, with a star after a wild Two.</summary>
     public static void Fan(SKCanvas canvas, string hand, float spread, float pitch)
     {
         var names = hand.Split(' ');
@@ -63,11 +64,19 @@ static class LargeCard
             var offset = i - (names.Length - 1) / 2f;
             using var place = canvas.At(offset * pitch, offset * offset * spread * 0.8f, angle: offset * spread);
             canvas.Translate(-Grid.X / 2, -Grid.Y / 2);
-            canvas.Shadow(Outline.At(-4, 0), 8);
-            if (name.EndsWith('*'))
-                Wild(canvas, CardFace.Named(name[..^1]).Pip);
+            canvas.Fill(Shape.Box(-9, -2, Grid.X + 14, Grid.Y + 14, Corner + 6), Ink.Shade(0.12f));
+            canvas.Fill(Shape.Box(-4, -1, Grid.X + 6, Grid.Y + 7, Corner + 3), Ink.Shade(0.22f));
+            var (face, isWild) = (CardFace.Named(name.TrimEnd('*')), name.EndsWith('*'));
+            if (i < names.Length - 1 && pitch < Grid.X / 2)
+            {
+                // Only the index shows, and the picture is most of the painting time.
+                Paper(canvas, isWild ? WildStock.Bottom : Palette.White);
+                Index(canvas, face.Index, face.Pip);
+            }
+            else if (isWild)
+                Wild(canvas, face.Pip);
             else
-                Face(canvas, CardFace.Named(name));
+                Face(canvas, face);
         }
     }
 

@@ -12,12 +12,12 @@ static class Queen
         Collar(canvas);
         canvas.Piece(Shape.Symmetric("M0-62C34-62 52-40 50-10C49 10 62 22 58 42C55 56 66 70 54 90H0"), livery.Hair.Darker(0.2f).Lit());
         Gown(canvas, livery);
-        canvas.Head(Shape.Symmetric("M0-46H32C37-20 37 4 32 20C27 36 12 50 0 50"), livery.Skin, 0.55f);
+        canvas.Head(Shape.Symmetric("M0-46H32C37-20 37 4 32 20C27 36 12 50 0 50"), livery.Skin, 0.42f);
         canvas.BothSides(() => canvas.Fill("M8-3C11-14 24-14 29-4Z", livery.Robe.Faded(0.3f)));
-        canvas.Eyes(livery.Jewel.Darker(0.15f), "M7-14C14-20 24-21 31-13C23-18 15-17 7-14Z", livery.Hair.Darker(0.5f));
+        canvas.Eyes(livery.Iris, "M7-14C14-20 24-21 31-13C23-18 15-17 7-14Z", livery.Hair.Darker(0.5f));
         canvas.BothSides(() => canvas.Fill("M22-7Q28-5 32-8Q31-2 26-1Z", Figure.Line));
-        canvas.Fill("M-12 30Q-5 24 0 27.5Q5 24 12 30Q7 39 0 39Q-7 39-12 30Z", Ink.Down(0xFFB80F32, 0xFFF03A58));
-        canvas.Stroke("M-12 30Q0 34.5 12 30", 0xFF70081E, 1.1f);
+        canvas.Fill("M-13.5 28Q-5 25.5 0 28Q5 25.5 13.5 28Q8 39 0 39Q-8 39-13.5 28Z", Ink.Down(0xFFB80F32, 0xFFF03A58));
+        canvas.Stroke("M-14 27.5Q0 36 14 27.5", 0xFF70081E, 1.1f);
         canvas.Fill(Shape.Oval(-2, 35.3f, 3.2f, 1), Ink.Light(0.6f));
 
         canvas.BothSides(() =>

@@ -26,7 +26,8 @@ sealed class Ink
 
     public static implicit operator Ink(uint argb) => new(new SKColor(argb));
 
-    public static implicit operator Ink(Gradient gradient) => Down(gradient.Top, gradient.Bottom);
+    public static implicit operator Ink(Gradient gradient) =>
+        gradient.Top == gradient.Bottom ? gradient.Top : Down(gradient.Top, gradient.Bottom);
 
     public static Ink Light(float opacity) => Palette.White.Faded(opacity);
 

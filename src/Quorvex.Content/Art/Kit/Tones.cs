@@ -6,18 +6,19 @@ static class Tones
 {
     public static SKColor Faded(this SKColor color, float opacity) => color.WithAlpha((byte)(color.Alpha * opacity));
 
-    public static SKColor Lighter(this SKColor color, float amount) => color.Toward(SKColors.White, amount);
+    public static SKColor Lighter(this SKColor color, float amount) => color.Map(level => float.Lerp(level, 1, amount));
 
-    /// <summary>Shadows lean to the night blue of the backdrop, which keeps them from looking muddy.</summary>
-    public static SKColor Darker(this SKColor color, float amount) => color.Toward(new(0xFF0A0420), amount);
+    /// <summary>Weak channels fall faster than strong ones, so that shadows stay rich instead of turning grey.</summary>
+    public static SKColor Darker(this SKColor color, float amount) =>
+        color.Map(level => MathF.Pow(level, 1 + amount * 0.6f) * (1 - amount * 0.85f));
 
     /// <summary>The colour as a lit surface: brighter at the top, in shade at the bottom.</summary>
-    public static Ink Lit(this SKColor color) => Ink.Down(color.Lighter(0.18f), color, color.Darker(0.35f));
+    public static Ink Lit(this SKColor color) => Ink.Down(color.Lighter(0.14f), color, color.Darker(0.3f));
 
-    static SKColor Toward(this SKColor from, SKColor to, float amount)
+    static SKColor Map(this SKColor color, Func<float, float> change)
     {
-        return new(Mix(from.Red, to.Red), Mix(from.Green, to.Green), Mix(from.Blue, to.Blue), from.Alpha);
+        return new(Channel(color.Red), Channel(color.Green), Channel(color.Blue), color.Alpha);
 
-        byte Mix(byte a, byte b) => (byte)float.Lerp(a, b, amount);
+        byte Channel(byte level) => (byte)(255 * change(level / 255f));
     }
 }

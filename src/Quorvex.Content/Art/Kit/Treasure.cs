@@ -15,8 +15,8 @@ static class Treasure
         canvas.Fill(Shape.Circle(0, 2, 48), Ink.Bronze);
         canvas.Fill(Shape.Circle(0, -1, 48), Ink.Slant(0xFFFFFBE2, 0xFFFFD968, 0xFFE8A424, 0xFFB87410), 0xFF9A5C0A, 1.5f);
         canvas.Fill(Shape.Circle(0, -1, 38), Ink.Slant(0xFFD8921A, 0xFFF7C440, 0xFFFFE07C), Ink.Slant(0xFF9A5C0A, 0xFFFFF6CC), 2.5f);
-        canvas.Fill(Pip.Spade.Shape.At(1.2f, 0, 0.52f), 0xFF9A5C0A);
-        canvas.Fill(Pip.Spade.Shape.At(0, -3, 0.52f), Ink.Down(0xFFFFFDF0, 0xFFFFDA6A), 0xFFB87410, 1.2f);
+        canvas.Fill(Pip.Spade.Shape.At(0.8f, -0.5f, 0.54f), 0xFFFFF6CC);
+        canvas.Fill(Pip.Spade.Shape.At(0, -2.5f, 0.54f), Ink.Down(0xFF7A4406, 0xFFB87410));
     }
 
     /// <summary>Coins 80 wide, standing on (x, y).</summary>
@@ -33,7 +33,7 @@ static class Treasure
                 continue;
             canvas.Fill(Shape.Oval(0, 0, 30, 10.5f), Ink.Down(0xFFE8A424, 0xFFFFDA6A), 0xFFC47F12, 1.2f);
             canvas.Scale(1, 0.38f);
-            canvas.Fill(Pip.Spade.Shape.At(0, 0, 0.38f), 0xFFFFF6CC, 0xFFB87410, 1.5f);
+            canvas.Fill(Pip.Spade.Shape.At(0, 0, 0.38f), 0xFFB87410);
         }
     }
 
