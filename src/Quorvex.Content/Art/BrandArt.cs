@@ -32,7 +32,7 @@ public static class BrandArt
         canvas.Sparkle(-56, -62, 28);
     });
 
-    /// <summary>Fills an area of any shape. The logo is part of it, and the lowest fifth is left free for a progress bar.</summary>
+    /// <summary>Fills any area. It includes the logo, and leaves the lowest fifth free for a progress bar.</summary>
     public static Sprite LoadingPicture { get; } = new("loading picture", DrawLoadingPicture);
 
     public static Sprite Avatar { get; } = Artwork.Centred("avatar", 128, 128, canvas =>
@@ -79,8 +79,8 @@ public static class BrandArt
         canvas.Fill(Shape.Box(0, 0, size.Width, size.Height), Ink.Radial(0xFF2C4CE0, 0xFF14249A, 0xFF0A1258, 0xFF060A38));
         foreach (var (i, sign) in Drift.Index())
         {
-            var shape = Pip.All[i % Pip.All.Count].Shape.At(sign.X * size.Width, sign.Y * size.Height, sign.Scale * scale, sign.Angle);
-            canvas.Fill(shape, Ink.Light(0.05f), Palette.Trim.Faded(0.22f), 2 * scale);
+            using var place = canvas.At(sign.X * size.Width, sign.Y * size.Height, sign.Scale * scale, sign.Angle);
+            canvas.Fill(Pip.All[i % Pip.All.Count].Shape, Ink.Light(0.05f), Palette.Trim.Faded(0.3f), 1.5f);
         }
 
         using var centre = canvas.At(size.Width / 2, size.Height * 0.43f, scale * 1.15f);

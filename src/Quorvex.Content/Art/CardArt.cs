@@ -12,7 +12,8 @@ public static class CardArt
 {
     const int Suits = 4;
 
-    static readonly Sprite[] Faces = Table(CardFace.Joker + 1, code => Large(NameOf(code), canvas => LargeCard.Face(canvas, new(code))));
+    static readonly Sprite[] Faces =
+        Table(CardFace.Joker + 1, code => Large(NameOf(code), canvas => LargeCard.Face(canvas, new(code))));
     static readonly Sprite[] SmallFaces =
         Table(CardFace.Joker + 1, code => Small(NameOf(code), canvas => SmallCard.Face(canvas, new(code))));
 
@@ -41,7 +42,9 @@ public static class CardArt
 
     static Sprite[] Table(int count, Func<int, Sprite> make) => [.. Enumerable.Range(0, count).Select(make)];
 
-    static Sprite Large(string name, Action<SKCanvas> draw) => Artwork.Slab(name, new(200, 280), LargeCard.Grid, LargeCard.Corner, draw);
+    static Sprite Large(string name, Action<SKCanvas> draw) =>
+        Artwork.Slab(name, new(200, 280), LargeCard.Grid, LargeCard.Corner, draw);
 
-    static Sprite Small(string name, Action<SKCanvas> draw) => Artwork.Slab(name, new(60, 84), SmallCard.Grid, SmallCard.Corner, draw);
+    static Sprite Small(string name, Action<SKCanvas> draw) =>
+        Artwork.Slab(name, new(60, 84), SmallCard.Grid, SmallCard.Corner, draw);
 }

@@ -30,7 +30,8 @@ public static class CoinArt
         canvas.Fill(Ornaments.Glint.At(0, 0, 24) + Shape.Circle(4.5f), Palette.White);
     });
 
-    public static Sprite Star { get; } = Artwork.Centred("gold star", 48, 48, canvas => canvas.Gild(Shape.Star(5, 23, 11).At(0, 2), 1));
+    public static Sprite Star { get; } =
+        Artwork.Centred("gold star", 48, 48, canvas => canvas.Gild(Shape.Star(5, 23, 11).At(0, 2), 1));
 
     /// <summary>White, to be tinted.</summary>
     public static Sprite Confetti { get; } = Artwork.Centred("confetti", 20, 28, canvas =>

@@ -51,8 +51,8 @@ public static class EmblemArt
 
     public static Sprite RoyalFlushClub { get; } = Emblem("royal flush club", canvas =>
     {
-        using (canvas.At(0, -24, 0.25f))
-            LargeCard.Fan(canvas, "Th Jh Qh Kh Ah", 14, 72);
+        using (canvas.At(0, -26, 0.235f))
+            LargeCard.Fan(canvas, "Th Jh Qh Kh Ah", 13, 80);
         canvas.Shadow(Ornaments.Crown.At(0, 36), 3);
         canvas.Gild(Ornaments.Crown.At(0, 36));
         canvas.Gild(Shape.Box(-44, 62, 88, 12, 5));
@@ -83,6 +83,6 @@ public static class EmblemArt
     {
         canvas.Fill(Shape.Circle(80), Ink.Halo(Palette.Trim, 0.6f));
         draw(canvas);
-        canvas.Sparkle(-46, -52, 16);
+        canvas.Sparkle(-60, 36, 15);
     });
 }

@@ -18,7 +18,7 @@ public enum FamilyTile
     TripleDoubleBonus,
 }
 
-/// <summary>The lobby's tiles. Each shows its family's signature hand on the right and leaves the left half for a title.</summary>
+/// <summary>The lobby's tiles. Each has its family's signature hand on the right and leaves the left half for a title.</summary>
 public static class FamilyArt
 {
     /// <summary>The corner radius at the natural size, for a highlight that follows the edge.</summary>

@@ -10,6 +10,7 @@ public static class Icons
     const float Side = 48;
     const string Ring = "M-10 0A10 10 0 0 1 10 0A10 10 0 0 1-10 0Z";
     const string Speaker = "M-11-3.5H-7L-1.5-8.5V8.5L-7 3.5H-11Z";
+    const string BroadArrow = "M-4-10H4V0H9.5L0 10.5L-9.5 0H-4Z";
     const string FivePoints = "M0-10L3-3.2L10.4-2.4L4.9 2.6L6.4 9.9L0 6.2L-6.4 9.9L-4.9 2.6L-10.4-2.4L-3-3.2Z";
 
     static readonly Sprite[] Volumes =
@@ -46,15 +47,20 @@ public static class Icons
     public static Sprite Star { get; } = Icon("star", FivePoints, FivePoints, 1.8f);
     public static Sprite EmptyStar { get; } = Icon("empty star", "", FivePoints, 1.8f);
     public static Sprite Play { get; } = Icon("play", "M-5-8L8 0L-5 8Z", "M-5-8L8 0L-5 8Z");
-    public static Sprite Video { get; } = Icon("video", "M-3-4.2L4.5 0L-3 4.2Z", "M-8-8H8Q10.5-8 10.5-5V5Q10.5 8 8 8H-8Q-10.5 8-10.5 5V-5Q-10.5-8-8-8Z");
+    public static Sprite Video { get; } =
+        Icon("video", "M-3-4.2L4.5 0L-3 4.2Z", "M-8-8H8Q10.5-8 10.5-5V5Q10.5 8 8 8H-8Q-10.5 8-10.5 5V-5Q-10.5-8-8-8Z");
     public static Sprite Mail { get; } = Icon("mail", "", "M-10-7.5H10V7.5H-10ZM-10-6.5L0 1.5L10-6.5");
-    public static Sprite Music { get; } = Icon("music", Dot(-6.4f, 7, 3.6f) + Dot(5.6f, 5, 3.6f) + "M-4-8L8-10V-5L-4-3Z", "M-4 7V-8L8-10V5");
-    public static Sprite Bell { get; } = Icon("bell", "M-10 6.5C-4 1-10-9.5 0-9.5C10-9.5 4 1 10 6.5ZM-3 8A3 3 0 0 0 3 8Z", "M0-10V-9");
+    public static Sprite Music { get; } =
+        Icon("music", Dot(-6.4f, 7, 3.6f) + Dot(5.6f, 5, 3.6f) + "M-4-8L8-10V-5L-4-3Z", "M-4 7V-8L8-10V5");
+    public static Sprite Bell { get; } =
+        Icon("bell", "M-10 6.5C-4 1-10-9.5 0-9.5C10-9.5 4 1 10 6.5ZM-3 8A3 3 0 0 0 3 8Z", "M0-10V-9");
     public static Sprite Crown { get; } = Icon("crown", "M-9 5L-11.5-7L-5-2L0-10L5-2L11.5-7L9 5Z", "M-8 8.2H8");
     public static Sprite User { get; } = Icon("user", Dot(0, -5.2f, 5.2f) + "M-10 10.5C-10-1 10-1 10 10.5Z");
     public static Sprite Share { get; } = Icon("share", Dot(-7, 0, 3.7f) + Dot(6, -7, 3.7f) + Dot(6, 7, 3.7f), "M6-7L-7 0L6 7");
-    public static Sprite Cart { get; } = Icon("cart", "M-7-6H11L8 3H-5Z" + Dot(-3, 9.3f, 2) + Dot(6, 9.3f, 2), "M-10.7-9H-7.5L-4 5.3H7.5", 2);
-    public static Sprite Lock { get; } = Icon("lock", "M-7-2H7Q9-2 9 0V9Q9 11 7 11H-7Q-9 11-9 9V0Q-9-2-7-2Z" + Dot(0, 4.5f, 2.2f), "M-5-2V-5A5 5 0 0 1 5-5V-2");
+    public static Sprite Cart { get; } =
+        Icon("cart", "M-7-6H11L8 3H-5Z" + Dot(-3, 9.3f, 2) + Dot(6, 9.3f, 2), "M-10.7-9H-7.5L-4 5.3H7.5", 2);
+    public static Sprite Lock { get; } =
+        Icon("lock", "M-7-2H7Q9-2 9 0V9Q9 11 7 11H-7Q-9 11-9 9V0Q-9-2-7-2Z" + Dot(0, 4.5f, 2.2f), "M-5-2V-5A5 5 0 0 1 5-5V-2");
 
     public static Sprite Trophy { get; } = Icon(
         "trophy", "M-6.5-10H6.5C6.5-2 5 2 1.5 3.5V7L6 8.5V10.5H-6V8.5L-1.5 7V3.5C-5 2-6.5-2-6.5-10Z",
@@ -65,10 +71,12 @@ public static class Icons
         "M0-5.5C-2-13-10-9-4-5.5ZM0-5.5C2-13 10-9 4-5.5Z", 1.8f);
 
     public static Sprite Friends { get; } = Icon(
-        "friends", Dot(-4, -4.5f, 4.3f) + Dot(6, -3.5f, 3.4f) + "M-12 9.5C-12-1 4-1 4 9.5ZM5.7 9.5Q5.7 4.5 3 2.2C8 0 12 4 12 9.5Z");
+        "friends", Dot(-4, -4.5f, 4.3f) + Dot(6, -3.5f, 3.4f) +
+        "M-12 9.5C-12-1 4-1 4 9.5ZM5.7 9.5Q5.7 4.5 3 2.2C8 0 12 4 12 9.5Z");
 
     public static Sprite Message { get; } = Icon(
-        "message", "M-7-9H7Q11-9 11-5V2Q11 6 7 6H-1L-7 11V6Q-11 6-11 2V-5Q-11-9-7-9Z" + Dot(-5, -1.5f, 1.6f) + Dot(0, -1.5f, 1.6f) + Dot(5, -1.5f, 1.6f));
+        "message", "M-7-9H7Q11-9 11-5V2Q11 6 7 6H-1L-7 11V6Q-11 6-11 2V-5Q-11-9-7-9Z" +
+        Dot(-5, -1.5f, 1.6f) + Dot(0, -1.5f, 1.6f) + Dot(5, -1.5f, 1.6f));
 
     public static Sprite Thumb { get; } = Icon(
         "thumb", "M-11-1H-6.5V10H-11ZM-5-1C-2-4-1-7-.5-10.5C4-11 4.5-7 3-3H8.5Q11.5-2.5 11 .5L9 8Q8.5 10 6 10H-5Z");
@@ -77,10 +85,11 @@ public static class Icons
         "link", "", "M-3.5 3.5L3.5-3.5M-1.5-5.5L1-8A4.9 4.9 0 0 1 8-1L5.5 1.5M1.5 5.5L-1 8A4.9 4.9 0 0 1-8 1L-5.5-1.5");
 
     public static Sprite Medal { get; } = Icon(
-        "medal", "M-8-11H-3L0-6L3-11H8L3.5-3.5H-3.5Z" + Dot(0, 4.5f, 7) + "M0 .2L1.2 3L4.2 3.2L1.9 5.2L2.6 8.1L0 6.5L-2.6 8.1L-1.9 5.2L-4.2 3.2L-1.2 3Z");
+        "medal", "M-8-11H-3L0-6L3-11H8L3.5-3.5H-3.5Z" + Dot(0, 4.5f, 7) +
+        "M0 .2L1.2 3L4.2 3.2L1.9 5.2L2.6 8.1L0 6.5L-2.6 8.1L-1.9 5.2L-4.2 3.2L-1.2 3Z");
 
     /// <summary>A broad arrow that points down at something.</summary>
-    public static Sprite Pointer { get; } = Icon("pointer", "M-4-10H4V0H9.5L0 10.5L-9.5 0H-4Z", "M-4-10H4V0H9.5L0 10.5L-9.5 0H-4Z", 1.6f);
+    public static Sprite Pointer { get; } = Icon("pointer", BroadArrow, BroadArrow, 1.6f);
 
     public static Sprite Gear { get; } = Drawn("gear", canvas =>
     {
@@ -101,8 +110,8 @@ public static class Icons
     /// <summary>From 1 to 3 arrows.</summary>
     public static Sprite Speed(int level) => Speeds[level - 1];
 
-    static string Dot(float x, float y, float radius) =>
-        FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 0 0 {2 * radius} 0a{radius} {radius} 0 0 0 {-2 * radius} 0Z");
+    static string Dot(float x, float y, float r) =>
+        FormattableString.Invariant($"M{x - r} {y}a{r} {r} 0 0 0 {2 * r} 0a{r} {r} 0 0 0 {-2 * r} 0Z");
 
     static Sprite Line(string name, string line) => Icon(name, "", line, 3);
 

@@ -44,7 +44,8 @@ public static class WheelArt
     {
         int[] kept = [.. prizes];
         return Faces.GetOrAdd(
-            $"wheel {string.Join(' ', kept)}", name => Artwork.Centred(name, Diameter, Diameter, canvas => DrawFace(canvas, kept)));
+            $"wheel {string.Join(' ', kept)}",
+            name => Artwork.Centred(name, Diameter, Diameter, canvas => DrawFace(canvas, kept)));
     }
 
     static void DrawFace(SKCanvas canvas, int[] prizes)
@@ -56,7 +57,9 @@ public static class WheelArt
             // Counting colours from the gold segment keeps equal ones apart where the circle closes.
             var color = i == top ? new(0xFFF7B21E) : Colors[(i - top + prizes.Length) % prizes.Length % Colors.Length];
             using var turn = canvas.At(0, 0, angle: i * sweep);
-            canvas.Fill(Shape.Wedge(FaceRadius, -sweep / 2, sweep), Ink.Down(color.Lighter(0.2f), color, color.Darker(0.25f), color.Darker(0.7f)));
+            canvas.Fill(
+                Shape.Wedge(FaceRadius, -sweep / 2, sweep),
+                Ink.Down(color.Lighter(0.2f), color, color.Darker(0.25f), color.Darker(0.7f)));
             Label(canvas, prize, i == top ? Palette.OnGold : color.Darker(0.7f));
         }
 

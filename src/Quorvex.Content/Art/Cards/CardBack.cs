@@ -20,7 +20,8 @@ static class CardBack
         foreach (var y in (float[])[-152, 152])
             canvas.Fill(Shape.Symmetric(Ornaments.Glint.At(102, y, 10)), Palette.Trim);
 
-        canvas.Fill("M0-136Q34-60 94 0Q34 60 0 136Q-34 60-94 0Q-34-60 0-136Z", Ink.Radial(Palette.Royal, Palette.Night), Ink.Polished, 4);
+        canvas.Fill(
+            "M0-136Q34-60 94 0Q34 60 0 136Q-34 60-94 0Q-34-60 0-136Z", Ink.Radial(Palette.Royal, Palette.Night), Ink.Polished, 4);
         canvas.Fill(Ornaments.Glint.At(0, -88, 15).Around(2), Palette.Trim);
         canvas.Fill(Shape.Star(24, 66, 50), Ink.Polished);
         canvas.Monogram();

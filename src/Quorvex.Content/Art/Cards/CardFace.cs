@@ -18,5 +18,6 @@ readonly record struct CardFace(int Code)
 
     public string Name => IsJoker ? "joker" : $"{Rank}{Pip.Letter}";
 
-    public static CardFace Named(string name) => Enumerable.Range(0, Joker + 1).Select(code => new CardFace(code)).First(face => face.Name == name);
+    public static CardFace Named(string name) =>
+        Enumerable.Range(0, Joker + 1).Select(code => new CardFace(code)).First(face => face.Name == name);
 }

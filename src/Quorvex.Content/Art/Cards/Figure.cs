@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Quorvex.Content.Art.Cards;
 
-/// <summary>What the portraits have in common. The origin lies between the eyes, the chin near y = 50 and the waist at 200.</summary>
+/// <summary>What the portraits share. The origin is between the eyes, the chin near y = 50 and the waist at 200.</summary>
 static class Figure
 {
     public static readonly SKColor Line = new(0xFF2B1628);

@@ -24,7 +24,9 @@ static class Jack
         canvas.Eyes(livery.Iris, "M6-12C13-19 24-20 31-12C23-15 15-14 6-10Z", livery.Hair.Darker(0.45f));
         canvas.Stroke("M-11 31Q2 36 13 28.5", 0xFF7A2E2A, 1.9f);
         canvas.Stroke("M-4 38.5Q1 40 6 38", 0x667A2E2A, 1.6f);
-        canvas.Piece("M-38-42H38C41-28 40-14 36-4C34-14 31-21 25-27C16-20 4-20-4-23L0-29C-10-21-22-20-31-20L-36-4C-41-16-41-30-38-42Z", hair);
+        canvas.Piece(
+            "M-38-42H38C41-28 40-14 36-4C34-14 31-21 25-27C16-20 4-20-4-23L0-29C-10-21-22-20-31-20L-36-4C-41-16-41-30-38-42Z",
+            hair);
         Cap(canvas, livery);
     }
 

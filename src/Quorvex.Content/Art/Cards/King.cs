@@ -17,8 +17,11 @@ static class King
         canvas.Head(Shape.Symmetric("M0-46H35C39-20 38 10 32 30C26 46 12 52 0 52"), livery.Skin, 0.3f);
         canvas.Eyes(livery.Iris, "M5-10C10-19 24-22 33-11C24-15 15-14 5-10Z", livery.Beard.Darker(0.4f));
 
-        canvas.Piece(Shape.Symmetric("M0 25C12 23 26 26 31 14C34 8 36 2 37-6C46 18 45 46 34 62C32 78 20 84 14 88C10 96 4 98 0 104"), beard);
-        canvas.BothSides(() => canvas.Stroke("M35 36C35 50 28 56 26 68M22 46C24 60 15 68 14 78M9 52C12 66 4 76 4 90", strands, 1.2f));
+        canvas.Piece(
+            Shape.Symmetric("M0 25C12 23 26 26 31 14C34 8 36 2 37-6C46 18 45 46 34 62C32 78 20 84 14 88C10 96 4 98 0 104"),
+            beard);
+        canvas.BothSides(
+            () => canvas.Stroke("M35 36C35 50 28 56 26 68M22 46C24 60 15 68 14 78M9 52C12 66 4 76 4 90", strands, 1.2f));
         canvas.Fill("M-10 32H10Q8 41 0 41Q-8 41-10 32Z", 0xFFC4585A, Figure.Line, 1.2f);
         canvas.BothSides(() => canvas.Piece(
             "M0 23C8 17 16 22 22 26C27 29 33 28 36 21C39 36 24 42 13 36C8 34 3 32 0 29Z", livery.Beard.Lighter(0.15f)));
@@ -47,7 +50,8 @@ static class King
     static void Crown(SKCanvas canvas, Livery livery)
     {
         canvas.Piece(Shape.Symmetric("M0-92C28-92 46-76 42-44H0"), livery.Robe.Lit());
-        canvas.Piece(Shape.Symmetric("M0-104C4-88 8-72 16-66C23-70 27-82 29-94C31-80 33-68 39-63C46-66 51-74 55-83L43-38H0"), Ink.Gold);
+        canvas.Piece(
+            Shape.Symmetric("M0-104C4-88 8-72 16-66C23-70 27-82 29-94C31-80 33-68 39-63C46-66 51-74 55-83L43-38H0"), Ink.Gold);
         canvas.Piece("M-45-48Q0-60 45-48L42-27Q0-38-42-27Z", Ink.Across(0xFFC47F12, 0xFFFFF2B8, 0xFFF7CB55, 0xFFB87410));
         canvas.Gem(0, -43, 7.5f, livery.Jewel);
         canvas.Fill(livery.Pip.Shape.At(0, -68, 0.17f), livery.Pip.Color);

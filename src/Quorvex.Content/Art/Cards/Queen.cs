@@ -10,7 +10,8 @@ static class Queen
     {
         var (hair, shine) = (livery.Hair.Lit(), livery.Hair.Lighter(0.4f));
         Collar(canvas);
-        canvas.Piece(Shape.Symmetric("M0-62C34-62 52-40 50-10C49 10 62 22 58 42C55 56 66 70 54 90H0"), livery.Hair.Darker(0.2f).Lit());
+        canvas.Piece(
+            Shape.Symmetric("M0-62C34-62 52-40 50-10C49 10 62 22 58 42C55 56 66 70 54 90H0"), livery.Hair.Darker(0.2f).Lit());
         Gown(canvas, livery);
         canvas.Head(Shape.Symmetric("M0-46H32C37-20 37 4 32 20C27 36 12 50 0 50"), livery.Skin, 0.42f);
         canvas.BothSides(() => canvas.Fill("M8-3C11-14 24-14 29-4Z", livery.Robe.Faded(0.3f)));
@@ -61,7 +62,9 @@ static class Queen
 
     static void Tiara(SKCanvas canvas, Livery livery)
     {
-        canvas.Piece(Shape.Symmetric("M0-100C10-90 14-80 13-68C18-72 22-78 25-86C30-76 30-68 29-61C35-62 41-66 46-71L37-42Q20-53 0-53"), Ink.Gold);
+        canvas.Piece(
+            Shape.Symmetric("M0-100C10-90 14-80 13-68C18-72 22-78 25-86C30-76 30-68 29-61C35-62 41-66 46-71L37-42Q20-53 0-53"),
+            Ink.Gold);
         canvas.Braid("M-37-43Q0-63 37-43", 4.5f);
         canvas.Gem(0, -73, 7, livery.Jewel);
         canvas.Bead(0, -102, 4.6f);

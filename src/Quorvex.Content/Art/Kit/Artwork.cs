@@ -4,7 +4,7 @@ namespace Quorvex.Content.Art.Kit;
 
 static class Artwork
 {
-    /// <summary>A sprite drawn around its centre in the units of its natural size. It keeps its proportions in any area.</summary>
+    /// <summary>Drawn around its centre in the units of its natural size. It keeps its proportions in any area.</summary>
     public static Sprite Centred(string name, float width, float height, Action<SKCanvas> draw, float bleed = 0) =>
         new(name, new(width, height), (canvas, area) =>
         {
@@ -13,7 +13,7 @@ static class Artwork
         })
         { Bleed = bleed };
 
-    /// <summary>A rounded slab with a shadow, drawn from its upper left corner on a grid that stretches to fill any area.</summary>
+    /// <summary>A rounded slab with a shadow, drawn from its upper left on a grid that stretches to fill any area.</summary>
     public static Sprite Slab(string name, Vector2 size, Vector2 grid, float corner, Action<SKCanvas> draw) =>
         new(name, size, (canvas, area) =>
         {

@@ -46,7 +46,8 @@ sealed class Ink
     public static Ink Ball(params SKColor[] colors) => Round(0.35f, 0.28f, 0.8f, colors);
 
     /// <summary>A pool of light that fades to nothing. Far cheaper than a blur.</summary>
-    public static Ink Halo(SKColor color, float opacity) => Radial(color.Faded(opacity), color.Faded(opacity * 0.4f), color.Faded(0));
+    public static Ink Halo(SKColor color, float opacity) =>
+        Radial(color.Faded(opacity), color.Faded(opacity * 0.4f), color.Faded(0));
 
     /// <summary>The reflection on the upper part of something glossy.</summary>
     public static Ink Gloss(float opacity) => Down(Palette.White.Faded(opacity), Palette.White.Faded(opacity * 0.1f));

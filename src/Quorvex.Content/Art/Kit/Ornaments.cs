@@ -25,11 +25,13 @@ static class Ornaments
 
     public static void Gem(this SKCanvas canvas, float x, float y, float radius, SKColor color)
     {
-        canvas.Fill(Shape.Circle(x, y, radius), Ink.Ball(color.Lighter(0.45f), color, color.Darker(0.55f)), Ink.Bronze, radius / 5);
+        canvas.Fill(
+            Shape.Circle(x, y, radius), Ink.Ball(color.Lighter(0.45f), color, color.Darker(0.55f)), Ink.Bronze, radius / 5);
         canvas.Fill(Shape.Circle(x - radius * 0.32f, y - radius * 0.38f, radius * 0.24f), Ink.Light(0.9f));
     }
 
-    public static void Gild(this SKCanvas canvas, Shape shape, float edge = 1.5f) => canvas.Fill(shape, Ink.Gold, Ink.Bronze, edge);
+    public static void Gild(this SKCanvas canvas, Shape shape, float edge =
+        1.5f) => canvas.Fill(shape, Ink.Gold, Ink.Bronze, edge);
 
     /// <summary>Thick gold lettering that stands out from the page.</summary>
     public static void Emboss(this SKCanvas canvas, Shape letters, float depth)

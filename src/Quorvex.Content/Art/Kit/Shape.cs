@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorvex.Content.Art.Kit;
 
-/// <summary>An outline that never changes. SVG path data converts to one. Angles are degrees clockwise from straight up.</summary>
+/// <summary>An outline. SVG path data converts to one. Angles are degrees clockwise from straight up.</summary>
 sealed class Shape(SKPath path)
 {
     public SKPath Path => path;

@@ -14,7 +14,8 @@ static class Treasure
         using var place = canvas.At(x, y, radius / 50, angle);
         canvas.Fill(Shape.Circle(0, 2, 48), Ink.Bronze);
         canvas.Fill(Shape.Circle(0, -1, 48), Ink.Slant(0xFFFFFBE2, 0xFFFFD968, 0xFFE8A424, 0xFFB87410), 0xFF9A5C0A, 1.5f);
-        canvas.Fill(Shape.Circle(0, -1, 38), Ink.Slant(0xFFD8921A, 0xFFF7C440, 0xFFFFE07C), Ink.Slant(0xFF9A5C0A, 0xFFFFF6CC), 2.5f);
+        canvas.Fill(
+            Shape.Circle(0, -1, 38), Ink.Slant(0xFFD8921A, 0xFFF7C440, 0xFFFFE07C), Ink.Slant(0xFF9A5C0A, 0xFFFFF6CC), 2.5f);
         canvas.Fill(Pip.Spade.Shape.At(0.8f, -0.5f, 0.54f), 0xFFFFF6CC);
         canvas.Fill(Pip.Spade.Shape.At(0, -2.5f, 0.54f), Ink.Down(0xFF7A4406, 0xFFB87410));
     }
@@ -43,7 +44,8 @@ static class Treasure
         var velvet = Ink.Ball(0xFFB678FF, 0xFF7430D4, 0xFF341070);
         canvas.Coin(-20, -206, 26, -20);
         canvas.Coin(20, -210, 26, 15);
-        canvas.Fill(Shape.Symmetric("M0-194C16-206 30-190 42-200C52-206 64-202 62-194C50-180 40-168 36-152H0"), velvet, 0xFF240A50, 2);
+        canvas.Fill(
+            Shape.Symmetric("M0-194C16-206 30-190 42-200C52-206 64-202 62-194C50-180 40-168 36-152H0"), velvet, 0xFF240A50, 2);
         canvas.Fill(Shape.Symmetric("M0-158H34C70-134 104-92 102-46C100-8 60 0 0 0"), velvet, 0xFF240A50, 2);
         canvas.BothSides(() => canvas.Stroke("M22-150Q42-132 52-112M20-166L30-186", 0x66240A50, 3));
         canvas.Stroke("M-38-158Q0-148 38-158", Ink.Bronze, 13);
@@ -54,7 +56,8 @@ static class Treasure
     /// <summary>An open chest about 250 wide and 240 high, standing on the origin.</summary>
     public static void Chest(this SKCanvas canvas)
     {
-        canvas.Fill("M-112-112L-122-200Q-120-236-84-236H84Q120-236 122-200L112-112Z", Ink.Down(0xFF4A0C1C, 0xFFC02438), Ink.Polished, 11);
+        canvas.Fill(
+            "M-112-112L-122-200Q-120-236-84-236H84Q120-236 122-200L112-112Z", Ink.Down(0xFF4A0C1C, 0xFFC02438), Ink.Polished, 11);
         canvas.Fill(Shape.Circle(0, -140, 120), Ink.Halo(0xFFFFE48C, 0.9f));
         foreach (var (count, y) in (ReadOnlySpan<(int, float)>)[(2, -172), (4, -146), (6, -118)])
         {
