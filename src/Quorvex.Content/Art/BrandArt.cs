@@ -56,7 +56,7 @@ public static class BrandArt
     static void DrawLogo(SKCanvas canvas)
     {
         using (canvas.At(0, -135, 0.92f))
-            LargeCard.Fan(canvas, "Ts Js Qs Ks As", 12, 112);
+            LargeCard.Fan(canvas, "Th Jh Qh Kh Ah", 12, 112);
 
         var plaque = Shape.Symmetric("M0-42C140-42 280-30 396-14Q400 50 440 86Q400 122 396 186C280 202 140 214 0 214");
         canvas.Fill(plaque.At(0, 10), Ink.Shade(0.5f));

@@ -51,7 +51,7 @@ public static class EmblemArt
 
     public static Sprite RoyalFlushClub { get; } = Emblem("royal flush club", canvas =>
     {
-        using (canvas.At(0, -26, 0.235f))
+        using (canvas.At(0, -28, 0.222f))
             LargeCard.Fan(canvas, "Th Jh Qh Kh Ah", 13, 80);
         canvas.Shadow(Ornaments.Crown.At(0, 36), 3);
         canvas.Gild(Ornaments.Crown.At(0, 36));

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quorvex.Platform.Drawing;
 
@@ -28,18 +27,6 @@ public sealed class Sprite(string name, Vector2 size, Painter paint)
     public float Bleed { get; init; }
 
     public void Paint(SKCanvas canvas, SKSize area) => paint(canvas, area);
-
-    /// <summary>Vector art from a packaged file, read when it is first painted.</summary>
-    public static Sprite FromSvg(string path, Vector2 size)
-    {
-        var svg = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(PackagedFiles.ReadText(path)));
-        return new(Path.GetFileNameWithoutExtension(path), size, (canvas, area) =>
-        {
-            var picture = svg.Value.Picture ?? throw new InvalidDataException($"{path} holds no picture.");
-            var fit = SKMatrix.CreateScale(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height);
-            canvas.DrawPicture(picture, in fit);
-        });
-    }
 
     /// <summary>A PNG or JPEG picture, or null when the bytes are not a whole one.</summary>
     public static Sprite? Decode(string name, byte[] bytes)
