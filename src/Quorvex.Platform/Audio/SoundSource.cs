@@ -1,7 +1,10 @@
 namespace Quorvex.Platform.Audio;
 
-/// <summary>Plays one clip at a time. It keeps time by the frame loop, so it behaves the same with no sound device.</summary>
-public sealed class SoundSource
+/// <summary>
+/// Plays one clip at a time, and falls silent with the node it is attached to.
+/// It keeps time by the frame loop, so it behaves the same with no sound device.
+/// </summary>
+public sealed class SoundSource : Component
 {
     Voice? voice;
     double endsAt = double.NegativeInfinity;
@@ -67,4 +70,6 @@ public sealed class SoundSource
         voice = null;
         endsAt = double.NegativeInfinity;
     }
+
+    protected override void OnDisabled() => Stop();
 }
