@@ -49,6 +49,7 @@ public static class Engine
         Speakers.SetPaused(paused);
         Lifecycle.NotifyPaused(paused);
         Paused.Raise(paused);
+        Speakers.SetPaused(paused);
         DataFolder.CommitFrame();
     }
 

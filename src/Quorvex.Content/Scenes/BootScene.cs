@@ -1,3 +1,5 @@
+using Quorvex.Content.Audio;
+
 namespace Quorvex.Content.Scenes;
 
 /// <summary>The objects that start the app. All of them live for the whole run.</summary>
@@ -9,6 +11,7 @@ public static class BootScene
     [
         Group("App",
         [
+            SoundNodes.App(),
         ]).With(new KeepAcrossLoads()),
     ];
 }

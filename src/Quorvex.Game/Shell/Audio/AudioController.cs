@@ -6,7 +6,7 @@ public abstract class AudioController : Component
     // No two of these are related by inheritance: the newer replaces the older.
     static readonly List<AudioController> Instances = [];
 
-    /// <summary>The controller of that type, or else the first of a type derived from it. Null, and logged, when there is none.</summary>
+    /// <summary>The controller of that type or of one derived from it. Null, and logged, when there is none.</summary>
     public static T? Get<T>() where T : AudioController
     {
         if (typeof(T) == typeof(AudioController))
