@@ -36,8 +36,8 @@ public static class WheelArt
         canvas.Gem(0, -25, 23, Ornaments.Ruby);
     }, bleed: 16);
 
-    /// <summary>The middle of the pointer's jewel, as a share of its size from the upper left.</summary>
-    public static Vector2 PointerPivot { get; } = new(0.5f, 40 / 130f);
+    /// <summary>The middle of the pointer's jewel, as the pivot of the node that shows it.</summary>
+    public static Vector2 PointerPivot { get; } = new(0.5f, 90 / 130f);
 
     /// <summary>A segment for each prize, clockwise, with the first centred at the top. The largest prize is on gold.</summary>
     public static Sprite Face(IReadOnlyList<int> prizes)
