@@ -1,3 +1,4 @@
+using Quorvex.Content.Art.Kit;
 using Quorvex.Content.Theme;
 using SkiaSharp;
 
@@ -6,7 +7,8 @@ namespace Quorvex.Content.Art;
 /// <summary>Shells that burst one after another across the node's rectangle.</summary>
 public sealed class Fireworks : Node
 {
-    const float Interval = 0.17f;
+    const float Interval = 0.2f;
+    const float BloomSeconds = 0.85f;
 
     /// <summary>Places are shares of the node's size from its centre, and keep clear of what is celebrated there.</summary>
     static readonly (Vector2 Place, SKColor Color)[] Shells =
@@ -16,25 +18,39 @@ public sealed class Fireworks : Node
         (new(-0.22f, 0.02f), 0xFFFF5C8A), (new(0.12f, 0.33f), 0xFF52E4FF),
     ];
 
-    static readonly ParticleStyle Ring = new([CoinArt.Spark], 52)
+    static readonly Sprite Bloom = Artwork.Centred("firework", 480, 480, canvas =>
     {
-        Life = new(0.8f, 1.15f),
-        Speed = new(700, 820),
-        Drag = 3.2f,
-        Gravity = 190,
-        Scale = new(0.6f, 1),
+        var streak = Shape.Symmetric("M0-236C6-236 5-220 3-190L0-90");
+        var tip = Shape.Circle(0, -232, 5);
+        foreach (var (count, scale, angle) in (ReadOnlySpan<(int, float, float)>)[(22, 1, 0), (22, 0.78f, 8), (14, 0.5f, 3)])
+        {
+            using var ring = canvas.At(0, 0, scale, angle);
+            canvas.Fill(streak.Around(count), Ink.Radial(0x00FFFFFF, 0x10FFFFFF, 0x90FFFFFF, Palette.White));
+            canvas.Fill(tip.Around(count), Palette.White);
+        }
+
+        canvas.Fill(Shape.Circle(130), Ink.Halo(Palette.White, 0.5f));
+    });
+
+    static readonly ParticleStyle Glitter = new([CoinArt.Spark], 36)
+    {
+        Life = new(0.8f, 1.3f),
+        Speed = new(250, 900),
+        Drag = 3.4f,
+        Gravity = 260,
+        Scale = new(0.4f, 1),
         Spin = new(-200, 200),
         FadeOut = 0.45f,
     };
 
-    readonly ParticleEmitter ring;
-    readonly ParticleEmitter heart;
+    readonly Image[] blooms;
+    readonly ParticleEmitter glitter;
     readonly Gunner gunner;
 
     public Fireworks()
     {
-        heart = Add(new ParticleEmitter(Ring with { Speed = new(80, 640), Scale = new(0.3f, 0.7f) }));
-        ring = Add(new ParticleEmitter(Ring));
+        blooms = [.. Shells.Select(shell => Add(new Image(Bloom) { Tint = shell.Color, Alpha = 0 }))];
+        glitter = Add(new ParticleEmitter(Glitter));
         gunner = Attach(new Gunner());
     }
 
@@ -49,12 +65,23 @@ public sealed class Fireworks : Node
     {
         for (var shot = 0; shot * Interval < seconds; shot++)
         {
-            var (place, color) = Shells[shot % Shells.Length];
-            ring.Burst(44, place * Size, color);
-            heart.Burst(28, place * Size, color);
-            heart.Burst(12, place * Size, Palette.White);
+            Burst(shot % Shells.Length);
             yield return Wait.Seconds(Interval);
         }
+    }
+
+    void Burst(int shell)
+    {
+        var (bloom, place) = (blooms[shell], Shells[shell].Place * Size);
+        glitter.Burst(20, place, bloom.Tint);
+        glitter.Burst(14, place, Palette.White);
+        bloom.KillTweens();
+        Tween.Progress(bloom, BloomSeconds, t =>
+        {
+            bloom.Position = place - new Vector2(0, 40 * t * t);
+            bloom.Scale = new(Ease.OutQuart.At(t));
+            bloom.Alpha = 1 - Ease.InCubic.At(t);
+        }).Eased(Ease.Linear);
     }
 
     sealed class Gunner : Component;
