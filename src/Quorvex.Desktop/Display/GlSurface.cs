@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Quorvex.Desktop.Display;
+
+/// <summary>Skia on a window's OpenGL context.</summary>
+sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : ISurface
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+
+    SKSurface? surface;
+    SKSizeI size;
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        if (!OperatingSystem.IsMacOS())
+            return;
+
+        // Unless asked for a core profile, macOS offers only OpenGL 2.1.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+    }
+
+    /// <summary>Null when the driver has no OpenGL that Skia can use.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        // GLX answers for any name at all, and Skia would call the EGL functions it seems to have.
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new(window, context, skia);
+    }
+
+    public SKCanvas Begin(SKSizeI pixels)
+    {
+        if (surface is null || pixels != size)
+        {
+            surface?.Dispose();
+            size = pixels;
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+
+        // Cached art may outlive the context, and must not call into it when it is collected.
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}

@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Quorvex.Desktop.Display;
+
+/// <summary>Skia on the processor, for machines without OpenGL.</summary>
+sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
+{
+    SKSurface? surface;
+    SDL_Surface* offscreen;
+    (nint Pixels, int Width, int Height) wrapped;
+
+    public SKCanvas Begin(SKSizeI pixels)
+    {
+        var target = SDL_GetWindowSurface(window);
+        if (target is null)
+            throw WindowException.FromSdl("The window cannot be drawn in");
+        if (target->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
+            target = Offscreen(target->w, target->h);
+
+        if (surface is null || wrapped != (target->pixels, target->w, target->h))
+        {
+            surface?.Dispose();
+            wrapped = (target->pixels, target->w, target->h);
+            surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
+        }
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        if (offscreen is not null)
+            SDL_BlitSurface(offscreen, null, SDL_GetWindowSurface(window), null);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(offscreen);
+    }
+
+    /// <summary>Stands in for a window whose pixels are in a format of their own, as on some remote desktops.</summary>
+    SDL_Surface* Offscreen(int width, int height)
+    {
+        if (offscreen is null || (offscreen->w, offscreen->h) != (width, height))
+        {
+            SDL_DestroySurface(offscreen);
+            offscreen = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        }
+        return offscreen;
+    }
+}
