@@ -5,8 +5,10 @@ using Quorvex.Platform.Services;
 
 namespace Quorvex.Desktop;
 
-sealed unsafe class DesktopShell(Window window) : IHostShell
+sealed unsafe class DesktopShell : IHostShell
 {
+    public Window? Window { get; set; }
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";
@@ -42,7 +44,7 @@ sealed unsafe class DesktopShell(Window window) : IHostShell
     /// <summary>Where the desktop has no notifier, the window still asks for attention.</summary>
     public void Notify(string title, string text)
     {
-        SDL_FlashWindow(window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+        Window?.AskForAttention();
         PostNotification(title, text);
     }
 

@@ -1,1 +1,30 @@
-return 0;
+using System.CommandLine;
+using Quorvex.Desktop;
+
+var dataDir = new Option<string>("--data-dir") { Description = "Keep the saved game in this folder.", HelpName = "DIR" };
+var noOpenGl = new Option<bool>("--no-opengl") { Description = "Draw on the processor, for a graphics driver that misbehaves." };
+var link = new Argument<string?>("link") { Description = "A link to open in the game.", Arity = ArgumentArity.ZeroOrOne };
+dataDir.Validators.Add(given =>
+{
+    if (given.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value) || token.Value.StartsWith("--")))
+        given.AddError("Option '--data-dir' needs a folder.");
+});
+link.Validators.Add(given =>
+{
+    if (given.Tokens is [{ Value: var text }] && !(Uri.TryCreate(text, UriKind.Absolute, out var address) && !address.IsFile))
+        given.AddError($"'{text}' is neither an option nor a link.");
+});
+
+var command = new RootCommand($"{Device.ProductName}: multi-hand video poker, played for fun.") { dataDir, noOpenGl, link };
+command.SetAction(given => DesktopHost.Run(new(given.GetValue(dataDir) ?? DataFolder.DefaultPath)
+{
+    AllowOpenGl = !given.GetValue(noOpenGl),
+    LaunchAddress = given.GetValue(link),
+}, app => app.Boot()));
+
+var parsed = command.Parse(args, new() { ResponseFileTokenReplacer = null });
+if (parsed.Errors is not [var error, ..])
+    return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+
+Console.Error.WriteLine($"{error.Message} Try --help.");
+return 2;

@@ -11,6 +11,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
     SKSurface? surface;
     SKSizeI size;
 
+    public bool HasVsync { get; } = SDL_GL_SetSwapInterval(1);
+
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
     {
@@ -41,7 +43,6 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
             return null;
         }
 
-        SDL_GL_SetSwapInterval(1);
         return new(window, context, skia);
     }
 

@@ -9,6 +9,8 @@ sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
     SDL_Surface* offscreen;
     (nint Pixels, int Width, int Height) wrapped;
 
+    public bool HasVsync => false;
+
     public SKCanvas Begin(SKSizeI pixels)
     {
         var target = SDL_GetWindowSurface(window);

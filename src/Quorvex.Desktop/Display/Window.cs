@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorvex.Desktop.Display;
 
-/// <summary>The app's one window. It stays hidden until <see cref="Show"/>.</summary>
+/// <summary>The app's one window.</summary>
 sealed unsafe class Window : IDisposable
 {
     const SDL_WindowFlags Flags =
@@ -10,37 +10,21 @@ sealed unsafe class Window : IDisposable
 
     static readonly SKSizeI Smallest = new(640, 360);
 
-    /// <param name="size">In the desktop's units, before its scaling.</param>
-    /// <exception cref="WindowException">There is no display.</exception>
-    public Window(SKSizeI size, bool allowOpenGl)
+    SDL_Window* handle;
+
+    /// <exception cref="WindowException">The display will not give a window.</exception>
+    public Window(SKSizeI size, bool allowOpenGl, Sprite icon)
     {
-        StartVideo();
         size = FitToDisplay(size);
-        if (allowOpenGl)
-        {
-            GlSurface.RequestFormat();
-            Handle = SDL_CreateWindow(Device.ProductName, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            if (Handle is not null && GlSurface.TryCreate(Handle) is { } accelerated)
-            {
-                Log.Info("Drawing with OpenGL.");
-                Surface = accelerated;
-                return;
-            }
-            Log.Warning($"OpenGL is not available: {SDL_GetError()}");
-            SDL_DestroyWindow(Handle);
-        }
+        Surface = (allowOpenGl ? TryOpenWithOpenGl(size) : null) ?? OpenPlain(size);
+        Log.Info(Surface is GlSurface ? "Drawing with OpenGL." : "Drawing without OpenGL.");
+        SetIcon(icon);
+        SDL_SetWindowMinimumSize(handle, Smallest.Width, Smallest.Height);
+        SDL_ShowWindow(handle);
 
-        // X11 shows plain pixels without help; elsewhere SDL may need a renderer of its own choice for that.
-        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
-        Handle = SDL_CreateWindow(Device.ProductName, size.Width, size.Height, Flags);
-        if (Handle is null)
-            throw WindowException.FromSdl("The window could not be opened");
-        Log.Info("Drawing without OpenGL.");
-        Surface = new RasterSurface(Handle);
+        // On from the start, or what is typed straight after the click on a field could be lost.
+        SDL_StartTextInput(handle);
     }
-
-    public SDL_Window* Handle { get; }
 
     public ISurface Surface { get; }
 
@@ -49,38 +33,68 @@ sealed unsafe class Window : IDisposable
         get
         {
             int width, height;
-            SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return new(Math.Max(1, width), Math.Max(1, height));
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return new(width, height);
         }
     }
 
     /// <summary>Pixels to each of the units that the mouse is reported in.</summary>
-    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
 
-    public void Show(Sprite icon)
+    public float DisplayScale => SDL_GetWindowDisplayScale(handle);
+
+    /// <summary>The display's frames per second, or null when presenting does not keep step with it.</summary>
+    public float? SyncedRefreshRate
     {
-        SetIcon(icon);
-        SDL_SetWindowMinimumSize(Handle, Smallest.Width, Smallest.Height);
-        SDL_ShowWindow(Handle);
+        get
+        {
+            var mode = Surface.HasVsync ? SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle)) : null;
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : null;
+        }
     }
+
+    /// <exception cref="WindowException">There is no display.</exception>
+    public static void StartVideo()
+    {
+        SDL_SetAppMetadata(Device.ProductName, Device.Version, Device.AppId);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
+
+        // Left to itself SDL would settle for a driver that shows nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11"u8 : "wayland,x11"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw WindowException.FromSdl($"{Device.ProductName} needs a display, and found none");
+    }
+
+    public void AskForAttention() => SDL_FlashWindow(handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
     public void Dispose()
     {
         Surface.Dispose();
-        SDL_DestroyWindow(Handle);
-        SDL_Quit();
+        SDL_DestroyWindow(handle);
     }
 
-    static void StartVideo()
+    ISurface? TryOpenWithOpenGl(SKSizeI size)
     {
-        SDL_SetAppMetadata(Device.ProductName, Device.Version, Device.AppId);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
-        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
+        GlSurface.RequestFormat();
+        handle = SDL_CreateWindow(Device.ProductName, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle is not null && GlSurface.TryCreate(handle) is { } surface)
+            return surface;
+        Log.Warning($"OpenGL is not available: {SDL_GetError()}");
+        SDL_DestroyWindow(handle);
+        return null;
+    }
 
-        // Without a display SDL settles for a driver that shows nothing, and the game would run unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new WindowException($"{Device.ProductName} needs a display, and none was found.");
+    RasterSurface OpenPlain(SKSizeI size)
+    {
+        // These show plain pixels without help; elsewhere SDL needs a renderer of its own choice for that.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+        handle = SDL_CreateWindow(Device.ProductName, size.Width, size.Height, Flags);
+        return handle is null ? throw WindowException.FromSdl("The window could not be opened") : new(handle);
     }
 
     static SKSizeI FitToDisplay(SKSizeI size)
@@ -102,7 +116,7 @@ sealed unsafe class Window : IDisposable
         painted.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
 
         var pixels = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(Handle, pixels);
+        SDL_SetWindowIcon(handle, pixels);
         SDL_DestroySurface(pixels);
     }
 }

@@ -1,7 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using SDL;
-using static SDL.SDL3;
 
 namespace Quorvex.Desktop.Sound;
 

@@ -1,0 +1,93 @@
+using Quorvex.Desktop.Display;
+using Quorvex.Desktop.Input;
+
+namespace Quorvex.Desktop;
+
+/// <summary>Feeds the engine the window's events, ticks it, and draws when something changed.</summary>
+sealed unsafe class FrameLoop : IDisposable
+{
+    const int PausedWaitMilliseconds = 250;
+
+    readonly Window window;
+    readonly FramePacer pacer = new();
+    readonly Cursors cursors = new();
+    bool isStale = true;
+
+    public FrameLoop(Window window)
+    {
+        this.window = window;
+        FitScreen();
+    }
+
+    public void Run()
+    {
+        for (TakeEvents(); !Engine.QuitRequested; TakeEvents())
+        {
+            if (Engine.IsPaused)
+                Doze();
+            else
+                RunFrame();
+        }
+    }
+
+    public void Dispose() => cursors.Dispose();
+
+    void RunFrame()
+    {
+        Engine.Tick(pacer.BeginFrame());
+        cursors.Follow();
+        var draws = isStale || Engine.NeedsDrawing;
+        if (draws)
+        {
+            Engine.Draw(window.Surface.Begin(new(Screen.Width, Screen.Height)));
+            window.Surface.Present();
+            isStale = false;
+        }
+        pacer.EndFrame(draws ? window.SyncedRefreshRate : null);
+    }
+
+    void Doze()
+    {
+        SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
+        Engine.TickPaused();
+        pacer.BeginFrame();
+    }
+
+    void TakeEvents()
+    {
+        for (SDL_Event next; SDL_PollEvent(&next);)
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    Engine.Quit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    Engine.SetPaused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    Engine.SetPaused(false);
+                    isStale = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                    isStale = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                    FitScreen();
+                    break;
+                default:
+                    if (InputTranslation.Of(next, window.PixelDensity) is { } input)
+                        InputQueue.Post(input);
+                    break;
+            }
+        }
+    }
+
+    void FitScreen()
+    {
+        const float UnscaledDpi = 96;
+        Screen.Dpi = UnscaledDpi * window.DisplayScale;
+        Screen.Resize(window.PixelSize.Width, window.PixelSize.Height);
+        isStale = true;
+    }
+}
