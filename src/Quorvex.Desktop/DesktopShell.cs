@@ -38,7 +38,7 @@ sealed unsafe class DesktopShell : IHostShell
     public void ShowMessage(string title, string text)
     {
         Console.Error.WriteLine(text);
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, text, window.Handle);
+        MainThread.Post(() => Stage.Keep(HostNotice.Build(title, text)));
     }
 
     /// <summary>Where the desktop has no notifier, the window still asks for attention.</summary>

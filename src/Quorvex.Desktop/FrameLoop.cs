@@ -6,7 +6,8 @@ namespace Quorvex.Desktop;
 /// <summary>Feeds the engine the window's events, ticks it, and draws when something changed.</summary>
 sealed unsafe class FrameLoop : IDisposable
 {
-    const int PausedWaitMilliseconds = 250;
+    // Minimised, a few frames a second still deliver replies and notifications.
+    const int PausedFrameMilliseconds = 250;
 
     readonly Window window;
     readonly FramePacer pacer = new();
@@ -23,18 +24,18 @@ sealed unsafe class FrameLoop : IDisposable
     {
         for (TakeEvents(); !Engine.QuitRequested; TakeEvents())
         {
+            Engine.Tick(pacer.BeginFrame());
             if (Engine.IsPaused)
-                Doze();
+                SDL_WaitEventTimeout(null, PausedFrameMilliseconds);
             else
-                RunFrame();
+                ShowFrame();
         }
     }
 
     public void Dispose() => cursors.Dispose();
 
-    void RunFrame()
+    void ShowFrame()
     {
-        Engine.Tick(pacer.BeginFrame());
         cursors.Follow();
         var draws = isStale || Engine.NeedsDrawing;
         if (draws)
@@ -44,13 +45,6 @@ sealed unsafe class FrameLoop : IDisposable
             isStale = false;
         }
         pacer.EndFrame(draws ? window.SyncedRefreshRate : null);
-    }
-
-    void Doze()
-    {
-        SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
-        Engine.TickPaused();
-        pacer.BeginFrame();
     }
 
     void TakeEvents()

@@ -6,7 +6,7 @@ public static class GameTime
     /// <summary>How fast game time runs: 1 is normal, and 0 stops routines' waits, delayed calls and tweens.</summary>
     public static float Scale { get; set; } = 1;
 
-    /// <summary>The length of this frame in game time.</summary>
+    /// <summary>The length of this frame in game time, which stands still while the app is paused.</summary>
     public static float Delta { get; private set; }
 
     public static float UnscaledDelta { get; private set; }
@@ -23,7 +23,7 @@ public static class GameTime
         Frame++;
         UnscaledDelta = seconds;
         UnscaledNow += seconds;
-        Delta = seconds * Scale;
+        Delta = Engine.IsPaused ? 0 : seconds * Scale;
         Now += Delta;
     }
 
