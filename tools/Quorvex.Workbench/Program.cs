@@ -1,1 +1,19 @@
-return 0;
+using System.CommandLine;
+using Quorvex.Workbench.Commands;
+
+var workbench = new RootCommand("Opens, drives, photographs and measures the screens of Quorvex Poker.")
+{
+    new ListCommand(),
+    new ShotsCommand(),
+    new DriveCommand(),
+};
+
+try
+{
+    return workbench.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure) when (failure is DriveException or DataFolderInUseException or IOException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

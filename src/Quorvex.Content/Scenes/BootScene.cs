@@ -1,4 +1,5 @@
 using Quorvex.Content.Audio;
+using Quorvex.Content.Dialogs;
 
 namespace Quorvex.Content.Scenes;
 
@@ -11,6 +12,7 @@ public static class BootScene
     [
         Group("App",
         [
+            DialogCatalog.Manager(),
             SoundNodes.App(),
         ]).With(new KeepAcrossLoads()),
     ];

@@ -94,8 +94,8 @@ public abstract class Tween
             return;
 
         IsPlaying = false;
-        if (completed is not null)
-            Guard.Run(completed);
+        foreach (var callback in Delegate.EnumerateInvocationList(completed))
+            Guard.Run(callback);
     }
 
     internal virtual void Rewind() => (IsPlaying, lap) = (true, 0);

@@ -1,0 +1,26 @@
+namespace Quorvex.Content.Dialogs;
+
+/// <summary>The dialogs that the game opens by type, and the layer they open on.</summary>
+public static class DialogCatalog
+{
+    public static IReadOnlyList<DialogTemplate> Templates { get; } =
+    [
+        DialogTemplate.Of<GenericDialog>("GenericDialog", NoticeDialogs.Generic),
+    ];
+
+    public static Node Manager() => Group("Dialogs", Dimmer().Inactive().As(out var dimmer)).OnLayer(Layers.Dialogs).As(out var panel)
+        .With(new ZyUIManager
+        {
+            ScreenSafeArea = panel,
+            CanvasModalLayer = dimmer,
+            CanvasModalMiddleLayerTemplate = Dimmer,
+            PopupPreloadNames = [.. Templates.Select(template => template.Path)],
+            DialogOpenEase = Ease.OutBack,
+            DialogOpenDuration = Motion.DialogOpen,
+            DialogCloseEase = Ease.InBack,
+            DialogCloseDuration = Motion.DialogClose,
+        }.As(out var manager))
+        .Setting(_ => manager.LoadPopupTemplates());
+
+    static Node Dimmer() => Image.Solid(Palette.Night.WithAlpha(225)).Named("Dimmer").Fill().Blocking().Faded(0);
+}

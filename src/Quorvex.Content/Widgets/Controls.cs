@@ -1,0 +1,53 @@
+using Quorvex.Content.Art.Kit;
+
+namespace Quorvex.Content.Widgets;
+
+public static class Controls
+{
+    static readonly TextInputLook FieldLook = new(Surfaces.Field, Surfaces.FocusedField, TypeScale.Strong, Palette.Faint, Palette.Trim);
+
+    static readonly Sprite Knob = new("knob", new(44, 44), (canvas, _) => canvas.Fill(Shape.Circle(22, 22, 20), Ink.Pearl, Palette.Trim, 3));
+
+    extension(Toggle)
+    {
+        public static Toggle Switch(string name) => new Toggle(ButtonLooks.SwitchOff, ButtonLooks.SwitchOn).Named(name).Sized(104, 56);
+
+        /// <summary>Gold while it is on. <see cref="Tabs"/> makes a row of them.</summary>
+        public static Toggle Tab(string caption) => new Toggle(ButtonLooks.Secondary, ButtonLooks.Gold).Captioned(caption).Compact();
+    }
+
+    extension(TextInput)
+    {
+        public static TextInput Field(string prompt, bool masked = false) =>
+            new TextInput(FieldLook, prompt) { IsMasked = masked }.Sized(height: 80);
+    }
+
+    extension(Slider)
+    {
+        public static Slider Progress(float max = 1) => new Slider(Surfaces.Pill, Surfaces.GoldFill) { Max = max }.Sized(height: 24);
+
+        public static Slider Adjustable(string name) => new Slider(Surfaces.Pill, Surfaces.GoldFill, Knob).Named(name).Sized(height: 28);
+    }
+
+    extension(Dropdown)
+    {
+        public static Dropdown Choice(string name) =>
+            new Dropdown(ButtonLooks.Secondary, Surfaces.Panel, option => Button.MenuRow(option))
+                .Named(name).Captioned("").Compact().Holding(new Image(Icons.Down).Sized(24, 24));
+    }
+
+    extension(ScrollView)
+    {
+        /// <summary>A scrolling column. Rows go into its <see cref="ScrollView.Content"/>, and take its width.</summary>
+        public static ScrollView List(params ReadOnlySpan<Node> rows) =>
+            new ScrollView(Column(Space.Small, rows).Aligned(Align.Stretch, Align.Start)).Padded(new Insets(Right: Space.Medium));
+    }
+
+    /// <summary>Tabs of equal width, of which exactly one is on: at first, the first.</summary>
+    public static Node Tabs(params Toggle[] tabs)
+    {
+        Toggle.MakeExclusive(tabs);
+        tabs[0].SetSilently(true);
+        return Row(Space.Small, [.. tabs.Select(tab => tab.Growing())]);
+    }
+}

@@ -1,0 +1,3 @@
+global using Quorvex.Content.Widgets;
+global using Quorvex.Game.Shell.Dialogs;
+global using Quorvex.Workbench.Driving;

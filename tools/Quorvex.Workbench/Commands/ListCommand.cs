@@ -1,0 +1,13 @@
+using System.CommandLine;
+using Quorvex.Workbench.Exhibits;
+
+namespace Quorvex.Workbench.Commands;
+
+sealed class ListCommand : Command
+{
+    public ListCommand() : base("list", "Name every scene and dialog") => SetAction(_ =>
+    {
+        foreach (var exhibit in Gallery.Everything)
+            Console.WriteLine(exhibit.Name);
+    });
+}

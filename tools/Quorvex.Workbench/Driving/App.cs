@@ -1,0 +1,153 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+using Quorvex.Hosting;
+
+namespace Quorvex.Workbench.Driving;
+
+/// <summary>The whole app without a window, on a stepped clock. An exception anywhere in it fails the step that met it.</summary>
+public sealed partial class App : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    readonly FakeTimeProvider clock;
+    readonly ConcurrentQueue<LogEntry> log = [];
+    readonly ConcurrentQueue<Exception> faults = [];
+    readonly QuorvexApp app;
+
+    /// <summary>Starts on this load context's statics, which must be unused. Tests use <see cref="Play"/>.</summary>
+    public App(Profile profile, string folder)
+    {
+        clock = new FakeTimeProvider(profile.Now.ToUniversalTime());
+        Log.Written += Record;
+        Screen.Resize(profile.Window.Width, profile.Window.Height);
+        app = new QuorvexApp(new(folder, Shell)
+        {
+            Clock = clock,
+            Seed = profile.Seed,
+            IsDebugBuild = profile.IsDebugBuild,
+            LaunchAddress = profile.LaunchAddress,
+        });
+        Stage.Keep(Logic("Clock", new ClockStepper(clock)));
+        profile.SaveData?.Invoke();
+        profile.Prepare?.Invoke();
+        DataFolder.CommitFrame();
+        if (profile.Boots)
+            app.Boot();
+    }
+
+    public RecordingShell Shell { get; } = new();
+
+    public IReadOnlyCollection<LogEntry> Logged => log;
+
+    /// <summary>The warnings and errors logged so far.</summary>
+    public IEnumerable<string> Complaints => log.Where(entry => entry.Level != LogLevel.Info).Select(entry => entry.Message);
+
+    public bool HasEnded { get; private set; }
+
+    /// <summary>Plays one run on a new installation. For restarts, see <see cref="Installation"/>.</summary>
+    public static void Play(Profile profile, Action<App> journey)
+    {
+        using var installation = new Installation(profile);
+        installation.Run(journey);
+    }
+
+    public App Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (HasEnded)
+                throw Failure("The app has ended.");
+
+            // Work on other threads takes no game time, so that a journey goes the same way on a slow machine.
+            if (!SpinWait.SpinUntil(static () => !MainThread.IsAwaitingTasks, TimeSpan.FromMinutes(1)))
+                throw Failure("A background task did not end.");
+            Engine.Tick(FrameSeconds);
+            ThrowIfFaulted();
+        }
+        return this;
+    }
+
+    public App Wait(double seconds) => Frames((int)Math.Ceiling(seconds / FrameSeconds - 1e-3));
+
+    public App Until(Func<bool> condition, string what = "the condition", double seconds = 60)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * FrameSeconds > seconds)
+                throw Failure($"Waited {seconds} s for {what}.");
+            Frames();
+        }
+        return this;
+    }
+
+    /// <summary>Moves the calendar clock on without any game time passing.</summary>
+    public App AdvanceClock(TimeSpan time)
+    {
+        clock.Advance(time);
+        return this;
+    }
+
+    public App Pause() => SetPaused(true);
+
+    public App Resume() => SetPaused(false);
+
+    public App Resize(int width, int height)
+    {
+        Screen.Resize(width, height);
+        return Frames();
+    }
+
+    /// <summary>Adds a node to the scene and lets it have its first frame.</summary>
+    public T Show<T>(T node) where T : Node
+    {
+        Stage.Add(node);
+        Frames();
+        return node;
+    }
+
+    /// <summary>Ends with no hook run, as a killed process does.</summary>
+    public void Kill() => End(app.Kill);
+
+    public void Close()
+    {
+        End(app.Dispose);
+        ThrowIfFaulted();
+    }
+
+    public void Dispose() => Kill();
+
+    void End(Action how)
+    {
+        if (HasEnded)
+            return;
+        HasEnded = true;
+        how();
+    }
+
+    App SetPaused(bool paused)
+    {
+        Engine.SetPaused(paused);
+        ThrowIfFaulted();
+        return this;
+    }
+
+    void Record(LogEntry entry)
+    {
+        log.Enqueue(entry);
+        if (entry.Fault is not null)
+            faults.Enqueue(entry.Fault);
+    }
+
+    void ThrowIfFaulted()
+    {
+        if (faults.TryDequeue(out var fault))
+            throw Failure($"The app threw {fault}");
+    }
+
+    DriveException Failure(string reason) => new(reason, Texts);
+
+    sealed class ClockStepper(FakeTimeProvider clock) : Component
+    {
+        protected override void OnFrame() => clock.Advance(TimeSpan.FromSeconds(GameTime.UnscaledDelta));
+    }
+}

@@ -1,0 +1,36 @@
+namespace Quorvex.Workbench.Driving;
+
+/// <summary>Who plays, when and on what: everything a driven app starts from.</summary>
+public sealed partial record Profile
+{
+    /// <summary>A player who has never started the game.</summary>
+    public static Profile New { get; } = new();
+
+    /// <summary>The engine and the services on an empty stage, without the boot scene.</summary>
+    public static Profile Bare { get; } = new() { Boots = false };
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>A Tuesday noon, clear of the turn of any day or week.</summary>
+    public DateTimeOffset Now { get; init; } = new(2030, 1, 8, 12, 0, 0, TimeSpan.Zero);
+
+    public (int Width, int Height) Window { get; init; } = (1280, 720);
+
+    public bool Boots { get; init; } = true;
+
+    public bool IsDebugBuild { get; init; }
+
+    public string? LaunchAddress { get; init; }
+
+    internal Action? SaveData { get; init; }
+
+    internal Action? Prepare { get; init; }
+
+    /// <summary>Writes the player's stored data, once, before the first start.</summary>
+    public Profile Having(Action write) => this with { SaveData = SaveData + write };
+
+    /// <summary>Runs at every start, after the services are provided and before the boot scene loads.</summary>
+    public Profile BeforeEachStart(Action prepare) => this with { Prepare = Prepare + prepare };
+
+    public Profile WithSetting(string key, string value) => BeforeEachStart(() => Settings.Override(key, value));
+}
