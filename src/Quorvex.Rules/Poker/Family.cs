@@ -1,0 +1,15 @@
+namespace Quorvex.Rules.Poker;
+
+/// <summary>Paytable codes: F and the way hands are ranked, then SF and the pay schedule. The numbers are stored.</summary>
+public enum Family
+{
+    F0SF0 = 0, F0SF1 = 1, F0SF2 = 2, F0SF3 = 3, F0SF4 = 4, F0SF5 = 5, F0SF200 = 6, F1SF0 = 7, F1SF1 = 8, F1SF2 = 9,
+    F1SF10 = 10, F1SF11 = 11, F1SF200 = 12, F2SF0 = 13, F2SF1 = 14, F2SF2 = 15, F2SF3 = 16, F2SF4 = 17, F2SF5 = 18,
+    F2SF200 = 19, F3SF0 = 20, F3SF1 = 21, F3SF2 = 22, F3SF3 = 23, F3SF4 = 24, F3SF6 = 25, F3SF7 = 26, F3SF8 = 27,
+    F3SF9 = 28, F3SF11 = 29, F3SF200 = 30, F3SF300 = 31, F4SF0 = 32, F4SF1 = 33, F4SF2 = 34, F4SF3 = 35, F4SF4 = 36,
+    F4SF5 = 37, F4SF6 = 38, F4SF200 = 39, F4SF300 = 40, F4SF222 = 41, F7SF1 = 42, F9SF1 = 43, F9SF2 = 44, F10SF1 = 45,
+    F12SF1 = 46, F5SF1 = 47, F8SF0 = 48, F11SF1 = 49, F13SF1 = 50, F100SF1 = 51, F104SF1 = 52, F105SF3 = 53, F106SF0 = 54,
+    F108SF0 = 55, F110SF1 = 56, F111SF0 = 57, F112SF1 = 58, F113SF1 = 59, F114SF0 = 60, F116SF0 = 61, F6SF0 = 62,
+    F7SF0 = 63, F10SF0 = 64, F8SF9 = 65, F181SF0 = 66, F182SF1 = 67, F183SF1 = 68, F184SF1 = 69, F189SF1 = 70, F187SF0 = 71,
+    F1810SF0 = 72, F10SF2 = 73, F9SF3 = 74, F8SF5 = 75,
+}
