@@ -1,4 +1,5 @@
 using Quorvex.Game.Shell.Audio.Strategies;
+using Quorvex.Rules.Poker;
 
 namespace Quorvex.Game.Shell.Audio;
 
@@ -22,7 +23,7 @@ public class GameAudio : AudioController
 
     public void PlayLooser() => PlayOnce(Clips.Looser);
 
-    public void HandEvaluates(int index) => PlayOnce(HandEvalStrategy.GetClip(index));
+    public void HandEvaluates(int index, EvalType eval) => PlayOnce(HandEvalStrategy.GetClip(index, eval));
 
     public void PlayClipForBet(int bet) => PlayOnce(BetStrategy?.GetClipFor(bet));
 

@@ -2,6 +2,7 @@ using Quorvex.Content.Audio;
 using Quorvex.Game.Poker.Multiplier;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Audio.Strategies;
+using Quorvex.Rules.Poker;
 
 namespace Quorvex.Tests.Game.Shell.Audio;
 
@@ -34,7 +35,7 @@ public class GameAudioTests
 
         Assert.Equal("bet-1 bet-6", Clips(audio.PlayClipForBet, 0, 1, 6, 7));
         Assert.Equal("hands-1 hands-10 hands-10", Clips(audio.PlayClipForHands, 0, 1, 10, 50));
-        Assert.Equal("win-1 win-10 win-10", Clips(index => audio.HandEvaluates(index), 0, 9, 49));
+        Assert.Equal("win-1 win-10 win-10", Clips(index => audio.HandEvaluates(index, EvalType.Flush), 0, 9, 49));
         Assert.Equal("multiplier-low multiplier-medium multiplier-medium multiplier-high", Clips(audio.PlayMultipliers, 1, 3, 4, 5, 6));
     });
 
