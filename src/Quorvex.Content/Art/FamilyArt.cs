@@ -1,22 +1,10 @@
 using Quorvex.Content.Art.Cards;
 using Quorvex.Content.Art.Kit;
 using Quorvex.Content.Theme;
+using Quorvex.Rules.Poker;
 using SkiaSharp;
 
 namespace Quorvex.Content.Art;
-
-public enum FamilyTile
-{
-    JacksOrBetter,
-    Bonus,
-    BonusDeluxe,
-    DoubleBonus,
-    DoubleDoubleBonus,
-    DeucesWild,
-    JokerPoker,
-    DeucesWildBonus,
-    TripleDoubleBonus,
-}
 
 /// <summary>The lobby's tiles. Each has its family's signature hand on the right and leaves the left half for a title.</summary>
 public static class FamilyArt
@@ -26,24 +14,27 @@ public static class FamilyArt
 
     static readonly Vector2 Size = new(488, 232);
 
-    static readonly (FamilyTile Family, SKColor Color, string Hand)[] Designs =
+    static readonly (FamilyType Family, SKColor Color, string Hand)[] Designs =
     [
-        (FamilyTile.JacksOrBetter, 0xFF2456E8, "Js Jh"),
-        (FamilyTile.Bonus, 0xFFE0661A, "Ad Ac Ah"),
-        (FamilyTile.BonusDeluxe, 0xFF8238E0, "Qs Qc Qh"),
-        (FamilyTile.DoubleBonus, 0xFF0CA0BC, "Kd Kc Ks"),
-        (FamilyTile.DoubleDoubleBonus, 0xFFDC1C3C, "2d Ah As"),
-        (FamilyTile.DeucesWild, 0xFF12A254, "2c* 2h*"),
-        (FamilyTile.JokerPoker, 0xFFCC2A9C, "Kh joker"),
-        (FamilyTile.DeucesWildBonus, 0xFF0C8C84, "As 2d* 2s*"),
-        (FamilyTile.TripleDoubleBonus, 0xFF4A3CC8, "4h 3c Ad"),
+        (FamilyType.JacksBetter, 0xFF2456E8, "Js Jh"),
+        (FamilyType.Bonus, 0xFFE0661A, "Ad Ac Ah"),
+        (FamilyType.BonusDeluxe, 0xFF8238E0, "Qs Qc Qh"),
+        (FamilyType.DoubleBonus, 0xFF0CA0BC, "Kd Kc Ks"),
+        (FamilyType.DoubleDoubleBonus, 0xFFDC1C3C, "2d Ah As"),
+        (FamilyType.DeucesWild, 0xFF12A254, "2c* 2h*"),
+        (FamilyType.JokerPokerKB, 0xFFCC2A9C, "Kh joker"),
+        (FamilyType.DeucesWildBonus, 0xFF0C8C84, "As 2d* 2s*"),
+        (FamilyType.TripleDoubleBonus, 0xFF4A3CC8, "4h 3c Ad"),
     ];
 
-    static readonly Dictionary<FamilyTile, Sprite> Tiles = Designs.ToDictionary(
+    static readonly Dictionary<FamilyType, Sprite> Tiles = Designs.ToDictionary(
         design => design.Family,
         design => Artwork.Slab($"{design.Family} tile", Size, Size, Corner, canvas => Draw(canvas, design.Color, design.Hand)));
 
-    public static Sprite Tile(FamilyTile family) => Tiles[family];
+    /// <summary>The families that have a tile.</summary>
+    public static IEnumerable<FamilyType> Families => Designs.Select(design => design.Family);
+
+    public static Sprite Tile(FamilyType family) => Tiles[family];
 
     static void Draw(SKCanvas canvas, SKColor color, string hand)
     {

@@ -2,14 +2,15 @@ namespace Quorvex.Workbench.Exhibits;
 
 sealed class ArtGallery : Gallery
 {
+    static readonly int[] Portraits = [9, 10, 11, 52, 22, 23, 24, 35, 36, 37, 12, 48, 49, 50];
+
     protected override IEnumerable<Exhibit> Exhibits =>
     [
         Exhibit.Sheet("Sheet.Deck", () => Deck(CardArt.Face, CardArt.Wild, CardArt.Back, new(130, 182))),
         Exhibit.Sheet("Sheet.SmallDeck", () => Deck(CardArt.SmallFace, CardArt.SmallWild, CardArt.SmallBack, new(60, 84))),
-        Exhibit.Sheet("Sheet.Portraits", () => Table(7, new(250, 350), new[] { 9, 10, 11, 52, 22, 23, 24, 35, 36, 37, 12, 48, 49, 50 }
-            .Select(CardArt.Face))),
+        Exhibit.Sheet("Sheet.Portraits", () => Table(7, new(250, 350), Portraits.Select(CardArt.Face))),
         Exhibit.Sheet("Sheet.BadgesAndChips", BadgesAndChips),
-        Exhibit.Sheet("Sheet.Tiles", () => Table(3, new(549, 261), Enum.GetValues<FamilyTile>().Select(FamilyArt.Tile))),
+        Exhibit.Sheet("Sheet.Tiles", () => Table(3, new(549, 261), FamilyArt.Families.Select(FamilyArt.Tile))),
         Exhibit.Sheet("Sheet.Icons", AllIcons),
         Exhibit.Sheet("Sheet.CoinsAndEmblems", () => Column(Space.Huge,
             Table(5, new(340, 274), Each(0, CoinArt.PileSizes, CoinArt.Pile)),
