@@ -1,0 +1,61 @@
+using Quorvex.Platform.Input;
+using SkiaSharp;
+
+namespace Quorvex.Tests.Platform;
+
+public class LayoutTests
+{
+    [Fact]
+    public void Anchors_rows_and_grids_place_their_children_with_y_up() => App.Play(Profile.Bare, app =>
+    {
+        app.Show(Group("Group",
+            new Node().Sized(100, 50).At(Anchor.TopLeft, 10, -10).As(out var corner),
+            Row(10, new Node().Sized(100, 20), new Node().Sized(999, 20).Inactive(), Spacer().As(out var rest)).Sized(400),
+            Grid(2, new(100, 50), new(10, 10), new Node(), new Node(), new Node().As(out var third))));
+
+        Assert.Equal(new Rect(new(-950, 480), new(-850, 530)), corner.CanvasBounds);
+        Assert.Equal((290, 55), (rest.Size.X, rest.CanvasPosition.X));
+        Assert.Equal(new Vector2(-55, -30), third.CanvasPosition);
+
+        app.Resize(1024, 768);
+        Assert.Equal(710, corner.CanvasBounds.Max.Y, 0.01);
+    });
+
+    [Fact]
+    public void Text_reads_its_tags_wraps_and_shrinks_before_it_is_cut() => App.Play(Profile.Bare, app =>
+    {
+        var label = app.Show(Label.Strong("<b>a</b> <size=34>b <color=red>c <d>"));
+        Assert.Equal("a b c <d>", label.PlainText);
+        label.IsLiteral = true;
+        Assert.Equal(label.Text, label.PlainText);
+
+        var line = label.Size;
+        label.Width = line.X * 0.7f;
+        Assert.False(label.IsCutShort);
+        label.Width = line.X * 0.4f;
+        Assert.True(label.IsCutShort);
+        label.Wraps = true;
+        Assert.False(label.IsCutShort);
+        Assert.True(label.Size.Y >= 3 * line.Y - 0.1);
+    });
+
+    [Fact]
+    public void Only_a_visible_change_asks_for_drawing_and_positive_rotation_is_anticlockwise() => App.Play(Profile.Bare, app =>
+    {
+        using var pixels = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(pixels);
+        var arm = app.Show(new Node().Holding(Image.Solid(SKColors.Red).Sized(60, 60).At(300, 0)));
+        app.Show(new Node().Faded(0).Holding(new Node().As(out var unseen)));
+        app.Send(new PointerMoved(Vector2.Zero));
+        Engine.Draw(canvas);
+
+        unseen.Rotation = 45;
+        app.Frames(5);
+        Assert.False(Engine.NeedsDrawing);
+
+        arm.Rotation = 90;
+        Assert.True(Engine.NeedsDrawing);
+        Engine.Draw(canvas);
+        Assert.Equal(SKColors.Red, pixels.GetPixel(640, 160));
+    });
+}

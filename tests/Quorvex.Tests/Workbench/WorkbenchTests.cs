@@ -1,0 +1,57 @@
+using Quorvex.Workbench.Exhibits;
+
+namespace Quorvex.Tests.Workbench;
+
+public class WorkbenchTests
+{
+    [Fact]
+    public void A_kill_keeps_whole_frames_and_the_next_run_has_fresh_statics()
+    {
+        var seen = "";
+        using var installation = new Installation(Profile.Bare);
+        installation
+            .Run(app =>
+            {
+                GameTime.Scale = 2;
+                Prefs.SetString("kept", "whole frame");
+                app.Frames();
+                Prefs.SetString("kept", "half a frame");
+                app.Kill();
+            })
+            .Run(_ => seen = $"{Prefs.GetString("kept")} at {GameTime.Scale}");
+
+        Assert.Equal("whole frame at 1", seen);
+    }
+
+    [Fact]
+    public void A_script_presses_what_it_names_and_fails_on_what_it_cannot_do() => App.Play(Profile.Bare, app =>
+    {
+        var output = new StringWriter();
+        var script = new Script(app, output);
+        app.Show(Button.Primary("Press\nme").As(out var button).OnClick(() => button.Text = "Pressed"));
+
+        foreach (var line in new[] { "tap press me", "until PRESSED", "pref speed 2", "pref speed", "texts" })
+            script.Obey(line);
+
+        Assert.Equal("2\nPressed\n", output.ToString().ReplaceLineEndings("\n"));
+        Assert.All(["tap Nothing", "until Never", "wait soon", "type x", "dance"], line =>
+            Assert.Contains("Visible: Pressed", Assert.Throws<DriveException>(() => script.Obey(line)).Message));
+    });
+
+    [Fact]
+    public void Inspection_reports_each_kind_of_flaw() => App.Play(Profile.Bare, app =>
+    {
+        app.Show(Group("Flawed",
+            Label.Strong("Far too long for its place").Sized(60),
+            Label.Strong("\U0010FFFD"),
+            Label.Strong("Edge").At(960, 0),
+            Panels.Panel(new Node().Holding(Label.Strong("Over").At(100, 0))).Sized(200, 100),
+            new PointerArea("Lost").Sized(10, 10).At(0, 2000)));
+
+        Assert.Collection(Inspection.Flaws(),
+        [
+            .. new[] { "is cut short", "lacks a glyph", "is clipped", "overflows its frame", "is off screen" }
+                .Select(expected => (Action<string>)(flaw => Assert.Contains(expected, flaw))),
+        ]);
+    });
+}
