@@ -43,6 +43,7 @@ public static class DataFolder
     /// <summary>Lets go as a killed process would: what was not committed is lost.</summary>
     public static void Abandon()
     {
+        Files.FinishBackgroundWork();
         State.Dispose();
         State = new();
         held?.Dispose();

@@ -8,7 +8,7 @@ namespace Quorvex.Platform.Storage;
 /// </summary>
 public sealed class FileArea(string folder)
 {
-    Task queue = Task.CompletedTask;
+    const long DefaultLimit = 1 << 20;
 
     public bool Exists(string path) => File.Exists(Locate(path));
 
@@ -22,14 +22,7 @@ public sealed class FileArea(string folder)
     public bool WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Adds to a file. One that would outgrow the limit first becomes "PATH.old", in place of the last such.</summary>
-    public bool Append(string path, string text, long maxBytes = 1 << 20) => Locate(path) is { } full && Files.Try(full, file =>
-    {
-        var existing = new FileInfo(file);
-        existing.Directory?.Create();
-        if (existing.Exists && existing.Length + Encoding.UTF8.GetByteCount(text) > maxBytes)
-            File.Move(file, file + ".old", overwrite: true);
-        File.AppendAllText(file, text);
-    });
+    public bool Append(string path, string text, long maxBytes = DefaultLimit) => Extend(Locate(path), text, maxBytes);
 
     public bool Delete(string path) => Locate(path) is { } full && (!File.Exists(full) || Files.Try(full, File.Delete));
 
@@ -38,6 +31,10 @@ public sealed class FileArea(string folder)
 
     public void WriteAsync(string path, byte[] bytes, Action<bool>? then = null) =>
         Enqueue(Locate(path), full => Replace(full, bytes), then);
+
+    /// <summary>As <see cref="Append"/>, but the text is both made and written in the background.</summary>
+    public void AppendAsync(string path, Func<string> text) =>
+        Enqueue(Locate(path), full => Extend(full, text(), DefaultLimit), null);
 
     /// <summary>Where the file is on the disk, or null when the path is not a plain relative one.</summary>
     public string? Locate(string path)
@@ -50,12 +47,21 @@ public sealed class FileArea(string folder)
 
     static bool IsPlainName(string name) => name.Trim('.', ' ').Length > 0 && name.IndexOfAny(['\\', ':', '\0']) < 0;
 
-    void Enqueue<T>(string? full, Func<string?, T> work, Action<T>? then)
+    static void Enqueue<T>(string? full, Func<string?, T> work, Action<T>? then) =>
+        MainThread.When(Files.InBackground(() => work(full)), done =>
+        {
+            var result = done.Result;
+            then?.Invoke(result);
+        });
+
+    static bool Extend(string? full, string text, long maxBytes) => full is not null && Files.Try(full, file =>
     {
-        var task = queue.ContinueWith(_ => work(full), TaskScheduler.Default);
-        queue = task;
-        MainThread.When(task, done => then?.Invoke(done.Result));
-    }
+        var existing = new FileInfo(file);
+        existing.Directory?.Create();
+        if (existing.Exists && existing.Length + Encoding.UTF8.GetByteCount(text) > maxBytes)
+            File.Move(file, file + ".old", overwrite: true);
+        File.AppendAllText(file, text);
+    });
 
     static byte[]? Read(string? full)
     {
