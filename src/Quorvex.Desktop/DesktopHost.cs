@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using Quorvex.Content.Art;
 using Quorvex.Desktop.Display;
 using Quorvex.Desktop.Sound;
-using Quorvex.Hosting;
+using Quorvex.Platform.Services;
 
 namespace Quorvex.Desktop;
 
@@ -10,13 +10,13 @@ namespace Quorvex.Desktop;
 public static class DesktopHost
 {
     /// <summary>Returns the process's exit code once the window has closed.</summary>
-    /// <param name="start">Loads what the window shows first.</param>
-    public static int Run(DesktopOptions options, Action<QuorvexApp> start)
+    /// <param name="open">Runs before there is a window, so that a second copy never shows one.</param>
+    public static int Run(WindowOptions options, Func<IHostShell, HostedApp> open)
     {
         try
         {
             Window.StartVideo();
-            Play(options, start);
+            Play(options, open);
             return 0;
         }
         catch (WindowException failure)
@@ -37,7 +37,7 @@ public static class DesktopHost
         }
     }
 
-    static void Play(DesktopOptions options, Action<QuorvexApp> start)
+    static void Play(WindowOptions options, Func<IHostShell, HostedApp> open)
     {
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
@@ -45,23 +45,17 @@ public static class DesktopHost
 
         Device.Region = DesktopShell.Region() ?? Device.Region;
         var shell = new DesktopShell();
-        var app = new QuorvexApp(new(options.DataFolder, shell)
-        {
-            IsDebugBuild = options.IsDebugBuild,
-            LaunchAddress = options.LaunchAddress,
-        });
+        var app = open(shell);
         Secrets.Prepare();
 
         using var window = shell.Window = new Window(options.Size, options.AllowOpenGl, BrandArt.WindowIcon);
         using var sound = new SdlSoundDevice();
+        using var loop = new FrameLoop(window);
+        app.Start();
+        loop.Run();
 
-        // The closing hooks may still use the window and the sound, so the app goes first.
-        using (app)
-        {
-            using var loop = new FrameLoop(window);
-            start(app);
-            loop.Run();
-        }
+        // Not after a crash: half a frame must not be saved.
+        app.Close();
     }
 
     static void QuitInstead(PosixSignalContext signal)

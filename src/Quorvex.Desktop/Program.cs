@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quorvex.Desktop;
+using Quorvex.Hosting;
 
 var dataDir = new Option<string>("--data-dir") { Description = "Keep the saved game in this folder.", HelpName = "DIR" };
 var noOpenGl = new Option<bool>("--no-opengl") { Description = "Draw on the processor, for a graphics driver that misbehaves." };
@@ -16,11 +17,12 @@ link.Validators.Add(given =>
 });
 
 var command = new RootCommand($"{Device.ProductName}: multi-hand video poker, played for fun.") { dataDir, noOpenGl, link };
-command.SetAction(given => DesktopHost.Run(new(given.GetValue(dataDir) ?? DataFolder.DefaultPath)
+command.SetAction(given => DesktopHost.Run(new() { AllowOpenGl = !given.GetValue(noOpenGl) }, shell =>
 {
-    AllowOpenGl = !given.GetValue(noOpenGl),
-    LaunchAddress = given.GetValue(link),
-}, app => app.Boot()));
+    var folder = given.GetValue(dataDir) ?? DataFolder.DefaultPath;
+    var app = new QuorvexApp(new(folder, shell) { LaunchAddress = given.GetValue(link) });
+    return new(app.Boot, app.Dispose);
+}));
 
 var parsed = command.Parse(args, new() { ResponseFileTokenReplacer = null });
 if (parsed.Errors is not [var error, ..])

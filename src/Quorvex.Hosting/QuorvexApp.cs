@@ -19,9 +19,9 @@ public sealed class QuorvexApp : IDisposable
         Device.LaunchAddress = options.LaunchAddress;
         Outside.Provide(options.Shell);
 
+        log = new LogFile(Path.Combine(options.DataFolder, "logs"));
         DataFolder.Trouble.Subscribe(text => options.Shell.ShowMessage(Device.ProductName, text));
         DataFolder.Open(options.DataFolder);
-        log = new LogFile(Path.Combine(DataFolder.Location, "logs"));
         Settings.Load(DataFolder.Location);
 
         LocalServices.Provide();

@@ -20,7 +20,8 @@ public static class Device
 
     public static int BuildNumber => AssemblyVersion.Major * 10_000 + AssemblyVersion.Minor * 100 + AssemblyVersion.Build;
 
-    public static string PlatformName => System.OperatingSystem.IsWindows() ? "Windows" : System.OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+    public static string PlatformName =>
+        System.OperatingSystem.IsWindows() ? "Windows" : System.OperatingSystem.IsMacOS() ? "macOS" : "Linux";
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
@@ -38,7 +39,7 @@ public static class Device
     /// <summary>The link the app was started with, if any.</summary>
     public static string? LaunchAddress { get; set; }
 
-    /// <summary>Whether the outside services can be reached. Those on the device can, unless the setting "Offline" is on.</summary>
+    /// <summary>Whether the outside services can be reached. Those on the device can, unless "Offline" is set.</summary>
     public static bool IsNetworkReachable
     {
         get => field && !Settings.Get("Offline", false);

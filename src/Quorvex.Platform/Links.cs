@@ -4,7 +4,7 @@ namespace Quorvex.Platform;
 
 public static class Links
 {
-    /// <summary>Opens a web page, a mail or a text message. Any other kind of address could start a program, and is refused.</summary>
+    /// <summary>Opens a web page, a mail or a text message. Other addresses could start a program, and are refused.</summary>
     public static bool Open(string address)
     {
         var scheme = address[..Math.Max(0, address.IndexOf(':'))].ToLowerInvariant();

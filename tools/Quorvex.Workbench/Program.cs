@@ -4,6 +4,7 @@ using Quorvex.Workbench.Commands;
 var workbench = new RootCommand("Opens, drives, photographs and measures the screens of Quorvex Poker.")
 {
     new ListCommand(),
+    new OpenCommand(),
     new ShotsCommand(),
     new DriveCommand(),
 };

@@ -52,7 +52,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         {
             surface?.Dispose();
             size = pixels;
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            var framebuffer = new GRGlFramebufferInfo(0, Rgba8);
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         return surface.Canvas;

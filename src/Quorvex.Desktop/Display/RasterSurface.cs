@@ -23,7 +23,8 @@ sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
         {
             surface?.Dispose();
             wrapped = (target->pixels, target->w, target->h);
-            surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
+            var layout = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888);
+            surface = SKSurface.Create(layout, target->pixels, target->pitch);
         }
         return surface.Canvas;
     }

@@ -62,9 +62,13 @@ sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
 
+        // Through XInput2 each click arrives twice under window managers that intercept presses and pass them on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
         // Left to itself SDL would settle for a driver that shows nothing, and the game would run unseen.
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11"u8 : "wayland,x11"u8);
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw WindowException.FromSdl($"{Device.ProductName} needs a display, and found none");
     }
@@ -115,7 +119,8 @@ sealed unsafe class Window : IDisposable
         icon.Paint(painted.Canvas, new SKSize(Side, Side));
         painted.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
 
-        var pixels = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var pixels = SDL_CreateSurfaceFrom(
+            Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(handle, pixels);
         SDL_DestroySurface(pixels);
     }

@@ -3,7 +3,7 @@ using Serilog.Core;
 
 namespace Quorvex.Platform.Diagnostics;
 
-/// <summary>Keeps the log in a folder until disposed, in two files of at most a megabyte. A failing disk only loses lines.</summary>
+/// <summary>Keeps the log in a folder until disposed, in two files of a megabyte. A failing disk only loses lines.</summary>
 public sealed class LogFile : IDisposable
 {
     readonly Logger logger;

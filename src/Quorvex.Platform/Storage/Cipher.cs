@@ -2,7 +2,7 @@ using Microsoft.AspNetCore.DataProtection;
 
 namespace Quorvex.Platform.Storage;
 
-/// <summary>Encrypts with keys kept in a folder, or in memory without one. The library is slow to start, so it loads on first use.</summary>
+/// <summary>Encrypts with keys kept in a folder, or else in memory. The library is slow to start, so it loads late.</summary>
 sealed class Cipher(string? keyFolder)
 {
     readonly Lock starting = new();
@@ -24,5 +24,5 @@ sealed class Cipher(string? keyFolder)
 
     IDataProtectionProvider Provider() => keyFolder is null
         ? new EphemeralDataProtectionProvider()
-        : DataProtectionProvider.Create(FolderLock.CreatePrivate(keyFolder), builder => builder.SetApplicationName("QuorvexPoker"));
+        : DataProtectionProvider.Create(FolderLock.CreatePrivate(keyFolder), setup => setup.SetApplicationName("QuorvexPoker"));
 }

@@ -90,7 +90,8 @@ sealed class SaveDatabase(string path) : IDisposable
             Run(opened, """
                 PRAGMA journal_mode = WAL;
                 PRAGMA synchronous = NORMAL;
-                CREATE TABLE IF NOT EXISTS entries (shelf TEXT, name TEXT, value NOT NULL, PRIMARY KEY (shelf, name)) WITHOUT ROWID;
+                CREATE TABLE IF NOT EXISTS entries
+                    (shelf TEXT, name TEXT, value NOT NULL, PRIMARY KEY (shelf, name)) WITHOUT ROWID;
                 """);
             return connection = opened;
         }

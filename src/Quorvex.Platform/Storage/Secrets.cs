@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Quorvex.Platform.Storage;
 
-/// <summary>Saved strings that are encrypted at rest, such as passwords and tokens. <see cref="Prefs.DeleteAll"/> leaves them.</summary>
+/// <summary>Passwords, tokens and the like, encrypted at rest. <see cref="Prefs.DeleteAll"/> leaves them.</summary>
 public static class Secrets
 {
     const string Shelf = "secrets";

@@ -29,7 +29,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("needs a display")]
     [InlineData("'--fast' is neither an option nor a link", "--fast")]
     [InlineData("--data-dir", "--data-dir", "")]
-    public void Without_a_display_or_with_a_bad_option_it_prints_one_line_and_touches_nothing(string line, params string[] arguments)
+    public void Without_a_display_or_with_a_bad_option_it_only_prints_one_line(string line, params string[] arguments)
     {
         using var game = RunningApp.Game(display: null, data.Path, arguments);
 

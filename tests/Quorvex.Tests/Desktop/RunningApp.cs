@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Quorvex.Tests.Desktop;
 
-/// <summary>A real process of the app, used as a player would use it. Points are on the canvas, so they hold at any size.</summary>
+/// <summary>A real process of the app, used as a player would. Points are on the canvas, so they hold at any size.</summary>
 sealed class RunningApp : IDisposable
 {
     readonly VirtualDisplay? display;
@@ -32,7 +32,8 @@ sealed class RunningApp : IDisposable
     /// <summary>The lines of both output streams.</summary>
     public IReadOnlyList<string> Printed => [.. printed];
 
-    public string Log => Path.Combine(dataFolder, "logs", "quorvex.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Log =>
+        Path.Combine(dataFolder, "logs", "quorvex.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     VirtualDisplay Display => display ?? throw new InvalidOperationException("The app was started without a display.");
 
@@ -41,8 +42,10 @@ sealed class RunningApp : IDisposable
         get
         {
             while (string.IsNullOrEmpty(window))
-                Until("the window", () => (window = Display.Xdotool("search", "--onlyvisible", "--name", "^Quorvex Poker$")) != "");
+                Until("the window", () => (window = Find()) != "");
             return window;
+
+            string Find() => Display.Xdotool("search", "--onlyvisible", "--name", "^Quorvex Poker$");
         }
     }
 
@@ -50,7 +53,8 @@ sealed class RunningApp : IDisposable
         new("QuorvexPoker.dll", display, dataFolder, ["--data-dir", dataFolder, .. arguments]);
 
     /// <summary>The game's window around the <see cref="WindowProbe"/>.</summary>
-    public static RunningApp Probe(VirtualDisplay display, string dataFolder) => new("Quorvex.Tests.dll", display, dataFolder, [dataFolder]);
+    public static RunningApp Probe(VirtualDisplay display, string dataFolder) =>
+        new("Quorvex.Tests.dll", display, dataFolder, [dataFolder]);
 
     public void Click(Vector2 point, int button = 1)
     {
@@ -65,13 +69,18 @@ sealed class RunningApp : IDisposable
     /// <summary>Keys by their X names, as in "ctrl+a".</summary>
     public void Press(params string[] keys) => Display.Xdotool(["windowfocus", "--sync", Window, "key", .. keys]);
 
-    public void Resize(int width, int height) => Display.Xdotool("windowmove", Window, 0, 0, "windowsize", "--sync", Window, width, height);
+    public void Resize(int width, int height) =>
+        Display.Xdotool("windowmove", Window, 0, 0, "windowsize", "--sync", Window, width, height);
 
     public void Minimise() => Display.Xdotool("windowunmap", "--sync", Window);
 
     public void Restore() => Display.Xdotool("windowmap", "--sync", Window);
 
-    public void Close() => Display.AskToClose(nint.Parse(Window));
+    public void Close()
+    {
+        using var manager = new WindowManager(Display);
+        manager.AskToClose(nint.Parse(Window));
+    }
 
     public void Terminate() => Posix.Terminate(process);
 
@@ -89,7 +98,8 @@ sealed class RunningApp : IDisposable
     /// <summary>A preference as the database holds it now, or null.</summary>
     public string? Saved(string key)
     {
-        using var database = new SqliteConnection($"Data Source={Path.Combine(dataFolder, "save.db")};Mode=ReadOnly;Pooling=false");
+        var path = Path.Combine(dataFolder, "save.db");
+        using var database = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=false");
         using var query = new SqliteCommand("SELECT value FROM entries WHERE shelf = 'prefs' AND name = $key", database);
         query.Parameters.AddWithValue("$key", key);
         try

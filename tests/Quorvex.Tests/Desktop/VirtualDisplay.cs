@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvex.Tests.Desktop;
@@ -14,8 +13,10 @@ sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(bool openGl = true)
     {
         server = Start("Xvfb",
-            ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-fbdir", folder.Path, "-nolisten", "tcp", "-nocursor", "-noreset",
-                openGl ? "+extension" : "-extension", "GLX"]);
+        [
+            "-displayfd", "1", "-screen", "0", "1600x1000x24", "-fbdir", folder.Path,
+            "-nolisten", "tcp", "-nocursor", "-noreset", openGl ? "+extension" : "-extension", "GLX",
+        ]);
         Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
     }
 
@@ -47,18 +48,6 @@ sealed class VirtualDisplay : IDisposable
         return picture;
     }
 
-    /// <summary>Sends what a window manager sends for the close button, which older versions of xdotool cannot.</summary>
-    public void AskToClose(nint window)
-    {
-        const int ClientMessage = 33, Format = 32;
-        var display = XOpenDisplay(Name);
-        var message = new nint[24];
-        (message[0], message[4], message[6]) = (ClientMessage, window, Format);
-        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
-        XSendEvent(display, window, 0, 0, message);
-        XCloseDisplay(display);
-    }
-
     public void Dispose()
     {
         Posix.Terminate(server);
@@ -69,22 +58,11 @@ sealed class VirtualDisplay : IDisposable
 
     Process Start(string program, string[] arguments)
     {
-        var process = new Process { StartInfo = new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true } };
+        var process = new Process { StartInfo = new(program, arguments) };
+        process.StartInfo.RedirectStandardOutput = process.StartInfo.RedirectStandardError = true;
         process.StartInfo.Environment["DISPLAY"] = Name;
         process.Start();
         process.BeginErrorReadLine();
         return process;
     }
-
-    [DllImport("libX11.so.6")]
-    static extern nint XOpenDisplay(string name);
-
-    [DllImport("libX11.so.6")]
-    static extern nint XInternAtom(nint display, string name, int onlyIfExists);
-
-    [DllImport("libX11.so.6")]
-    static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
-
-    [DllImport("libX11.so.6")]
-    static extern int XCloseDisplay(nint display);
 }

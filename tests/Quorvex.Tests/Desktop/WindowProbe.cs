@@ -1,5 +1,6 @@
 using Quorvex.Content.Theme;
 using Quorvex.Desktop;
+using Quorvex.Hosting;
 using SkiaSharp;
 
 namespace Quorvex.Tests.Desktop;
@@ -10,7 +11,11 @@ sealed class WindowProbe : Component
     public static readonly Vector2 Lamp = new(-600, 300), Field = new(0, 0), Quit = new(600, -300);
     public static readonly SKColor Unlit = SKColors.Red, Lit = SKColors.Lime, Ground = SKColors.Blue;
 
-    static int Main(string[] args) => DesktopHost.Run(new(args[0]), _ => Stage.Add(Scene()));
+    static int Main(string[] args) => DesktopHost.Run(new(), shell =>
+    {
+        var app = new QuorvexApp(new(args[0], shell));
+        return new(() => Stage.Add(Scene()), app.Dispose);
+    });
 
     protected override void OnAppPaused(bool paused) => Note("hooks", paused ? "pause" : "resume");
 
@@ -20,10 +25,12 @@ sealed class WindowProbe : Component
 
     static Node Scene()
     {
-        var look = new TextInputLook(Sprite.White, Sprite.White, new(Fonts.Text, 40, SKColors.Black), SKColors.Gray, SKColors.Black);
+        var style = new TextStyle(Fonts.Text, 40, SKColors.Black);
+        var light = Image.Solid(Unlit).Fill();
+        var look = new TextInputLook(Sprite.White, Sprite.White, style, SKColors.Gray, SKColors.Black);
         var scene = Group("Probe",
             Image.Solid(Ground).Fill(),
-            new PointerArea().At(Lamp.X, Lamp.Y).Sized(60, 60).Holding(Image.Solid(Unlit).Fill().As(out var light)).As(out var lamp),
+            new PointerArea().At(Lamp.X, Lamp.Y).Sized(60, 60).Holding(light).As(out var lamp),
             new TextInput(look, "Type here").At(Field.X, Field.Y).Sized(600, 80).As(out var field),
             new PointerArea().At(Quit.X, Quit.Y).Sized(60, 60).OnClick(Engine.Quit));
 

@@ -39,6 +39,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_click_that_the_window_manager_passes_on_counts_once()
+    {
+        using var display = new VirtualDisplay();
+        using var app = StartProbe(display);
+
+        using (var manager = new WindowManager(display))
+            manager.Intercept(() => app.Click(Lamp));
+        app.Click(Quit);
+
+        Assert.Equal((0, "click"), (app.ExitCode(), app.Saved("pointer")));
+    }
+
+    [WindowFact]
     public void Text_is_typed_edited_and_pasted()
     {
         using var display = new VirtualDisplay();

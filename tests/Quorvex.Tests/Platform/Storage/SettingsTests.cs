@@ -10,7 +10,8 @@ public class SettingsTests : StorageTest
         Settings.Override("Layers:Third", "300");
         Load("""{ "Layers": { "First": 1, "Second": 2, "Third": 3, "Word": "four" } }""");
 
-        Assert.Equal([1, 20, 300, -1], new[] { "First", "Second", "Third", "Word" }.Select(key => Settings.Get($"Layers:{key}", -1)));
+        string[] keys = ["First", "Second", "Third", "Word"];
+        Assert.Equal([1, 20, 300, -1], keys.Select(key => Settings.Get($"Layers:{key}", -1)));
     }
 
     [Theory]
