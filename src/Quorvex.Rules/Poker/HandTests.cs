@@ -37,8 +37,8 @@ static class HandTests
     {
         // A named pair takes its rank from a natural, and four wild cards are no pair at all.
         var pairs = hand.Wilds switch { 0 => hand.Pairs, < 4 => hand.Singles, _ => 0 };
-        var three = hand.OfAKind(3) != 0;
-        var four = hand.OfAKind(4) != 0;
+        var three = hand.Wilds >= 2 || hand.OfAKind(3) != 0;
+        var four = hand.Wilds >= 3 || hand.OfAKind(4) != 0;
         var twoPair = four || hand.HasTwoNaturalPairs || (three && hand.Wilds > 0);
         var fullHouse = hand.IsComplete && three && (hand.HasTwoNaturalPairs || (four && hand.Wilds > 0));
         var passed = When(Any(pairs, JackToAce), JacksBetter)
