@@ -7,6 +7,8 @@ var workbench = new RootCommand("Opens, drives, photographs and measures the scr
     new OpenCommand(),
     new ShotsCommand(),
     new DriveCommand(),
+    new HoldsCommand(),
+    new BenchCommand(),
 };
 
 try
