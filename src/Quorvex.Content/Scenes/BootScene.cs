@@ -1,5 +1,6 @@
 using Quorvex.Content.Audio;
 using Quorvex.Content.Dialogs;
+using Quorvex.Game.Shell.Levels;
 
 namespace Quorvex.Content.Scenes;
 
@@ -14,6 +15,7 @@ public static class BootScene
         [
             DialogCatalog.Manager(),
             SoundNodes.App(),
+            Logic("Levels", new XPLevelProgression()),
         ]).With(new KeepAcrossLoads()),
     ];
 }

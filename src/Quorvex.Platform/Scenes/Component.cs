@@ -38,6 +38,15 @@ public abstract partial class Component
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Ends the component at once and takes it off its node, which stays.</summary>
+    public void Destroy()
+    {
+        Enabled = false;
+        StopRoutines();
+        End();
+        Node.Detach(this);
+    }
+
     /// <summary>Runs once, when the node first becomes live.</summary>
     protected virtual void OnCreated() { }
 
@@ -64,7 +73,7 @@ public abstract partial class Component
 
     internal void CreateIfLive()
     {
-        if (IsCreated || !Node.IsLive)
+        if (IsCreated || IsDestroyed || !Node.IsLive)
             return;
         IsCreated = true;
         Register();
@@ -74,7 +83,7 @@ public abstract partial class Component
     internal void Sync()
     {
         CreateIfLive();
-        var shouldRun = Enabled && Node.IsLive;
+        var shouldRun = Enabled && Node.IsLive && !IsDestroyed;
         if (shouldRun && !IsRunning)
         {
             IsRunning = true;

@@ -104,6 +104,8 @@ public partial class Node(string name = "")
     {
     }
 
+    internal void Detach(Component component) => components.Remove(component);
+
     internal void DestroyNow()
     {
         if (IsDestroyed)

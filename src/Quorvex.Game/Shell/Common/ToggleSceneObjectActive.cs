@@ -1,0 +1,6 @@
+namespace Quorvex.Game.Shell.Common;
+
+public sealed class ToggleSceneObjectActive : Component
+{
+    public void Toggle() => Node.Active = !Node.Active;
+}

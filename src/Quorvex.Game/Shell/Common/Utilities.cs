@@ -1,0 +1,13 @@
+using System.Buffers.Text;
+
+namespace Quorvex.Game.Shell.Common;
+
+public static class Utilities
+{
+    /// <summary>Null unless the text is a whole PNG or JPEG picture.</summary>
+    public static Sprite? ConvertBase64ToTexture(string base64) =>
+        base64.Length > 0 && Base64.IsValid(base64) ? CreateTextureFromByteArray(Convert.FromBase64String(base64)) : null;
+
+    /// <summary>Null unless the bytes are a whole PNG or JPEG picture.</summary>
+    public static Sprite? CreateTextureFromByteArray(byte[] bytes) => Sprite.Decode("picture", bytes);
+}

@@ -1,0 +1,24 @@
+namespace Quorvex.Game.Shell.Wallet;
+
+/// <summary>The credits meter of a game screen. It shows credits, or the balance as money.</summary>
+public sealed class CreditLabelCreditCounter : CreditCounter
+{
+    /// <summary>The meter's caption.</summary>
+    public Label? PrefixText { get; init; }
+
+    public void SetValue(long value, bool cashValue)
+    {
+        IsCash = cashValue;
+        SetValue(value);
+    }
+
+    public void TweenToValue(long value, float seconds, bool cashValue, Action? completed = null)
+    {
+        IsCash = cashValue;
+        TweenToValue(value, seconds, completed);
+    }
+
+    public void SetCreditPrefixForContest() => PrefixText?.Text = "CREDITS";
+
+    protected override string Format(long value) => Prefix + (IsCash ? CreditManager.GetCashStringOf(value) : value.ToString());
+}

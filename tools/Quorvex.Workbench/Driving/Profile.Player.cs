@@ -1,0 +1,32 @@
+using Quorvex.Game.Services.Accounts;
+using Quorvex.Game.Services.Player;
+using Quorvex.Game.Shell;
+using Quorvex.Game.Shell.Catalogue;
+using Quorvex.Game.Shell.Levels;
+using Quorvex.Game.Shell.Wallet;
+
+namespace Quorvex.Workbench.Driving;
+
+public sealed partial record Profile
+{
+    /// <summary>A guest in the second session, for whom nothing is due: no welcome, wheel, offer, prompt or early level-up.</summary>
+    public static Profile Returning(long coins = 10_000) => New.Having(() =>
+    {
+        UserData.StartSession();
+        UserLogin.MigrateAndResume();
+        CreditManager.SetCoins(coins);
+    }).AtLevel(10);
+
+    /// <summary>With just the XP that the level needs, and <paramref name="xpBeyond"/> more.</summary>
+    public Profile AtLevel(int level, int xpBeyond = 0) => Having(() =>
+    {
+        XPManager.UserLevel = level;
+        XPManager.UserXP = (int)CreateLevelProgressionAlgorithmically.ReturnDefaultLevelData(level)[^1].MinXp + xpBeyond;
+    });
+
+    public Profile WithDenomination(int coinsPerCredit) => Having(() => CreditManager.Denom = coinsPerCredit);
+
+    /// <summary>An edition with progressive jackpots, which the title game takes part in.</summary>
+    public Profile WithProgressives() => WithSetting(AppConstants.ProgressivesSetting, "true").BeforeEachStart(() =>
+        GameManagement.Register(GameManagement.GetGameData(AppConstants.DefaultGame) with { HasProgressiveFeature = true }));
+}
