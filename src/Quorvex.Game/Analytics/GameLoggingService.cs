@@ -1,6 +1,6 @@
 namespace Quorvex.Game.Analytics;
 
-/// <summary>Poker games are too frequent to report singly, so a run of games with the same setting goes out as one event.</summary>
+/// <summary>Poker games are too frequent to report singly, so a run with the same setting goes out as one event.</summary>
 public static class GameLoggingService
 {
     const int LongestRun = 20;

@@ -1,6 +1,6 @@
 namespace Quorvex.Game.Analytics;
 
-/// <summary>Where the whole app reports its analytics events. They may be logged before <see cref="Init"/>, and never fail.</summary>
+/// <summary>Where the app reports its events. They may be logged before <see cref="Init"/>, and never fail.</summary>
 public static class Tallyx
 {
     const string Default = "default";
@@ -31,7 +31,8 @@ public static class Tallyx
 
     public static void LogFriendCountUpdate(int friendCount) => Hub.LogFriendCountUpdate(friendCount);
 
-    public static void LogAppRatingPromptShow(int showCount, string? placement) => Hub.LogAppRatingPromptShow(showCount, placement);
+    public static void LogAppRatingPromptShow(int showCount, string? placement) =>
+        Hub.LogAppRatingPromptShow(showCount, placement);
 
     public static void LogAppRatingPromptComplete(double rating, double maxRating) =>
         Hub.LogAppRatingPromptComplete(rating, maxRating);
@@ -39,7 +40,8 @@ public static class Tallyx
     public static void LogAdInterstitialShow(string? placement, string? network) => Hub.LogAdInterstitialShow(placement, network);
 
     /// <summary>Receivers count a click as a show.</summary>
-    public static void LogAdInterstitialClick(string? placement, string? network) => Hub.LogAdInterstitialShow(placement, network);
+    public static void LogAdInterstitialClick(string? placement, string? network) =>
+        Hub.LogAdInterstitialShow(placement, network);
 
     public static void LogLocalNotificationSchedule(string name, string type) => Hub.LogLocalNotificationSchedule(name, type);
 
@@ -63,7 +65,8 @@ public static class Tallyx
     public static void LogOutOfCoinsDialogShow(int playerLevel, IReadOnlyDictionary<string, object?>? additional = null) =>
         Hub.LogOutOfCoinsDialogShow(playerLevel, additional);
 
-    public static void LogAddToWishlist(string contentId, string contentType, string contentData, double price, string? currency) =>
+    public static void LogAddToWishlist(
+        string contentId, string contentType, string contentData, double price, string? currency) =>
         Hub.LogAddToWishlist(contentId, contentType, contentData, price, currency);
 
     /// <summary>Receivers count this as an addition to the wish list.</summary>
@@ -72,9 +75,11 @@ public static class Tallyx
 
     public static void LogCrossPromoCatalogShow(string? placement) => Hub.LogCrossPromoCatalogShow(placement);
 
-    public static void LogCrossPromoCatalogClick(string appId, string? placement) => Hub.LogCrossPromoCatalogClick(appId, placement);
+    public static void LogCrossPromoCatalogClick(string appId, string? placement) =>
+        Hub.LogCrossPromoCatalogClick(appId, placement);
 
-    public static void LogGame(string game, string family, int numHands, int bet, int win, int denom, bool contest, int gameCount) =>
+    public static void LogGame(
+        string game, string family, int numHands, int bet, int win, int denom, bool contest, int gameCount) =>
         Hub.LogGame(game, family, numHands, bet, win, denom, contest, gameCount);
 
     public static void LogKenoGame(string game, int bet, int win, int denom) => Hub.LogKenoGame(game, bet, win, denom);

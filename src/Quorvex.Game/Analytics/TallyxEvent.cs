@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quorvex.Game.Analytics;
 
-/// <summary>One logged event in both its forms: a name with parameters, and typed for adapters that word it their own way.</summary>
+/// <summary>An event in both its forms: a name with parameters, and typed for adapters that word it their own way.</summary>
 public sealed record TallyxEvent(string Operation, IReadOnlyList<(string Key, object? Value)> Parameters, Occurrence What)
 {
     internal static string Text(IConvertible value) => value.ToString(CultureInfo.InvariantCulture);

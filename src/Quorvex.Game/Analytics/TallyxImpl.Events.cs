@@ -108,7 +108,8 @@ public sealed partial class TallyxImpl
     }
 
     public void LogAchievementComplete(string name, long step, long duration) =>
-        Send(new Achievement(name, step, duration), [("achievementName", name), ("step", Text(step)), ("duration", Text(duration))]);
+        Send(new Achievement(name, step, duration),
+            [("achievementName", name), ("step", Text(step)), ("duration", Text(duration))]);
 
     public void LogBonusHourlyCollect(long amount, string currency) =>
         Send(new HourlyBonus(amount, currency), [("amount", Text(amount)), ("currency", currency)]);
@@ -120,7 +121,8 @@ public sealed partial class TallyxImpl
         Send(new DialogShow(dialogName, placement), [("dialogName", dialogName), ("placementName", placement)]);
 
     public void LogSearch(string id, string type, string data, string uri, string results) =>
-        Send(new Search(id, type, data, uri, results), [.. ContentParameters(id, type, data), ("uri", uri), ("results", results)]);
+        Send(new Search(id, type, data, uri, results),
+            [.. ContentParameters(id, type, data), ("uri", uri), ("results", results)]);
 
     public void LogView(string id, string type, string data, string currency, float price) =>
         Send(new View(id, type, data, currency, price),

@@ -46,9 +46,11 @@ public sealed partial class TallyxImpl(TallyxSettings settings)
     {
         Log.Warning($"You are logging an events before {agent.AgentName} is initialized. QUEUEING");
         if (eventQueue.Count < MaxEventQueueSize)
+        {
             eventQueue.Add((agent, logged));
-        else
-            Log.Error($"Event Queue is Larger than Max Size {MaxEventQueueSize}. This may be caused by uninitialized analytics SDKs");
+            return;
+        }
+        Log.Error($"Event Queue is Larger than Max Size {MaxEventQueueSize}. This may be caused by uninitialized analytics SDKs");
     }
 
     void Replay()

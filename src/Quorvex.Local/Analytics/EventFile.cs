@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Quorvex.Local.Analytics;
 
-/// <summary>Where a stand-in keeps what its service would have been sent: one JSON line an event, written off the frame.</summary>
+/// <summary>What a stand-in's service would have been sent: one JSON line an event, written off the frame.</summary>
 public sealed class EventFile(string name)
 {
     static readonly FileArea Folder = new("analytics");

@@ -2,7 +2,7 @@ namespace Quorvex.Game.Analytics.Adapters;
 
 static class AnalyticsAdapterFactory
 {
-    /// <summary>The adapters of the chosen services, in the order they are served. A service without one is logged and skipped.</summary>
+    /// <summary>The chosen services' adapters, in the order served. A service without one is logged and skipped.</summary>
     public static IEnumerable<ITallyxAdapter> CreateChosen(TallyxSettings settings)
     {
         int[] analytics = settings.GodMode

@@ -2,7 +2,7 @@ using Quorvex.Platform.Services;
 
 namespace Quorvex.Game.Analytics.Adapters;
 
-/// <summary>Passes the hub's parameters on as they are, under the name that <see cref="EventData"/> gives the operation.</summary>
+/// <summary>Passes the hub's parameters on unchanged, under the name that <see cref="EventData"/> gives the operation.</summary>
 sealed class EngineAnalyticsAdapter(TallyxSettings settings) : ITallyxAdapter
 {
     static IEngineAnalytics Service => Outside.Get<IEngineAnalytics>();

@@ -50,7 +50,10 @@ sealed class FirebaseAnalyticsAdapter : ITallyxAdapter
         ]),
 
         TutorialStep e => new($"tutorial_step_{Text(e.Number)}", Standard,
-            [("tutorial_step_name", e.Step), ("tutorial_step_number", e.Number), .. Timing(e.Duration, e.TotalDuration, e.Tutorial)]),
+        [
+            ("tutorial_step_name", e.Step), ("tutorial_step_number", e.Number),
+            .. Timing(e.Duration, e.TotalDuration, e.Tutorial),
+        ]),
         TutorialComplete e => new("tutorial_complete", Standard,
             [("tutorial_step_name", e.Number), .. Timing(e.Duration, e.TotalDuration, e.Tutorial)]),
         Registration e => new("registration_complete", Standard, [("method", Text(e.Method))]),
@@ -70,7 +73,8 @@ sealed class FirebaseAnalyticsAdapter : ITallyxAdapter
         LevelEnd e => new("level_end", Standard, [("level_name", e.Name), ("duration", e.Duration)]),
 
         StoreImpression e => new("iap_store_impression", Full, [("placement", e.Placement)]),
-        IapClick e => new("iap_store_click", Full, [("item_id", e.ProductId), ("price", Text(e.Price)), ("placement", e.Placement)]),
+        IapClick e => new("iap_store_click", Full,
+            [("item_id", e.ProductId), ("price", Text(e.Price)), ("placement", e.Placement)]),
         PromoClick e => Promo("promo_iap_show", e.Package, e.Price, e.Placement),
         PromoPurchase e => Promo("promo_iap_purchase", e.Package, e.Price, e.Placement),
         RatingShow e => new("app_rating_prompt_show", Full, [("show_count", e.ShowCount), ("placement", e.Placement)]),
@@ -86,7 +90,8 @@ sealed class FirebaseAnalyticsAdapter : ITallyxAdapter
         DialogShow e => new("dialog_show", Full, [("dialog_name", e.Name), ("placement", e.Placement)]),
         Search e => new("search", Full, [.. Content(e.Id, e.Type, e.Data), ("uri", e.Uri), ("results", e.Results)]),
         View e => new("view", Full, [.. Content(e.Id, e.Type, e.Data), ("currency", e.Currency), ("price", e.Price)]),
-        Wishlist e => new("add_to_wish_list", Full, [.. Content(e.Id, e.Type, e.Data), ("currency", e.Currency), ("price", e.Price)]),
+        Wishlist e => new("add_to_wish_list", Full,
+            [.. Content(e.Id, e.Type, e.Data), ("currency", e.Currency), ("price", e.Price)]),
         _ => null,
     };
 

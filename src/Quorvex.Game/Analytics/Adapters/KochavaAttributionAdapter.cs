@@ -48,7 +48,9 @@ sealed class KochavaAttributionAdapter(TallyxSettings settings) : ITallyxAdapter
         Search e => new("Search", Standard,
             [("uri", e.Uri), ("results", e.Results), ("content_id", e.Id), ("content_type", e.Type), ("description", e.Data)]),
         View e => new("View", Standard,
-            [User, ("content_id", e.Id), ("name", e.Type), ("currency", e.Currency), ("price", e.Price), ("description", e.Data)]),
+        [
+            User, ("content_id", e.Id), ("name", e.Type), ("currency", e.Currency), ("price", e.Price), ("description", e.Data),
+        ]),
         LevelEnd e => new("LevelComplete", Standard, [User, ("name", e.Name), ("duration", (double)e.Duration)]),
         InterstitialShow e => new("AdView", Standard,
             [("ad_type", "interstitial"), ("ad_network_name", e.Network), ("ad_placement", e.Placement)]),

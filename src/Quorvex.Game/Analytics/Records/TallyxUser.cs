@@ -1,6 +1,6 @@
 namespace Quorvex.Game.Analytics.Records;
 
-/// <summary>The player as analytics knows them, kept apart from the player record. Its first use in a run counts a session.</summary>
+/// <summary>The player as analytics knows them. Its first use in a run counts a session.</summary>
 public sealed class TallyxUser
 {
     const string IdentifierKey = "tallyx_user_identifier";
