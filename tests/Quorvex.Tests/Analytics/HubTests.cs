@@ -36,7 +36,8 @@ public class HubTests
         Outside.Get<IAttribution>().Start("guid");
         Tallyx.LogDialogShow("dialog", "default");
         Assert.Equal(["default 1 0.99 1", $"coins 2 {0.99f + 4.99f} 7"], app.Sent(EventFile.Attribution, "Purchase")
-            .Select(sent => $"{sent["name"]} {sent["total_purchase_count"]} {sent["total_purchase_amount"]} {sent["player_level"]}"));
+            .Select(sent =>
+                $"{sent["name"]} {sent["total_purchase_count"]} {sent["total_purchase_amount"]} {sent["player_level"]}"));
         Assert.Empty(app.Sent(EventFile.Firebase));
 
         FirebaseController.Init();

@@ -18,13 +18,14 @@ public sealed class AnalyticsGallery : Gallery
         [new("AnalyticsTest", ServicesReady, app => app.Frames().Show(Group("AnalyticsTest", Panels.Backdrop(), TestScreen())))];
 
     public static Node TestScreen() => Dialog.Panel(Label.Title("Analytics events"), Column(Space.Medium,
-            Grid(3, new(550, 58), new(Space.Small, Space.Small)).As(out var grid),
+            Grid(3, new(560, 58), new(Space.Small, Space.Small)).As(out var grid),
             Button.Primary("Level up through the facade").Compact().As(out var levelUp)))
         .Sized(1840)
         .With(new TallyxTestScript().As(out var script), new TallyxEventTestDialog
         {
             GridArea = grid,
-            TestButtonTemplate = () => Button.MenuRow(""),
+            TestButtonTemplate = () =>
+                Button.MenuRow("").Setting(row => row.Look = ButtonLooks.Secondary with { CaptionStyle = null }),
         })
         .Setting(_ => levelUp.Clicked.Subscribe(script.LogLevelUp));
 }
