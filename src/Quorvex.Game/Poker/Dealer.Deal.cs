@@ -1,0 +1,101 @@
+using Quorvex.Game.Poker.Picking;
+using Quorvex.Game.Poker.States;
+
+namespace Quorvex.Game.Poker;
+
+// The first five cards of a game.
+public partial class Dealer
+{
+    const float DealStartSeconds = 0.1f;
+
+    public void Deal() => ActiveGameRoutine = Run(DealHands());
+
+    public virtual void DealInstantly()
+    {
+        InstantDeal = true;
+        if (!IsBusy)
+            Deal();
+    }
+
+    protected virtual IEnumerable<Wait> DealHands()
+    {
+        var picked = Pick.Instance?.GetPickedCards() ?? [];
+        yield return Wait.Seconds(DealStartSeconds);
+        for (var index = 0; index < MainHand.Cards.Length; index++)
+        {
+            yield return Wait.For(TimeUntilNextCard());
+            if (index < picked.Length)
+                MainHand.DealSpecificCard(index, picked[index], playAudio: true);
+            else
+                MainHand.DealCard(index, playAudio: !InstantDeal);
+        }
+
+        yield return Wait.For(WaitForDealToComplete());
+        OnDealHandComplete();
+        if (MainHand.Eval == PaytableController.InPlay.TopAward)
+        {
+            HandleDealtTopAward();
+            yield break;
+        }
+
+        CopyMainHandDealToOtherHands(inBackground: true, playAudio: true);
+        yield return Wait.For(AfterDealWait());
+        StateComplete();
+    }
+
+    protected virtual IEnumerable<Wait> WaitForDealToComplete() => [];
+
+    protected virtual IEnumerable<Wait> AfterDealWait() => TimeUntilNextCard();
+
+    protected virtual void OnDealHandComplete()
+    {
+        MainHand.Evaluate();
+        DisplayDealHandEval();
+    }
+
+    protected virtual void DisplayDealHandEval()
+    {
+        ClearHandEvalDisplay();
+        if (DealHandLabel is null)
+            return;
+
+        DealHandLabel.Text = EvalLabels.GetLabel(MainHand.Eval);
+        if (DealHandLabel.Text.Length > 0)
+            Sounds?.PlayDealtWinningHand();
+        else
+            Sounds?.PlayLooser();
+    }
+
+    /// <summary>Nothing can better the hand, so every hand keeps it and is paid without a draw.</summary>
+    protected virtual void HandleDealtTopAward()
+    {
+        Sounds?.PlayTopAward();
+        CopyMainHandDealToOtherHands(inBackground: false, playAudio: false);
+        for (var index = 0; index < MainHand.Cards.Length; index++)
+            HoldCard(index, true);
+        for (var i = 1; i < HandsBet; i++)
+            Hands[i].Evaluate();
+
+        EndRoutine();
+        if (StateManager.Current.BeginState<Rollup>() is { } rollup)
+            rollup.SkipRollup();
+        else
+            Log.Error("State not returned.");
+    }
+
+    /// <summary>Each other hand with a bet takes the same cards from its own pack. In the background they stay face down.</summary>
+    protected void CopyMainHandDealToOtherHands(bool inBackground, bool playAudio)
+    {
+        for (var i = 1; i < HandsBet; i++)
+        {
+            for (var index = 0; index < MainHand.Cards.Length; index++)
+            {
+                var card = MainHand.CardAt(index);
+                var copy = inBackground
+                    ? Hands[i].DealSpecificCardInBackground(index, card)
+                    : Hands[i].DealSpecificCard(index, card, playAudio);
+                copy.Hold(card.Held);
+            }
+        }
+    }
+}

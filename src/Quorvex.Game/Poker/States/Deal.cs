@@ -1,0 +1,16 @@
+using Quorvex.Game.Poker.Table;
+using Quorvex.Game.Services.Player;
+
+namespace Quorvex.Game.Poker.States;
+
+/// <summary>The dealer ends this state when the cards are out.</summary>
+public class Deal : State
+{
+    public override void OnStart()
+    {
+        UserLogin.GetUser().IncrementHandsPlayed();
+        GameInterface.Current.DealStateBegins();
+        Dealer.Current.ResetHands();
+        Dealer.Current.Deal();
+    }
+}

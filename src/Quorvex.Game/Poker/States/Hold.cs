@@ -1,0 +1,22 @@
+using Quorvex.Game.Poker.Table;
+
+namespace Quorvex.Game.Poker.States;
+
+/// <summary>The player picks the cards to keep, on the main hand alone.</summary>
+public class Hold : State
+{
+    public static void EnableHoldingOnHands(bool canHold) => Dealer.Current.MainHand.Interface.EnableHolding(canHold);
+
+    public override void OnStart()
+    {
+        GameInterface.Current.HoldStateBegins();
+        EnableHoldingOnHands(true);
+    }
+
+    public override bool OnStop()
+    {
+        GameInterface.Current.HoldStateEnds();
+        EnableHoldingOnHands(false);
+        return true;
+    }
+}

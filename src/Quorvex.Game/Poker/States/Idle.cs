@@ -1,0 +1,31 @@
+using Quorvex.Game.Poker.Betting;
+using Quorvex.Game.Poker.Table;
+using Quorvex.Game.Shell.Wallet;
+
+namespace Quorvex.Game.Poker.States;
+
+/// <summary>Between games, while the player sets the bet. It ends only once that bet is paid.</summary>
+public class Idle : State
+{
+    public override void OnStart()
+    {
+        GameInterface.Current.IdleStateBegins();
+        BetManager.Current.IdleStateBegins();
+    }
+
+    public override bool OnStop()
+    {
+        if (!TakeBet())
+            return false;
+        GameInterface.Current.IdleStateEnds();
+        return true;
+    }
+
+    static bool TakeBet()
+    {
+        if (!BetManager.Current.CheckFunds())
+            return false;
+        CreditManager.DeductCredits(BetManager.Current.GetTotalBet());
+        return true;
+    }
+}

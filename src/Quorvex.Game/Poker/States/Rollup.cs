@@ -1,0 +1,87 @@
+using Quorvex.Game.Poker.Betting;
+using Quorvex.Game.Poker.Table;
+using Quorvex.Game.Services.Player;
+using Quorvex.Game.Shell.Audio;
+using Quorvex.Game.Shell.Levels;
+using Quorvex.Game.Shell.Wallet;
+
+namespace Quorvex.Game.Poker.States;
+
+/// <summary>Pays the game's win at once, then lets the meters count up to it.</summary>
+public class Rollup : State
+{
+    const int CoinsPerXp = 100;
+
+    public override void OnStart()
+    {
+        var win = Dealer.TotalWin;
+        if (win == 0)
+        {
+            RollupComplete();
+            LogPokerGame(0);
+            return;
+        }
+
+        UpdateUser(win, CountHands(PaytableController.TopAwardEval));
+        GameInterface.Current.RollupStateBegins();
+        HandleTopAwardLeaderboard();
+        CreditManager.AddCredits(win);
+        CountUp(win);
+    }
+
+    public void SkipRollup()
+    {
+        GameInterface.Current.CompleteRollup();
+        AudioController.Get<GameAudio>()?.FinishRollup();
+    }
+
+    protected virtual void CompleteState() => StateManager.Current.BeginNextState();
+
+    static int CountHands(EvalType eval) => Dealer.Current.Hands.Count(hand => hand.Eval == eval);
+
+    static void UpdateUser(int win, int numTopAwards)
+    {
+        var user = UserLogin.GetUser();
+        user.IncrementHandsWon(CreditManager.GetCoinValueOfCredits(win));
+        user.IncrementTopAwards(numTopAwards);
+    }
+
+    static void HandleTopAwardLeaderboard()
+    {
+        var topAwards = CountHands(PaytableController.InPlay.TopAward);
+        if (topAwards > 0)
+            PokerStatistic.RoyalFlushes.Add(topAwards);
+    }
+
+    static void UpdateXp()
+    {
+        var xp = Math.Max(1, CreditManager.Denom / CoinsPerXp) * BetManager.Current.GetBetForHand(0);
+        Log.Info($"Add XP for bet {xp}");
+        XPManager.AddXP(xp);
+    }
+
+    static void LogPokerGame(int win) => GameLoggingService.LogGame(
+        GameConfig.Current.Game.ToString(), PaytableController.InPlay.Type.ToString(), Dealer.Current.NumHands,
+        BetManager.Current.GetTotalBet(), win, CreditManager.Denom, contest: false);
+
+    void CountUp(int win)
+    {
+        var duration = CreditManager.GetRollupLength(win);
+        GameInterface.Current.Rollup(win, duration, RollupComplete);
+        AudioController.Get<GameAudio>()?.PlayRollup(duration);
+        LogPokerGame(win);
+    }
+
+    void RollupComplete()
+    {
+        Dealer.Current.RollupComplete();
+        UpdateXp();
+        if (GameInterface.Instance is { } screen)
+        {
+            After(screen.TimeBetweenCard, CompleteState);
+            return;
+        }
+        Log.Info("Game interface not found");
+        CompleteState();
+    }
+}

@@ -1,0 +1,13 @@
+using Quorvex.Game.Poker.States;
+
+namespace Quorvex.Game.Poker.Table;
+
+/// <summary>Shows its node only while the player chooses what to hold.</summary>
+public sealed class DrawText : Component
+{
+    protected override void OnFirstFrame()
+    {
+        WhileAlive(StateManager.StateBegins, state => Node.Active = state is Hold);
+        Node.Active = StateManager.IsIn<Hold>();
+    }
+}

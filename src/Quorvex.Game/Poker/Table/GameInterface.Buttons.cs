@@ -1,0 +1,60 @@
+using Quorvex.Game.Poker.States;
+using Quorvex.Game.Shell.Audio;
+
+namespace Quorvex.Game.Poker.Table;
+
+// What the buttons do.
+public partial class GameInterface
+{
+    public virtual void JamPressed()
+    {
+        switch (StateManager.Current.ActiveState)
+        {
+            case Deal:
+                Dealer.Current.DealInstantly();
+                break;
+            case Draw:
+                Dealer.Current.DrawInstantly();
+                break;
+            case Rollup rollup:
+                rollup.SkipRollup();
+                break;
+        }
+    }
+
+    static void MoreGamesPressed() => AppAudio.MuteBackgroundMusic(false);
+
+    void BindButtons()
+    {
+        WhileAlive(JamBtn.Clicked, JamPressed);
+        Bind(DealBtn, StateManager.Current.BeginNextState);
+        Bind(DrawBtn, StateManager.Current.BeginNextState);
+        Bind(MoreGamesBtn, MoreGamesPressed);
+        Bind(CreditsCounter.Node.Get<Button>(), CreditsLabelPressed);
+        Bind(SpeedBtn, GameSpeed, speed => GameSpeed = speed);
+        Bind(VolumeBtn, AppAudioSettings.Volume, AppAudioSettings.SetVolume);
+    }
+
+    void Bind(Button? button, Action pressed)
+    {
+        if (button is null)
+            return;
+        WhileAlive(button.Clicked, () =>
+        {
+            AppAudio.PlayClick();
+            pressed();
+        });
+    }
+
+    void Bind(MultiStageButton? button, int stage, Action<int> changed)
+    {
+        if (button is null)
+            return;
+        button.SetIndex(stage);
+        WhileAlive(button.StateChanged, index =>
+        {
+            changed(index);
+            AppAudio.PlayClick();
+        });
+    }
+}

@@ -1,0 +1,61 @@
+using Quorvex.Game.Poker.Betting;
+using Quorvex.Game.Poker.States;
+using Quorvex.Game.Shell.Wallet;
+
+namespace Quorvex.Game.Poker.Table;
+
+// The credits, win and bet meters.
+public partial class GameInterface
+{
+    public required CreditCounter WinCounter { get; init; }
+    public required CreditLabelCreditCounter CreditsCounter { get; init; }
+    public Label? BetCounter { get; init; }
+
+    /// <summary>Whether the balance shows as credits of the denomination, rather than as money.</summary>
+    public bool ShowDenom { get; private set; } = true;
+
+    (long Value, bool IsCash) Balance => ShowDenom ? (CreditManager.DenomCredits, false) : (CreditManager.Coins, true);
+
+    /// <summary>Leaves a roll-up alone: the meter catches up when the game is over.</summary>
+    public void SetCredits()
+    {
+        if (!StateManager.IsIn<Rollup>())
+            CreditsCounter.SetValue(Balance.Value, Balance.IsCash);
+    }
+
+    /// <summary>Counts both meters up to a win that is already paid, and then calls back.</summary>
+    public void Rollup(int win, float duration, Action completed)
+    {
+        WinCounter.Show(true);
+        WinCounter.TweenToValue(win, duration);
+        CreditsCounter.TweenToValue(Balance.Value, duration, Balance.IsCash, completed);
+        if (win <= 0)
+            return;
+        PokerStatistic.HandsWon.Add(1);
+        PokerStatistic.BiggestWin.RaiseTo(CreditManager.GetCoinValueOfCredits(win));
+    }
+
+    public void CompleteRollup()
+    {
+        WinCounter.SkipTween(complete: true);
+        CreditsCounter.SkipTween(complete: true);
+    }
+
+    public virtual void ResetWin()
+    {
+        WinCounter.Show(false);
+        WinCounter.SetValue(0);
+    }
+
+    public virtual void SetBetCounter()
+    {
+        ResetWin();
+        BetCounter?.Text = $"BET {BetManager.Current.GetTotalBet()}";
+    }
+
+    void CreditsLabelPressed()
+    {
+        ShowDenom = !ShowDenom;
+        SetCredits();
+    }
+}

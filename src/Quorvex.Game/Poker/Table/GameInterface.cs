@@ -1,0 +1,106 @@
+using Quorvex.Game.Poker.Betting;
+using Quorvex.Game.Poker.States;
+using Quorvex.Game.Shell.Audio;
+using Quorvex.Game.Shell.Levels;
+using Quorvex.Game.Shell.Wallet;
+
+namespace Quorvex.Game.Poker.Table;
+
+/// <summary>The controls and meters of a poker screen. The states switch them as a game goes round.</summary>
+public partial class GameInterface : Singleton<GameInterface>
+{
+    const string SpeedKey = "PokerSpeed";
+
+    /// <summary>Whether cards come without any pause, whatever a variant makes of <see cref="TimeBetweenCard"/>.</summary>
+    public static bool IsTurbo => Current.TimeBetweenCards[Current.GameSpeed] == 0;
+
+    /// <summary>Seconds, one for each stage of the speed button, slowest first.</summary>
+    public required IReadOnlyList<float> TimeBetweenCards { get; init; }
+
+    public required Button DealBtn { get; init; }
+    public required Button DrawBtn { get; init; }
+
+    /// <summary>Hurries the deal, the draw or the roll-up. It lies on top of the other two.</summary>
+    public required Button JamBtn { get; init; }
+
+    public required Button MoreGamesBtn { get; init; }
+    public required MultiStageButton SpeedBtn { get; init; }
+    public MultiStageButton? VolumeBtn { get; init; }
+    public Button? SeePaysBtn { get; init; }
+    public Button? BuyButton { get; init; }
+    public Button? OptionsBtn { get; init; }
+    public required Node XpProgressBar { get; init; }
+    public required Node GameOverText { get; init; }
+
+    public int GameSpeed
+    {
+        get
+        {
+            var stored = Prefs.GetInt(SpeedKey, 1);
+            var speed = Math.Clamp(stored, 0, SpeedBtn.Stages.Count - 1);
+            if (speed != stored)
+                GameSpeed = speed;
+            return speed;
+        }
+        set => Prefs.SetInt(SpeedKey, value);
+    }
+
+    public virtual float TimeBetweenCard => TimeBetweenCards[GameSpeed];
+
+    public bool IsMaxSpeed => GameSpeed + 1 == TimeBetweenCards.Count;
+
+    public static void CheckXpProgressBarSettings() => Instance?.XpProgressBar.Active = AppSettings.GameScreenXpProgressBar;
+
+    public void IdleStateBegins()
+    {
+        (DealBtn.Active, DrawBtn.Active, JamBtn.Active) = (true, false, false);
+        SetIdleControls(true);
+        SetCredits();
+        CheckXpProgressBarSettings();
+    }
+
+    public virtual void IdleStateEnds()
+    {
+        SetIdleControls(false);
+        SetCredits();
+        ResetWin();
+    }
+
+    public void DealStateBegins() => JamBtn.Active = true;
+
+    public void HoldStateBegins()
+    {
+        (DealBtn.Active, DrawBtn.Active, JamBtn.Active) = (false, true, false);
+        DrawBtn.Interactable = true;
+    }
+
+    public void HoldStateEnds() => DrawBtn.Interactable = false;
+
+    public void DrawStateBegins() => JamBtn.Active = true;
+
+    public void DrawStateEnds() => JamBtn.Active = false;
+
+    public void RollupStateBegins() => JamBtn.Active = true;
+
+    protected override void OnEnabled() => WhileEnabled(BetManager.OnBetChanged, SetBetCounter);
+
+    protected override void OnFirstFrame() => Initialise();
+
+    protected virtual void Initialise()
+    {
+        DealBtn.Interactable = DrawBtn.Interactable = false;
+        BindButtons();
+        CreditsCounter.Show(true);
+        WinCounter.Show(false);
+        SetCredits();
+        WhileAlive(CreditManager.OnCreditsChange, SetCredits);
+    }
+
+    /// <summary>Switches all that must not be touched while a bet is on the table.</summary>
+    void SetIdleControls(bool idle)
+    {
+        foreach (var control in (ReadOnlySpan<Node?>)[DealBtn, MoreGamesBtn, SpeedBtn.Node, OptionsBtn, BuyButton])
+            control?.Interactable = idle;
+        GameOverText.Active = idle;
+    }
+}
