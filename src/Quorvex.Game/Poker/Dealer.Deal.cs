@@ -59,7 +59,7 @@ public partial class Dealer
         if (DealHandLabel is null)
             return;
 
-        DealHandLabel.Text = EvalLabels.GetLabel(MainHand.Eval);
+        DealHandLabel.Text = EvalLabels.GetHandLabel(MainHand.Eval);
         if (DealHandLabel.Text.Length > 0)
             Sounds?.PlayDealtWinningHand();
         else

@@ -73,13 +73,13 @@ public partial class Dealer
         if (hand.Win <= 0 || NumHands < 2)
             Sounds?.PlayLooser();
         else if (!InstantDeal)
-            Sounds?.HandEvaluates(hand.Index);
+            Sounds?.HandEvaluates(hand.Index, hand.Eval);
     }
 
     protected virtual void DisplayDrawHandEval()
     {
         ClearHandEvalDisplay();
-        DrawHandLabel?.Text = EvalLabels.GetLabel(MainHand.Eval);
+        DrawHandLabel?.Text = EvalLabels.GetHandLabel(MainHand.Eval);
     }
 
     protected virtual bool PlayDrawCardSound() => !GameInterface.Current.IsMaxSpeed;

@@ -6,7 +6,7 @@ namespace Quorvex.Game.Poker;
 public sealed class PaytableController : Singleton<PaytableController>
 {
     /// <summary>Raised just before <see cref="OnPaytableChanged"/>, with the new paytable already active.</summary>
-    public static Signal<Paytable.FamilyType> OnGameTypeChanged { get; } = new();
+    public static Signal<FamilyType> OnGameTypeChanged { get; } = new();
 
     public static Signal<Paytable> OnPaytableChanged { get; } = new();
 
@@ -15,7 +15,8 @@ public sealed class PaytableController : Singleton<PaytableController>
     /// <summary>The active paytable, for code that runs only once the screen's first state has begun.</summary>
     public static Paytable InPlay => Active ?? throw new InvalidOperationException("No paytable is loaded.");
 
-    public static EvalType TopAwardEval => Active is { IsWild: true } or { HasJoker: true } ? EvalType.RoyalFlush_NoWilds : EvalType.RoyalFlush;
+    public static EvalType TopAwardEval =>
+        Active is { IsWild: true } or { HasJoker: true } ? EvalType.RoyalFlush_NoWilds : EvalType.RoyalFlush;
 
     /// <summary>The first is the default.</summary>
     public required IReadOnlyList<GameTypeConfig> GameConfigs { get; init; }
@@ -27,7 +28,7 @@ public sealed class PaytableController : Singleton<PaytableController>
     public void SetDefault() => Activate(GameConfigs[0]);
 
     /// <summary>A type that is already active, or that the screen does not offer, changes nothing.</summary>
-    public void LoadGameType(Paytable.FamilyType familyType)
+    public void LoadGameType(FamilyType familyType)
     {
         if (ActiveConfig?.FamilyType == familyType)
             return;
@@ -35,7 +36,7 @@ public sealed class PaytableController : Singleton<PaytableController>
         if (GameConfigs.FirstOrDefault(config => config.FamilyType == familyType) is { } found)
         {
             Activate(found);
-            Log.Info($"Load {familyType} Success. ActiveConfig {found.FamilyType} PT {found.Paytables[0].Code}");
+            Log.Info($"Load {familyType} Success. ActiveConfig {found.FamilyType} PT {found.Paytables[0].Family}");
         }
         else if (Device.IsDebugBuild)
         {
@@ -44,9 +45,9 @@ public sealed class PaytableController : Singleton<PaytableController>
     }
 
     /// <summary>Switches to another paytable of the active game type. One that it does not hold changes nothing.</summary>
-    public void LoadPaytable(Paytable.Family family)
+    public void LoadPaytable(Family family)
     {
-        if (ActiveConfig?.Paytables.FirstOrDefault(paytable => paytable.Code == family) is not { } found)
+        if (ActiveConfig?.Paytables.FirstOrDefault(paytable => paytable.Family == family) is not { } found)
             return;
         ActivePaytable = found;
         OnPaytableChanged.Raise(found);

@@ -83,6 +83,9 @@ public partial class Node(string name = "")
     /// <summary>The node itself or its first component, whichever is a <typeparamref name="T"/>.</summary>
     public T? Get<T>() where T : class => this as T ?? components.OfType<T>().FirstOrDefault();
 
+    /// <summary>As <see cref="Get{T}"/>, for a part that the scene must have put here.</summary>
+    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} carries no {typeof(T).Name}.");
+
     public T? FindAbove<T>() where T : class => Get<T>() ?? Parent?.FindAbove<T>();
 
     public T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();

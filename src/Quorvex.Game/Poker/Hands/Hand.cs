@@ -118,7 +118,7 @@ public class Hand : Component
 
     public Card[] GetCards() => [.. Enumerable.Range(0, Size).Select(CardAt)];
 
-    public EvalType GetEval() => PokerEvaluator.Evaluate([.. GetCards().Select(card => card.Eval)], PaytableController.InPlay);
+    public EvalType GetEval() => PokerEvaluator.Evaluate(Card.Codes(GetCards()), PaytableController.InPlay);
 
     public void Evaluate() => OnEvaluate(GetEval());
 
@@ -134,7 +134,7 @@ public class Hand : Component
         }
 
         var (paytable, isBetMax) = (PaytableController.InPlay, bet == BetManager.Current.MaximumBetPerHand);
-        Win = (isBetMax ? paytable.CalculateWin(eval, true) : paytable.CalculateWin(eval, bet)) * GetMultiplier(isBetMax);
+        Win = (isBetMax ? paytable.GetMaxBetPay(eval) : paytable.CalculateWin(eval, bet)) * GetMultiplier(isBetMax);
         Interface.ShowEvaluation(eval);
         OnHandEvalComplete.Raise(this, eval);
     }

@@ -61,7 +61,7 @@ public class HandInterface : Component
     public void EnableHolding(bool canHold) => SwipeableCardsArea.SetSwipingEnabled(canHold);
 
     public virtual void ShowEvaluation(EvalType eval) => HandIndicator?.Show(
-        MultiLineHandIndicatorEval ? EvalLabels.GetMultiLineLabel(eval) : EvalLabels.GetLabel(eval),
+        MultiLineHandIndicatorEval ? EvalLabels.GetMultiLineHandLabel(eval) : EvalLabels.GetHandLabel(eval),
         Hand.Win, eval, Hand.GetMultiplier(BetManager.Current.IsBetMax));
 
     public void HideEvaluation() => HandIndicator?.Hide();

@@ -1,5 +1,5 @@
 using Quorvex.Game.Poker.Table;
-using Quorvex.Game.Services.Player;
+using Quorvex.Game.Services.Accounts;
 
 namespace Quorvex.Game.Poker.States;
 

@@ -1,6 +1,7 @@
+using Quorvex.Game.Analytics;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Table;
-using Quorvex.Game.Services.Player;
+using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Wallet;
@@ -61,7 +62,7 @@ public class Rollup : State
     }
 
     static void LogPokerGame(int win) => GameLoggingService.LogGame(
-        GameConfig.Current.Game.ToString(), PaytableController.InPlay.Type.ToString(), Dealer.Current.NumHands,
+        GameConfig.Current.Game.ToString(), PaytableController.InPlay.FamilyType.ToString(), Dealer.Current.NumHands,
         BetManager.Current.GetTotalBet(), win, CreditManager.Denom, contest: false);
 
     void CountUp(int win)

@@ -1,5 +1,6 @@
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Audio;
+using Quorvex.Game.Shell.Common;
 
 namespace Quorvex.Game.Poker.Table;
 
@@ -30,7 +31,7 @@ public partial class GameInterface
         Bind(DealBtn, StateManager.Current.BeginNextState);
         Bind(DrawBtn, StateManager.Current.BeginNextState);
         Bind(MoreGamesBtn, MoreGamesPressed);
-        Bind(CreditsCounter.Node.Get<Button>(), CreditsLabelPressed);
+        Bind(CreditsBtn, CreditsLabelPressed);
         Bind(SpeedBtn, GameSpeed, speed => GameSpeed = speed);
         Bind(VolumeBtn, AppAudioSettings.Volume, AppAudioSettings.SetVolume);
     }

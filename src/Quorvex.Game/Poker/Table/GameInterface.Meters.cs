@@ -9,12 +9,13 @@ public partial class GameInterface
 {
     public required CreditCounter WinCounter { get; init; }
     public required CreditLabelCreditCounter CreditsCounter { get; init; }
+    public Button? CreditsBtn { get; init; }
     public Label? BetCounter { get; init; }
 
     /// <summary>Whether the balance shows as credits of the denomination, rather than as money.</summary>
     public bool ShowDenom { get; private set; } = true;
 
-    (long Value, bool IsCash) Balance => ShowDenom ? (CreditManager.DenomCredits, false) : (CreditManager.Coins, true);
+    (long Value, bool IsCash) Balance => ShowDenom ? (CreditManager.DenominatedCredits, false) : (CreditManager.Credits, true);
 
     /// <summary>Leaves a roll-up alone: the meter catches up when the game is over.</summary>
     public void SetCredits()

@@ -1,6 +1,7 @@
 using Quorvex.Game.Poker.Betting;
-using Quorvex.Game.Poker.States;
-using Quorvex.Game.Shell.Audio;
+using Quorvex.Game.Shell;
+using Quorvex.Game.Shell.Common;
+using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Wallet;
 
@@ -82,7 +83,11 @@ public partial class GameInterface : Singleton<GameInterface>
 
     public void RollupStateBegins() => JamBtn.Active = true;
 
-    protected override void OnEnabled() => WhileEnabled(BetManager.OnBetChanged, SetBetCounter);
+    protected override void OnEnabled()
+    {
+        WhileEnabled(BetManager.OnBetChanged, SetBetCounter);
+        WhileEnabled(XPManager.LevelChanged, LevelUp);
+    }
 
     protected override void OnFirstFrame() => Initialise();
 
@@ -93,8 +98,10 @@ public partial class GameInterface : Singleton<GameInterface>
         CreditsCounter.Show(true);
         WinCounter.Show(false);
         SetCredits();
-        WhileAlive(CreditManager.OnCreditsChange, SetCredits);
+        WhileAlive(CreditManager.OnCreditsChange, _ => SetCredits());
     }
+
+    static void LevelUp(int newLevel) => ZyUIManager.Instance?.OpenCustomDialog<LevelUpDialog>();
 
     /// <summary>Switches all that must not be touched while a bet is on the table.</summary>
     void SetIdleControls(bool idle)
