@@ -1,5 +1,4 @@
 using Quorvex.Game.Shell.Audio.Strategies;
-using Quorvex.Rules.Poker;
 
 namespace Quorvex.Game.Shell.Audio;
 

@@ -1,4 +1,3 @@
-using Quorvex.Rules.Poker;
 using static Quorvex.Rules.Poker.FamilyType;
 
 namespace Quorvex.Game.Shell.Catalogue;

@@ -1,5 +1,3 @@
-using Quorvex.Rules.Poker;
-
 namespace Quorvex.Game.Shell.Audio.Strategies;
 
 /// <summary>Chooses the clip for a hand that wins on the draw, by its place on the screen (from 0) or its rank.</summary>
