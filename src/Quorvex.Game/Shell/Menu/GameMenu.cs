@@ -1,0 +1,56 @@
+using Quorvex.Game.Shell.Audio;
+
+namespace Quorvex.Game.Shell.Menu;
+
+/// <summary>The lobby: it lies over whatever game is loaded, and lives for the whole run.</summary>
+public abstract class GameMenu : Singleton<GameMenu>
+{
+    const float HighlightDelay = 0.1f;
+
+    /// <summary>Raised with true when the menu opens, and false when it closes.</summary>
+    public static Signal<bool> OnStateChanged { get; } = new();
+
+    /// <summary>Raised once, at the end of the menu's first frame.</summary>
+    public static Signal OnMenuLoaded { get; } = new();
+
+    /// <summary>All that shows of the menu; active while it is open.</summary>
+    public required Node Container { get; init; }
+
+    public static bool IsOpen => Instance is { Container.Active: true };
+
+    /// <summary>The game of the loaded scene, if there is one.</summary>
+    public abstract Game? CurrentGame { get; }
+
+    public virtual void Open()
+    {
+        UpdateHighlightedGameMenuItem();
+        Container.Active = true;
+        OnStateChanged.Raise(true);
+    }
+
+    public void Close()
+    {
+        Container.Active = false;
+        OnStateChanged.Raise(false);
+    }
+
+    public abstract void UpdateHighlightedGameMenuItem();
+
+    public abstract void LogGameStart(GameMenuItem item);
+
+    protected abstract void DisableUnavailableGames();
+
+    protected override void OnCreated() => Stage.Keep(Node);
+
+    protected override void OnFirstFrame()
+    {
+        Close();
+        DisableUnavailableGames();
+        Open();
+        OnMenuLoaded.Raise();
+    }
+
+    protected static void OnLoadGame() => AppAudio.MuteBackgroundMusic(true);
+
+    protected void UpdateAfter() => After(HighlightDelay, UpdateHighlightedGameMenuItem);
+}

@@ -1,0 +1,109 @@
+using Quorvex.Game.Shell.Audio;
+using Quorvex.Game.Shell.Catalogue;
+using Quorvex.Game.Shell.Menu;
+
+namespace Quorvex.Game.Shell.Startup;
+
+/// <summary>Drives the first load and every change of game. What is asked of it during a load is dropped, callback and all.</summary>
+public sealed class Loading : Singleton<Loading>
+{
+    const float SettleSeconds = 0.3f;
+
+    static bool firstSceneLoaded;
+
+    public required LoadingInterface Cover { get; init; }
+
+    /// <summary>From an accepted request until the cover has faded out.</summary>
+    public static bool IsLoading { get; private set; }
+
+    public static bool IsShowingDailyBonus { get; private set; }
+
+    public static bool IsAppInitialised => firstSceneLoaded && !IsShowingDailyBonus;
+
+    public static void LoadDefaultGame() => Load(GameManagement.GetGameLoadInfo(AppConstants.DefaultGame));
+
+    /// <summary>Loads a game with the default family, and leaves the menu as it is.</summary>
+    public static void Load(GameLoadInfo info) => Begin(Current.LoadDefaultFamily(info));
+
+    /// <summary>The callback runs once the game is ready, while it is still covered.</summary>
+    public static void Load(GameLoadInfo info, float delay, Action? callback = null) =>
+        Begin(Current.LoadGameAsync(info, family: null, delay, callback));
+
+    /// <summary>As the load without a family, but selects <paramref name="family"/> and closes the menu before the callback.</summary>
+    public static void Load(GameLoadInfo info, FamilyType family, float delay, Action? callback = null) =>
+        Begin(Current.LoadGameAsync(info, family, delay, callback));
+
+    /// <summary>Covers the screen around the callback, without loading a scene.</summary>
+    public static void LoadGameFamily(GameLoadInfo info, Action callback) => Begin(Current.LoadFamily(info, callback));
+
+    internal static void LoadScreenComplete() => IsLoading = false;
+
+    protected override void OnFirstFrame() => LoadDefaultGame();
+
+    static void Begin(IEnumerable<Wait> load)
+    {
+        if (IsLoading)
+            return;
+        IsLoading = true;
+        Current.Run(load);
+    }
+
+    IEnumerable<Wait> LoadDefaultFamily(GameLoadInfo info)
+    {
+        yield return Wait.For(LoadAsync(info));
+        Cover.HideLoadingScreen(firstLoad: !firstSceneLoaded);
+        firstSceneLoaded = true;
+        yield return Wait.Until(IsGameReady);
+        PokerGameMenu.Instance?.LoadDefaultPaytable(FamilyType.DoubleDoubleBonus, hideMenu: false);
+    }
+
+    IEnumerable<Wait> LoadGameAsync(GameLoadInfo info, FamilyType? family, float delay, Action? callback)
+    {
+        yield return Wait.Seconds(delay);
+        yield return Wait.For(LoadAsync(info));
+        yield return Wait.Until(IsGameReady);
+
+        // Guarded, because only the hide ends a load: a fault on the way would leave the cover up for good.
+        if (family is { } chosen)
+            Guard.Run(() => PokerGameMenu.Instance?.LoadDefaultPaytable(chosen, hideMenu: true));
+        if (callback is not null)
+            Guard.Run(callback);
+        yield return Wait.Frame;
+        Cover.HideLoadingScreen(firstLoad: false);
+    }
+
+    IEnumerable<Wait> LoadFamily(GameLoadInfo info, Action callback)
+    {
+        yield return Wait.For(Cover.ShowLoadScreen(info.Game));
+        Guard.Run(callback);
+        Cover.HideLoadingScreen(firstLoad: false);
+    }
+
+    IEnumerable<Wait> LoadAsync(GameLoadInfo info)
+    {
+        AppAudio.PlayLobbyBackgroundMusic(true);
+        yield return Wait.For(firstSceneLoaded ? Cover.ShowLoadScreen(info.Game) : LoadOverlays());
+
+        Stage.Load(SceneManagement.MemoryFlush);
+        yield return Wait.For(Stage.LoadAsync(info.SceneName));
+        if (Device.IsDebugBuild)
+            Log.Info($"Loaded Scene Named {info.SceneName} Time {GameTime.Now:0.00}");
+        yield return Wait.Frame;
+        yield return Wait.Seconds(SettleSeconds);
+    }
+
+    static IEnumerable<Wait> LoadOverlays()
+    {
+        yield return Wait.For(LoadAdditiveScene(AdditiveSceneType.GameMenu));
+    }
+
+    /// <summary>An overlay keeps itself across loads; its scene only brings it in.</summary>
+    static IEnumerable<Wait> LoadAdditiveScene(AdditiveSceneType type)
+    {
+        yield return Wait.For(StreamingSceneController.LoadAdditiveScene(type));
+        yield return Wait.Frame;
+        yield return Wait.For(StreamingSceneController.UnloadAdditiveScene(type));
+    }
+
+    static bool IsGameReady() => GameMenu.Instance is not null && !AddressableSpriteLoadManager.IsLoadingSprites;
+}
