@@ -33,7 +33,7 @@ public class PointerArea : Node
 
     public bool IsPressed => Pointer.Held == this && IsHovered;
 
-    internal bool TakesDrags => Dragged.HasListeners || DragStarted.HasListeners;
+    internal virtual bool TakesDrags => Dragged.HasListeners || DragStarted.HasListeners;
 }
 
 public static class PointerAreaCompose

@@ -37,6 +37,9 @@ public class ScrollView : PointerArea
     /// <summary>The largest offset; 0 when everything fits.</summary>
     public float Range => Math.Max(0, Along(Content.Size) - Along(Size - Padding.Size));
 
+    // With nothing to scroll, a press that slips stays a click.
+    internal override bool TakesDrags => Range >= 1;
+
     /// <summary>Scrolls so that <paramref name="inner"/> is as near the middle as it can be.</summary>
     public void Reveal(Node inner)
     {

@@ -17,9 +17,6 @@ public sealed class TabletLayoutAdjust : Component
 
     public Node? CustomTabletLayout { get; init; }
 
-    /// <summary>Makes any further changes: called with true for the tablet's arrangement, and false on the way back.</summary>
-    public Action<bool>? Rearrange { get; init; }
-
     protected override void OnCreated() => wideMargin = Node.Margin;
 
     protected override void OnEnabled()
@@ -43,6 +40,5 @@ public sealed class TabletLayoutAdjust : Component
             CustomPhoneLayout?.Active = !isTablet;
             CustomTabletLayout.Active = isTablet;
         }
-        Rearrange?.Invoke(isTablet);
     }
 }

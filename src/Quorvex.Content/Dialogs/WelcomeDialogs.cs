@@ -1,0 +1,18 @@
+using Quorvex.Game.Meta.Rewards;
+
+namespace Quorvex.Content.Dialogs;
+
+public static class WelcomeDialogs
+{
+    /// <summary>Collecting is the only way out, since a new player has no coins.</summary>
+    public static Node Welcome() => Dialog.Plain(Label.Title().As(out var message), new WelcomeDialog
+    {
+        WelcomeMessage = message,
+        AmountLabel = Label.Hero().As(out var amount),
+    }.As(out var welcome), Column(Space.Small,
+        Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), 290),
+        Row(Space.Medium, amount, Label.Title("Coins").Colored(Palette.White)),
+        Label.Body("Here is a stake to get you started. Good luck!").Padded(new Insets(Bottom: Space.Medium)),
+        Button.Primary("COLLECT").Wide(420).CaptionSize(50).OnClick(welcome.OnCollect).ClosesDialog()))
+        .Holding(Effects.Confetti().Setting(confetti => confetti.Play(1)));
+}

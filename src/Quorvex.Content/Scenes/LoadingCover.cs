@@ -1,0 +1,28 @@
+using Quorvex.Game.Shell.Startup;
+
+namespace Quorvex.Content.Scenes;
+
+/// <summary>The scene loader, and the cover that it works behind.</summary>
+public static class LoadingCover
+{
+    public static Node Build() => Group("Loader",
+        new Image(BrandArt.LoadingPicture) { IsOpaque = true }.Named("Loading cover").Fill().Blocking().Holding(
+            Column(Space.Large,
+                new Image(Icons.Spinner) { Tint = Palette.Trim }.Sized(72, 72).With(new LoadingSpinner()),
+                new Node().Sized(height: 72).Holding(
+                    Label.Overline("Shuffling the cards").WithSize(40).As(out var shuffling),
+                    new Image(Surfaces.Pill).Sized(height: 72).Padded(Insets.Of(Space.Huge, 0)).Inactive()
+                        .Holding(Label.Strong().As(out var tipText))
+                        .With(new LoadingTip { Tip = tipText }.As(out var tip))))
+                .At(Anchor.Bottom, 0, Space.Huge)).As(out var cover))
+        .OnLayer(Layers.Loading)
+        .With(new LoadingInterface
+        {
+            LoadScreens = new Dictionary<GameId, Sprite> { [GameId.QV] = BrandArt.LoadingPicture },
+            FallBackLoadingScreen = Surfaces.Backdrop,
+            LoadScreenImg = cover,
+            LoadGrp = cover,
+            Tooltip = tip,
+            StartupLogoGrp = shuffling,
+        }.As(out var screen), new Loading { Cover = screen });
+}

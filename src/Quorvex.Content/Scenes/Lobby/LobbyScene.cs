@@ -1,0 +1,73 @@
+using Quorvex.Game.Shell.Menu;
+
+namespace Quorvex.Content.Scenes.Lobby;
+
+/// <summary>The game menu: hand counts over the families' tiles, cards at their side and shortcuts at the foot.</summary>
+public static class LobbyScene
+{
+    const float FooterHeight = 92;
+
+    static readonly int[] HandCounts = [1, 3, 5, 10];
+
+    public static IEnumerable<Node> Build()
+    {
+        var tiles = FamilyTiles.All();
+        var container = Group("Lobby");
+        var menu = new PokerGameMenu
+        {
+            Container = container,
+            Games = new([.. tiles]),
+            GameGroups = [Header().As(out var header).FindAll<GameMenuGroup>().Single()],
+        };
+
+        container.Holding(
+            new Image(LobbyArt.Backdrop) { IsOpaque = true }.Named("Backdrop").Fill().Blocking(),
+            new Node().Fill(new Insets(Top: Masthead.Height, Bottom: FooterHeight))
+                .Holding(LobbyBoard.Of(header, Families(tiles), LobbyFeatures.Cards())),
+            new Image(LobbyArt.Footer).At(Anchor.BottomEdge).Sized(height: FooterHeight).Padded(Insets.Of(Space.Large, 0))
+                .Holding(Row(Space.Medium, LobbyFeatures.Shortcuts(menu)).Fill()));
+        return [Group("Game menu", container).OnLayer(Layers.Menu).With(menu)];
+    }
+
+    static Node Header()
+    {
+        var buttons = HandCounts.Select(hands => new GameMenuHandButton(hands, HandButton(hands))).ToList();
+        var controller = new GameMenuHandCountController { HandButtons = buttons };
+        return Row(Space.Large,
+            new PointerArea(Device.ProductName).Holding(new Image(BrandArt.Wordmark).Sized(height: 80))
+                .With(new GameMenuGroup { Game = GameId.QV, AvailableHandCounts = HandCounts, HandsController = controller }),
+            Spacer(),
+            Row(Space.Small, [.. buttons.Select(entry => entry.Button)]).With(controller));
+    }
+
+    static Toggle HandButton(int hands) => Toggle.Tab(hands == 1 ? "1 HAND" : $"{hands} HANDS")
+        .Sized(212, 76).Padded(Insets.Of(Space.Small, 0)).CaptionSize(38)
+        .Holding(new Image(LobbyArt.Hands(hands)).Sized(height: 48).As(out var icon)).Setting(_ => icon.SiblingIndex = 0)
+        .With(new GameMenuHandFamilies());
+
+    static ScrollView Families(IEnumerable<PokerGameMenuItem> tiles)
+    {
+        var grid = new Node("Families").Holding([.. tiles.Select(tile => tile.Node)]);
+
+        // The padding leaves room for the highlight's glow, which the view would cut off.
+        var view = new ScrollView(new Node().Padded(14).Holding(grid), Axis.Horizontal);
+        return view.With(new GameButtonContainer
+        {
+            MenuScrollRect = view,
+            ButtonGrid = grid,
+            Spacing = new(Space.Medium),
+            Filler = grid.Add(MultiplierBanner().Floating().At(Anchor.BottomRight)),
+        });
+    }
+
+    static Image MultiplierBanner() => new Image(LobbyArt.Banner).Padded(Insets.Of(Space.Large, Space.Medium)).Holding(
+        Row(Space.Medium,
+            Column(Space.Tiny,
+                Label.Heading("Win now, multiply next").WithSize(54).Left(),
+                Label.Small("At max bet, every winning hand earns a multiplier for its next game.").Colored(Palette.Text).Left(),
+                Label.Overline("Two more games with 3, 5 or 10 hands").Left()).Aligned(Align.Stretch).Growing(),
+            new Node().Sized(340, 150).Holding(
+                new Image(BadgeArt.Next(2)).Sized(124).At(-112, -12).Rotated(12),
+                new Image(BadgeArt.Next(7)).Sized(124).At(112, -12).Rotated(-12),
+                new Image(BadgeArt.Active(BadgeArt.Highest)).Sized(168).At(0, 4))).Fill());
+}

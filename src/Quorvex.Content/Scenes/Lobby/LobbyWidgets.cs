@@ -1,0 +1,24 @@
+namespace Quorvex.Content.Scenes.Lobby;
+
+/// <summary>The forms in which a feature appears in the lobby. See <see cref="LobbyFeatures"/> for where each goes.</summary>
+public static class LobbyWidgets
+{
+    /// <summary>An emblem, a title and a line of news, over a button as wide as the card.</summary>
+    public static Node SideCard(Sprite emblem, Gradient accent, string title, Label status, Button button) =>
+        new Image(LobbyArt.Card(accent.Top)) { Layout = new StackLayout(Axis.Vertical, Space.Tiny) { Across = Align.Stretch } }
+            .Named(title).Padded(new Insets(16, Space.Tiny, 16, 16)).Holding(
+                Row(Space.Small,
+                    new Image(emblem).Sized(100, 100),
+                    Column(0, Label.Heading(title).WithSize(42).Left(), status.Colored(Palette.Text).Left())
+                        .Aligned(Align.Stretch).Growing()).Growing(),
+                button.Compact());
+
+    public static Button Shortcut(string caption, Sprite icon) => Button.Secondary(caption, icon).Compact().Wide(220);
+
+    /// <summary>A button for something that will not last, with the time that is left.</summary>
+    public static Button Promotion(Sprite emblem, string title, Label countdown) =>
+        new Button(ButtonLooks.Danger) { Layout = new StackLayout(Axis.Horizontal, Space.Tiny) }
+            .Named(title).Sized(300, 72).Padded(new Insets(Left: 96, Right: Space.Small)).Holding(
+                new Image(emblem).Sized(96, 96).Floating().At(Anchor.Left, 2, 2),
+                Column(0, Label.Caption(title).WithSize(32), countdown.WithSize(26).Colored(Palette.Yellow)));
+}
