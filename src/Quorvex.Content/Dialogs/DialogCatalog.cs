@@ -1,3 +1,5 @@
+using Quorvex.Game.Meta.Rewards;
+
 namespace Quorvex.Content.Dialogs;
 
 /// <summary>The dialogs that the game opens by type, and the layer they open on.</summary>
@@ -6,6 +8,7 @@ public static class DialogCatalog
     public static IReadOnlyList<DialogTemplate> Templates { get; } =
     [
         DialogTemplate.Of<GenericDialog>("GenericDialog", NoticeDialogs.Generic),
+        DialogTemplate.Of<WelcomeDialog>("WelcomeDialog", WelcomeDialogs.Welcome),
     ];
 
     public static Node Manager() => Group("Dialogs", Dimmer().Inactive().As(out var dimmer)).OnLayer(Layers.Dialogs).As(out var panel)

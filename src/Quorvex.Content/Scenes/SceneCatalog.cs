@@ -1,4 +1,6 @@
 using Quorvex.Content.Dialogs;
+using Quorvex.Content.Scenes.Lobby;
+using Quorvex.Game.Shell.Startup;
 
 namespace Quorvex.Content.Scenes;
 
@@ -11,5 +13,7 @@ public static class SceneCatalog
             ZyAssetManager.Add(template);
 
         Stage.Define(BootScene.Name, BootScene.Build);
+        Stage.Define(SceneManagement.MemoryFlush, () => []);
+        Stage.Define(StreamingSceneController.GetSceneName(AdditiveSceneType.GameMenu), LobbyScene.Build);
     }
 }

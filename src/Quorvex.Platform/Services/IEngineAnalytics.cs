@@ -5,5 +5,8 @@ public interface IEngineAnalytics
 {
     bool StartsWithApp { get; }
 
+    /// <summary>The ids of the consents that the service needs of this player.</summary>
+    IReadOnlyList<string> RequiredConsents { get; }
+
     void Send(string eventName, IReadOnlyList<(string Key, object? Value)> parameters);
 }

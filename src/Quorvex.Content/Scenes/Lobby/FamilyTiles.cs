@@ -1,4 +1,5 @@
 using Quorvex.Game.Shell.Menu;
+using Quorvex.Rules.Poker;
 
 namespace Quorvex.Content.Scenes.Lobby;
 
@@ -25,7 +26,7 @@ public static class FamilyTiles
 
     static PokerGameMenuItem Tile(FamilyType family, string upper, string lower, string pitch)
     {
-        var button = new Button(ButtonLook.Bare).Named(Paytable.GetFamilyTypeString(family)).With(new HoverLift()).Holding(
+        var button = new Button(ButtonLook.Bare).Named(FamilyLabels.GetFamilyTypeString(family)).With(new HoverLift()).Holding(
             new Image(FamilyArt.Tile(family)) { KeepsAspect = false }.Fill().As(out var face),
             new Image(LobbyArt.Highlight).Fill().As(out var highlight),
             Column(0,

@@ -13,7 +13,7 @@ public static class Masthead
     {
         var masthead = new MastheadController
         {
-            CreditCounter = new CreditCounter { Label = Label.Meter().WithSize(54).As(out var coins) }.As(out var counter),
+            CreditCounter = new CreditCounter { Counter = Label.Meter().WithSize(54).As(out var coins) }.As(out var counter),
             MenuObject = new PointerArea("Drop-down").Fill().As(out var dropDown),
             WelcomeDialog = WelcomeDialogs.Welcome,
         };
@@ -26,7 +26,6 @@ public static class Masthead
         return Group("Masthead",
             dropDown,
             new Image(LobbyArt.Masthead).At(Anchor.TopEdge).Sized(height: Height).Padded(Insets.Of(Space.Large, 0)).Holding(
-                PLAYER.At(Anchor.Left),
                 Row(Space.Small, Panels.CoinMeter(coins.Growing().With(counter)).Sized(440)),
                 Row(Space.Medium, [.. LobbyFeatures.Promotions(masthead), Button.Icon("Menu", Icons.Menu).OnClick(masthead.MenuPressed)])
                     .At(Anchor.Right)))

@@ -1,8 +1,8 @@
 using Quorvex.Game.Analytics;
+using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Player;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Dialogs;
-using Quorvex.Game.Shell.Player;
 using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Game.Shell.Menu;
@@ -47,20 +47,10 @@ public sealed class MastheadController : Singleton<MastheadController>
     // Not when it is enabled: the session may not have been counted by then.
     protected override void OnFirstFrame()
     {
-        RestoreAccount();
+        UserLogin.MigrateAndResume();
         UpdateUser();
-        if (UserLogin.GetUser().GetSessionCount() == 1 && Track.GetUserCohort() == 1)
+        if (UserData.GetSessionCount() == 1 && Track.GetUserCohort() == 1)
             After(WelcomeDelay, () => ZyUIManager.Current.OpenDialog(WelcomeDialog));
-    }
-
-    static void RestoreAccount()
-    {
-        UserLogin.MigrateLogin();
-        if (UserLogin.GetUser().Qlid == 0)
-        {
-            UserLogin.MigrateOldSystem();
-            UserLogin.MigrateOldCredits();
-        }
     }
 
     void UpdateUser() => CreditCounter.SetValue(CreditManager.Credits);

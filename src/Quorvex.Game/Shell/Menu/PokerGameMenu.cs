@@ -87,7 +87,7 @@ public sealed class PokerGameMenu : GameMenu
         else if (Dealer.Instance is null)
             Log.Info("Dealer is null");
         else if (XPManager.GetCurrentLevelData() is { } level)
-            Track.LogStartGameEvent(level.LevelNumber, Paytable.GetFamilyTypeString(chosen.FamilyType), $"{CurrentGame}");
+            Track.LogStartGameEvent(level.LevelNumber, FamilyLabels.GetFamilyTypeString(chosen.FamilyType), $"{CurrentGame}");
     }
 
     protected override void OnFirstFrame()

@@ -1,6 +1,9 @@
 using Quorvex.Game.Analytics;
+using Quorvex.Game.Services.Notifications;
 using Quorvex.Game.Services.Player;
+using Quorvex.Game.Shell.Sprites;
 using Quorvex.Platform.Input;
+using Quorvex.Platform.Services;
 
 namespace Quorvex.Game.Shell.Startup;
 
@@ -13,7 +16,15 @@ public sealed class EngineConfig : Component
     {
         Utility.ProcessEngineManifest();
         Pointer.DragThreshold = Math.Max(Pointer.DragThreshold, MathF.Truncate(Pointer.DragThreshold * Screen.Dpi / BaselineDpi));
-        UserLogin.GetUser().StartSession();
+        AddressableSpriteLoadManager.Initialise();
+        UserData.StartSession();
+        FirebaseController.Init();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var consent in Outside.Get<IEngineAnalytics>().RequiredConsents)
+            Log.Info("Consent ID required: " + consent);
     }
 
     protected override void OnDestroyed() => GameLoggingService.MergeLogsAndDispatch();

@@ -1,6 +1,7 @@
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Game.Shell.Menu;
+using Quorvex.Game.Shell.Sprites;
 
 namespace Quorvex.Game.Shell.Startup;
 
