@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quorvex.Tests;
 
-/// <summary>Notes the clips that start. Once connected to the speakers it is also their device, and hears what they play.</summary>
+/// <summary>Notes the clips that start. Connected to the speakers it is also their device, and hears what they play.</summary>
 sealed class Ear : ISoundDevice
 {
     readonly List<string> started = [];

@@ -9,7 +9,8 @@ public class SoundsTests
     {
         var ear = Ear.Connected();
         var source = new SoundSource();
-        SoundClip[] loops = [Sounds.LobbyMusic, Sounds.BonusMusic, Sounds.RollupLoop, Sounds.PrizeRollupLoop, Sounds.ReelSpinLoop];
+        SoundClip[] loops =
+            [Sounds.LobbyMusic, Sounds.BonusMusic, Sounds.RollupLoop, Sounds.PrizeRollupLoop, Sounds.ReelSpinLoop];
         var clips = typeof(Sounds).GetProperties().Select(property => property.GetValue(null))
             .SelectMany(value => value as IEnumerable<SoundClip> ?? [Assert.IsType<SoundClip>(value)]);
 

@@ -40,7 +40,7 @@ public class GameAudio : AudioController
     public void PlayRollup(float duration)
     {
         if (rollupRoutine is not { IsRunning: true })
-            rollupRoutine = Run(Rollup(duration));
+            rollupRoutine = Run(LoopRollup(duration));
     }
 
     public void FinishRollup()
@@ -53,7 +53,7 @@ public class GameAudio : AudioController
     // The pool outlives the screen, and would go on looping for ever.
     protected override void OnDisabled() => AudioSourcePool.StopClipIfPlaying(Clips.Rollup);
 
-    IEnumerable<Wait> Rollup(float duration)
+    IEnumerable<Wait> LoopRollup(float duration)
     {
         AudioSourcePool.PlayClip(Clips.Rollup, loop: true);
         yield return Wait.Seconds(duration);

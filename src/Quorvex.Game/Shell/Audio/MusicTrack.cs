@@ -1,6 +1,6 @@
 namespace Quorvex.Game.Shell.Audio;
 
-/// <summary>A looping piece of music. Each command cancels the fade before it, so an old fade-out cannot stop a new start.</summary>
+/// <summary>Looping music. Each command cancels the fade before it, so an old fade-out cannot stop a new start.</summary>
 public sealed class MusicTrack : Component
 {
     readonly SoundSource source = new() { IsMusic = true, Volume = 0 };

@@ -1,3 +1,5 @@
+using Quorvex.Game.Poker.States;
+
 namespace Quorvex.Game.Shell.Audio;
 
 /// <summary>The sounds of a spin screen, whose reels whirr while they turn.</summary>
@@ -9,14 +11,6 @@ public class SpinAudio : GameAudio
     public required SoundClip DrawSpin { get; init; }
     public required SoundClip ReelStop { get; init; }
     public bool PlayBetMaxAndSpinConcurrently { get; init; }
-
-    public void OnDealBegins()
-    {
-        if (IsPlayingBetMax() && !PlayBetMaxAndSpinConcurrently)
-            return;
-        AudioSourcePool.StopClipIfPlaying(Clips.TopAward);
-        PlayDealSpin();
-    }
 
     public void PlayDealSpin() => AudioSourcePool.PlayClip(DealSpin, loop: true);
 
@@ -32,9 +26,28 @@ public class SpinAudio : GameAudio
 
     public virtual void PlayReelStop() => PlayOnce(ReelStop);
 
+    protected override void OnEnabled() => WhileEnabled(StateManager.StateBegins, Follow);
+
     protected override void OnDisabled()
     {
         base.OnDisabled();
         StopSpin();
+    }
+
+    void Follow(State state)
+    {
+        switch (state)
+        {
+            case Deal when PlayBetMaxAndSpinConcurrently || !IsPlayingBetMax():
+                AudioSourcePool.StopClipIfPlaying(Clips.TopAward);
+                PlayDealSpin();
+                break;
+            case Hold or Rollup:
+                StopSpin();
+                break;
+            case Draw:
+                PlayDrawSpin();
+                break;
+        }
     }
 }

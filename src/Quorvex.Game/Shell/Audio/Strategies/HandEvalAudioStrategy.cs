@@ -1,3 +1,4 @@
+using Quorvex.Game.Poker;
 namespace Quorvex.Game.Shell.Audio.Strategies;
 
 /// <summary>Chooses the clip for a hand that wins on the draw, by its place on the screen (from 0) or its rank.</summary>
@@ -16,4 +17,14 @@ public sealed class IncrementingHandEvalAudio(IReadOnlyList<SoundClip> handEvals
 {
     public override SoundClip? GetClip(int index, EvalType eval) =>
         handEvals.ElementAtOrDefault(Math.Min(index, handEvals.Count - 1));
+}
+
+/// <summary>For each family, which of the clips each hand plays. A family or hand that is not mapped plays none.</summary>
+public sealed class FamilyTypeMapEvalStrategy(IReadOnlyList<SoundClip> evals, IReadOnlyDictionary<FamilyType, int[]> mapping)
+    : HandEvalAudioStrategy
+{
+    public override SoundClip? GetClip(int index, EvalType eval) =>
+        PaytableController.Active is { } paytable && mapping.TryGetValue(paytable.FamilyType, out var map) && index < map.Length
+            ? evals.ElementAtOrDefault(map[index])
+            : null;
 }

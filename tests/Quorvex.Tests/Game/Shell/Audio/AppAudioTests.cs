@@ -75,5 +75,6 @@ public class AppAudioTests
         Assert.Equal(["lobby-music"], Music());
     });
 
-    static IEnumerable<string> Music() => Stage.FindAll<MusicTrack>().Where(track => track.IsPlaying).Select(track => track.Clip.Name);
+    static IEnumerable<string> Music() =>
+        Stage.FindAll<MusicTrack>().Where(track => track.IsPlaying).Select(track => track.Clip.Name);
 }

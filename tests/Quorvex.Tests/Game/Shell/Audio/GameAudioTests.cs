@@ -1,5 +1,6 @@
 using Quorvex.Content.Audio;
 using Quorvex.Game.Poker.Multiplier;
+using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Audio.Strategies;
 using Quorvex.Rules.Poker;
@@ -36,12 +37,14 @@ public class GameAudioTests
         Assert.Equal("bet-1 bet-6", Clips(audio.PlayClipForBet, 0, 1, 6, 7));
         Assert.Equal("hands-1 hands-10 hands-10", Clips(audio.PlayClipForHands, 0, 1, 10, 50));
         Assert.Equal("win-1 win-10 win-10", Clips(index => audio.HandEvaluates(index, EvalType.Flush), 0, 9, 49));
-        Assert.Equal("multiplier-low multiplier-medium multiplier-medium multiplier-high", Clips(audio.PlayMultipliers, 1, 3, 4, 5, 6));
+        Assert.Equal("multiplier-low multiplier-medium multiplier-medium multiplier-high",
+            Clips(audio.PlayMultipliers, 1, 3, 4, 5, 6));
     });
 
     [Fact]
     public void An_instant_draw_sounds_as_large_as_it_is() => AtTable((app, audio, ear) => Assert.All(
-        [(6, 5, 9, 1), (6, 10, 9, 2), (6, 5, 15, 2), (6, 10, 16, 3), (6, 10, 35, 4), (6, 10, 40, 5), (6, 10, 41, 6), (2, 10, 50, 2)],
+        [(6, 5, 9, 1), (6, 10, 9, 2), (6, 5, 15, 2), (6, 10, 16, 3), (6, 10, 35, 4),
+            (6, 10, 40, 5), (6, 10, 41, 6), (2, 10, 50, 2)],
         ((int Clips, int Hands, int Cards, int Size) draw) =>
         {
             new FullFastDrawStrategy([.. Sounds.FastDraws.Take(draw.Clips)]).PlayFastDraw(draw.Cards, draw.Hands);
@@ -77,6 +80,34 @@ public class GameAudioTests
         app.Frames();
 
         Assert.False(AudioSourcePool.IsPlaying(Sounds.RollupLoop));
+    });
+
+    [Fact]
+    public void The_reels_whirr_through_the_deal_and_the_draw_but_not_over_bet_max() => AtTable((app, _, ear) =>
+    {
+        var node = Stage.Add(Logic("Spin", new SpinAudio
+        {
+            Clips = SoundNodes.TableClips,
+            HandEvalStrategy = SoundNodes.RisingWins,
+            BetStrategy = SoundNodes.RisingBets,
+            Lines = Sounds.HandCounts,
+            DealSpin = Sounds.ReelSpinLoop,
+            DrawSpin = Sounds.ReelSpinLoop,
+            ReelStop = Sounds.ReelStop,
+        }.As(out var audio)));
+
+        bool WhirrsIn(State state)
+        {
+            StateManager.StateBegins.Raise(state);
+            return AudioSourcePool.IsPlaying(Sounds.ReelSpinLoop);
+        }
+
+        Assert.Equal([true, false, true, false], ((State[])[new Deal(), new Hold(), new Draw(), new Rollup()]).Select(WhirrsIn));
+        audio.BetMax();
+        Assert.False(WhirrsIn(new Deal()));
+        Assert.True(WhirrsIn(new Draw()));
+        node.Active = false;
+        Assert.False(WhirrsIn(new Draw()));
     });
 
     static void AtTable(Action<App, QVAudioController, Ear> test) => App.Play(Profile.Bare, app =>
