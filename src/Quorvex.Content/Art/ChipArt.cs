@@ -22,6 +22,8 @@ public static class ChipArt
         chip => chip.Cents,
         chip => Artwork.Centred(Caption(chip.Cents), 160, 160, canvas => Draw(canvas, chip.Cents, chip.Clay), bleed: 14));
 
+    public static IEnumerable<int> Denominations => Clays.Select(chip => chip.Cents);
+
     /// <summary>Every chip, from the lowest denomination to the highest.</summary>
     public static IReadOnlyList<Sprite> All { get; } = [.. Clays.Select(chip => ByCents[chip.Cents])];
 

@@ -1,4 +1,7 @@
 using Quorvex.Game.Meta.Rewards;
+using Quorvex.Game.Shell.Levels;
+using Quorvex.Game.Shell.Player;
+using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Content.Dialogs;
 
@@ -9,6 +12,9 @@ public static class DialogCatalog
     [
         DialogTemplate.Of<GenericDialog>("GenericDialog", NoticeDialogs.Generic),
         DialogTemplate.Of<WelcomeDialog>("WelcomeDialog", WelcomeDialogs.Welcome),
+        DialogTemplate.Of<ProfileDialog>("ProfileDialog", ProfileDialogs.Profile),
+        DialogTemplate.Of<LevelUpDialog>("LevelUpDialog", LevelUpDialogs.LevelUp),
+        DialogTemplate.Of<BetDenomSelectDialog>("BetDenomSelectDialog", DenominationDialogs.Select),
     ];
 
     public static Node Manager() => Group("Dialogs", Dimmer().Inactive().As(out var dimmer)).OnLayer(Layers.Dialogs).As(out var panel)

@@ -11,6 +11,7 @@ public static class SceneCatalog
     {
         foreach (var template in DialogCatalog.Templates)
             ZyAssetManager.Add(template);
+        ThemedSprites.Define();
 
         Stage.Define(BootScene.Name, BootScene.Build);
         Stage.Define(SceneManagement.MemoryFlush, () => []);

@@ -21,6 +21,12 @@ public static class Surfaces
 
     public static Sprite LitRow { get; } = Rounded("lit row", 12, Palette.Trim.WithAlpha(50), Palette.Trim);
 
+    /// <summary>Behind the one of several pictures that is chosen.</summary>
+    public static Sprite Chosen { get; } = Rounded("chosen", Sizes.Corner, Palette.Trim.WithAlpha(70), Palette.Yellow, edgeWidth: 4);
+
+    /// <summary>Darkens a dialog under a sheet of its own.</summary>
+    public static Sprite Scrim { get; } = Rounded("scrim", 30, Ink.Shade(0.8f), Ink.Shade(0));
+
     public static Sprite Pill { get; } = Rounded("pill", float.MaxValue, Ink.Shade(0.75f), Palette.Trim.WithAlpha(140));
 
     /// <summary>White, to be tinted.</summary>

@@ -1,3 +1,4 @@
+using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Player;
 using Quorvex.Game.Shell.Audio;
 
@@ -35,13 +36,17 @@ public sealed class UserDisplayPictureSelector : Component
 
     protected override void OnEnabled()
     {
-        OpenButton.Active = CanOpen;
+        OfferChoice();
+        WhileEnabled(UserLogin.OnLogin, OfferChoice);
+        WhileEnabled(Persistence.OnUpdateProfilePic, _ => OfferChoice());
         WhileEnabled(OpenButton.Clicked, OpenDisplayPictureScreen);
         WhileEnabled(CloseButton.Clicked, CloseDisplayPictureScreen);
         WhileEnabled(AcceptButton.Clicked, ConfirmChange);
         foreach (var choice in Choices)
             WhileEnabled(choice.Button.Clicked, () => OnSelectProfilePicture(choice.Type));
     }
+
+    void OfferChoice() => OpenButton.Active = CanOpen;
 
     void OnSelectProfilePicture(PictureType type)
     {
