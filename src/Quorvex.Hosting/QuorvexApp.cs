@@ -1,3 +1,4 @@
+using Quorvex.Content.Dialogs;
 using Quorvex.Content.Scenes;
 using Quorvex.Local;
 using Quorvex.Platform.Services;
@@ -24,6 +25,7 @@ public sealed class QuorvexApp : IDisposable
         DataFolder.Open(options.DataFolder);
         Settings.Load(DataFolder.Location);
 
+        Outside.Provide<IServiceSheets>(new ServiceSheets());
         LocalServices.Provide();
         SceneCatalog.Define();
     }
