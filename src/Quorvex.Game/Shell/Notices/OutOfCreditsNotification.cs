@@ -1,0 +1,12 @@
+namespace Quorvex.Game.Shell.Notices;
+
+/// <summary>Offers the store, a reward or nothing. The opener is not told which was chosen.</summary>
+public sealed class OutOfCreditsNotification : BaseNotification<OutOfCreditsNotification>
+{
+    public required Button RewardBtn { get; init; }
+
+    public required Button CloseBtn { get; init; }
+
+    public void Open(Action? completionCallback = null) =>
+        Show((ConfirmBtn, completionCallback), (RewardBtn, completionCallback), (CloseBtn, completionCallback));
+}
