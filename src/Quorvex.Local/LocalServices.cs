@@ -11,6 +11,7 @@ public static class LocalServices
         Outside.Provide<IEngineAnalytics>(new LocalEngineAnalytics());
         Outside.Provide<IFacebookEvents>(new LocalFacebookEvents());
         Outside.Provide<IFirebase>(new LocalFirebase());
+        Outside.Provide<IShareSheet>(new LocalShareSheet());
         Outside.Provide<IAttribution>(new LocalAttribution());
     }
 }

@@ -44,7 +44,7 @@ public static class Screen
     public static byte[] CapturePng(Rect? region = null)
     {
         var pixels = (region ?? Canvas).Intersect(Canvas).Transform(CanvasToPixels);
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height) { AlphaType = SKAlphaType.Opaque });
         Renderer.Draw(surface.Canvas);
         using var image = surface.Snapshot(SKRectI.Round(new(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y)));
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);

@@ -21,6 +21,7 @@ public static class DialogCatalog
         .With(new ZyUIManager
         {
             ScreenSafeArea = panel,
+            HudPanel = panel.Add(Group("HUD").OnLayer(Layers.Masthead)),
             CanvasModalLayer = dimmer,
             CanvasModalMiddleLayerTemplate = Dimmer,
             PopupPreloadNames = [.. Templates.Select(template => template.Path)],

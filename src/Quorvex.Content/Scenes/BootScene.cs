@@ -14,6 +14,8 @@ public static class BootScene
         Group("App",
         [
             DialogCatalog.Manager(),
+            NoticeDialogs.Notification(),
+            Overlays.Build(),
             SoundNodes.App(),
             Logic("Levels", new XPLevelProgression()),
         ]).With(new KeepAcrossLoads()),

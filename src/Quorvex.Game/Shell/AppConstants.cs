@@ -47,10 +47,18 @@ public static class AppConstants
     /// <summary>Off in this edition.</summary>
     public static bool ProgressivesAvailable => Settings.Get(ProgressivesSetting, false);
 
+    public static string Invitation => "Hey! Come play video poker with me! It's totally fun & FREE! " + OneLinkURL;
+
     /// <summary>The install link in invitations. Like the values below, it is empty until a deployment configures it.</summary>
     public static string OneLinkURL => Settings.Get("Links:Invite", "");
 
     public static string FacebookPageLink => Settings.Get("Links:FacebookPage", "");
+
+    public static string MakerSiteLink => Settings.Get("Links:Site", "");
+
+    public static string MakerFacebookLink => Settings.Get("Links:MakerFacebook", "");
+
+    public static string MakerTwitterLink => Settings.Get("Links:MakerTwitter", "");
 
     public static string ChilliConnectKey => Settings.Get("Keys:Backend", "");
 

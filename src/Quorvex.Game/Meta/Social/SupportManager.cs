@@ -6,7 +6,7 @@ using Quorvex.Game.Shell.Startup;
 namespace Quorvex.Game.Meta.Social;
 
 /// <summary>Drafts mails in the player's own mail program. The app sends none itself.</summary>
-public static class SupportManager
+public static partial class SupportManager
 {
     public static string Email => Settings.Get("Links:SupportMail", "");
 

@@ -6,7 +6,7 @@ public sealed partial class UserData
     internal const string SessionKey = "session";
 
     const string CreationTimeKey = "player_creation_time";
-    const string UserIdKey = "user_id";
+    internal const string UserIdKey = "user_id";
     const string SupportIdKey = "user_support_id";
 
     public static void StartSession()
