@@ -20,6 +20,7 @@ public sealed class Script(App app, TextWriter output)
             case "until": app.Until(rest); break;
             case "texts": app.Texts.ToList().ForEach(output.WriteLine); break;
             case "pref" when rest.Length > 0: Preference(rest); break;
+            case "cards": app.NextCards(rest); break;
             case "clock" when Numbers(rest) is [>= 0 and var hours]: app.AdvanceClock(TimeSpan.FromHours(hours)); break;
             case "pause": app.Pause(); break;
             case "resume": app.Resume(); break;

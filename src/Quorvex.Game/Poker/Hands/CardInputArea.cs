@@ -1,3 +1,4 @@
+using Quorvex.Game.Shell.Sprites;
 using Quorvex.Platform.Input;
 
 namespace Quorvex.Game.Poker.Hands;
@@ -29,7 +30,12 @@ public sealed class CardInputArea : CardInterface
     /// <summary>Shows from the next time that the card is turned face down.</summary>
     public void SetCardBack(Sprite picture) => cardBack = picture;
 
-    protected override void OnCreated() => cardBack = Image.Sprite;
+    protected override void OnCreated()
+    {
+        cardBack = Image.Sprite;
+        if (Node.Get<AddressableSpriteLoader>() is { } themedBack)
+            WhileAlive(themedBack.Loaded, SetCardBack);
+    }
 
     protected override void OnEnabled()
     {

@@ -13,7 +13,7 @@ public sealed class PickCard : Component
 
     public void Show(Card? card)
     {
-        Card = card;
+        (Card, Node.Name) = (card, card?.ShortName ?? "Back");
         Img.Sprite = card is null ? CardBack : CardSpriteBinding.Current.GetCardSprite(card.Rank, card.Suit);
     }
 

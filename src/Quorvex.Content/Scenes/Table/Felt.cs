@@ -1,0 +1,37 @@
+namespace Quorvex.Content.Scenes.Table;
+
+/// <summary>What lies between the two bars: the hands, the pays, and the multiplier table on the right.</summary>
+static class Felt
+{
+    const float HeldTagRoom = 34;
+    const float BannerRoom = 16;
+
+    public static Node Build(TableLayout layout, IReadOnlyList<HandView> hands)
+    {
+        var main = hands[0].Padded(new Insets(Top: HeldTagRoom, Bottom: BannerRoom));
+        var others = OtherHands(layout, hands);
+        Node[] play = layout.Pays switch
+        {
+            PayPlace.Above => [Stack(PayTable().Growing(), Row(0, main, new Node().Sized(layout.Main.BadgeWidth)))],
+            PayPlace.Left => [PayTable().Sized(430), Stack(others, Row(0, main))],
+            _ => [Stack(others, Row(0, Flank(), main.Growing(), Flank()))],
+        };
+        return Row(Space.Medium, [.. play, MultiplierTable().Sized(316)])
+            .Named("Felt").Aligned(Align.Stretch).Padded(Insets.Of(PokerTable.Edge, Space.Medium));
+    }
+
+    static Node PayTable() => new Image(Surfaces.Panel);
+
+    static Node Flank() => new Image(Surfaces.Panel).Sized(300, 300);
+
+    static Node MultiplierTable() => new Image(Surfaces.Panel);
+
+    static Node Stack(Node upper, Node lower) => Column(Space.Small, upper, lower).Aligned(Align.Stretch).Growing();
+
+    /// <summary>They draw from the row next to the main hand upwards, and share any height that the window has to spare.</summary>
+    static Node OtherHands(TableLayout layout, IReadOnlyList<HandView> hands) => Column(0,
+    [
+        .. hands.Skip(1).Chunk(layout.Columns).Reverse()
+            .Select(row => Row(Space.Small, row).Padded(new Insets(Bottom: BannerRoom)).Growing()),
+    ]).Growing();
+}

@@ -1,0 +1,71 @@
+using Quorvex.Game.Poker.Hands;
+
+namespace Quorvex.Content.Scenes.Table;
+
+/// <summary>A row of five cards with its result banner, and room on its left for its multipliers.</summary>
+sealed class HandView : Node
+{
+    const float TrayMargin = 14;
+
+    public HandView(int index, HandMetrics metrics, Hand hand) : base($"Hand {index + 1}")
+    {
+        var isMain = index == 0;
+        CardView[] cards =
+        [
+            .. Enumerable.Range(1, Hand.Size)
+                .Select(number => new CardView(metrics) { Name = isMain ? $"Card {number}" : "", TakesPointer = isMain }),
+        ];
+        var banner = Banner(metrics.BannerHeight, out var indicator).With(new WinningCards
+        {
+            Hand = hand,
+            Glows = [.. cards.Select(card => card.Glow)],
+            Shades = [.. cards.Select(card => card.Shade)],
+        });
+
+        var row = new Node("Cards");
+        if (isMain)
+            row.Add(new Image(TableArt.Tray).Floating().Fill(-TrayMargin));
+        row.Holding(Row(metrics.Gap, cards), banner);
+
+        Layout = new StackLayout(Axis.Horizontal, 0);
+        Badges = Add(new Node("Badges").Sized(metrics.BadgeWidth, metrics.CardSize.Y));
+        Add(row);
+        Hand = hand;
+        this.With(hand, indicator, new SwipeableCards { Cards = [.. cards.Select(card => card.Input)] }.As(out var swipeable),
+            new HandInterface
+            {
+                SwipeableCardsArea = swipeable,
+                HeldIndicators = isMain ? [.. cards.Select(card => card.AddHeldMarker())] : [],
+                HandIndicator = indicator,
+                UsesMiniCards = metrics.IsMini,
+            });
+    }
+
+    public Hand Hand { get; }
+
+    public Node Badges { get; }
+
+    /// <summary>It straddles the cards' lower edge, where they show neither rank nor suit.</summary>
+    static Node Banner(float height, out HandIndicator indicator)
+    {
+        var style = TypeScale.Caption with { Size = float.Round(height * 0.72f), Outline = Palette.Night };
+        var rim = height * 0.11f;
+        var banner = new Image(TableArt.Banner) { Layout = new StackLayout(Axis.Horizontal, height / 3), BlocksPointer = false }
+            .Named("Result").Floating().At(Anchor.Bottom, y: -height * 0.3f).Sized(height: height)
+            .Padded(new Insets(Left: height * 0.55f, Right: rim)).Inactive().With(Entrance.Pop())
+            .Holding(
+                new Image(TableArt.BannerTrim).Floating().Fill(),
+                new Label(style).As(out var result),
+                new Image(TableArt.BannerWell).Sized(height: height - 2 * rim).Padded(Insets.Of(height * 0.4f, 0))
+                    .Holding(new Label(style with { Fill = Palette.Yellow, Outline = default }).As(out var win)));
+        indicator = new ColorHandIndicator
+        {
+            Container = banner,
+            BgImage = banner,
+            EvalLabel = result,
+            WinLabel = win,
+            ShowMultiplierMaths = true,
+        };
+        return banner;
+    }
+}

@@ -1,0 +1,71 @@
+using Quorvex.Content.Audio;
+using Quorvex.Game.Poker;
+using Quorvex.Game.Poker.Betting;
+using Quorvex.Game.Poker.Hands;
+using Quorvex.Game.Poker.States;
+using Quorvex.Game.Poker.Table;
+using Quorvex.Game.Shell.Catalogue;
+using GameId = Quorvex.Game.Game;
+
+namespace Quorvex.Content.Scenes.Table;
+
+/// <summary>The title game's scenes: one for each <see cref="TableLayout"/>.</summary>
+public static class PokerTable
+{
+    /// <summary>What the table keeps clear at the window's sides.</summary>
+    internal const float Edge = 24;
+
+    public static void Define()
+    {
+        foreach (var layout in TableLayout.All)
+            Stage.Define(GameManagement.GetGameLoadInfo(GameId.QV, layout.Hands).SceneName, () => Build(layout));
+    }
+
+    // The screen comes before the dealer, so that the pay displays hear of a new paytable before the bets restart.
+    static IEnumerable<Node> Build(TableLayout layout)
+    {
+        HandView[] hands =
+            [.. Enumerable.Range(0, layout.Hands).Select(i => new HandView(i, i == 0 ? layout.Main : layout.Others, new Hand()))];
+        var (top, controls) = (new TopBar(), new ControlBar());
+
+        yield return Panels.Backdrop();
+        yield return Column(0, top, Felt.Build(layout, hands).Growing(), controls)
+            .Named("UI").Aligned(Align.Stretch).Fill().With(Interface(top, controls));
+        yield return WinCelebration.Over(controls.Coins);
+        yield return Logic("Game",
+            new GameConfig { Game = GameId.QV },
+            TableLogic.Paytables(),
+            TableLogic.CardSprites(),
+            new HandsBetManager { MaximumBonusBetPerHand = 5 },
+            new Dealer
+            {
+                Hands = [.. hands.Select(view => view.Hand)],
+                DealHandLabel = controls.DealResult,
+                DrawHandLabel = controls.DrawResult,
+            });
+        yield return TableLogic.States(new Idle(), new Deal(), new Hold(), new Draw(), new Evaluate(), new Rollup());
+        yield return SoundNodes.Table();
+        if (Device.IsDebugBuild)
+            yield return PickPanel.Build();
+    }
+
+    static GameInterface Interface(TopBar top, ControlBar controls) => new()
+    {
+        TimeBetweenCards = [0.2f, 0.1f, 0.05f],
+        DealBtn = controls.DealKey,
+        DrawBtn = controls.DrawKey,
+        JamBtn = controls.JamKey,
+        MoreGamesBtn = controls.MoreGames,
+        SeePaysBtn = controls.SeePays,
+        SpeedBtn = controls.Speed,
+        WinCounter = controls.Win,
+        CreditsCounter = controls.Credits,
+        CreditsBtn = controls.CreditsButton,
+        BetCounter = controls.Bet,
+        GameOverText = controls.GameOver,
+        VolumeBtn = top.Volume,
+        BuyButton = top.Buy,
+        OptionsBtn = top.Options,
+        XpProgressBar = top.Level,
+    };
+}

@@ -1,0 +1,28 @@
+using Quorvex.Game.Poker;
+using Quorvex.Game.Poker.States;
+using Quorvex.Rules.Poker;
+
+namespace Quorvex.Workbench.Driving;
+
+/// <summary>
+/// Moves chosen cards to the front of the main hand's pack as a deal or a draw begins, after the shuffle and before the
+/// first card. The game itself knows nothing of it.
+/// </summary>
+sealed class StackedPack : Singleton<StackedPack>
+{
+    public Queue<Card> Waiting { get; set; } = [];
+
+    protected override void OnEnabled() => WhileEnabled(StateManager.StateBegins, state =>
+    {
+        if (state is not (Deal or Draw))
+            return;
+
+        var hand = Dealer.Current.MainHand;
+        for (var place = 0; place < hand.Cards.Length - hand.CountHeld() && Waiting.TryDequeue(out var wanted); place++)
+        {
+            if (hand.Pack.Cards.FindIndex(card => card.Eval == wanted.Eval) < place)
+                throw new InvalidOperationException($"{wanted.ShortName} is not left in the pack.");
+            hand.Pack.Cards.Insert(place, hand.Pack.FindMatchingCard(wanted) ?? wanted);
+        }
+    });
+}

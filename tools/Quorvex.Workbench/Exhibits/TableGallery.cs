@@ -1,0 +1,35 @@
+using Quorvex.Content.Scenes.Table;
+using Quorvex.Game.Poker.States;
+using Quorvex.Game.Shell.Catalogue;
+using Quorvex.Rules.Poker;
+using GameId = Quorvex.Game.Game;
+
+namespace Quorvex.Workbench.Exhibits;
+
+sealed class TableGallery : Gallery
+{
+    protected override IEnumerable<Exhibit> Exhibits =>
+    [
+        .. TableLayout.All.SelectMany(layout => Stages(layout.Hands)),
+        new("QV_TenPlay.Wild", Profile.Returning(), app =>
+            app.SitDown(10, FamilyType.DeucesWildBonus).Deal("2s Ah 2d 7c 9h Kh Qh").Hold(1, 2, 3).Draw().Wait(5)),
+        new("QV_TriplePlay.Royal", Profile.Returning(), app =>
+            app.SitDown(3).NextCards("Th Jh Qh Kh Ah").Tap("DEAL").UntilState<Rollup>().Wait(1.2)),
+        new("Pick", Profile.Returning() with { IsDebugBuild = true }, app =>
+            app.SitDown(3).Deal("Ks Kh 4c 7d 9s").Tap("PICK").Tap("Kd").Tap("Kc")),
+    ];
+
+    static IEnumerable<Exhibit> Stages(int hands)
+    {
+        var scene = GameManagement.GetGameLoadInfo(GameId.QV, hands).SceneName;
+        return
+        [
+            new(scene, Profile.Returning(), app => app.SitDown(hands).Wait(1)),
+            new($"{scene}.Hold", Profile.Returning(), app => SecondGame(app, hands).Wait(1)),
+            new($"{scene}.Win", Profile.Returning(), app => SecondGame(app, hands).Draw().Wait(5)),
+        ];
+    }
+
+    static App SecondGame(App app, int hands) =>
+        app.SitDown(hands).PlayHand("Js Jh 3c 3d 8s").Deal("Ks Kh 4c 7d 9s Kd Td 5h").Hold(1, 2);
+}
