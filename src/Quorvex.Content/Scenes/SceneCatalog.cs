@@ -1,5 +1,6 @@
 using Quorvex.Content.Dialogs;
 using Quorvex.Content.Scenes.Lobby;
+using Quorvex.Content.Scenes.Table;
 using Quorvex.Game.Shell.Startup;
 
 namespace Quorvex.Content.Scenes;
@@ -14,6 +15,7 @@ public static class SceneCatalog
         ThemedSprites.Define();
 
         Stage.Define(BootScene.Name, BootScene.Build);
+        PokerTable.Define();
         Stage.Define(SceneManagement.MemoryFlush, () => []);
         Stage.Define(StreamingSceneController.GetSceneName(AdditiveSceneType.GameMenu), LobbyScene.Build);
     }

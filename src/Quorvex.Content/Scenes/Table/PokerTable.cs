@@ -5,7 +5,6 @@ using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Catalogue;
-using GameId = Quorvex.Game.Game;
 
 namespace Quorvex.Content.Scenes.Table;
 

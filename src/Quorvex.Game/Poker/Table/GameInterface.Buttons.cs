@@ -1,6 +1,7 @@
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Common;
+using Quorvex.Game.Shell.Menu;
 
 namespace Quorvex.Game.Poker.Table;
 
@@ -23,7 +24,11 @@ public partial class GameInterface
         }
     }
 
-    static void MoreGamesPressed() => AppAudio.MuteBackgroundMusic(false);
+    static void MoreGamesPressed()
+    {
+        AppAudio.MuteBackgroundMusic(false);
+        PokerGameMenu.Instance?.Open();
+    }
 
     void BindButtons()
     {

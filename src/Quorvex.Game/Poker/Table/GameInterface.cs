@@ -3,6 +3,7 @@ using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Common;
 using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Shell.Levels;
+using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Game.Poker.Table;
@@ -86,6 +87,7 @@ public partial class GameInterface : Singleton<GameInterface>
     protected override void OnEnabled()
     {
         WhileEnabled(BetManager.OnBetChanged, SetBetCounter);
+        WhileEnabled(GameMenu.OnStateChanged, OnGameMenuStateChanged);
         WhileEnabled(XPManager.LevelChanged, LevelUp);
     }
 
@@ -102,6 +104,12 @@ public partial class GameInterface : Singleton<GameInterface>
     }
 
     static void LevelUp(int newLevel) => ZyUIManager.Instance?.OpenCustomDialog<LevelUpDialog>();
+
+    void OnGameMenuStateChanged(bool open)
+    {
+        if (!open)
+            SetCredits();
+    }
 
     /// <summary>Switches all that must not be touched while a bet is on the table.</summary>
     void SetIdleControls(bool idle)
