@@ -1,5 +1,4 @@
 using Quorvex.Game.Shell.Common;
-using Quorvex.Game.Shell.Player;
 
 namespace Quorvex.Content.Scenes.Table;
 
@@ -8,13 +7,8 @@ sealed class TopBar : Image
 {
     public TopBar() : base(TableArt.TopBar)
     {
-        var volume = Button.Icon("Volume", Icons.Volume(1)).Sized(Sizes.SmallButton, Sizes.SmallButton).Padded(14);
-        Volume = volume.Attach(new MultiStageButton
-        {
-            ButtonImage = volume.Children[0].Require<Image>(),
-            Stages = [.. Enumerable.Range(0, 4).Select(Icons.Volume)],
-        });
-
+        var volume = Button.Volume(out var stages).Sized(Sizes.SmallButton, Sizes.SmallButton).Padded(14);
+        Volume = stages;
         this.Named("Top bar").Sized(height: 84).Padded(new Insets(PokerTable.Edge, 0, PokerTable.Edge, 3)).Holding(
             new Image(BrandArt.Wordmark).Sized(height: 60).At(Anchor.Left),
             Title,
@@ -23,11 +17,7 @@ sealed class TopBar : Image
 
     public Label Title { get; } = Label.Title().WithSize(54).Colored(Palette.White);
 
-    public Node Level { get; } = Row(Space.Small,
-            Label.Overline("LEVEL"),
-            Label.Heading().WithSize(40).As(out var number),
-            Slider.Progress(max: 100).Sized(width: 170).As(out var bar))
-        .Named("Level").Padded(new Insets(Right: Space.Small)).With(new UserDisplay { LevelLabel = number, XpProgressBar = bar });
+    public Node Level { get; } = PlayerPanels.XpBar(340).Padded(new Insets(Right: Space.Small));
 
     public MultiStageButton Volume { get; }
 
