@@ -1,18 +1,23 @@
 using Quorvex.Content.Audio;
 using Quorvex.Content.Dialogs;
+using Quorvex.Content.Scenes.Lobby;
 using Quorvex.Game.Shell.Levels;
+using Quorvex.Game.Shell.Startup;
 
 namespace Quorvex.Content.Scenes;
 
 /// <summary>The objects that start the app. All of them live for the whole run.</summary>
 public static class BootScene
 {
-    public const string Name = "Mother";
+    public const string Name = SceneManagement.Mother;
 
     public static IEnumerable<Node> Build() =>
     [
         Group("App",
         [
+            Logic("Start-up", new EngineConfig()),
+            LoadingCover.Build(),
+            Masthead.Build(),
             DialogCatalog.Manager(),
             NoticeDialogs.Notification(),
             Overlays.Build(),
