@@ -10,9 +10,9 @@ public static class WelcomeDialogs
         WelcomeMessage = message,
         AmountLabel = Label.Hero().As(out var amount),
     }.As(out var welcome), Column(Space.Small,
-        Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), 290),
+        Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), 290)
+            .Holding(Effects.CoinFountain().At(0, 30).Setting(fountain => fountain.Play(1.2f))),
         Row(Space.Medium, amount, Label.Title("Coins").Colored(Palette.White)),
         Label.Body("Here is a stake to get you started. Good luck!").Padded(new Insets(Bottom: Space.Medium)),
-        Button.Primary("COLLECT").Wide(420).CaptionSize(50).OnClick(welcome.OnCollect).ClosesDialog()))
-        .Holding(Effects.Confetti().Setting(confetti => confetti.Play(1)));
+        Button.Primary("COLLECT").Wide(420).CaptionSize(50).OnClick(welcome.OnCollect).ClosesDialog()));
 }

@@ -9,8 +9,8 @@ public static class FamilyTiles
     static readonly (FamilyType Family, string Upper, string Lower, string Pitch)[] Titles =
     [
         (FamilyType.JacksBetter, "Jacks Or", "Better", "The classic game"),
-        (FamilyType.Bonus, "Bonus", "Poker", "Low quads pay extra"),
-        (FamilyType.BonusDeluxe, "Bonus", "Deluxe", "Every quad pays big"),
+        (FamilyType.Bonus, "Bonus", "Poker", "Bonus for quads"),
+        (FamilyType.BonusDeluxe, "Bonus", "Deluxe", "All quads pay big"),
         (FamilyType.DoubleBonus, "Double", "Bonus", "Quads pay double"),
         (FamilyType.DoubleDoubleBonus, "Double Double", "Bonus", "Kickers pay more"),
         (FamilyType.DeucesWild, "Deuces", "Wild", "Every two is wild"),
@@ -19,7 +19,7 @@ public static class FamilyTiles
         (FamilyType.TripleDoubleBonus, "Triple Double", "Bonus", "The biggest kickers"),
     ];
 
-    static readonly Anchor LeftHalf = new(Vector2.Zero, new(0.53f, 1), new(0.5f));
+    static readonly Anchor LeftHalf = new(Vector2.Zero, new(0.5f, 1), new(0.5f));
 
     public static IReadOnlyList<PokerGameMenuItem> All() =>
         [.. Titles.Select(title => Tile(title.Family, title.Upper, title.Lower, title.Pitch))];
@@ -33,7 +33,7 @@ public static class FamilyTiles
                 Label.Caption(upper).WithSize(42).Left(),
                 Label.Title(lower).WithSize(70).Left(),
                 Label.Overline(pitch).WithSize(26).Colored(Palette.Text).Left())
-                .Aligned(Align.Stretch).At(LeftHalf).Padded(new Insets(Left: 26)));
+                .Aligned(Align.Stretch).At(LeftHalf).Padded(new Insets(Left: 24)));
         return button.Attach(new PokerGameMenuItem { FamilyType = family, Button = button, Image = face, Highlight = highlight });
     }
 

@@ -33,7 +33,7 @@ public static class LobbyScene
     {
         var buttons = HandCounts.Select(hands => new GameMenuHandButton(hands, HandButton(hands))).ToList();
         var controller = new GameMenuHandCountController { HandButtons = buttons };
-        return Row(Space.Large,
+        return Row(Space.Small,
             new PointerArea(Device.ProductName).Holding(new Image(BrandArt.Wordmark).Sized(height: 80))
                 .With(new GameMenuGroup { Game = GameId.QV, AvailableHandCounts = HandCounts, HandsController = controller }),
             Spacer(),

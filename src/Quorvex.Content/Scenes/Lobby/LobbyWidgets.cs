@@ -8,8 +8,10 @@ public static class LobbyWidgets
         new Image(LobbyArt.Card(accent.Top)) { Layout = new StackLayout(Axis.Vertical, Space.Tiny) { Across = Align.Stretch } }
             .Named(title).Padded(new Insets(16, Space.Tiny, 16, 16)).Holding(
                 Row(Space.Small,
-                    new Image(emblem).Sized(100, 100),
-                    Column(0, Label.Heading(title).WithSize(42).Left(), status.Colored(Palette.Text).Left())
+                    new Image(emblem).Sized(92, 92),
+                    Column(0,
+                        Label.Heading(title).WithSize(42).Left(),
+                        status.Colored(Palette.Text).Left().Setting(line => line.Wraps = false))
                         .Aligned(Align.Stretch).Growing()).Growing(),
                 button.Compact());
 

@@ -19,7 +19,8 @@ public static class Masthead
         };
 
         // The drop-down fills the screen, so that a click beside its panel closes it.
-        dropDown.OnClick(masthead.MenuPressed).Add(
+        dropDown.OnClick(masthead.MenuPressed).Holding(
+            Image.Solid(Palette.Night.WithAlpha(110)).Fill(),
             Panels.Panel(Column(Space.Tiny, LobbyFeatures.MenuEntries(masthead)).Aligned(Align.Stretch))
                 .Padded(Space.Small).Sized(360).At(Anchor.TopRight, -Space.Large, -Height - Space.Tiny));
 
