@@ -16,8 +16,13 @@ static class LobbyFeatures
         Spacer(),
     ];
 
+    /// <summary>On the masthead, to the right of the coin meter.</summary>
+    public static Node[] BesideCoins(MastheadController masthead) =>
+    [
+    ];
+
     /// <summary>On the masthead, to the left of the menu button.</summary>
-    public static Node[] Promotions(MastheadController masthead) =>
+    public static Node[] Promotions() =>
     [
     ];
 

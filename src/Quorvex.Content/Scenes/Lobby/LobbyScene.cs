@@ -1,4 +1,5 @@
 using Quorvex.Game.Shell.Menu;
+using Quorvex.Game.Shell.Sprites;
 
 namespace Quorvex.Content.Scenes.Lobby;
 
@@ -22,6 +23,7 @@ public static class LobbyScene
 
         container.Holding(
             new Image(LobbyArt.Backdrop) { IsOpaque = true }.Named("Backdrop").Fill().Blocking(),
+            new Image().Themed(ContentItemType.GameMenuTiledHeaderBackground).At(Anchor.TopEdge, 0, -Masthead.Height).Sized(height: 130),
             new Node().Fill(new Insets(Top: Masthead.Height, Bottom: FooterHeight))
                 .Holding(LobbyBoard.Of(header, Families(tiles), LobbyFeatures.Cards())),
             new Image(LobbyArt.Footer).At(Anchor.BottomEdge).Sized(height: FooterHeight).Padded(Insets.Of(Space.Large, 0))

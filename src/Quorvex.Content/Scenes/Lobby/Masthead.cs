@@ -1,6 +1,6 @@
 using Quorvex.Content.Dialogs;
 using Quorvex.Game.Shell.Menu;
-using Quorvex.Game.Shell.Wallet;
+using Quorvex.Game.Shell.Player;
 
 namespace Quorvex.Content.Scenes.Lobby;
 
@@ -11,9 +11,10 @@ public static class Masthead
 
     public static Node Build()
     {
+        var coins = Meters.Coins(out var counter, width: 420);
         var masthead = new MastheadController
         {
-            CreditCounter = new CreditCounter { Counter = Label.Meter().WithSize(54).As(out var coins) }.As(out var counter),
+            CreditCounter = counter,
             MenuObject = new PointerArea("Drop-down").Fill().As(out var dropDown),
             WelcomeDialog = WelcomeDialogs.Welcome,
         };
@@ -24,12 +25,16 @@ public static class Masthead
             Panels.Panel(Column(Space.Tiny, LobbyFeatures.MenuEntries(masthead)).Aligned(Align.Stretch))
                 .Padded(Space.Small).Sized(360).At(Anchor.TopRight, -Space.Large, -Height - Space.Tiny));
 
+        var menuButton = Button.Icon("Menu", Icons.Menu).OnClick(masthead.MenuPressed);
+        var player = PlayerPanels.Lobby(out var profile);
+        profile.OnClick(masthead.OpenPressed<ProfileDialog>);
+
         return Group("Masthead",
             dropDown,
             new Image(LobbyArt.Masthead).At(Anchor.TopEdge).Sized(height: Height).Padded(Insets.Of(Space.Large, 0)).Holding(
-                Row(Space.Small, Panels.CoinMeter(coins.Growing().With(counter)).Sized(440)),
-                Row(Space.Medium, [.. LobbyFeatures.Promotions(masthead), Button.Icon("Menu", Icons.Menu).OnClick(masthead.MenuPressed)])
-                    .At(Anchor.Right)))
+                player.At(Anchor.Left),
+                Row(Space.Small, [coins, .. LobbyFeatures.BesideCoins(masthead)]),
+                Row(Space.Medium, [.. LobbyFeatures.Promotions(), menuButton]).At(Anchor.Right)))
             .OnLayer(Layers.Masthead).With(masthead);
     }
 }
