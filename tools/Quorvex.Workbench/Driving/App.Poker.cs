@@ -1,6 +1,6 @@
-using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Catalogue;
+using Quorvex.Game.Shell.Menu;
 using Quorvex.Rules.Poker;
 using GameId = Quorvex.Game.Game;
 
@@ -9,12 +9,13 @@ namespace Quorvex.Workbench.Driving;
 // Playing poker.
 public sealed partial class App
 {
-    /// <summary>Goes straight to one of the title game's tables, ready to deal.</summary>
+    /// <summary>Goes straight to one of the title game's tables, without the lobby's clicks and cover.</summary>
     public App SitDown(int hands = 1, FamilyType family = FamilyType.DoubleDoubleBonus)
     {
+        UntilLoaded();
         Stage.Load(GameManagement.GetGameLoadInfo(GameId.QV, hands).SceneName);
         Frames();
-        PaytableController.Current.LoadGameType(family);
+        PokerGameMenu.Instance?.LoadDefaultPaytable(family, hideMenu: true);
         return UntilState<Idle>();
     }
 

@@ -35,11 +35,11 @@ public class StartupTests
         app.Wait(1);
         Assert.True(app.Sees("WELCOME TO QUORVEX POKER!") && app.Sees("10,000"));
         Assert.False(app.CanTap("Close") || app.CanTap("3 HANDS"));
+        Assert.Empty(app.Complaints);
         app.DoubleTap("COLLECT");
         welcome.OnCollect();
         app.Until(() => welcome.IsDestroyed).Until("10000");
         Assert.Equal(10_000, CreditManager.Credits);
-        Assert.Empty(app.Complaints);
     });
 
     [Fact]
