@@ -1,5 +1,7 @@
+using Quorvex.Game.Meta.Rating;
 using Quorvex.Game.Meta.Rewards;
 using Quorvex.Game.Shell.Levels;
+using Quorvex.Game.Shell.Options;
 using Quorvex.Game.Shell.Player;
 using Quorvex.Game.Shell.Wallet;
 
@@ -11,6 +13,13 @@ public static class DialogCatalog
     public static IReadOnlyList<DialogTemplate> Templates { get; } =
     [
         DialogTemplate.Of<GenericDialog>("GenericDialog", NoticeDialogs.Generic),
+        DialogTemplate.Of<SettingsDialog>("SettingsDialog", SettingsDialogs.Settings),
+        DialogTemplate.Of<HelpDialog>("HelpDialog", HelpDialogs.Help),
+        DialogTemplate.Of<AboutDialog>("AboutDialog", AboutDialogs.About),
+        DialogTemplate.Of<AdminDialog>("AdminDialog", AdminDialogs.Admin),
+        DialogTemplate.Of<ReviewPrePromptDialog>("ReviewPrePromptDialog", RatingDialogs.PrePrompt),
+        DialogTemplate.Of<ReviewHighDialog>("ReviewHighDialog", RatingDialogs.High),
+        DialogTemplate.Of<ReviewLowDialog>("ReviewLowDialog", RatingDialogs.Low),
         DialogTemplate.Of<WelcomeDialog>("WelcomeDialog", WelcomeDialogs.Welcome),
         DialogTemplate.Of<ProfileDialog>("ProfileDialog", ProfileDialogs.Profile),
         DialogTemplate.Of<LevelUpDialog>("LevelUpDialog", LevelUpDialogs.LevelUp),

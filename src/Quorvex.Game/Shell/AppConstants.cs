@@ -33,6 +33,8 @@ public static class AppConstants
     public const string DailyBonusNotificationTitle = "Collect your Quorvex Poker daily spin bonus now!";
     public const string DailyBonusNotificationMessage = "Daily Bonus Ready!";
 
+    public const string InvitationSubject = "Brisolane!";
+
     public const string ProgressivesSetting = "Features:Progressives";
 
     /// <summary>The reminders for a player who stays away, unless the remote configuration has its own.</summary>

@@ -12,5 +12,15 @@ public sealed partial class App
         return dialog;
     }
 
+    /// <summary>Opens a dialog that the catalogue does not list.</summary>
+    public App Open(Func<Node> template)
+    {
+        ZyUIManager.Current.OpenDialog(template);
+        return Wait(Motion.DialogOpen);
+    }
+
+    /// <summary>Opens a dialog from the lobby's drop-down menu.</summary>
+    public App FromMenu(string entry) => Tap("Menu").Tap(entry).Wait(Motion.DialogOpen);
+
     public App UntilDialogsClose() => Until(() => ZyUIManager.Current.OpenDialogs.Count == 0, "the dialogs to close");
 }

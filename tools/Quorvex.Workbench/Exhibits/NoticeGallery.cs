@@ -1,3 +1,6 @@
+using Quorvex.Content.Dialogs;
+using Quorvex.Game.Shell.Notices;
+
 namespace Quorvex.Workbench.Exhibits;
 
 sealed class NoticeGallery : Gallery
@@ -6,5 +9,12 @@ sealed class NoticeGallery : Gallery
     [
         new("GenericDialog", Profile.New, app => app.Open<GenericDialog>(dialog =>
             dialog.SetNotification("Sign in failed", "That e-mail address and password do not match. Please try again."))),
+        new("LinkNotice", OptionsGallery.Linked, app => app.UntilLobby().FromMenu("Settings").Tap("Twitter").Wait(Motion.Normal)),
+        new("OutOfCreditsNotice", Profile.Returning(coins: 0), app =>
+        {
+            app.UntilLobby().Show(NoticeDialogs.OutOfCredits()).Require<OutOfCreditsNotification>().Open();
+            app.Wait(Motion.Normal);
+        }),
+        new("BigWin", OptionsGallery.Linked, app => app.OpenTable().Open(BigWinDialogs.BigWin)),
     ];
 }

@@ -1,4 +1,7 @@
+using Quorvex.Game.Meta.Rating;
+using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Menu;
+using Quorvex.Game.Shell.Options;
 
 namespace Quorvex.Content.Scenes.Lobby;
 
@@ -13,6 +16,9 @@ static class LobbyFeatures
     /// <summary>Along the foot, from left to right.</summary>
     public static Node[] Shortcuts(GameMenu menu) =>
     [
+        LobbyWidgets.Shortcut("Invite", Icons.Share).OnClick(menu.FacebookInvitePressed)
+            .Setting(invite => invite.Active = AppConstants.OneLinkURL != ""),
+        LobbyWidgets.Shortcut("Rate us", Icons.Star).With(new RateButton()),
         Spacer(),
     ];
 
@@ -29,5 +35,11 @@ static class LobbyFeatures
     /// <summary>The masthead's drop-down menu, from the top.</summary>
     public static Node[] MenuEntries(MastheadController masthead) =>
     [
+        Button.MenuRow("Settings", Icons.Gear).OnClick(masthead.OpenPressed<SettingsDialog>),
+        Button.MenuRow("Help", Icons.Help).OnClick(masthead.OpenPressed<HelpDialog>),
+        Button.MenuRow("About", Icons.Info).OnClick(masthead.OpenPressed<AboutDialog>),
+        Button.MenuRow("Rate", Icons.Star).OnClick(masthead.OpenPressed<ReviewPrePromptDialog>),
+        Button.MenuRow("Admin", Icons.Lock).OnClick(masthead.OpenPressed<AdminDialog>)
+            .Setting(entry => entry.Active = Device.IsDebugBuild),
     ];
 }

@@ -1,7 +1,9 @@
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Common;
+using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Shell.Menu;
+using Quorvex.Game.Shell.Options;
 
 namespace Quorvex.Game.Poker.Table;
 
@@ -30,12 +32,19 @@ public partial class GameInterface
         PokerGameMenu.Instance?.Open();
     }
 
+    void OptionsPressed() => ZyUIManager.Current.OpenCustomDialog<SettingsDialog>()?.Dialog.CloseDelegate = () =>
+    {
+        VolumeBtn?.SetIndex(AppAudioSettings.Volume);
+        SetCredits();
+    };
+
     void BindButtons()
     {
         WhileAlive(JamBtn.Clicked, JamPressed);
         Bind(DealBtn, StateManager.Current.BeginNextState);
         Bind(DrawBtn, StateManager.Current.BeginNextState);
         Bind(MoreGamesBtn, MoreGamesPressed);
+        Bind(OptionsBtn, OptionsPressed);
         Bind(CreditsBtn, CreditsLabelPressed);
         Bind(SpeedBtn, GameSpeed, speed => GameSpeed = speed);
         Bind(VolumeBtn, AppAudioSettings.Volume, AppAudioSettings.SetVolume);

@@ -1,4 +1,5 @@
 using Quorvex.Game.Shell.Audio;
+using Quorvex.Platform.Services;
 
 namespace Quorvex.Game.Shell.Menu;
 
@@ -32,6 +33,14 @@ public abstract class GameMenu : Singleton<GameMenu>
     {
         Container.Active = false;
         OnStateChanged.Raise(false);
+    }
+
+    public void FacebookInvitePressed()
+    {
+        AppAudio.PlayClick();
+        Outside.Get<IShareSheet>().Share(
+            AppConstants.InvitationSubject,
+            $"Hey! Come play {AppConstants.AppName} with me! It's totally fun & FREE! {AppConstants.OneLinkURL}");
     }
 
     public abstract void UpdateHighlightedGameMenuItem();

@@ -3,6 +3,7 @@ using Quorvex.Game.Services.Player;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Shell.Wallet;
+using Quorvex.Platform.Services;
 
 namespace Quorvex.Game.Shell.Player;
 
@@ -101,6 +102,7 @@ public sealed class ProfileDialog : Component
     static void InvitePressed()
     {
         AppAudio.PlayClick();
+        Outside.Get<IShareSheet>().Share(AppConstants.InvitationSubject, AppConstants.Invitation);
     }
 
     static void OnBuyClicked()
