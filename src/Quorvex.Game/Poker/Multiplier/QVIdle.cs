@@ -1,0 +1,3 @@
+namespace Quorvex.Game.Poker.Multiplier;
+
+public sealed class QVIdle : Idle;
