@@ -1,4 +1,5 @@
 using Quorvex.Game.Poker.Betting;
+using Quorvex.Game.Poker.Betting.Controls;
 using Quorvex.Game.Shell.Audio;
 
 namespace Quorvex.Game.Poker.Hands;
@@ -12,6 +13,8 @@ public class HandInterface : Component
     public IReadOnlyList<Node> HeldIndicators { get; init; } = [];
 
     public HandIndicator? HandIndicator { get; init; }
+
+    public BetIndicator? BetIndicator { get; init; }
 
     /// <summary>Whether the banner names the result on two lines.</summary>
     public bool MultiLineHandIndicatorEval { get; init; }
@@ -66,9 +69,7 @@ public class HandInterface : Component
 
     public void HideEvaluation() => HandIndicator?.Hide();
 
-    public virtual void BetChanged(int bet, bool splitBet)
-    {
-    }
+    public virtual void BetChanged(int bet, bool splitBet) => BetIndicator?.SetBet(bet, splitBet);
 
     protected override void OnCreated() => HideMarks();
 

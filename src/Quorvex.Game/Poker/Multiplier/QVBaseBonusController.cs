@@ -1,4 +1,8 @@
+using Quorvex.Game.Poker.Betting;
+using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Audio;
+using Quorvex.Game.Shell.Menu;
+using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Game.Poker.Multiplier;
 

@@ -1,3 +1,5 @@
+using Quorvex.Game.Poker.Hands;
+
 namespace Quorvex.Game.Poker.Multiplier;
 
 public class QVHand : Hand

@@ -1,3 +1,5 @@
+using Quorvex.Game.Poker.Betting;
+
 namespace Quorvex.Game.Poker.Multiplier;
 
 /// <summary>Starts every game type at the maximum bet on all hands, without dealing.</summary>
@@ -5,8 +7,7 @@ public sealed class QVHandBetManager : HandsBetManager
 {
     public override void Initialise()
     {
-        (BetPerHand, BonusBetPerHand, HandsBet) = (MaximumBetPerHand, MaximumBonusBetPerHand, Dealer.Current.NumHands);
-        UpdateBets();
+        SetBets(NumHands, MaximumBetPerHand, MaximumBonusBetPerHand);
         Initialised = true;
     }
 }

@@ -1,3 +1,5 @@
+using Quorvex.Game.Poker.Betting;
+
 namespace Quorvex.Game.Poker.Multiplier;
 
 /// <summary>On a hand: for each of its lines, the multiplier in play and those waiting for coming games. 1 stands for none.</summary>

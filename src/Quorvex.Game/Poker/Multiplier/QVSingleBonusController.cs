@@ -1,3 +1,6 @@
+using Quorvex.Game.Poker.Hands;
+using Quorvex.Game.Poker.States;
+
 namespace Quorvex.Game.Poker.Multiplier;
 
 /// <summary>Each hand that draws to a win at the maximum bet earns a multiplier for its own next game.</summary>

@@ -1,3 +1,4 @@
+using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Shell.Audio;
 
 namespace Quorvex.Game.Poker.Pays;
@@ -20,7 +21,11 @@ public sealed class GameSeePaysController : Singleton<GameSeePaysController>
     /// <summary>Runs the highlight up through the columns.</summary>
     public void BetMax() => sweep = Run(Sweep());
 
-    protected override void OnEnabled() => WhileEnabled(BetManager.OnBetChanged, OnBetChanged);
+    protected override void OnEnabled()
+    {
+        WhileEnabled(BetManager.OnBetChanged, OnBetChanged);
+        WhileEnabled(Dealer.MainHandPaid, hand => SetWin(hand.Eval, hand.Bet));
+    }
 
     void OnBetChanged()
     {

@@ -1,3 +1,5 @@
+using Quorvex.Game.Poker.States;
+
 namespace Quorvex.Game.Poker.Pays;
 
 /// <summary>The pay table beside the cards. Its cells are rewritten between games, and not at each bet change.</summary>

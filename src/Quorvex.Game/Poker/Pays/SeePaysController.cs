@@ -1,3 +1,4 @@
+using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Shell.Audio;
 
 namespace Quorvex.Game.Poker.Pays;

@@ -1,5 +1,5 @@
-using SkiaSharp;
-
+using Quorvex.Game.Poker.Betting;
+using Quorvex.Game.Poker.States;
 namespace Quorvex.Game.Poker.Pays;
 
 /// <summary>The active paytable as a grid: the hands' names, and a column of pays for each bet.</summary>
@@ -12,21 +12,7 @@ public class SeePaysTable : Component
     Paytable? paytable;
     Action? endFlashes;
 
-    /// <summary>Each cell is, or holds, the label of a hand's name.</summary>
-    public required CellColumn<Node> LabelCol { get; init; }
-
-    public required IReadOnlyList<PayColumn> ValueCols { get; init; }
-
-    /// <summary>A clear bar behind each row, which shows while the row flashes.</summary>
-    public CellColumn<Node>? WinBars { get; init; }
-
-    public required SKColor BackgroundColor { get; init; }
-
-    public required SKColor HighlightColor { get; init; }
-
-    public required SKColor LabelColorNormal { get; init; }
-
-    public required SKColor LabelColorHighlight { get; init; }
+    public required PayTableParts Parts { get; init; }
 
     public int Bet { get; private set; } = 1;
 
@@ -42,24 +28,25 @@ public class SeePaysTable : Component
             return;
         var isBetMax = BetManager.Instance is { Initialised: true, IsBetMax: true };
         UpdateLabelCol(paytable.PaytableItems, isBetMax);
-        for (var col = 0; col < ValueCols.Count; col++)
+        for (var col = 0; col < Parts.ValueCols.Count; col++)
             UpdatePayCol(col, paytable.PaytableItems, isBetMax);
     }
 
     /// <summary>Blinks a hand's name and its pay at a bet, until the flash is stopped. A bet without a column blinks nothing.</summary>
     public virtual void FlashWin(EvalType eval, int bet)
     {
-        if (paytable is null || ValueCols.Where((_, col) => GetAdjustedCol(col) + 1 == bet).FirstOrDefault() is not { } column)
+        var column = Parts.ValueCols.Where((_, col) => GetAdjustedCol(col) + 1 == bet).FirstOrDefault();
+        if (paytable is null || column is null)
             return;
 
         var row = paytable.GetItem(eval) is { } item ? paytable.PaytableItems.IndexOf(item) : 0;
-        var (name, pay, bar) = (NameIn(row), column.Pays.Cells[row], WinBars?.Cells[row]);
+        var (name, pay, bar) = (NameIn(row), column.Pays.Cells[row], Parts.WinBars?.Cells[row]);
         var blink = Run(Blink(name, pay));
         bar?.Alpha = 1;
         endFlashes += () =>
         {
             blink.Stop();
-            name.Color = pay.Color = LabelColorNormal;
+            name.Color = pay.Color = Parts.LabelColorNormal;
             bar?.Alpha = 0;
         };
     }
@@ -93,8 +80,8 @@ public class SeePaysTable : Component
 
     protected virtual void UpdateHighlight()
     {
-        foreach (var (col, column) in ValueCols.Index())
-            column.Background.Tint = GetAdjustedCol(col) + 1 == Bet ? HighlightColor : BackgroundColor;
+        foreach (var (col, column) in Parts.ValueCols.Index())
+            column.Background.Tint = GetAdjustedCol(col) + 1 == Bet ? Parts.HighlightColor : Parts.BackgroundColor;
     }
 
     protected virtual void UpdateLabelCol(IReadOnlyList<PaytableItem> values, bool isBetMax)
@@ -105,7 +92,7 @@ public class SeePaysTable : Component
 
     protected virtual void UpdatePayCol(int col, IReadOnlyList<PaytableItem> values, bool isBetMax)
     {
-        var (column, level) = (ValueCols[col], GetAdjustedCol(col));
+        var (column, level) = (Parts.ValueCols[col], GetAdjustedCol(col));
         column.BetLabel?.Text = $"{level + 1}";
         foreach (var (cell, item) in column.Pays.Cells.Zip(values))
             cell.Text = GetPayTextFor(level, item, isBetMax);
@@ -123,20 +110,20 @@ public class SeePaysTable : Component
         StopFlash();
         paytable = shown;
         var rows = shown.PaytableItems.Length;
-        LabelCol.Resize(rows);
-        WinBars?.Resize(rows);
-        foreach (var column in ValueCols)
+        Parts.LabelCol.Resize(rows);
+        Parts.WinBars?.Resize(rows);
+        foreach (var column in Parts.ValueCols)
             column.Pays.Resize(rows);
         UpdateValues();
     }
 
-    Label NameIn(int row) => LabelCol.Cells[row].FindAll<Label>().First();
+    Label NameIn(int row) => Parts.LabelCol.Cells[row].FindAll<Label>().First();
 
     IEnumerable<Wait> Blink(Label name, Label pay)
     {
         for (var lit = true; ; lit = !lit)
         {
-            name.Color = pay.Color = lit ? LabelColorHighlight : LabelColorNormal;
+            name.Color = pay.Color = lit ? Parts.LabelColorHighlight : Parts.LabelColorNormal;
             yield return Wait.Seconds(FlashSeconds);
         }
     }

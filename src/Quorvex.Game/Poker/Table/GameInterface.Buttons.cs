@@ -1,3 +1,4 @@
+using Quorvex.Game.Poker.Pays;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Common;
@@ -45,6 +46,7 @@ public partial class GameInterface
         Bind(DrawBtn, StateManager.Current.BeginNextState);
         Bind(MoreGamesBtn, MoreGamesPressed);
         Bind(OptionsBtn, OptionsPressed);
+        Bind(SeePaysBtn, () => ZyUIManager.Current.OpenCustomDialog<PayTableDialog>());
         Bind(CreditsBtn, CreditsLabelPressed);
         Bind(SpeedBtn, GameSpeed, speed => GameSpeed = speed);
         Bind(VolumeBtn, AppAudioSettings.Volume, AppAudioSettings.SetVolume);

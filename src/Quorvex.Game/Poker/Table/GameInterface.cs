@@ -1,4 +1,5 @@
 using Quorvex.Game.Poker.Betting;
+using Quorvex.Game.Poker.Betting.Controls;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Common;
 using Quorvex.Game.Shell.Dialogs;
@@ -28,6 +29,8 @@ public partial class GameInterface : Singleton<GameInterface>
     public required Button MoreGamesBtn { get; init; }
     public required MultiStageButton SpeedBtn { get; init; }
     public MultiStageButton? VolumeBtn { get; init; }
+    public required IReadOnlyList<BetButton> BetBtns { get; init; }
+    public BetDenomPickerButton? BetDenomBtn { get; init; }
     public Button? SeePaysBtn { get; init; }
     public Button? BuyButton { get; init; }
     public Button? OptionsBtn { get; init; }
@@ -116,6 +119,9 @@ public partial class GameInterface : Singleton<GameInterface>
     {
         foreach (var control in (ReadOnlySpan<Node?>)[DealBtn, MoreGamesBtn, SpeedBtn.Node, OptionsBtn, BuyButton])
             control?.Interactable = idle;
+        foreach (var button in BetBtns)
+            button.SetInteractable(idle);
+        BetDenomBtn?.SetInteractable(idle);
         GameOverText.Active = idle;
     }
 }

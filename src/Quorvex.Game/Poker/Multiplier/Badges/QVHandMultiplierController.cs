@@ -1,3 +1,5 @@
+using Quorvex.Game.Poker.Hands;
+
 namespace Quorvex.Game.Poker.Multiplier.Badges;
 
 /// <summary>On a hand: keeps its badges in step with its queue and with the bet.</summary>

@@ -1,3 +1,5 @@
+using Quorvex.Game.Poker.Betting;
+
 namespace Quorvex.Game.Poker.Pays.Side;
 
 /// <summary>A hand's name and what it pays at the present bet.</summary>

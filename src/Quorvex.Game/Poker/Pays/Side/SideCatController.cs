@@ -1,3 +1,4 @@
+using Quorvex.Game.Poker.Betting;
 using static Quorvex.Game.Poker.Pays.Side.SideCatConfigs;
 
 namespace Quorvex.Game.Poker.Pays.Side;

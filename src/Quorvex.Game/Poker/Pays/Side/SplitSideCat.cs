@@ -1,3 +1,5 @@
+using Quorvex.Game.Poker.Betting;
+
 namespace Quorvex.Game.Poker.Pays.Side;
 
 /// <summary>A side cell that shows two pays while the hands carry two different bets.</summary>

@@ -1,3 +1,5 @@
+using Quorvex.Game.Poker.Betting;
+
 namespace Quorvex.Game.Poker.Pays.Side;
 
 /// <summary>The side cells of a screen whose hands may carry different bets. Its templates are split cells.</summary>

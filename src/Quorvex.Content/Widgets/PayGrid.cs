@@ -1,0 +1,61 @@
+using Quorvex.Game.Poker.Pays;
+using SkiaSharp;
+
+namespace Quorvex.Content.Widgets;
+
+/// <summary>The panel of a pay table. Its rows share the height it is given, and their text shrinks to suit.</summary>
+public sealed class PayGrid : Image
+{
+    static readonly SKColor Idle = new(0xFF16258A);
+    static readonly SKColor Played = new(0xFFDC2444);
+
+    readonly TextStyle style;
+
+    /// <param name="heading">Over the names. Each column of pays is headed by its bet, or by <paramref name="columnHeading"/>.</param>
+    public PayGrid(string heading, int columns, float columnWidth, float textSize, string? columnHeading = null) : base(Surfaces.Panel)
+    {
+        style = TypeScale.Caption with { Size = textSize, Fill = Palette.Yellow, LineHeight = 1, Tracking = 0.035f };
+        var inset = Math.Max(Space.Small, columnWidth / 5);
+        var names = Cells<Node>(() => Row(Space.Tiny, new Label(style), new Image(PayArt.Leader).Growing()).Aligned(Align.Stretch));
+        var winBars = Cells<Node>(() => new Image(PayArt.WinBar).Faded(0));
+        PayColumn[] pays =
+        [
+            .. Enumerable.Range(0, columns).Select(_ => new PayColumn(
+                Cells(() => new Label(style).Right()),
+                new Image(PayArt.Column) { Tint = Idle }.Sized(columnWidth),
+                columnHeading is null ? Heading("").Right() : null)),
+        ];
+        Parts = new()
+        {
+            LabelCol = names,
+            ValueCols = pays,
+            WinBars = winBars,
+            BackgroundColor = Idle,
+            HighlightColor = Played,
+            LabelColorNormal = Palette.Yellow,
+            LabelColorHighlight = Palette.White,
+        };
+
+        // In layers, so that a win's bar lies over the columns' colours and under their figures.
+        this.Named("Pays").Padded(Space.Small).Holding(
+            Across(Spacer(), pays.Select(column => column.Background)),
+            Headed(new Node(), winBars).Fill(),
+            Across(
+                Headed(Heading(heading).Left(), names).Padded(new Insets(Left: Space.Small)).Growing(),
+                pays.Select(column => Headed(column.BetLabel ?? Heading(columnHeading ?? "").Right(), column.Pays)
+                    .Sized(columnWidth).Padded(new Insets(Right: inset)))));
+    }
+
+    /// <summary>For the behaviour that fills it.</summary>
+    public PayTableParts Parts { get; }
+
+    public static CellColumn<T> Cells<T>(Func<T> cell) where T : Node =>
+        new(() => cell().Growing()) { Layout = new StackLayout(Axis.Vertical, 0) { Across = Align.Stretch } };
+
+    static Node Across(Node names, IEnumerable<Node> columns) => Row(Space.Tiny, [names, .. columns]).Aligned(Align.Stretch).Fill();
+
+    Label Heading(string text) => new(style with { Fill = Palette.White }, text);
+
+    Node Headed(Node heading, Node cells) =>
+        Column(0, heading.Sized(height: style.Size + 4), cells.Growing()).Aligned(Align.Stretch);
+}
