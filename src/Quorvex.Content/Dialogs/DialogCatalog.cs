@@ -24,6 +24,7 @@ public static class DialogCatalog
         DialogTemplate.Of<ProfileDialog>("ProfileDialog", ProfileDialogs.Profile),
         DialogTemplate.Of<LevelUpDialog>("LevelUpDialog", LevelUpDialogs.LevelUp),
         DialogTemplate.Of<BetDenomSelectDialog>("BetDenomSelectDialog", DenominationDialogs.Select),
+        PaysDialog.Template,
     ];
 
     public static Node Manager() => Group("Dialogs", Dimmer().Inactive().As(out var dimmer)).OnLayer(Layers.Dialogs).As(out var panel)

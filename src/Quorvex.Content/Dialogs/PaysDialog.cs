@@ -1,23 +1,27 @@
+using Quorvex.Game.Poker.Multiplier.Tables;
+using Quorvex.Game.Poker.Pays;
+using Quorvex.Game.Poker.Table;
+
 namespace Quorvex.Content.Dialogs;
 
 /// <summary>The pay-table dialog: a page of pays, and one of multipliers.</summary>
 public static class PaysDialog
 {
     const float TableHeight = 600;
-    const float TextSize = 38;
 
     public static DialogTemplate Template { get; } = new("PaytableDialog", Build, typeof(PayTableDialog), typeof(SeePaysDialog));
 
     static Node Build()
     {
-        var pays = new PayGrid("CREDITS BET PER HAND", SeePaysTable.HighestBet, columnWidth: 160, TextSize).Sized(height: TableHeight);
+        var pays = new PayGrid("CREDITS BET PER HAND", SeePaysTable.HighestBet, columnWidth: 160, TypeScale.Strong)
+            .Sized(height: TableHeight);
         var paysPage = Page(pays,
             Button.Secondary("BET DOWN", Icons.Minus).Wide(260).As(out var down),
             Button.Secondary("BET UP", Icons.Plus).Wide(260).As(out var up),
             Spacer(),
             Button.Gold("MULTIPLIERS").Wide().As(out var open));
 
-        var earned = new PayGrid("WINNING HAND", columns: 1, columnWidth: 200, TextSize, columnHeading: "NEXT HAND").Sized(720);
+        var earned = new PayGrid("WINNING HAND", columns: 1, columnWidth: 200, TypeScale.Strong, columnHeading: "EARNS").Sized(760);
         var multipliersPage = Page(
             Row(Space.Large, earned.With(new MultiplierSeePaysTable { Parts = earned.Parts }), Explanation().Growing())
                 .Aligned(Align.Stretch).Sized(height: TableHeight),

@@ -12,11 +12,12 @@ public sealed class PayGrid : Image
     readonly TextStyle style;
 
     /// <param name="heading">Over the names. Each column of pays is headed by its bet, or by <paramref name="columnHeading"/>.</param>
-    public PayGrid(string heading, int columns, float columnWidth, float textSize, string? columnHeading = null) : base(Surfaces.Panel)
+    public PayGrid(string heading, int columns, float columnWidth, TextStyle text, string? columnHeading = null)
+        : base(Surfaces.Panel)
     {
-        style = TypeScale.Caption with { Size = textSize, Fill = Palette.Yellow, LineHeight = 1, Tracking = 0.035f };
-        var inset = Math.Max(Space.Small, columnWidth / 5);
-        var names = Cells<Node>(() => Row(Space.Tiny, new Label(style), new Image(PayArt.Leader).Growing()).Aligned(Align.Stretch));
+        style = text with { Fill = Palette.Yellow, LineHeight = 1, Shadow = TypeScale.Caption.Shadow };
+        var inset = Math.Max(8, columnWidth / 2 - 1.4f * text.Size);
+        var names = Cells<Node>(() => Row(Space.Tiny, new Label(style).Left(), new Image(PayArt.Leader).Growing()).Aligned(Align.Stretch));
         var winBars = Cells<Node>(() => new Image(PayArt.WinBar).Faded(0));
         PayColumn[] pays =
         [
@@ -54,8 +55,8 @@ public sealed class PayGrid : Image
 
     static Node Across(Node names, IEnumerable<Node> columns) => Row(Space.Tiny, [names, .. columns]).Aligned(Align.Stretch).Fill();
 
-    Label Heading(string text) => new(style with { Fill = Palette.White }, text);
+    Label Heading(string text) => Label.Caption(text).WithSize(style.Size + 2);
 
     Node Headed(Node heading, Node cells) =>
-        Column(0, heading.Sized(height: style.Size + 4), cells.Growing()).Aligned(Align.Stretch);
+        Column(0, heading.Sized(height: style.Size + Space.Tiny), cells.Growing()).Aligned(Align.Stretch);
 }

@@ -1,3 +1,5 @@
+using Quorvex.Content.Scenes.Table.Pays;
+using Quorvex.Game.Analytics.Adapters;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Common;
 using Quorvex.Game.Shell.Wallet;
@@ -10,8 +12,9 @@ sealed class ControlBar : Image
     const float MeterHeight = 70;
     const float ButtonHeight = 100;
 
-    public ControlBar() : base(TableArt.ControlBar)
+    public ControlBar(BetControls bets) : base(TableArt.ControlBar)
     {
+        Bets = bets;
         var speed = Button.Secondary("SPEED").Holding(new Image(Icons.Speed(1)) { Tint = Palette.Yellow }.Sized(44, 44).As(out var arrows));
         Speed = speed.Attach(new MultiStageButton { ButtonImage = arrows, Stages = [.. Enumerable.Range(1, 3).Select(Icons.Speed)] });
 
@@ -30,6 +33,8 @@ sealed class ControlBar : Image
             Row(Space.Small,
             [
                 .. new Button[] { MoreGames, SeePays, speed }.Select(Key),
+                bets.Denomination.Node.Sized(130, ButtonHeight),
+                .. bets.Keys.Select(key => Key(key.Button)),
                 new Node("Play").Sized(400, ButtonHeight).Holding(DealKey, DrawKey, JamKey),
             ]));
     }
@@ -40,6 +45,7 @@ sealed class ControlBar : Image
     public Button MoreGames { get; } = Button.Secondary("MORE GAMES");
     public Button SeePays { get; } = Button.Secondary("SEE PAYS");
     public MultiStageButton Speed { get; }
+    public BetControls Bets { get; }
 
     public CreditCounter Win { get; }
     public CreditLabelCreditCounter Credits { get; }

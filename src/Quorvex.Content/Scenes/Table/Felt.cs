@@ -1,3 +1,7 @@
+using Quorvex.Content.Scenes.Table.Pays;
+using Quorvex.Game.Analytics.Adapters;
+using Quorvex.Rules.Poker;
+
 namespace Quorvex.Content.Scenes.Table;
 
 /// <summary>What lies between the two bars: the hands, the pays, and the multiplier table on the right.</summary>
@@ -6,25 +10,19 @@ static class Felt
     const float HeldTagRoom = 34;
     const float BannerRoom = 16;
 
-    public static Node Build(TableLayout layout, IReadOnlyList<HandView> hands)
+    public static Node Build(TableLayout layout, IReadOnlyList<HandView> hands, IEnumerable<GameTypeConfig> games)
     {
         var main = hands[0].Padded(new Insets(Top: HeldTagRoom, Bottom: BannerRoom));
         var others = OtherHands(layout, hands);
         Node[] play = layout.Pays switch
         {
-            PayPlace.Above => [Stack(PayTable().Growing(), Row(0, main, new Node().Sized(layout.Main.BadgeWidth)))],
-            PayPlace.Left => [PayTable().Sized(430), Stack(others, Row(0, main))],
-            _ => [Stack(others, Row(0, Flank(), main.Growing(), Flank()))],
+            PayPlace.Above => [Stack(PayPanels.Wide().Growing(), Row(0, main, new Node().Sized(layout.Main.BadgeWidth)))],
+            PayPlace.Left => [PayPanels.Narrow().Sized(430), Stack(others, Row(0, main))],
+            _ => [Stack(others, SidePays.Around(main.Growing(), games))],
         };
-        return Row(Space.Medium, [.. play, MultiplierTable().Sized(316)])
+        return Row(Space.Medium, [.. play, MultiplierPanel.Build().Sized(316)])
             .Named("Felt").Aligned(Align.Stretch).Padded(Insets.Of(PokerTable.Edge, Space.Medium));
     }
-
-    static Node PayTable() => new Image(Surfaces.Panel);
-
-    static Node Flank() => new Image(Surfaces.Panel).Sized(300, 300);
-
-    static Node MultiplierTable() => new Image(Surfaces.Panel);
 
     static Node Stack(Node upper, Node lower) => Column(Space.Small, upper, lower).Aligned(Align.Stretch).Growing();
 

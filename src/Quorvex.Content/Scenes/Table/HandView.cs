@@ -1,4 +1,8 @@
+using Quorvex.Content.Scenes.Table.Pays;
+using Quorvex.Game.Analytics.Adapters;
+using Quorvex.Game.Poker.Betting.Controls;
 using Quorvex.Game.Poker.Hands;
+using Quorvex.Rules.Poker;
 
 namespace Quorvex.Content.Scenes.Table;
 
@@ -25,7 +29,8 @@ sealed class HandView : Node
         var row = new Node("Cards");
         if (isMain)
             row.Add(new Image(TableArt.Tray).Floating().Fill(-TrayMargin));
-        row.Holding(Row(metrics.Gap, cards), banner);
+        var bet = BetControls.Indicator(Math.Max(28, metrics.CardWidth / 4));
+        row.Holding(Row(metrics.Gap, cards), bet.Node.Floating().At(Anchor.CenteredOn(1, 1), -6, -8), banner);
 
         Layout = new StackLayout(Axis.Horizontal, 0);
         Badges = Add(new Node("Badges").Sized(metrics.BadgeWidth, metrics.CardSize.Y));
@@ -37,6 +42,7 @@ sealed class HandView : Node
                 SwipeableCardsArea = swipeable,
                 HeldIndicators = isMain ? [.. cards.Select(card => card.AddHeldMarker())] : [],
                 HandIndicator = indicator,
+                BetIndicator = bet,
                 UsesMiniCards = metrics.IsMini,
             });
     }

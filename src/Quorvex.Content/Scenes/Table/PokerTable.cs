@@ -1,7 +1,10 @@
 using Quorvex.Content.Audio;
+using Quorvex.Content.Scenes.Table.Pays;
+using Quorvex.Game;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Hands;
+using Quorvex.Game.Poker.Multiplier;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Catalogue;
@@ -24,25 +27,32 @@ public static class PokerTable
     static IEnumerable<Node> Build(TableLayout layout)
     {
         HandView[] hands =
-            [.. Enumerable.Range(0, layout.Hands).Select(i => new HandView(i, i == 0 ? layout.Main : layout.Others, new Hand()))];
-        var (top, controls) = (new TopBar(), new ControlBar());
+        [
+            .. Enumerable.Range(0, layout.Hands)
+                .Select(i => new HandView(i, i == 0 ? layout.Main : layout.Others, new QVHand()).WithMultipliers()),
+        ];
+        var paytables = TableLogic.Paytables();
+        var (top, controls) = (new TopBar(), new ControlBar(new BetControls(layout.Hands)));
 
         yield return Panels.Backdrop();
-        yield return Column(0, top, Felt.Build(layout, hands).Growing(), controls)
+        yield return Column(0, top, Felt.Build(layout, hands, paytables.GameConfigs).Growing(), controls)
             .Named("UI").Aligned(Align.Stretch).Fill().With(Interface(top, controls));
         yield return WinCelebration.Over(controls.Coins);
         yield return Logic("Game",
             new GameConfig { Game = GameId.QV },
-            TableLogic.Paytables(),
+            paytables,
             TableLogic.CardSprites(),
-            new HandsBetManager { MaximumBonusBetPerHand = 5 },
+            MultiplierBadges.Sprites(),
+            new QVHandBetManager { MaximumBonusBetPerHand = 5 },
+            new QVSingleMultiplierMapping().As(out var mapping),
+            new QVSingleBonusController { MultiplierMapper = mapping },
             new Dealer
             {
                 Hands = [.. hands.Select(view => view.Hand)],
                 DealHandLabel = controls.DealResult,
                 DrawHandLabel = controls.DrawResult,
             });
-        yield return TableLogic.States(new Idle(), new Deal(), new Hold(), new Draw(), new Evaluate(), new Rollup());
+        yield return TableLogic.States(new QVIdle(), new Deal(), new Hold(), new Draw(), new Evaluate(), new Rollup());
         yield return SoundNodes.Table();
         if (Device.IsDebugBuild)
             yield return PickPanel.Build();
@@ -56,6 +66,8 @@ public static class PokerTable
         JamBtn = controls.JamKey,
         MoreGamesBtn = controls.MoreGames,
         SeePaysBtn = controls.SeePays,
+        BetBtns = controls.Bets.Keys,
+        BetDenomBtn = controls.Bets.Denomination,
         SpeedBtn = controls.Speed,
         WinCounter = controls.Win,
         CreditsCounter = controls.Credits,

@@ -1,3 +1,4 @@
+using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Common;
 
 namespace Quorvex.Content.Scenes.Table;
@@ -11,11 +12,9 @@ sealed class TopBar : Image
         Volume = stages;
         this.Named("Top bar").Sized(height: 84).Padded(new Insets(PokerTable.Edge, 0, PokerTable.Edge, 3)).Holding(
             new Image(BrandArt.Wordmark).Sized(height: 60).At(Anchor.Left),
-            Title,
+            Label.Title().WithSize(54).Colored(Palette.White).With(new GameTypeLabel()),
             Row(Space.Small, Level, volume, Buy, Options).At(Anchor.Right));
     }
-
-    public Label Title { get; } = Label.Title().WithSize(54).Colored(Palette.White);
 
     public Node Level { get; } = PlayerPanels.XpBar(340).Padded(new Insets(Right: Space.Small));
 

@@ -1,3 +1,5 @@
+using Quorvex.Game.Poker.Betting.Controls;
+
 namespace Quorvex.Content.Scenes.Table.Pays;
 
 /// <summary>The keys that set the denomination and the bet.</summary>

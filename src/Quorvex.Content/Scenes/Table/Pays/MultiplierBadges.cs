@@ -1,3 +1,6 @@
+using Quorvex.Game.Poker.Multiplier;
+using Quorvex.Game.Poker.Multiplier.Badges;
+
 namespace Quorvex.Content.Scenes.Table.Pays;
 
 /// <summary>A hand's two badges: the waiting multiplier above, which drops into the socket below when the cards are dealt.</summary>
@@ -29,7 +32,7 @@ static class MultiplierBadges
         var current = new Image().Sized(size, size).At(0, currentY);
         var next = new Image().Sized(new Vector2(size * NextShare)).At(0, nextY);
         var tag = new Image(PayArt.NextTag).Sized(height: tagHeight).Padded(Insets.Of(tagHeight / 3, 0))
-            .At(0, nextY - size * NextShare / 2 - tagHeight * 0.2f).With(Entrance.Fade())
+            .At(0, nextY - size * NextShare / 2 - tagHeight * 0.2f).With(Entrance.Pop())
             .Holding(new Label(TypeScale.Caption with { Size = 24, LineHeight = 1, Fill = Palette.Navy, Shadow = default },
                 room.X < RoomForTwoWords ? "NEXT" : "NEXT HAND").Fill());
         var flash = new Image(Surfaces.Halo) { Tint = Palette.Trim }.Sized(size * 2.2f, size * 2.2f).At(0, currentY).Faded(0);

@@ -1,15 +1,19 @@
+using Quorvex.Game.Poker.Betting.Controls;
+using Quorvex.Game.Poker.Multiplier.Badges;
+using Quorvex.Game.Poker.Multiplier.Tables;
+
 namespace Quorvex.Content.Scenes.Table.Pays;
 
 /// <summary>What each hand earns for the next game. Its head lights up at the maximum bet, and below that its foot asks for it.</summary>
 static class MultiplierPanel
 {
-    static readonly TextStyle Text = TypeScale.Caption with { Size = 31, LineHeight = 1 };
+    static readonly TextStyle Text = TypeScale.Strong with { Size = 25, LineHeight = 1.15f };
 
     public static Node Build()
     {
         var lamp = new Image(PayArt.BonusOn).Floating().Fill().Faded(0);
         var head = new Image(PayArt.BonusOff).Sized(height: 56).Padded(Insets.Of(Space.Small, 0))
-            .Holding(lamp, new Label(Text with { Size = 34 }).Fill().As(out var status))
+            .Holding(lamp, Label.Caption().WithSize(34).Fill().As(out var status))
             .With(new QVBonusBox(), new Animator().OnBool(QVBonusBox.BonusActive, on => lamp.FadeTo(on ? 1 : 0, Motion.Normal)));
         var rows = PayGrid.Cells(RowText).Setting(column => column.Layout = new StackLayout(Axis.Vertical, 3) { Across = Align.Stretch });
 
@@ -29,10 +33,10 @@ static class MultiplierPanel
     static QVSingleMultiplierTable.RowText RowText() => new QVSingleMultiplierTable.RowText
         {
             Eval = new Label(Text).Left().Growing().As(out var name),
-            Value = new Label(Text with { Size = 38 }).Right().Sized(58).As(out var multiplier),
+            Value = Label.Caption().WithSize(36).Right().Sized(50).As(out var multiplier),
             Layout = new StackLayout(Axis.Horizontal, Space.Tiny),
         }
-        .Padded(Insets.Of(Space.Small, 0)).Holding(new Image(PayArt.Stripe).Floating().Fill(), name, multiplier);
+        .Padded(Insets.Of(10, 0)).Holding(new Image(PayArt.Stripe).Floating().Fill(), name, multiplier);
 
     static Node Foot() => new Node().Sized(height: 44)
         .Holding(

@@ -1,3 +1,6 @@
+using Quorvex.Game.Analytics.Adapters;
+using Quorvex.Game.Poker.Pays.Side;
+using Quorvex.Rules.Poker;
 using static Quorvex.Game.Poker.Pays.Side.SideCatConfigs;
 
 namespace Quorvex.Content.Scenes.Table.Pays;
@@ -8,14 +11,14 @@ static class SidePays
     const float Side = 300;
     const int LongName = 20;
 
-    static readonly TextStyle Text = TypeScale.Caption with { Size = 30, LineHeight = 0.95f, Fill = Palette.Text };
+    static readonly TextStyle Text = TypeScale.Strong with { Size = 24, LineHeight = 1.05f, Fill = Palette.Text };
 
     public static Node Around(Node middle, IEnumerable<GameTypeConfig> games) => Row(0, Flank(out var left), middle, Flank(out var right))
         .With(
             new SideCatController
             {
-                SingleSideCat = () => Cell(Label(), height: 1),
-                DoubleSideCat = () => Cell(Label().Wrapping(), height: 1.6f),
+                SingleSideCat = () => Cell(Name(), height: 1),
+                DoubleSideCat = () => Cell(Name().Wrapping(), height: 1.6f),
                 LeftColumn = left,
                 RightColumn = right,
                 SmallScale = 0.94f,
@@ -33,11 +36,11 @@ static class SidePays
     static Image Flank(out Node cells) =>
         new Image(Surfaces.Panel).Sized(Side, Side).Padded(9).Holding(Column(3).Aligned(Align.Stretch).Fill().As(out cells));
 
-    static Label Label() => new Label(Text).Left();
+    static Label Name() => new Label(Text).Left();
 
     static Node Cell(Label name, float height) =>
         new Image(PayArt.Stripe) { Layout = new StackLayout(Axis.Horizontal, Space.Tiny) }
-            .Padded(Insets.Of(Space.Small, 0)).Growing(height)
-            .Holding(name.Growing(), new Label(Text with { Size = 34, Fill = Palette.Yellow }).Right().Sized(70).As(out var pay))
+            .Padded(Insets.Of(9, 0)).Growing(height)
+            .Holding(name.Growing(), Label.Caption().WithSize(33).Colored(Palette.Yellow).Right().Sized(60).As(out var pay))
             .With(new SideCat { EvalLabel = name, WinLabel = pay });
 }
