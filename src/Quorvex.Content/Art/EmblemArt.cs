@@ -40,6 +40,36 @@ public static class EmblemArt
         canvas.Coin(46, 46, 29, 12);
     });
 
+    public static Sprite Wheel { get; } = Emblem("wheel", canvas =>
+    {
+        SKColor[] colors = [Ornaments.Ruby, Ornaments.Sapphire, Ornaments.Emerald, Ornaments.Amethyst];
+        canvas.Fill(Shape.Circle(0, 4, 64), Ink.Polished, Ink.Bronze, 1.5f);
+        for (var segment = 0; segment < 8; segment++)
+            canvas.Fill(Shape.Wedge(54, segment * 45 - 22.5f, 45).At(0, 4), colors[segment % 4].Lit(), Palette.Gold.Top, 2);
+        canvas.Coin(0, 4, 16);
+        canvas.Gild("M-13-72H13L0-42Z");
+    });
+
+    public static Sprite Calendar { get; } = Emblem("calendar", canvas =>
+    {
+        var leaf = Shape.Box(-58, -54, 116, 118, 14);
+        canvas.Fill(leaf, Palette.Paper);
+        using (canvas.Inside(leaf))
+            canvas.Fill(Shape.Box(-58, -54, 116, 34), Ornaments.Ruby.Lit());
+        canvas.Stroke(leaf, Ink.Polished, 6);
+        canvas.BothSides(() => canvas.Gild(Shape.Box(22, -70, 12, 32, 6)));
+        canvas.Stroke("M-26 22L-8 40L28 2", Palette.Green, 15);
+    });
+
+    public static Sprite Friends { get; } = Emblem("friends", canvas =>
+    {
+        var figure = Shape.Circle(0, -30, 25) + "M-44 52C-44-12 44-12 44 52Q0 62-44 52Z";
+        canvas.Fill(figure.At(-40, -8, 0.78f), Ornaments.Sapphire.Lighter(0.2f).Lit(), Ink.Gold, 2.5f);
+        canvas.Fill(figure.At(40, -8, 0.78f), Ornaments.Ruby.Lit(), Ink.Gold, 2.5f);
+        canvas.Shadow(figure.At(0, 10), 3);
+        canvas.Gild(figure.At(0, 10));
+    });
+
     public static Sprite FreeCoins { get; } = Emblem("free coins", canvas =>
     {
         canvas.Fill(Shape.Box(-70, -56, 134, 100, 16), Ink.Ball(0xFFB678FF, Ornaments.Amethyst, 0xFF341070), Ink.Polished, 8);

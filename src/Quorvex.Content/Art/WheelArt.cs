@@ -17,6 +17,18 @@ public static class WheelArt
 
     public static Sprite Rim { get; } = Artwork.Centred("wheel rim", Diameter, Diameter, DrawRim);
 
+    /// <summary>Every second bulb of the rim, burning bright. It has the rim's size.</summary>
+    public static Sprite LitBulbs { get; } = Artwork.Centred("wheel lights", Diameter, Diameter, canvas =>
+    {
+        for (var bulb = 0; bulb < Bulbs; bulb += 2)
+        {
+            var place = BulbPlace(bulb);
+            canvas.Fill(Shape.Circle(place.X, place.Y, 46), Ink.Halo(Palette.Yellow, 1));
+            canvas.Fill(Shape.Circle(place.X, place.Y, 12), Palette.White);
+            canvas.Sparkle(place.X, place.Y, 30);
+        }
+    }, bleed: 24);
+
     public static Sprite Hub { get; } = Artwork.Centred("wheel hub", 200, 200, canvas =>
     {
         canvas.Shadow(Shape.Circle(86), 4);
@@ -47,6 +59,18 @@ public static class WheelArt
             $"wheel {string.Join(' ', kept)}",
             name => Artwork.Centred(name, Diameter, Diameter, canvas => DrawFace(canvas, kept)));
     }
+
+    /// <summary>Lies on the face, and shades all of it but the segment at the top.</summary>
+    public static Sprite Spotlight(int segments) => Artwork.Centred($"wheel spotlight {segments}", Diameter, Diameter, canvas =>
+    {
+        var winner = Shape.Wedge(FaceRadius, -180f / segments, 360f / segments);
+        canvas.Fill(Shape.Circle(FaceRadius) - winner, Ink.Shade(0.6f));
+        canvas.Stroke(winner, Palette.Yellow.Faded(0.3f), 24);
+        canvas.Stroke(winner, Palette.Yellow, 11);
+        canvas.Stroke(winner, Palette.White, 4);
+    });
+
+    static SKPoint BulbPlace(int bulb) => Shape.Polar(414, (bulb + 0.5f) * 360 / Bulbs);
 
     static void DrawFace(SKCanvas canvas, int[] prizes)
     {
@@ -95,7 +119,7 @@ public static class WheelArt
         canvas.Stroke(Shape.Circle(414), Ink.Down(0xFFB0122F, 0xFF55061A), 30);
         for (var bulb = 0; bulb < Bulbs; bulb++)
         {
-            var place = Shape.Polar(414, (bulb + 0.5f) * 360 / Bulbs);
+            var place = BulbPlace(bulb);
             canvas.Fill(Shape.Circle(place.X, place.Y, 26), Ink.Halo(Palette.Yellow, 1));
             canvas.Fill(Shape.Circle(place.X, place.Y, 10), Ink.Radial(Palette.White, Palette.White, Palette.Yellow));
         }

@@ -21,6 +21,7 @@ public static class DialogCatalog
         DialogTemplate.Of<ReviewHighDialog>("ReviewHighDialog", RatingDialogs.High),
         DialogTemplate.Of<ReviewLowDialog>("ReviewLowDialog", RatingDialogs.Low),
         DialogTemplate.Of<WelcomeDialog>("WelcomeDialog", WelcomeDialogs.Welcome),
+        DialogTemplate.Of<VideoAwardDialog>("VideoAwardDialog", AwardDialogs.Video),
         DialogTemplate.Of<ProfileDialog>("ProfileDialog", ProfileDialogs.Profile),
         DialogTemplate.Of<LevelUpDialog>("LevelUpDialog", LevelUpDialogs.LevelUp),
         DialogTemplate.Of<BetDenomSelectDialog>("BetDenomSelectDialog", DenominationDialogs.Select),

@@ -1,6 +1,7 @@
 using Quorvex.Content.Audio;
 using Quorvex.Content.Dialogs;
 using Quorvex.Content.Scenes.Lobby;
+using Quorvex.Game.Meta.Bonuses;
 using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Startup;
 
@@ -23,6 +24,7 @@ public static class BootScene
             Overlays.Build(),
             SoundNodes.App(),
             Logic("Levels", new XPLevelProgression()),
+            Logic("Hourly bonus", new HourlyBonusSystem()),
         ]).With(new KeepAcrossLoads()),
     ];
 }

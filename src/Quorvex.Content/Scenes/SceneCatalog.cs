@@ -1,4 +1,5 @@
 using Quorvex.Content.Dialogs;
+using Quorvex.Content.Scenes.DailyBonus;
 using Quorvex.Content.Scenes.Lobby;
 using Quorvex.Content.Scenes.Table;
 using Quorvex.Game.Shell.Startup;
@@ -18,5 +19,6 @@ public static class SceneCatalog
         PokerTable.Define();
         Stage.Define(SceneManagement.MemoryFlush, () => []);
         Stage.Define(StreamingSceneController.GetSceneName(AdditiveSceneType.GameMenu), LobbyScene.Build);
+        Stage.Define(StreamingSceneController.GetSceneName(AdditiveSceneType.DailyBonus), DailyBonusScene.Build);
     }
 }

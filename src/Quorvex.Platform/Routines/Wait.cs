@@ -38,6 +38,19 @@ public readonly struct Wait
 
     public static Wait For(Operation operation) => Until(() => operation.IsDone);
 
+    /// <summary>Until the signal is next raised.</summary>
+    public static Wait For(Signal signal)
+    {
+        var raised = false;
+        IDisposable? listening = null;
+        listening = signal.Subscribe(() =>
+        {
+            raised = true;
+            listening?.Dispose();
+        });
+        return Until(() => raised);
+    }
+
     /// <summary>Until a task ends, however it ends; always a later frame.</summary>
     public static Wait For(Task task)
     {

@@ -15,7 +15,7 @@ public sealed partial record Profile
         UserData.StartSession();
         UserLogin.MigrateAndResume();
         CreditManager.SetCoins(coins);
-    }).AtLevel(10);
+    }).AtLevel(10).WithBonusesCollected();
 
     /// <summary>With just the XP that the level needs, and <paramref name="xpBeyond"/> more.</summary>
     public Profile AtLevel(int level, int xpBeyond = 0) => Having(() =>

@@ -11,6 +11,8 @@ static class LobbyFeatures
     /// <summary>Beside the tiles, or under them on a tall screen. There is room for four.</summary>
     public static Node[] Cards() =>
     [
+        BonusCards.Hourly(),
+        BonusCards.Video(),
     ];
 
     /// <summary>Along the foot, from left to right.</summary>

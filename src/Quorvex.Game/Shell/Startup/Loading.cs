@@ -6,7 +6,7 @@ using Quorvex.Game.Shell.Sprites;
 namespace Quorvex.Game.Shell.Startup;
 
 /// <summary>Drives the first load and every change of game. What is asked of it during a load is dropped, callback and all.</summary>
-public sealed class Loading : Singleton<Loading>
+public sealed partial class Loading : Singleton<Loading>
 {
     const float SettleSeconds = 0.3f;
 
@@ -16,8 +16,6 @@ public sealed class Loading : Singleton<Loading>
 
     /// <summary>From an accepted request until the cover has faded out.</summary>
     public static bool IsLoading { get; private set; }
-
-    public static bool IsShowingDailyBonus { get; private set; }
 
     public static bool IsAppInitialised => firstSceneLoaded && !IsShowingDailyBonus;
 
@@ -95,7 +93,11 @@ public sealed class Loading : Singleton<Loading>
 
     static IEnumerable<Wait> LoadOverlays()
     {
+        IsShowingDailyBonus = IsDailyBonusDue();
         yield return Wait.For(LoadAdditiveScene(AdditiveSceneType.GameMenu));
+        yield return Wait.For(LoadAdditiveScene(AdditiveSceneType.DailyBonus));
+        if (IsShowingDailyBonus)
+            AwardDailyBonusIfValid();
     }
 
     /// <summary>An overlay keeps itself across loads; its scene only brings it in.</summary>

@@ -1,0 +1,20 @@
+using Quorvex.Game.Meta.Rewards;
+
+namespace Quorvex.Content.Dialogs;
+
+public static class AwardDialogs
+{
+    public static Node Video() => Dialog.Frame("Thanks for watching!", new VideoAwardDialog
+    {
+        SummaryLabel = Label.Title().Colored(Palette.White).As(out var summary),
+    }, Prize(CoinArt.Pile(1), summary, Button.Primary("COLLECT")))
+        .Holding(Effects.Confetti().Setting(confetti => confetti.Play(0.6f)));
+
+    public static Node BonusReady() => Dialog.Frame("Bonus ready!", new BonusReadyDialog
+    {
+        Description = Label.Strong().WithSize(38).As(out var description),
+    }.As(out var dialog), Prize(EmblemArt.HourlyBonus, description, Button.Primary("COLLECT")));
+
+    static Node Prize(Sprite picture, Label text, Button collect) =>
+        Column(Space.Large, Panels.Spotlight(picture, 270), text, collect.Wide(420).CaptionSize(50).ClosesDialog());
+}
