@@ -1,0 +1,24 @@
+using Quorvex.Content.Dialogs;
+using Quorvex.Game.Shell.Wallet;
+
+namespace Quorvex.Tests.Shell.Options;
+
+public class AdminTests
+{
+    [Fact]
+    public void A_debug_build_can_force_coins_sessions_and_the_streak() => App.Play(Profile.Returning() with { IsDebugBuild = true }, app =>
+    {
+        Prefs.SetInt("daily_bonus_daystreak", 7);
+        app.UntilLobby().FromMenu("Admin").Until("Daily Bonus Streak: 7").Tap("Add a streak day").Until("Daily Bonus Streak: 8");
+        app.Tap("Reset sessions").Tap("Add 5 sessions").Until("Session: 6");
+        app.Tap("Set low credits").Tap("Add 1000 coins");
+        Assert.Equal((1010, 8), (CreditManager.Credits, Prefs.GetInt("daily_bonus_daystreak")));
+
+        app.Tap("Reset preferences");
+        Assert.Empty(Prefs.Keys);
+    });
+
+    [Fact]
+    public void The_developers_panel_removes_itself_from_other_builds() =>
+        App.Play(Profile.Bare, app => Assert.True(app.Show(AdminDialogs.DevPanel()).IsDestroyed));
+}
