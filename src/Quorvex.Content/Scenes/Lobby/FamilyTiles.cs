@@ -28,7 +28,7 @@ public static class FamilyTiles
     {
         var button = new Button(ButtonLook.Bare).Named(FamilyLabels.GetFamilyTypeString(family)).With(new HoverLift()).Holding(
             new Image(FamilyArt.Tile(family)) { KeepsAspect = false }.Fill().As(out var face),
-            new Image(LobbyArt.Highlight).Fill().As(out var highlight),
+            new Image(LobbyArt.Highlight).Fill().With(Entrance.Throb(beats: 2)).As(out var highlight),
             Column(0,
                 Label.Caption(upper).WithSize(42).Left(),
                 Label.Title(lower).WithSize(70).Left(),

@@ -43,6 +43,13 @@ public class StartupTests
     });
 
     [Fact]
+    public void A_player_who_picks_a_game_before_the_welcome_opens_gets_it_at_the_table() => App.Play(Profile.New, app =>
+    {
+        app.OpenTable(3).Tap("COLLECT");
+        Assert.Equal(10_000, CreditManager.Credits);
+    });
+
+    [Fact]
     public void Later_starts_are_counted_keep_the_coins_and_the_support_id_and_have_no_welcome()
     {
         using var installation = new Installation(Profile.New);
