@@ -97,6 +97,22 @@ public class LobbyTests
     });
 
     [Fact]
+    public void Every_entry_of_the_drop_down_opens_a_dialog_that_leaves_the_lobby_usable() => App.Play(Profile.Returning(), app =>
+    {
+        var dropDown = app.UntilLobby().Until<MastheadController>().MenuObject;
+        var entries = dropDown.FindAll<Button>().Select(entry => entry.Text).ToList();
+        Assert.Equal(["Settings", "Help", "About", "Rate"], entries);
+        foreach (var entry in entries)
+        {
+            app.Tap("Menu").Tap(entry).Wait(0.5);
+            Assert.Single(ZyUIManager.Current.OpenDialogs);
+            app.Tap("Close").UntilDialogsClose();
+            Assert.True(app.CanTap("3 HANDS"));
+        }
+        Assert.Empty(app.Complaints);
+    });
+
+    [Fact]
     public void Hints_and_objects_of_a_table_follow_the_menu() => App.Play(Profile.Returning(), app =>
     {
         app.OpenTable();
