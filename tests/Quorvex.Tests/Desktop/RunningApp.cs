@@ -14,13 +14,15 @@ sealed class RunningApp : IDisposable
     readonly ConcurrentQueue<string> printed = new();
     string? window;
 
-    RunningApp(string program, VirtualDisplay? display, string dataFolder, string[] arguments)
+    RunningApp(string program, VirtualDisplay? display, string dataFolder, string[] arguments, string? recording = null)
     {
         (this.display, this.dataFolder) = (display, dataFolder);
         process = new() { StartInfo = new("dotnet", [Path.Combine(AppContext.BaseDirectory, program), .. arguments]) };
         process.StartInfo.RedirectStandardOutput = process.StartInfo.RedirectStandardError = true;
         process.StartInfo.Environment["DISPLAY"] = display?.Name;
-        process.StartInfo.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        process.StartInfo.Environment["SDL_AUDIO_DRIVER"] = recording is null ? "dummy" : "disk";
+        process.StartInfo.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording;
+        process.StartInfo.Environment["SDL_AUDIO_FORMAT"] = "F32";
         process.StartInfo.Environment.Remove("WAYLAND_DISPLAY");
         process.OutputDataReceived += Keep;
         process.ErrorDataReceived += Keep;
@@ -51,6 +53,10 @@ sealed class RunningApp : IDisposable
 
     public static RunningApp Game(VirtualDisplay? display, string dataFolder, params string[] arguments) =>
         new("QuorvexPoker.dll", display, dataFolder, ["--data-dir", dataFolder, .. arguments]);
+
+    /// <summary>The game, with its sound written to <paramref name="recording"/> (see <see cref="SoundRecording"/>).</summary>
+    public static RunningApp Recorded(VirtualDisplay display, string dataFolder, string recording) =>
+        new("QuorvexPoker.dll", display, dataFolder, ["--data-dir", dataFolder], recording);
 
     /// <summary>The game's window around the <see cref="WindowProbe"/>.</summary>
     public static RunningApp Probe(VirtualDisplay display, string dataFolder) =>

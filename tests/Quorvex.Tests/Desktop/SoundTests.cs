@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Quorvex.Tests.Desktop;
+
+public sealed class SoundTests : IDisposable
+{
+    static readonly Vector2 Collect = new(0, -360);
+
+    readonly TempFolder data = new(), recordings = new();
+
+    public void Dispose()
+    {
+        data.Dispose();
+        recordings.Dispose();
+    }
+
+    [WindowFact]
+    public void The_window_sounds_the_lobby_music_and_the_collect_clip_when_the_welcome_is_collected()
+    {
+        var recording = new SoundRecording(recordings["sound.raw"]);
+        using var display = new VirtualDisplay();
+        using var game = RunningApp.Recorded(display, data.Path, recording.Path);
+
+        game.Until("the welcome's button", () => IsGreen(game.ColorAt(Collect)));
+        var shown = recording.Seconds;
+        game.Until("the welcome to settle", () => recording.Seconds > shown + 0.5);
+        var pressed = recording.Seconds;
+        game.Click(Collect);
+        game.Until("the sound after the press", () => recording.Seconds > pressed + 1.5);
+
+        var music = recording.Find(SoundRecording.Clip("lobby-music", seconds: 0.5), 0, pressed);
+        Assert.True(music.Likeness > 0.9, $"The lobby music sounds {music.Likeness:F2} alike.");
+        Assert.InRange(music.At, 0.1, shown);
+
+        var collect = SoundRecording.Clip("collect");
+        // Other sounds start with it (the button's own, the coins), so it is not heard alone.
+        Assert.InRange(recording.Find(collect, 0, pressed - 0.1).Likeness, 0, 0.45);
+        var collected = recording.Find(collect, pressed - 0.5, pressed + 1);
+        Assert.True(collected.Likeness > 0.6, $"The collect clip sounds {collected.Likeness:F2} alike.");
+        Assert.InRange(collected.At - pressed, -0.05, 0.3);
+    }
+
+    static bool IsGreen(SKColor color) => color.Green > 140 && color.Red < 140 && color.Blue < 140;
+}
