@@ -21,16 +21,13 @@ public sealed class SoundTests : IDisposable
         using var display = new VirtualDisplay();
         using var game = RunningApp.Recorded(display, data.Path, recording.Path);
 
+        // The music is decoded in the background, so on a busy machine it may start after the welcome shows.
+        var music = SoundRecording.Clip("lobby-music", seconds: 0.5);
         game.Until("the welcome's button", () => IsGreen(game.ColorAt(Collect)));
-        var shown = recording.Seconds;
-        game.Until("the welcome to settle", () => recording.Seconds > shown + 0.5);
+        game.Until("the lobby music", () => recording.Find(music, 0, recording.Seconds - 0.6).Likeness > 0.9);
         var pressed = recording.Seconds;
         game.Click(Collect);
         game.Until("the sound after the press", () => recording.Seconds > pressed + 1.5);
-
-        var music = recording.Find(SoundRecording.Clip("lobby-music", seconds: 0.5), 0, pressed);
-        Assert.True(music.Likeness > 0.9, $"The lobby music sounds {music.Likeness:F2} alike.");
-        Assert.InRange(music.At, 0.1, shown);
 
         var collect = SoundRecording.Clip("collect");
         // Other sounds start with it (the button's own, the coins), so it is not heard alone.
