@@ -2,6 +2,13 @@ using System.CommandLine;
 using Quorvex.Desktop;
 using Quorvex.Hosting;
 
+// Only a debug build offers the developers' panels, which hand out coins.
+#if DEBUG
+const bool IsDebugBuild = true;
+#else
+const bool IsDebugBuild = false;
+#endif
+
 var dataDir = new Option<string>("--data-dir") { Description = "Keep the saved game in this folder.", HelpName = "DIR" };
 var noOpenGl = new Option<bool>("--no-opengl") { Description = "Draw on the processor, for a graphics driver that misbehaves." };
 var link = new Argument<string?>("link") { Description = "A link to open in the game.", Arity = ArgumentArity.ZeroOrOne };
@@ -20,7 +27,7 @@ var command = new RootCommand($"{Device.ProductName}: multi-hand video poker, pl
 command.SetAction(given => DesktopHost.Run(new() { AllowOpenGl = !given.GetValue(noOpenGl) }, shell =>
 {
     var folder = given.GetValue(dataDir) ?? DataFolder.DefaultPath;
-    var app = new QuorvexApp(new(folder, shell) { LaunchAddress = given.GetValue(link) });
+    var app = new QuorvexApp(new(folder, shell) { LaunchAddress = given.GetValue(link), IsDebugBuild = IsDebugBuild });
     return new(app.Boot, app.Dispose);
 }));
 

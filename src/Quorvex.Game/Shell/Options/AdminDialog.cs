@@ -1,3 +1,4 @@
+using Quorvex.Game.Meta.Bonuses;
 using Quorvex.Game.Meta.Rating;
 using Quorvex.Game.Meta.Rewards;
 using Quorvex.Game.Services.Accounts;
@@ -41,7 +42,12 @@ public sealed class AdminDialog : Component
         RefreshDisplayValues();
     }
 
-    public void ResetHourlyBonus() => Prefs.Delete("lastrewarddatetime_Regular");
+    /// <summary>The bonus keeps its time under a key of its own, and in memory, so the older key alone would change nothing.</summary>
+    public void ResetHourlyBonus()
+    {
+        Prefs.Delete("lastrewarddatetime_Regular");
+        HourlyBonusSystem.SetValidNow();
+    }
 
     public void IncrementDailyBonusStreak()
     {

@@ -1,4 +1,5 @@
 using Quorvex.Content.Dialogs;
+using Quorvex.Game.Meta.Bonuses;
 using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Tests.Shell.Options;
@@ -12,6 +13,9 @@ public class AdminTests
         app.UntilLobby().FromMenu("Admin").Until("Daily Bonus Streak: 7").Tap("Add a streak day").Until("Daily Bonus Streak: 8");
         app.Tap("Reset sessions").Tap("Add 5 sessions").Until("Session: 6");
         app.Tap("Set low credits").Tap("Add 1000 coins");
+        Assert.False(HourlyBonusSystem.IsBonusReady);
+        app.Tap("Reset hourly bonus");
+        Assert.True(HourlyBonusSystem.IsBonusReady);
         Assert.Equal((1010, 8), (CreditManager.Credits, Prefs.GetInt("daily_bonus_daystreak")));
 
         app.Tap("Reset preferences");
