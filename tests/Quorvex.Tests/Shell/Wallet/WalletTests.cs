@@ -1,3 +1,4 @@
+using Quorvex.Game.Poker.Betting.Controls;
 using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Shell.Wallet;
 
@@ -49,6 +50,25 @@ public class WalletTests
             Assert.Equal(-25, UserLogin.GetUser().Credits);
             CreditManager.AddCoins(4_000L * 1_000_000);
         }).Run(app => Assert.Equal((3_999_999_975L, 25), (CreditManager.Credits, CreditManager.Denom)));
+    }
+
+    [Fact]
+    public void The_chosen_denomination_is_shown_at_once_and_kept_for_the_next_start()
+    {
+        using var installation = new Installation(Profile.Returning(coins: 12_345));
+        installation.Run(app =>
+        {
+            app.OpenTable().Tap("Denomination").Until<BetDenomSelectDialog>();
+            Assert.Equal(16, Stage.FindAll<BetDenomSelectButton>().Count());
+            app.Wait(1).Tap("$1").UntilDialogsClose();
+            Assert.Equal((100, 123L), (CreditManager.Denom, CreditManager.DenominatedCredits));
+            Assert.Equal("$1", Stage.FindAll<BetDenomPickerButton>().Single().Image.Sprite?.Name);
+        }).Run(app =>
+        {
+            app.OpenTable();
+            Assert.Equal("$1", Stage.FindAll<BetDenomPickerButton>().Single().Image.Sprite?.Name);
+            Assert.Equal(100, CreditManager.Denom);
+        });
     }
 
     [Theory]
