@@ -1,3 +1,6 @@
+using Quorvex.Game.Shell.Catalogue;
+using GameId = Quorvex.Game.Game;
+
 namespace Quorvex.Workbench.Exhibits;
 
 sealed class LobbyGallery : Gallery
@@ -10,5 +13,10 @@ sealed class LobbyGallery : Gallery
         new("WelcomeDialog", Profile.New, app => app.Until("COLLECT").Wait(1)),
         new("LoadingCover", Profile.Returning(), app => app.UntilLobby().Tap("Bonus Poker").Wait(0.5)),
         new("StartupCover", Profile.New, app => app.Wait(0.2)),
+
+        // No screen of this edition places one.
+        new("GameButton", Profile.Returning(), app => app.UntilLobby().Show(Panels.Panel(
+                Column(Space.Medium, Label.Title("Quorvex Poker"), Button.Gold("PLAY").Wide().With(new GameButton { Game = GameId.QV })))
+            .OnLayer(Layers.Dialogs))),
     ];
 }

@@ -1,5 +1,6 @@
 using Quorvex.Content.Art;
 using Quorvex.Content.Scenes.Lobby;
+using Quorvex.Game.Poker;
 using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Startup;
@@ -48,6 +49,14 @@ public class GameTabTests
 
         app.Tap("QV");
         Assert.True(app.Sees("THREE") && menu.ActiveGameItem?.Highlight.Active == true);
+    });
+
+    [Fact]
+    public void A_game_button_loads_its_game_at_the_default_family() => App.Play(Profile.Returning(), app =>
+    {
+        app.OpenTable(3, FamilyType.Bonus).Show(Button.Primary("Play").OnLayer(1).With(new GameButton { Game = GameId.QV }));
+        app.Tap("Play").Until(() => Loading.IsLoading).UntilLoaded();
+        Assert.Equal(("QV_SinglePlay", FamilyType.DoubleDoubleBonus), (Stage.ActiveScene, PaytableController.InPlay.FamilyType));
     });
 
     [Fact]
