@@ -1,0 +1,59 @@
+using Quorvex.Game.Poker;
+using Quorvex.Game.Poker.States;
+using Quorvex.Game.Shell.Wallet;
+
+namespace Quorvex.Tests.Game.Poker;
+
+public class HammeringTests
+{
+    static readonly string[] Keys = ["JAM", "DEAL", "BET MAX", "DRAW"];
+
+    /// <summary>
+    /// Presses whichever of the play keys show, one a frame in turn, through whole games, and settles the books: every game
+    /// takes its bet and pays its win once, and each deal follows a press that asked for one.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "Th Jh Qh Kh Ah")]
+    [InlineData(3, "Ks Kh Kd 4s 4h")]
+    [InlineData(10, "2s 7h 9c Jd 4s")]
+    public void Pressing_jam_deal_and_bet_max_at_every_frame_pays_each_game_once_and_deals_only_when_asked(int hands, string first) =>
+        App.Play(Profile.Returning(coins: 100_000), app =>
+        {
+            app.SitDown(hands).NextCards(first);
+            var start = CreditManager.DenominatedCredits;
+            var (games, won, asked) = (0, 0L, false);
+            StateManager.StateBegins.Subscribe(state =>
+            {
+                if (state is Deal)
+                {
+                    Assert.True(asked, "A game was dealt that nobody asked for.");
+                    games++;
+                }
+                else if (state is Rollup)
+                {
+                    won += Dealer.TotalWin;
+                }
+            });
+
+            for (var frame = 0; frame < 60 * 40; frame++)
+            {
+                var key = Keys[frame % Keys.Length];
+                var press = app.CanTap(key);
+                asked = press && key is "DEAL" or "BET MAX" && StateManager.IsIn<Idle>();
+                if (press)
+                    app.Tap(key);
+                else
+                    app.Frames();
+            }
+            asked = false;
+            app.Until(() =>
+            {
+                if (app.CanTap("DRAW"))
+                    app.Tap("DRAW");
+                return StateManager.IsIn<Idle>();
+            }).Frames(120);
+            Assert.True(StateManager.IsIn<Idle>());
+            Assert.InRange(games, 10, 1000);
+            Assert.Equal(start - games * 10L * hands + won, CreditManager.DenominatedCredits);
+        });
+}
