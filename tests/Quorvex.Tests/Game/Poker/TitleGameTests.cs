@@ -102,7 +102,8 @@ public class TitleGameTests
         });
         installation.Run(app =>
         {
-            app.OpenTable();
+            // Straight from the lobby to another game, with no visit to the table that start-up loaded.
+            app.OpenTable(1, FamilyType.JacksBetter).Tap("MORE GAMES").OpenTable();
             Assert.Equal(12, Waiting(0));
             app.PlayHand("Js Jh Jd 4s 4h");
             Shows(app, "12 x 45 = 540");
