@@ -1,0 +1,31 @@
+using System.CommandLine;
+using Quorvex.Workbench.Monkey;
+
+namespace Quorvex.Workbench.Commands;
+
+sealed class MonkeyCommand : Command
+{
+    readonly Option<int> steps = new("--steps") { Description = "How many random steps to take", DefaultValueFactory = _ => 2000 };
+
+    public MonkeyCommand() : base("monkey", "Play the whole app at random, restarting it now and then, and fail on what a player must never meet")
+    {
+        Add(Common.Seed);
+        Add(steps);
+        SetAction(Run);
+    }
+
+    int Run(ParseResult line)
+    {
+        var seed = line.GetValue(Common.Seed);
+        var outcome = Monkey.Monkey.Play(seed, line.GetValue(steps));
+        Console.WriteLine($"{outcome.Steps} steps in {outcome.Runs} runs reached:");
+        foreach (var (what, count) in outcome.Reached)
+            Console.WriteLine($"  {what} ({count})");
+        if (outcome.Fault is null)
+            return 0;
+
+        Console.WriteLine($"Failed at step {outcome.Steps} of seed {seed}: {outcome.Fault}");
+        Console.WriteLine($"To replay: ./workbench monkey --seed {seed} --steps {outcome.Steps}");
+        return 1;
+    }
+}

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Quorvex.Game.Shell.Wallet;
+
+namespace Quorvex.Workbench.Monkey;
+
+/// <summary>
+/// Watches the wallet and names the cause of every change from the code that made it. A change with no cause, or a
+/// balance below zero, is a coin that the game made up or lost.
+/// </summary>
+public sealed class CoinLedger : IDisposable
+{
+    // The parts of the game that may move coins, and what moving them means there.
+    static readonly (string Namespace, string Cause)[] Causes =
+    [
+        ("Quorvex.Game.Poker", "a bet or a win"),
+        ("Quorvex.Game.Meta", "an award"),
+        ("Quorvex.Game.Shell.Levels", "a level-up"),
+        ("Quorvex.Game.Services", "a purchase, sign-in or merge"),
+        ("Quorvex.Game.Contests", "a contest's entry or prize"),
+        ("Quorvex.Game.Adviser", "the lesson"),
+    ];
+
+    readonly IDisposable subscription;
+
+    public CoinLedger()
+    {
+        Balance = CreditManager.Credits;
+        subscription = CreditManager.OnCreditsChange.Subscribe(Change);
+    }
+
+    public long Balance { get; private set; }
+
+    /// <summary>How many coins each cause moved, in and out.</summary>
+    public Dictionary<string, (long In, long Out)> Moved { get; } = [];
+
+    public string? Fault { get; private set; }
+
+    /// <summary>Catches a balance that changed without a word to anyone.</summary>
+    public void Check()
+    {
+        if (CreditManager.Credits != Balance)
+            Fault ??= $"The balance went from {Balance} to {CreditManager.Credits} unannounced.";
+    }
+
+    public void Dispose() => subscription.Dispose();
+
+    void Change(long coins)
+    {
+        var delta = coins - Balance;
+        Balance = coins;
+        if (delta == 0)
+            return;
+
+        var cause = CauseOf(new StackTrace());
+        if (cause is null)
+            Fault ??= $"{delta:+#;-#} coins with no cause:\n{new StackTrace()}";
+        else if (coins < 0)
+            Fault ??= $"The balance fell to {coins} through {cause}.";
+        else
+        {
+            var (added, taken) = Moved.GetValueOrDefault(cause);
+            Moved[cause] = delta > 0 ? (added + delta, taken) : (added, taken - delta);
+        }
+    }
+
+    static string? CauseOf(StackTrace stack)
+    {
+        foreach (var frame in stack.GetFrames())
+        {
+            var type = frame.GetMethod()?.DeclaringType?.FullName ?? "";
+            if (Causes.FirstOrDefault(entry => type.StartsWith(entry.Namespace + ".", StringComparison.Ordinal)) is { Cause: { } cause })
+                return cause;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Quorvex.Workbench.Monkey;
+
+/// <summary>
+/// Plays the whole app at random for a number of steps, restart after restart on one installation, and stops at the
+/// first exception, dead end or unexplained coin. The same seed plays the same game.
+/// </summary>
+public static class Monkey
+{
+    public sealed record Outcome(int Steps, int Runs, string? Fault, SortedDictionary<string, int> Reached);
+
+    public static Outcome Play(int seed, int steps)
+    {
+        var random = new Random(seed);
+        var reached = new SortedDictionary<string, int>();
+        var (left, runs) = (steps, 0);
+        var expected = -1L;
+        string? fault = null;
+
+        using var installation = new Installation(Profile.New with { Seed = seed });
+        while (left > 0 && fault is null)
+        {
+            runs++;
+            try
+            {
+                installation.Run(app =>
+                {
+                    try
+                    {
+                        var (taken, failure, killed) = new MonkeyRun(app, random, reached).Play(left, expected < 0 ? null : expected);
+                        left -= Math.Max(taken, 1);
+                        fault = failure;
+                        expected = Game.Shell.Wallet.CreditManager.Credits;
+                        _ = killed;
+                    }
+                    catch (Exception failure) when (failure.GetType().Name == nameof(DriveException))
+                    {
+                        fault = failure.Message;
+                    }
+                });
+            }
+            catch (Exception failure)
+            {
+                fault ??= $"Closing the app failed: {failure.Message}";
+            }
+            installation.Later(TimeSpan.FromHours(random.Next(0, 30)));
+        }
+        return new(steps - Math.Max(left, 0), runs, fault, reached);
+    }
+}

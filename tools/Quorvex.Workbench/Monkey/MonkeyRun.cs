@@ -1,0 +1,94 @@
+using Quorvex.Game.Poker.States;
+using Quorvex.Platform.Input;
+
+namespace Quorvex.Workbench.Monkey;
+
+/// <summary>One run of the app, from its start to a restart or the last step, played at random.</summary>
+sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> reached)
+{
+    const int StepsBetweenChecks = 150;
+
+    /// <summary>Plays up to <paramref name="steps"/> steps. Returns how many were taken, and why it stopped early, if it failed.</summary>
+    public (int Taken, string? Fault, bool Killed) Play(int steps, long? expectedBalance)
+    {
+        using var ledger = new CoinLedger();
+        if (expectedBalance is { } expected && ledger.Balance != expected)
+            return (0, $"The game started with {ledger.Balance} coins, but ended its last run with {expected}.", false);
+
+        StateManager.StateBegins.Subscribe(state => Reach($"state {state.GetType().Name}"));
+        for (var step = 1; step <= steps; step++)
+        {
+            var move = random.PickWeighted(Moves.Table);
+            if (move == Moves.Kind.Restart)
+            {
+                var kill = random.Next(2) == 0;
+                Reach(kill ? "kill" : "close");
+                if (kill)
+                    app.Kill();
+                return (step, ledger.Fault, kill);
+            }
+
+            Make(move);
+            Notice();
+            ledger.Check();
+            var fault = ledger.Fault ?? (step % StepsBetweenChecks == 0 ? Recovery.FindAHand(app) : null);
+            if (fault is not null)
+                return (step, fault, false);
+        }
+        return (steps, ledger.Fault, false);
+    }
+
+    void Make(Moves.Kind move)
+    {
+        switch (move)
+        {
+            case Moves.Kind.Tap when Pick() is { } control: app.Tap(control); break;
+            case Moves.Kind.DoubleTap when Pick() is { } control: app.TapAt(PixelOf(control)).TapAt(PixelOf(control)); break;
+            case Moves.Kind.Drag when (Pick(), Pick()) is ({ } from, { } to): app.Drag(from, to); break;
+            case Moves.Kind.Type when Keyboard.Focus is not null:
+                app.Type(random.Pick(Moves.Typing)).Press(random.Pick(Moves.Keys));
+                break;
+            case Moves.Kind.Resize:
+                var (width, height) = random.Pick(Moves.Windows);
+                app.Resize(width, height);
+                break;
+            case Moves.Kind.Pause: app.Pause().Wait(random.NextDouble() * 3).Resume(); break;
+            case Moves.Kind.Clock: app.AdvanceClock(random.Pick(Moves.ClockJumps)).Frames(); break;
+            case Moves.Kind.Services:
+                var health = random.Pick(Moves.Health);
+                Reach($"services {health}");
+                Settings.Override("StandIns:All", health);
+                app.Frames();
+                break;
+            default: app.Wait(random.NextDouble() * random.NextDouble() * 4); break;
+        }
+    }
+
+    PointerArea? Pick()
+    {
+        var controls = Sight.Controls().Where(control => control.AcceptsInput && Sight.CanReach(control)).ToList();
+        if (controls.Count == 0)
+            return null;
+        var weighed = controls.Select(control => (control, Weight(control))).ToList();
+        return random.PickWeighted(weighed);
+    }
+
+    static int Weight(PointerArea control) =>
+        Moves.Favourites.Where(favourite => Sight.Answers(control, favourite.Caption)).Select(favourite => favourite.Weight)
+            .DefaultIfEmpty(1).Max();
+
+    static Vector2 PixelOf(PointerArea control) => Screen.ToPixels(control.CanvasPosition);
+
+    void Notice()
+    {
+        Reach($"scene {Stage.ActiveScene}");
+        foreach (var dialog in ZyUIManager.Initialised ? ZyUIManager.Current.OpenDialogs : [])
+            Reach($"dialog {NameOf(dialog)}");
+    }
+
+    // A dialog is known by the behaviour that its template carries beside the frame.
+    static string NameOf(ZyDialog dialog) =>
+        dialog.Node.Components.FirstOrDefault(component => component is not ZyDialog)?.GetType().Name ?? dialog.Node.Name;
+
+    void Reach(string what) => reached[what] = reached.GetValueOrDefault(what) + 1;
+}

@@ -1,0 +1,39 @@
+using Quorvex.Game.Poker.States;
+using Quorvex.Game.Shell.Menu;
+using Quorvex.Game.Shell.Startup;
+using Quorvex.Game.Shell.Wallet;
+
+namespace Quorvex.Workbench.Monkey;
+
+/// <summary>
+/// Finds the way back to a hand from wherever the monkey left the app, as a player would: out of the dialogs, into a
+/// table, through a game in progress. Failing to find it within two minutes of game time is a dead end.
+/// </summary>
+static class Recovery
+{
+    const double Patience = 120, Pace = 0.5;
+
+    // What a player presses to get a dialog out of the way, most final first.
+    static readonly string[] WaysOut = ["Close", "COLLECT", "OK", "NO THANKS", "Cancel", "CLAIM", "SKIP", "Guest", "RETURN"];
+
+    /// <summary>Why no hand can be dealt, or null when one can.</summary>
+    public static string? FindAHand(App app)
+    {
+        for (var waited = 0.0; waited < Patience; waited += Pace)
+        {
+            if (app.CanTap("DEAL") || IsOutOfCoins())
+                return null;
+            if (WaysOut.FirstOrDefault(app.CanTap) is { } wayOut)
+                app.Tap(wayOut);
+            else if (StateManager.IsIn<Hold>() && app.CanTap("DRAW"))
+                app.Tap("DRAW");
+            else if (GameMenu.IsOpen && !Loading.IsLoading && app.CanTap("1 HAND"))
+                app.Tap("1 HAND").Tap("JACKS OR BETTER");
+            app.Wait(Pace);
+        }
+        return $"No hand could be dealt within {Patience} s. The screen shows: {string.Join(" | ", app.Texts)}";
+    }
+
+    // With too few coins for the smallest bet, the table rightly deals nothing: the store is the way on.
+    static bool IsOutOfCoins() => StateManager.IsIn<Idle>() && !CreditManager.VerifyBet(1);
+}
