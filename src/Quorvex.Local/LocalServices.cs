@@ -1,4 +1,8 @@
+using Quorvex.Local.Ads;
 using Quorvex.Local.Analytics;
+using Quorvex.Local.Backend;
+using Quorvex.Local.Online;
+using Quorvex.Local.Social;
 using Quorvex.Platform.Services;
 
 namespace Quorvex.Local;
@@ -13,5 +17,13 @@ public static class LocalServices
         Outside.Provide<IFirebase>(new LocalFirebase());
         Outside.Provide<IShareSheet>(new LocalShareSheet());
         Outside.Provide<IAttribution>(new LocalAttribution());
+
+        var facebook = new LocalFacebook();
+        Outside.Provide<IFacebook>(facebook);
+        Outside.Provide<IBackend>(new LocalBackend(facebook));
+        Outside.Provide<IAppleSignIn>(new LocalAppleSignIn());
+        Outside.Provide<IAds>(new LocalAds());
+        Outside.Provide<ILocalNotifications>(new LocalNotifications());
+        Outside.Provide<IOnlineServices>(new LocalOnlineServices());
     }
 }

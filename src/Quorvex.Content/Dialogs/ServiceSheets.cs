@@ -10,11 +10,14 @@ public sealed class ServiceSheets : IServiceSheets
 
     public void Show(ServiceSheet sheet)
     {
+        var clock = new Countdown();
         var root = Image.Solid(Palette.Night.WithAlpha(215)).Named("Service Sheet").Fill().Blocking().OnLayer(Layers.ServiceSheets);
         var buttons = sheet.Choices.Select(choice => (Choice: choice, Button: ButtonFor(choice))).ToList();
         var inputs = sheet.Fields.Select(InputFor).ToList();
 
         var body = Column(Space.Medium, Label.Body(sheet.Text).Literal()).Aligned(Align.Stretch);
+        if (sheet.Picture is { } picture)
+            body.Add(new Image(picture).Sized(picture.Size.X, picture.Size.Y)).SiblingIndex = 0;
         if (sheet.Rows.Count > 0)
         {
             var height = Math.Min(sheet.Rows.Count, RowsInView) * (Sizes.Row + Space.Small) - Space.Small;
@@ -23,11 +26,21 @@ public sealed class ServiceSheets : IServiceSheets
         body.Holding([.. inputs, Dialog.Actions([.. buttons.Select(each => each.Button)]).Padded(new Insets(Top: Space.Small))]);
 
         Refresh();
+        if (buttons.Any(each => each.Choice.OpensAfter > 0))
+        {
+            clock.Ticked = () => buttons.ForEach(each => each.Button.Text = Caption(each.Choice));
+            clock.Ticked += Refresh;
+            root.With(clock);
+        }
         Stage.Keep(root.Holding(Dialog.Panel(Label.Title(sheet.Title).Literal(), body)));
         Keyboard.Focus = inputs.FirstOrDefault();
 
         Button ButtonFor(SheetChoice choice) =>
-            (choice.IsMain ? Button.Primary(choice.Caption) : Button.Secondary(choice.Caption)).Wide().OnClick(() => Take(choice));
+            (choice.IsMain ? Button.Primary(Caption(choice)) : Button.Secondary(Caption(choice))).Wide().OnClick(() => Take(choice));
+
+        string Caption(SheetChoice choice) => clock.Left(choice) is > 0 and var left ? $"{choice.Caption} ({left:0})" : choice.Caption;
+
+        bool IsOpen(SheetChoice choice) => choice.IsOpen() && clock.Left(choice) <= 0;
 
         Node RowFor(SheetChoice choice) =>
             new Button(ButtonLooks.Secondary) { Layout = new StackLayout(Axis.Horizontal, Space.Medium) }
@@ -46,14 +59,33 @@ public sealed class ServiceSheets : IServiceSheets
             return input;
         }
 
-        void Refresh() => buttons.ForEach(each => each.Button.Interactable = each.Choice.IsOpen());
+        void Refresh() => buttons.ForEach(each => each.Button.Interactable = IsOpen(each.Choice));
 
         void Take(SheetChoice? choice)
         {
-            if (choice is null || !choice.IsOpen() || !root.Active)
+            if (choice is null || !IsOpen(choice) || !root.Active)
                 return;
             root.Inactive().Destroy();
             choice.Chosen();
+        }
+    }
+
+    /// <summary>Counts the frame loop's time, since game time may stand still under a sheet.</summary>
+    sealed class Countdown : Component
+    {
+        float elapsed;
+
+        public Action? Ticked { get; set; }
+
+        /// <summary>Whole seconds, rounded up, until the choice opens.</summary>
+        public float Left(SheetChoice choice) => MathF.Ceiling(choice.OpensAfter - elapsed);
+
+        protected override void OnFrame()
+        {
+            var before = MathF.Ceiling(elapsed);
+            elapsed += GameTime.UnscaledDelta;
+            if (MathF.Ceiling(elapsed) != before)
+                Ticked?.Invoke();
         }
     }
 }

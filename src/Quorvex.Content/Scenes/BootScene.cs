@@ -2,6 +2,9 @@ using Quorvex.Content.Audio;
 using Quorvex.Content.Dialogs;
 using Quorvex.Content.Scenes.Lobby;
 using Quorvex.Game.Meta.Bonuses;
+using Quorvex.Game.Services.Ads;
+using Quorvex.Game.Services.Backend;
+using Quorvex.Game.Services.Social;
 using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Startup;
 
@@ -25,6 +28,10 @@ public static class BootScene
             SoundNodes.App(),
             Logic("Levels", new XPLevelProgression()),
             Logic("Hourly bonus", new HourlyBonusSystem()),
+            Logic("Ads", new AdManager { GenericPopupTemplate = NoticeDialogs.Generic }),
+            Logic("Facebook", new FacebookAuthenticator()),
+            Logic("Apple", new AppleLogin()),
+            Logic("Tests", new ABTestCore()),
         ]).With(new KeepAcrossLoads()),
     ];
 }

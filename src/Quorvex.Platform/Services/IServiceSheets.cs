@@ -14,6 +14,9 @@ public sealed record ServiceSheet(string Title, string Text, params SheetChoice[
     public IReadOnlyList<SheetChoice> Rows { get; init; } = [];
 
     public IReadOnlyList<SheetField> Fields { get; init; } = [];
+
+    /// <summary>Shown above the text, such as an advertisement.</summary>
+    public Sprite? Picture { get; init; }
 }
 
 /// <param name="Chosen">Called once, after the sheet has gone.</param>
@@ -27,6 +30,9 @@ public sealed record SheetChoice(string Caption, Action Chosen)
 
     /// <summary>Asked again whenever a field changes.</summary>
     public Func<bool> IsOpen { get; init; } = () => true;
+
+    /// <summary>Seconds of the frame loop before it can be taken; its button counts them down.</summary>
+    public float OpensAfter { get; init; }
 }
 
 public sealed class SheetField(string prompt)

@@ -19,6 +19,7 @@ public sealed class EngineConfig : Component
         AddressableSpriteLoadManager.Initialise();
         UserData.StartSession();
         FirebaseController.Init();
+        PushNotificationController.Init();
     }
 
     protected override void OnFirstFrame()

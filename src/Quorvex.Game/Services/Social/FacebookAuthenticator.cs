@@ -1,0 +1,173 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Quorvex.Game.Analytics;
+using Quorvex.Game.Services.Backend;
+using Quorvex.Game.Services.Player;
+using Quorvex.Platform.Services;
+
+namespace Quorvex.Game.Services.Social;
+
+/// <summary>
+/// Starts Facebook, and with it the backend and analytics; drives the Facebook login and reads the player's profile and
+/// friends. A player counts as logged in to Facebook while a Facebook token is stored.
+/// </summary>
+public sealed partial class FacebookAuthenticator : Singleton<FacebookAuthenticator>
+{
+    public const string IdKey = "facebook_id";
+    public const string EmailKey = "facebook_email";
+    public const string FriendsRefusedKey = "facebook_permission_denied_user_friends";
+    public const string FriendCountKey = "facebook_game_friend_count";
+    const string FriendsPermission = "user_friends";
+
+    static readonly string[] ReadPermissions = ["public_profile", "email", FriendsPermission];
+
+    /// <summary>Whether the start has run to its end: the backend and analytics are then up.</summary>
+    public static bool IsInitialised { get; private set; }
+
+    public static Signal OnAvailable { get; } = new();
+
+    static IFacebook Sdk => Outside.Get<IFacebook>();
+
+    /// <summary>The last friends query's entries, each with "id", "first_name", "name", "last_name" and "picture".</summary>
+    public List<JsonObject> Friends { get; private set; } = [];
+
+    public Dictionary<string, Sprite> FriendImages { get; } = [];
+
+    public static bool IsLoggedInToFacebook() => SecurePrefs.Has(Persistence.FacebookTokenKey);
+
+    public static int GetGameFriendCount() => Prefs.GetInt(FriendCountKey);
+
+    public static void CallWhenInstanceAvailable(Action action)
+    {
+        if (Instance is not null)
+            action();
+        else
+            OnAvailable.Subscribe(action);
+    }
+
+    public static string GetDataValueForKey(JsonObject? entry, string key) =>
+        entry?[key] is JsonValue value && value.TryGetValue<string>(out var text) ? text
+        : entry?[key] is { } other ? other.ToJsonString() : "";
+
+    public List<JsonObject> GetPlayingFriends() => Friends;
+
+    public void RequestLogin() => Sdk.LogIn(ReadPermissions, OnLoginRequestComplete);
+
+    /// <summary>Forgets the Facebook login, whether or not the service still has a user.</summary>
+    public void Logout()
+    {
+        SecurePrefs.Set(Persistence.FacebookTokenKey, null);
+        if (!Sdk.IsLoggedIn)
+            return;
+        Sdk.LogOut();
+        ProfilePicturePersistence.RemoveFromCache(PictureType.Facebook);
+        Friends.Clear();
+        FriendImages.Clear();
+    }
+
+    public void SendAppInvites() => Sdk.AppRequest("Come play this great game!", result =>
+    {
+        Log.Info("SendAppInvites result: " + result.Recipients.Count + " recipients");
+        if (result.Recipients.Count == 0)
+            Log.Info("SendAppInvites Canceled");
+    });
+
+    protected override void OnCreated()
+    {
+        if (!Sdk.IsInitialized)
+            Sdk.Init(OnFacebookInit, OnShowIntent);
+        OnAvailable.Raise();
+    }
+
+    static void OnFacebookInit()
+    {
+        if (!Sdk.IsInitialized)
+            return;
+        GameServiceManager.InitGameService();
+        Tallyx.Init();
+        Outside.Get<IFacebookEvents>().Activate();
+        if (Sdk is { IsLoggedIn: true, CurrentAccess: { } access })
+        {
+            GameServiceManager.LoginUsingFacebook(access.Token);
+            Instance?.GetGameFriends();
+        }
+        else
+            LoginOrCreateAnonUser();
+        IsInitialised = true;
+    }
+
+    // The anonymous login needs the secret, so an id without one (left by a Facebook login) gets a new player.
+    static void LoginOrCreateAnonUser()
+    {
+        if (GameServiceManager.IsAnonAccountCreated())
+            GameServiceManager.LoginUsingAnonymous();
+        else
+            GameServiceManager.CreatePlayer();
+    }
+
+    /// <summary>Game time stands still while the service covers the app.</summary>
+    internal static void OnShowIntent(bool appFocused) => GameTime.Scale = appFocused ? 1 : 0;
+
+    void OnLoginRequestComplete(FacebookLoginResult result)
+    {
+        if (!Sdk.IsLoggedIn || Sdk.CurrentAccess is not { } access)
+            return;
+        Log.Info("App: " + Sdk.AppId);
+        Log.Info("Facebook User Logged in with ID " + access.UserId);
+        Prefs.SetString(IdKey, access.UserId);
+        SecurePrefs.Set(Persistence.FacebookTokenKey, access.Token);
+        if (access.Permissions.Contains(FriendsPermission))
+            Prefs.Delete(FriendsRefusedKey);
+        else
+            Prefs.SetInt(FriendsRefusedKey, 1);
+        FetchUserDetails(access);
+    }
+
+    void FetchUserDetails(FacebookAccess access) => Sdk.Get("me?fields=name,email,first_name,last_name", reply =>
+    {
+        if (reply.Cancelled || reply.Error != "")
+            return;
+        if (Parse(reply.RawResult) is not { } profile)
+            return;
+
+        var email = GetDataValueForKey(profile, "email");
+        var firstName = GetDataValueForKey(profile, "first_name");
+        var lastName = GetDataValueForKey(profile, "last_name");
+        if (email != "")
+        {
+            Prefs.SetString(EmailKey, email);
+        }
+        else
+        {
+            if (lastName != "")
+                Persistence.DisplayName = $"{firstName} {lastName[0]}.";
+            OnProfileWithoutEmail();
+        }
+
+        var token = SecurePrefs.Get(Persistence.FacebookTokenKey);
+        if (!GameServiceManager.IsAnonAccountCreated() || GameServiceManager.IsFacebookLinked())
+            GameServiceManager.LoginUsingFacebook(token);
+        else
+            GameServiceManager.LinkUsingFacebook(token, loginOnFail: true);
+        GetGameFriends();
+    });
+
+    static JsonObject? Parse(string raw)
+    {
+        try
+        {
+            return JsonNode.Parse(raw) as JsonObject;
+        }
+        catch (JsonException fault)
+        {
+            Log.Error("Error deserializing JSON in facebook user details response.\nError: " + fault.Message);
+            return null;
+        }
+    }
+
+    void OnProfileWithoutEmail() => FetchProfilePicture(picture =>
+    {
+        if (picture is not null)
+            Persistence.StoreUserPicture(PictureType.Facebook, picture);
+    });
+}
