@@ -1,3 +1,4 @@
+using Quorvex.Game.Adviser;
 using Quorvex.Game.Meta.Rating;
 using Quorvex.Game.Meta.Rewards;
 using Quorvex.Game.Shell.Levels;
@@ -21,6 +22,7 @@ public static class DialogCatalog
         DialogTemplate.Of<ReviewHighDialog>("ReviewHighDialog", RatingDialogs.High),
         DialogTemplate.Of<ReviewLowDialog>("ReviewLowDialog", RatingDialogs.Low),
         DialogTemplate.Of<WelcomeDialog>("WelcomeDialog", WelcomeDialogs.Welcome),
+        DialogTemplate.Of<TutorialPromptDialog>("TutorialPromptDialog", TutorialDialogs.Prompt),
         DialogTemplate.Of<VideoAwardDialog>("VideoAwardDialog", AwardDialogs.Video),
         DialogTemplate.Of<ProfileDialog>("ProfileDialog", ProfileDialogs.Profile),
         DialogTemplate.Of<LevelUpDialog>("LevelUpDialog", LevelUpDialogs.LevelUp),

@@ -9,6 +9,7 @@ public static class WelcomeDialogs
     {
         WelcomeMessage = message,
         AmountLabel = Label.Hero().As(out var amount),
+        TutorialDialog = TutorialDialogs.Prompt,
     }.As(out var welcome), Column(Space.Small,
         Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), 290)
             .Holding(Effects.CoinFountain().At(0, 30).Setting(fountain => fountain.Play(1.2f))),

@@ -1,5 +1,7 @@
 using Quorvex.Content.Audio;
+using Quorvex.Content.Scenes.Lesson;
 using Quorvex.Content.Scenes.Table.Pays;
+using Quorvex.Game.Adviser;
 using Quorvex.Game;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Betting;
@@ -16,6 +18,9 @@ public static class PokerTable
 {
     /// <summary>What the table keeps clear at the window's sides.</summary>
     internal const float Edge = 24;
+
+    /// <summary>The table on which a new player's lesson is played.</summary>
+    const int LessonHands = 3;
 
     public static void Define()
     {
@@ -34,9 +39,16 @@ public static class PokerTable
         var paytables = TableLogic.Paytables();
         var (top, controls) = (new TopBar(), new ControlBar(new BetControls(layout.Hands)));
 
+        var felt = Felt.Build(layout, hands, paytables.GameConfigs);
+        var lesson = layout.Hands == LessonHands ? LessonOverlay.Build(layout, felt, controls.DealKey, controls.Credits) : null;
+
+        var screen = Column(0, top, felt.Growing(), controls)
+            .Named("UI").Aligned(Align.Stretch).Fill().With(Interface(top, controls, lesson));
+        if (lesson is not null)
+            screen.Add(lesson.Node);
+
         yield return Panels.Backdrop();
-        yield return Column(0, top, Felt.Build(layout, hands, paytables.GameConfigs).Growing(), controls)
-            .Named("UI").Aligned(Align.Stretch).Fill().With(Interface(top, controls));
+        yield return screen;
         yield return WinCelebration.Over(controls.Coins);
         yield return Logic("Game",
             new GameConfig { Game = GameId.QV },
@@ -58,8 +70,9 @@ public static class PokerTable
             yield return PickPanel.Build();
     }
 
-    static GameInterface Interface(TopBar top, ControlBar controls) => new()
+    static GameInterface Interface(TopBar top, ControlBar controls, Tutorial? lesson) => new()
     {
+        Tutorial = lesson,
         TimeBetweenCards = [0.2f, 0.1f, 0.05f],
         DealBtn = controls.DealKey,
         DrawBtn = controls.DrawKey,

@@ -1,3 +1,4 @@
+using Quorvex.Game.Adviser;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Services.Accounts;
 
@@ -10,6 +11,8 @@ public class Deal : State
     {
         UserLogin.GetUser().IncrementHandsPlayed();
         GameInterface.Current.DealStateBegins();
+        if (StoplightInterface.UseStoplight)
+            StoplightInterface.Instance?.Reset();
         Dealer.Current.ResetHands();
         Dealer.Current.Deal();
     }

@@ -1,3 +1,4 @@
+using Quorvex.Game.Adviser;
 using Quorvex.Game.Poker.Table;
 
 namespace Quorvex.Game.Poker.States;
@@ -15,6 +16,8 @@ public class Hold : State
 
     public override bool OnStop()
     {
+        if (StoplightInterface.UseStoplight && StoplightInterface.Instance?.ProcessHand() == false)
+            return false;
         GameInterface.Current.HoldStateEnds();
         EnableHoldingOnHands(false);
         return true;

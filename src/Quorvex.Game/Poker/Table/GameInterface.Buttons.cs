@@ -37,6 +37,7 @@ public partial class GameInterface
     {
         VolumeBtn?.SetIndex(AppAudioSettings.Volume);
         SetCredits();
+        CheckTrainerSettings();
     };
 
     void BindButtons()

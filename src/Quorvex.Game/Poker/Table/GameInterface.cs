@@ -104,6 +104,7 @@ public partial class GameInterface : Singleton<GameInterface>
         WinCounter.Show(false);
         SetCredits();
         WhileAlive(CreditManager.OnCreditsChange, _ => SetCredits());
+        CheckTrainerSettings();
     }
 
     static void LevelUp(int newLevel) => ZyUIManager.Instance?.OpenCustomDialog<LevelUpDialog>();

@@ -1,0 +1,7 @@
+namespace Quorvex.Game.Adviser;
+
+/// <summary>A lesson placed in a game's scene. The game screen shows its object and then starts it.</summary>
+public abstract class Tutorial : Component
+{
+    public abstract void StartTutorial();
+}
