@@ -1,8 +1,10 @@
+using Quorvex.Content.Dialogs;
 using Quorvex.Game.Poker.Pays;
 using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Options;
 using Quorvex.Game.Shell.Player;
 using Quorvex.Game.Shell.Wallet;
+using Quorvex.Workbench.Exhibits;
 
 namespace Quorvex.Tests.Shell.Dialogs;
 
@@ -38,5 +40,31 @@ public class ShellDialogTests
         app.Tap("Close").UntilDialogsClose();
         Assert.True(app.CanTap("3 HANDS"));
         Assert.Empty(app.Complaints);
+    });
+
+    static readonly string[] ShellDialogs =
+    [
+        "GenericDialog", "SettingsDialog", "HelpDialog", "AboutDialog", "AdminDialog", "ProfileDialog", "LevelUpDialog",
+        "BetDenomSelectDialog", "WelcomeDialog", PaysDialog.Template.Path,
+    ];
+
+    [Fact]
+    public void Every_shell_dialog_fits_and_can_be_worked_at_every_window_shape() => App.Play(Profile.Returning(), app =>
+    {
+        app.OpenTable();
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2340, 1080), (1024, 576) })
+        {
+            app.Resize(width, height);
+            foreach (var template in DialogCatalog.Templates.Where(template => ShellDialogs.Contains(template.Path)))
+            {
+                var dialog = ZyUIManager.Current.OpenDialog(template.Build);
+                app.Wait(1);
+                var where = $"{template.Path} at {width}x{height}";
+                Assert.True(Inspection.Flaws().ToList() is [], $"{where}: {string.Join("; ", Inspection.Flaws())}");
+                Assert.All(Sight.Controls().Where(control => control.IsWithin(dialog.Node)), control => Assert.True(Sight.CanReach(control), $"{control} in {where}"));
+                ZyUIManager.Current.CloseAllDialogs();
+                app.UntilDialogsClose();
+            }
+        }
     });
 }
