@@ -40,6 +40,7 @@ public class StartupTests
         welcome.OnCollect();
         app.Until(() => welcome.IsDestroyed).Until("10000");
         Assert.Equal(10_000, CreditManager.Credits);
+        Assert.Empty(app.Wait(2).Complaints);
     });
 
     [Fact]
