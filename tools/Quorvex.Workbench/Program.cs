@@ -10,6 +10,7 @@ var workbench = new RootCommand("Opens, drives, photographs and measures the scr
     new HoldsCommand(),
     new BenchCommand(),
     new MonkeyCommand(),
+    new SoakCommand(),
 };
 
 try

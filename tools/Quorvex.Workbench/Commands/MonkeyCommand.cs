@@ -6,18 +6,28 @@ namespace Quorvex.Workbench.Commands;
 sealed class MonkeyCommand : Command
 {
     readonly Option<int> steps = new("--steps") { Description = "How many random steps to take", DefaultValueFactory = _ => 2000 };
+    readonly Option<string?> journal = new("--journal")
+    {
+        Description = "With --data-dir: play one run there, without restarts, and append every balance to this file",
+    };
+    readonly Option<DateTimeOffset?> now = new("--now") { Description = "With --journal: the time to start at, in ISO 8601" };
 
     public MonkeyCommand() : base("monkey", "Play the whole app at random, restarting it now and then, and fail on what a player must never meet")
     {
         Add(Common.Seed);
         Add(steps);
+        Add(Common.DataDir);
+        Add(journal);
+        Add(now);
         SetAction(Run);
     }
 
     int Run(ParseResult line)
     {
         var seed = line.GetValue(Common.Seed);
-        var outcome = Monkey.Monkey.Play(seed, line.GetValue(steps));
+        var outcome = (line.GetValue(Common.DataDir), line.GetValue(journal)) is ({ } folder, { } written)
+            ? Monkey.Monkey.PlayOnce(seed, line.GetValue(steps), folder, written, line.GetValue(now) ?? Profile.New.Now)
+            : Monkey.Monkey.Play(seed, line.GetValue(steps));
         Console.WriteLine($"{outcome.Steps} steps in {outcome.Runs} runs reached:");
         foreach (var (what, count) in outcome.Reached)
             Console.WriteLine($"  {what} ({count})");

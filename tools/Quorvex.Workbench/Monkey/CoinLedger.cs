@@ -21,11 +21,15 @@ public sealed class CoinLedger : IDisposable
     ];
 
     readonly IDisposable subscription;
+    readonly TextWriter? journal;
 
-    public CoinLedger()
+    /// <param name="journal">Where each balance is written, with what made it, before the frame that holds it is saved.</param>
+    public CoinLedger(TextWriter? journal = null)
     {
         Balance = CreditManager.Credits;
         subscription = CreditManager.OnCreditsChange.Subscribe(Change);
+        this.journal = journal;
+        Write("start");
     }
 
     public long Balance { get; private set; }
@@ -51,7 +55,8 @@ public sealed class CoinLedger : IDisposable
         if (delta == 0)
             return;
 
-        var cause = CauseOf(new StackTrace());
+        var (cause, payer) = CauseOf(new StackTrace());
+        Write(payer);
         if (cause is null)
             Fault ??= $"{delta:+#;-#} coins with no cause:\n{new StackTrace()}";
         else if (coins < 0)
@@ -63,14 +68,25 @@ public sealed class CoinLedger : IDisposable
         }
     }
 
-    static string? CauseOf(StackTrace stack)
+    void Write(string payer)
+    {
+        journal?.WriteLine($"{Balance} {payer}");
+        journal?.Flush();
+    }
+
+    /// <summary>The kind of cause, and the type of the game's that paid or took.</summary>
+    static (string? Cause, string Payer) CauseOf(StackTrace stack)
     {
         foreach (var frame in stack.GetFrames())
         {
-            var type = frame.GetMethod()?.DeclaringType?.FullName ?? "";
-            if (Causes.FirstOrDefault(entry => type.StartsWith(entry.Namespace + ".", StringComparison.Ordinal)) is { Cause: { } cause })
-                return cause;
+            var type = frame.GetMethod()?.DeclaringType;
+            var name = type?.FullName ?? "";
+            if (Causes.FirstOrDefault(entry => name.StartsWith(entry.Namespace + ".", StringComparison.Ordinal)) is { Cause: { } cause })
+                return (cause, PayerOf(type!));
         }
-        return null;
+        return (null, "unknown");
     }
+
+    // A lambda or a routine is compiled into a nested type: the payer is the type that wrote it.
+    static string PayerOf(Type type) => type.DeclaringType is { } outer && type.Name.Contains('<') ? PayerOf(outer) : type.Name;
 }

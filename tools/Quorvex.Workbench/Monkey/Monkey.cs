@@ -46,4 +46,26 @@ public static class Monkey
         }
         return new(steps - Math.Max(left, 0), runs, fault, reached);
     }
+
+    /// <summary>
+    /// One run on a data folder of its own, with no restarts, which writes every balance to <paramref name="journal"/>.
+    /// It is meant to be killed: see <see cref="Soak"/>.
+    /// </summary>
+    public static Outcome PlayOnce(int seed, int steps, string folder, string journal, DateTimeOffset now)
+    {
+        var reached = new SortedDictionary<string, int>();
+        using var writer = new StreamWriter(journal, append: true);
+        using var app = new App(Profile.New with { Seed = seed, Now = now }, folder);
+        string? fault;
+        try
+        {
+            (_, fault, _) = new MonkeyRun(app, new Random(seed), reached, writer) { Restarts = false }.Play(steps, null);
+            app.Close();
+        }
+        catch (DriveException failure)
+        {
+            fault = failure.Message;
+        }
+        return new(steps, 1, fault, reached);
+    }
 }

@@ -4,14 +4,17 @@ using Quorvex.Platform.Input;
 namespace Quorvex.Workbench.Monkey;
 
 /// <summary>One run of the app, from its start to a restart or the last step, played at random.</summary>
-sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> reached)
+sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> reached, TextWriter? journal = null)
 {
+    /// <summary>Whether a run may end itself by a restart. Where another process kills it, it may not.</summary>
+    public bool Restarts { get; init; } = true;
+
     const int StepsBetweenChecks = 150;
 
     /// <summary>Plays up to <paramref name="steps"/> steps. Returns how many were taken, and why it stopped early, if it failed.</summary>
     public (int Taken, string? Fault, bool Killed) Play(int steps, long? expectedBalance)
     {
-        using var ledger = new CoinLedger();
+        using var ledger = new CoinLedger(journal);
         if (expectedBalance is { } expected && ledger.Balance != expected)
             return (0, $"The game started with {ledger.Balance} coins, but ended its last run with {expected}.", false);
 
@@ -19,7 +22,7 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
         for (var step = 1; step <= steps; step++)
         {
             var move = random.PickWeighted(Moves.Table);
-            if (move == Moves.Kind.Restart)
+            if (move == Moves.Kind.Restart && Restarts)
             {
                 var kill = random.Next(2) == 0;
                 Reach(kill ? "kill" : "close");
