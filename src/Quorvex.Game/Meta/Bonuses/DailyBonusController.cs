@@ -13,6 +13,7 @@ public sealed partial class DailyBonusController : Singleton<DailyBonusControlle
     /// <summary>The most days of a streak, and the most friends, that are paid for.</summary>
     public const int MostCounted = 25;
 
+    const string GameFriendCountKey = "facebook_game_friend_count";
     const float AutoSpinSeconds = 4;
     const float PauseSeconds = 2;
 
@@ -47,6 +48,9 @@ public sealed partial class DailyBonusController : Singleton<DailyBonusControlle
         Run(Award(Math.Min(streak, MostCounted), callback));
     }
 
+    /// <summary>The friends who play, as the last friends query counted them.</summary>
+    static int GameFriendCount => Prefs.GetInt(GameFriendCountKey);
+
     protected override void OnCreated() => Stage.Keep(Node);
 
     static Direction DirectionOf(Vector2 press, Vector2 release) =>
@@ -55,7 +59,7 @@ public sealed partial class DailyBonusController : Singleton<DailyBonusControlle
     IEnumerable<Wait> Award(int days, Action callback)
     {
         var returnWin = days * AppConstants.DailyAwardBonusPerDay;
-        var friendWin = Math.Min(0, MostCounted) * AppConstants.DailyAwardBonusPerFriend;
+        var friendWin = Math.Min(GameFriendCount, MostCounted) * AppConstants.DailyAwardBonusPerFriend;
         (ReturnStreakValue.Text, ReturnAwardValue.Text, WheelAwardValue.Text) = ($"{days}", $"{returnWin}", "0");
         FriendAwardValue?.Text = $"{friendWin}";
 

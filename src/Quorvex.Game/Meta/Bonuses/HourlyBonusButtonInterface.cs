@@ -1,6 +1,7 @@
 using Quorvex.Game.Analytics;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Dialogs;
+using Quorvex.Game.Shell.Effects;
 using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Game.Meta.Bonuses;
@@ -36,6 +37,7 @@ public sealed class HourlyBonusButtonInterface : Component
             return;
 
         CreditManager.AddCoins(Award);
+        CoinShower.PlayOneShot();
         CollectSound?.Play();
         Tallyx.LogBonusHourlyCollect(Award, "chips");
     }
