@@ -1,4 +1,6 @@
 using Quorvex.Game.Adviser;
+using Quorvex.Game.Meta.Achievements.Display;
+using Quorvex.Game.Meta.Achievements.Testing;
 using Quorvex.Game.Meta.Rating;
 using Quorvex.Game.Meta.Rewards;
 using Quorvex.Game.Shell.Levels;
@@ -28,6 +30,8 @@ public static class DialogCatalog
         DialogTemplate.Of<LevelUpDialog>("LevelUpDialog", LevelUpDialogs.LevelUp),
         DialogTemplate.Of<BetDenomSelectDialog>("BetDenomSelectDialog", DenominationDialogs.Select),
         PaysDialog.Template,
+        DialogTemplate.Of<AchievementDialog>("AchievementsDialog", AchievementDialogs.List),
+        DialogTemplate.Of<AchievementTestingPanel>("AchievementTestingPanel", AchievementDialogs.TestingPanel),
     ];
 
     public static Node Manager() => Group("Dialogs", Dimmer().Inactive().As(out var dimmer)).OnLayer(Layers.Dialogs).As(out var panel)

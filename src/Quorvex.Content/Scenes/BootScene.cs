@@ -1,6 +1,7 @@
 using Quorvex.Content.Audio;
 using Quorvex.Content.Dialogs;
 using Quorvex.Content.Scenes.Lobby;
+using Quorvex.Game.Meta.Achievements;
 using Quorvex.Game.Meta.Bonuses;
 using Quorvex.Game.Services.Ads;
 using Quorvex.Game.Services.Backend;
@@ -32,6 +33,8 @@ public static class BootScene
             Logic("Facebook", new FacebookAuthenticator()),
             Logic("Apple", new AppleLogin()),
             Logic("Tests", new ABTestCore()),
+            Logic("Achievements", new AchievementTracker()),
+            AchievementDialogs.PopUp(),
         ]).With(new KeepAcrossLoads()),
     ];
 }

@@ -14,6 +14,7 @@ public static class SceneCatalog
         foreach (var template in DialogCatalog.Templates)
             ZyAssetManager.Add(template);
         ThemedSprites.Define();
+        AchievementArt.Define();
 
         Stage.Define(BootScene.Name, BootScene.Build);
         PokerTable.Define();

@@ -1,3 +1,4 @@
+using Quorvex.Game.Meta.Achievements.Display;
 using Quorvex.Game.Meta.Rating;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Menu;
@@ -27,6 +28,7 @@ static class LobbyFeatures
     /// <summary>On the masthead, to the right of the coin meter.</summary>
     public static Node[] BesideCoins(MastheadController masthead) =>
     [
+        AchievementsButton(masthead.OpenPressed<AchievementDialog>),
     ];
 
     /// <summary>On the masthead, to the left of the menu button.</summary>
@@ -44,4 +46,10 @@ static class LobbyFeatures
         Button.MenuRow("Admin", Icons.Lock).OnClick(masthead.OpenPressed<AdminDialog>)
             .Setting(entry => entry.Active = Device.IsDebugBuild),
     ];
+
+    /// <summary>A trophy with a badge that counts the coins waiting to be collected. Hidden while achievements are off.</summary>
+    static Node AchievementsButton(Action open) => Button.Icon("Achievements", Icons.Trophy).OnClick(open).Holding(
+            new Image(Surfaces.Pill) { Tint = Palette.Red.Top }.Sized(44, 44).Floating().At(Anchor.TopRight, -6, -6).As(out var badge)
+                .Holding(Label.Caption().WithSize(28).As(out var count)))
+        .With(new EnableAchievementButton(), new AchievementCoinCollectionIcon { Icon = badge, NumberDisplay = count });
 }

@@ -1,4 +1,5 @@
 using Quorvex.Game.Adviser;
+using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Services.Accounts;
 
@@ -7,6 +8,9 @@ namespace Quorvex.Game.Poker.States;
 /// <summary>The dealer ends this state when the cards are out.</summary>
 public class Deal : State
 {
+    /// <summary>Raised as the state ends, with every hand of the dealer.</summary>
+    public static Signal<IReadOnlyList<Hand>> DealEnds { get; } = new();
+
     public override void OnStart()
     {
         UserLogin.GetUser().IncrementHandsPlayed();
@@ -15,5 +19,11 @@ public class Deal : State
             StoplightInterface.Instance?.Reset();
         Dealer.Current.ResetHands();
         Dealer.Current.Deal();
+    }
+
+    public override bool OnStop()
+    {
+        DealEnds.Raise(Dealer.Current.Hands);
+        return true;
     }
 }

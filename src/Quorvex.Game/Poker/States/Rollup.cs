@@ -1,5 +1,6 @@
 using Quorvex.Game.Analytics;
 using Quorvex.Game.Poker.Betting;
+using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Shell.Audio;
@@ -13,8 +14,12 @@ public class Rollup : State
 {
     const int CoinsPerXp = 100;
 
+    /// <summary>Raised first thing, with every hand of the dealer, before the wins are summed.</summary>
+    public static Signal<IReadOnlyList<Hand>> GameEnds { get; } = new();
+
     public override void OnStart()
     {
+        GameEnds.Raise(Dealer.Current.Hands);
         var win = Dealer.TotalWin;
         if (win == 0)
         {
