@@ -1,3 +1,5 @@
+using Quorvex.Game.Services.Notifications;
+
 namespace Quorvex.Game.Shell;
 
 /// <summary>The player's switches.</summary>
@@ -10,7 +12,7 @@ public static class AppSettings
 
     static bool? localNotifications, progressiveJackpots;
 
-    /// <summary>Switching them on schedules nothing by itself.</summary>
+    /// <summary>Switching them off cancels what is scheduled; switching them on schedules nothing by itself.</summary>
     public static bool LocalNotifications
     {
         get => localNotifications ??= Read(NotificationsKey, fallback: true);
@@ -18,6 +20,10 @@ public static class AppSettings
         {
             localNotifications = value;
             Write(NotificationsKey, value);
+            if (value)
+                return;
+            NotificationManager.Instance?.CancelScheduledNotifications();
+            ZyNotificationManager.ClearAllNotifications();
         }
     }
 

@@ -1,7 +1,10 @@
 using Quorvex.Game.Poker.Table;
+using Quorvex.Game.Services.Notifications;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Options;
+using Quorvex.Local.Online;
+using Quorvex.Platform.Services;
 using Quorvex.Workbench.Exhibits;
 
 namespace Quorvex.Tests.Shell.Options;
@@ -31,6 +34,25 @@ public class SettingsTests
             Assert.Equal((0, true), (AppAudioSettings.Volume, Engine.QuitRequested));
         });
     }
+
+    [Fact]
+    public void Switching_notifications_off_cancels_those_to_come_and_later_rebuilds_schedule_none() => App.Play(Profile.Returning(), app =>
+    {
+        var device = (LocalNotifications)Outside.Get<ILocalNotifications>();
+        app.UntilLobby();
+        ZyNotificationManager.ScheduleLocalNotifications();
+        Assert.NotEmpty(device.All);
+
+        app.FromMenu("Settings").Tap("Notifications");
+        Assert.Empty(device.All);
+        ZyNotificationManager.ScheduleLocalNotifications();
+        Assert.Empty(device.All);
+
+        app.Tap("Notifications");
+        Assert.Empty(device.All);
+        ZyNotificationManager.ScheduleLocalNotifications();
+        Assert.NotEmpty(device.All);
+    });
 
     [Fact]
     public void The_table_follows_what_is_changed_in_its_options() => App.Play(Profile.Returning(), app =>
