@@ -1,5 +1,6 @@
 using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Player;
+using Quorvex.Game.Services.Social;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Shell.Wallet;
@@ -25,7 +26,7 @@ public sealed class ProfileDialog : Component
     public required Button InviteBtn { get; init; }
     public required Button BuyBtn { get; init; }
 
-    static bool IsFacebookLoggedInWithoutEmail => Persistence.IsLoggedIntoFacebook() && !Prefs.Has("facebook_email");
+    static bool IsFacebookLoggedInWithoutEmail => Persistence.IsLoggedIntoFacebook() && !Prefs.Has(FacebookAuthenticator.EmailKey);
 
     protected override void OnEnabled()
     {
@@ -80,6 +81,7 @@ public sealed class ProfileDialog : Component
     static void FacebookPressed()
     {
         AppAudio.PlayClick();
+        FacebookAuthenticator.Instance?.RequestLogin();
     }
 
     static void ApplePressed()

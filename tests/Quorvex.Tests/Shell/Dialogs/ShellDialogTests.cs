@@ -1,5 +1,6 @@
 using Quorvex.Content.Dialogs;
 using Quorvex.Game.Poker.Pays;
+using Quorvex.Game.Services.Player;
 using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Options;
 using Quorvex.Game.Shell.Player;
@@ -31,12 +32,15 @@ public class ShellDialogTests
     });
 
     [Fact]
-    public void The_profile_opens_from_the_player_on_the_masthead_and_closes_to_the_lobby() => App.Play(Profile.Returning(), app =>
+    public void The_profile_opens_from_the_player_on_the_masthead_signs_in_to_facebook_and_closes_to_the_lobby() => App.Play(Profile.Returning(), app =>
     {
         app.UntilLobby().Tap("Profile").Until<ProfileDialog>();
         app.Wait(1);
         Assert.True(app.Sees("10000") && app.Sees("Guest"));
         Assert.False(app.CanTap("Logout"));
+
+        app.Tap("FACEBOOK LOGIN").Tap("Your name").Type("Ada").Tap("Your e-mail address").Type("ada@example.com").Tap("Make profile");
+        app.Tap("Continue").Until(Persistence.IsLoggedIntoFacebook);
         app.Tap("Close").UntilDialogsClose();
         Assert.True(app.CanTap("3 HANDS"));
         Assert.Empty(app.Complaints);
