@@ -1,3 +1,4 @@
+using Quorvex.Game.Services.Social;
 using Quorvex.Game.Shell.Common;
 
 namespace Quorvex.Game.Services.Player;
@@ -59,10 +60,17 @@ public static partial class Persistence
             ProfilePicturePersistence.RetrieveImage(type, bytes => OnPictureRead(type, bytes));
     }
 
+    // A file cut short by a kill reads as missing, so the picture is fetched again rather than lost for good.
     static void OnPictureRead(PictureType type, byte[]? bytes)
     {
         if (bytes is not null && Utilities.CreateTextureFromByteArray(bytes) is { } picture)
             Keep(type, picture);
+        else if (type == PictureType.Facebook && IsLoggedIntoFacebook())
+            FacebookAuthenticator.Instance?.FetchProfilePicture(fetched =>
+            {
+                if (fetched is not null)
+                    StoreUserPicture(type, fetched);
+            });
     }
 
     static void Keep(PictureType type, Sprite picture)

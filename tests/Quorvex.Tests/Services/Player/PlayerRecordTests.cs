@@ -1,6 +1,7 @@
 using Quorvex.Content.Art;
 using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Player;
+using Quorvex.Game.Shell.Common;
 using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Tests.Services.Player;
@@ -81,4 +82,23 @@ public class PlayerRecordTests
         Assert.Equal([PictureType.Facebook], Persistence.StoredProfilePictures.Keys);
         Assert.Null(Persistence.ProfilePic);
     });
+
+    [Fact]
+    public void A_facebook_picture_lost_from_the_cache_is_fetched_again()
+    {
+        var file = ProfilePicturePersistence.GetFilePathForPicType(PictureType.Facebook);
+        using var installation = new Installation(Profile.Returning());
+        installation.Run(app =>
+        {
+            app.UntilLobby().Tap("Profile").Wait(1).Tap("FACEBOOK LOGIN");
+            app.Tap("Your name").Type("Ada").Tap("Make profile").Tap("Continue");
+            app.Until(() => Persistence.StoredProfilePictures.ContainsKey(PictureType.Facebook)).Until(() => Files.Data.ReadBytes(file) is not null);
+            Files.Data.WriteBytes(file, Files.Data.ReadBytes(file)![..100]);
+            app.Kill();
+        }).Run(app =>
+        {
+            app.UntilLobby().Until(() => Files.Data.ReadBytes(file) is { } bytes && Utilities.CreateTextureFromByteArray(bytes) is not null);
+            Assert.True(Persistence.StoredProfilePictures.ContainsKey(PictureType.Facebook));
+        });
+    }
 }
