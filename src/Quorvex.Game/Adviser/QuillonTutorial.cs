@@ -79,6 +79,10 @@ public partial class QuillonTutorial : Tutorial
             panel.Active = index == 0;
         foreach (var mark in Holds.Concat(Arrows))
             mark.Active = false;
+
+        // A lesson that already ran has hidden its deal buttons and shown its draw buttons.
+        DealButton1.Active = DealButtonStep3.Active = true;
+        DrawButton1.Active = DrawButtonStep2.Active = DrawButtonStep3.Active = false;
         DrawButtonStep2.Interactable = DrawButtonStep3.Interactable = true;
         Node.Alpha = 1;
         TableObjects.Alpha = 1;

@@ -1,6 +1,7 @@
 using Quorvex.Content.Audio;
 using Quorvex.Content.Scenes.Lesson;
 using Quorvex.Content.Scenes.Table.Pays;
+using Quorvex.Content.Scenes.Trainer;
 using Quorvex.Game.Adviser;
 using Quorvex.Game;
 using Quorvex.Game.Poker;
@@ -44,6 +45,7 @@ public static class PokerTable
 
         var screen = Column(0, top, felt.Growing(), controls)
             .Named("UI").Aligned(Align.Stretch).Fill().With(Interface(top, controls, lesson));
+        screen.Add(TrainerPanel.Over(felt, layout));
         if (lesson is not null)
             screen.Add(lesson.Node);
 
