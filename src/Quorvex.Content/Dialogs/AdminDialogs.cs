@@ -18,6 +18,7 @@ public static class AdminDialogs
                 ("Add 5 sessions", admin.Add5Sessions),
                 ("Reset sessions", admin.ResetSessions)),
             Actions("Bonuses",
+                ("Daily bonus", admin.DoDailyBonus),
                 ("Add a streak day", admin.IncrementDailyBonusStreak),
                 ("Reset hourly bonus", admin.ResetHourlyBonus),
                 ("Reset rating", admin.ResetRating)),

@@ -49,6 +49,13 @@ public sealed class AdminDialog : Component
         HourlyBonusSystem.SetValidNow();
     }
 
+    /// <summary>Opens the wheel if it is due, as a start would.</summary>
+    public void DoDailyBonus()
+    {
+        Loading.ForceLoadDailyBonus();
+        this.CloseDialog();
+    }
+
     public void IncrementDailyBonusStreak()
     {
         Prefs.SetInt(StreakKey, Prefs.GetInt(StreakKey) + 1);

@@ -23,6 +23,16 @@ public class AdminTests
     });
 
     [Fact]
+    public void The_daily_bonus_button_brings_the_wheel_when_it_is_due() => App.Play(
+        Profile.Returning() with { IsDebugBuild = true }, app =>
+        {
+            app.UntilLobby().FromMenu("Admin").Tap("Daily bonus").UntilDialogsClose();
+            Assert.False(app.Sees("SWIPE TO SPIN"));
+
+            app.AdvanceClock(TimeSpan.FromDays(1)).FromMenu("Admin").Tap("Daily bonus").UntilWheel();
+        });
+
+    [Fact]
     public void The_developers_panel_removes_itself_from_other_builds() =>
         App.Play(Profile.Bare, app => Assert.True(app.Show(AdminDialogs.DevPanel()).IsDestroyed));
 }
