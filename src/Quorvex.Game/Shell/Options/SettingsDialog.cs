@@ -1,3 +1,5 @@
+using Quorvex.Game.Poker.Pays;
+using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Shell.Menu;
 
 namespace Quorvex.Game.Shell.Options;
@@ -7,7 +9,8 @@ public sealed class SettingsDialog : Component
 {
     public required Node TrainerOptions { get; init; }
     public required Node ProgressiveOptions { get; init; }
-    public required Node SeePaysButton { get; init; }
+    /// <summary>Only at a table, which has pays to show.</summary>
+    public required Button SeePaysButton { get; init; }
     public required Node LogoutButton { get; init; }
 
     protected override void OnCreated()
@@ -15,5 +18,8 @@ public sealed class SettingsDialog : Component
         TrainerOptions.Active = false;
         ProgressiveOptions.Active = AppConstants.ProgressivesAvailable;
         SeePaysButton.Active = !GameMenu.IsOpen;
+        WhileAlive(SeePaysButton.Clicked, SeePaysClicked);
     }
+
+    public static void SeePaysClicked() => ZyUIManager.Instance?.OpenCustomDialog<SeePaysDialog>();
 }

@@ -1,3 +1,4 @@
+using Quorvex.Game.Poker.Pays;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Services.Notifications;
 using Quorvex.Game.Shell;
@@ -57,7 +58,8 @@ public class SettingsTests
     [Fact]
     public void The_table_follows_what_is_changed_in_its_options() => App.Play(Profile.Returning(), app =>
     {
-        app.OpenTable().Tap("OPTIONS").Wait(1).Tap("XP bar").Tap("Volume").Tap("Close").UntilDialogsClose();
+        app.OpenTable().Tap("OPTIONS").Wait(1).Tap("XP bar").Tap("Volume").Tap("See pays").Until<SeePaysDialog>();
+        app.Wait(1).Tap("Close").Wait(1).Tap("Close").UntilDialogsClose();
 
         Assert.False(GameInterface.Current.XpProgressBar.Active);
         Assert.Equal(2, GameInterface.Current.VolumeBtn?.Index);
