@@ -1,4 +1,6 @@
+using Quorvex.Content.Dialogs.Contests;
 using Quorvex.Game.Adviser;
+using Quorvex.Game.Contests.Dialogs;
 using Quorvex.Game.Meta.Achievements.Display;
 using Quorvex.Game.Meta.Achievements.Testing;
 using Quorvex.Game.Meta.Rating;
@@ -32,6 +34,10 @@ public static class DialogCatalog
         PaysDialog.Template,
         DialogTemplate.Of<AchievementDialog>("AchievementsDialog", AchievementDialogs.List),
         DialogTemplate.Of<AchievementTestingPanel>("AchievementTestingPanel", AchievementDialogs.TestingPanel),
+        DialogTemplate.Of<ContestDialog>("ContestDialog", ContestLobbyDialog.Build),
+        DialogTemplate.Of<ContestCashOutDialog>("ContestCashOutDialog", ContestRoundDialogs.CashOut),
+        DialogTemplate.Of<ContestResultDialog>("ContestResultDialog", ContestRoundDialogs.Result),
+        DialogTemplate.Of<ContestRewardDialog>("ContestRewardDialog", ContestRoundDialogs.Reward),
     ];
 
     public static Node Manager() => Group("Dialogs", Dimmer().Inactive().As(out var dimmer)).OnLayer(Layers.Dialogs).As(out var panel)

@@ -1,6 +1,7 @@
 using Quorvex.Content.Audio;
 using Quorvex.Content.Dialogs;
 using Quorvex.Content.Scenes.Lobby;
+using Quorvex.Game.Contests;
 using Quorvex.Game.Meta.Achievements;
 using Quorvex.Game.Meta.Bonuses;
 using Quorvex.Game.Services.Ads;
@@ -35,6 +36,7 @@ public static class BootScene
             Logic("Tests", new ABTestCore()),
             Logic("Achievements", new AchievementTracker()),
             AchievementDialogs.PopUp(),
+            Logic("Contests", new ContestController()),
         ]).With(new KeepAcrossLoads()),
     ];
 }

@@ -12,8 +12,10 @@ static class LobbyFeatures
     /// <summary>Beside the tiles, or under them on a tall screen. There is room for four.</summary>
     public static Node[] Cards() =>
     [
+        ContestCards.Tournament(),
         BonusCards.Hourly(),
         BonusCards.Video(),
+        ContestCards.RoyalFlushClub(),
     ];
 
     /// <summary>Along the foot, from left to right.</summary>

@@ -1,3 +1,4 @@
+using Quorvex.Game.Contests.Displays;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Common;
 
@@ -13,14 +14,21 @@ sealed class TopBar : Image
         this.Named("Top bar").Sized(height: 84).Padded(new Insets(PokerTable.Edge, 0, PokerTable.Edge, 3)).Holding(
             new Image(BrandArt.Wordmark).Sized(height: 60).At(Anchor.Left),
             Label.Title().WithSize(54).Colored(Palette.White).With(new GameTypeLabel()),
-            Row(Space.Small, Level, volume, Buy, Options).At(Anchor.Right));
+            Row(Space.Small, Level, volume, Round, Buy, Options).At(Anchor.Right));
     }
+
+    /// <summary>A contest round's hands left and its way out, in place of the buy and options buttons.</summary>
+    public Node Round { get; } = Row(Space.Small,
+            Label.Overline("HANDS LEFT"),
+            Label.Heading().WithSize(46).Colored(Palette.Yellow).Sized(70).As(out var left),
+            Button.Danger("CASH OUT").Compact().Wide(190).With(new CashOutButton()))
+        .Named("Contest round").With(new ContestOnly(), new CurrentContestSessionDisplay { HandsRemainingText = left });
 
     public Node Level { get; } = PlayerPanels.XpBar(340).Padded(new Insets(Right: Space.Small));
 
     public MultiStageButton Volume { get; }
 
-    public Button Buy { get; } = Button.Primary("BUY").Compact().Wide(110);
+    public Button Buy { get; } = Button.Primary("BUY").Compact().Wide(110).With(new DisableIfInContest());
 
-    public Button Options { get; } = Button.Secondary("OPTIONS").Compact().Wide(140);
+    public Button Options { get; } = Button.Secondary("OPTIONS").Compact().Wide(140).With(new DisableIfInContest());
 }

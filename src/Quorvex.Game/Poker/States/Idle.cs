@@ -1,3 +1,4 @@
+using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Wallet;
@@ -11,6 +12,8 @@ public class Idle : State
     {
         GameInterface.Current.IdleStateBegins();
         BetManager.Current.IdleStateBegins();
+        if (ContestController.CurrentSession is { HandsRemaining: <= 0, HasCashedOut: false })
+            ContestController.CashOut();
     }
 
     public override bool OnStop()
@@ -21,8 +24,16 @@ public class Idle : State
         return true;
     }
 
+    /// <summary>A contest round's hands are free, and counted instead.</summary>
     static bool TakeBet()
     {
+        if (ContestController.CurrentSession is { } round)
+        {
+            if (!ContestController.CanContestDeal)
+                return false;
+            round.DecrementHandsPlayed();
+            return true;
+        }
         if (!BetManager.Current.CheckFunds())
             return false;
         CreditManager.DeductCredits(BetManager.Current.GetTotalBet());

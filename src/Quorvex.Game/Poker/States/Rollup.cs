@@ -1,4 +1,5 @@
 using Quorvex.Game.Analytics;
+using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Table;
@@ -31,7 +32,10 @@ public class Rollup : State
         UpdateUser(win, CountHands(PaytableController.TopAwardEval));
         GameInterface.Current.RollupStateBegins();
         HandleTopAwardLeaderboard();
-        CreditManager.AddCredits(win);
+        if (ContestController.CurrentSession is { } round)
+            round.AddGameWin(win);
+        else
+            CreditManager.AddCredits(win);
         CountUp(win);
     }
 
@@ -59,8 +63,11 @@ public class Rollup : State
             PokerStatistic.RoyalFlushes.Add(topAwards);
     }
 
+    /// <summary>A contest round's hands earn none.</summary>
     static void UpdateXp()
     {
+        if (ContestController.InContest)
+            return;
         var xp = Math.Max(1, CreditManager.Denom / CoinsPerXp) * BetManager.Current.GetBetForHand(0);
         Log.Info($"Add XP for bet {xp}");
         XPManager.AddXP(xp);
@@ -68,7 +75,7 @@ public class Rollup : State
 
     static void LogPokerGame(int win) => GameLoggingService.LogGame(
         GameConfig.Current.Game.ToString(), PaytableController.InPlay.FamilyType.ToString(), Dealer.Current.NumHands,
-        BetManager.Current.GetTotalBet(), win, CreditManager.Denom, contest: false);
+        BetManager.Current.GetTotalBet(), win, CreditManager.Denom, ContestController.InContest);
 
     void CountUp(int win)
     {

@@ -1,3 +1,4 @@
+using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.Pays;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Audio;
@@ -29,6 +30,11 @@ public partial class GameInterface
 
     static void MoreGamesPressed()
     {
+        if (ContestController.InContest)
+        {
+            ContestController.LoadContestMenu();
+            return;
+        }
         AppAudio.MuteBackgroundMusic(false);
         PokerGameMenu.Instance?.Open();
     }

@@ -1,3 +1,4 @@
+using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Wallet;
@@ -15,7 +16,10 @@ public partial class GameInterface
     /// <summary>Whether the balance shows as credits of the denomination, rather than as money.</summary>
     public bool ShowDenom { get; private set; } = true;
 
-    (long Value, bool IsCash) Balance => ShowDenom ? (CreditManager.DenominatedCredits, false) : (CreditManager.Credits, true);
+    /// <summary>In a contest round, the round's score.</summary>
+    (long Value, bool IsCash) Balance =>
+        ContestController.CurrentSession is { } round ? (round.TotalWin, false)
+        : ShowDenom ? (CreditManager.DenominatedCredits, false) : (CreditManager.Credits, true);
 
     /// <summary>Leaves a roll-up alone: the meter catches up when the game is over.</summary>
     public void SetCredits()
@@ -56,6 +60,8 @@ public partial class GameInterface
 
     void CreditsLabelPressed()
     {
+        if (ContestController.InContest)
+            return;
         ShowDenom = !ShowDenom;
         SetCredits();
     }

@@ -1,3 +1,4 @@
+using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Betting.Controls;
 using Quorvex.Game.Shell;
@@ -109,10 +110,17 @@ public partial class GameInterface : Singleton<GameInterface>
 
     static void LevelUp(int newLevel) => ZyUIManager.Instance?.OpenCustomDialog<LevelUpDialog>();
 
+    /// <summary>A contest round is played at the bet it starts with.</summary>
     void OnGameMenuStateChanged(bool open)
     {
-        if (!open)
-            SetCredits();
+        if (open)
+            return;
+        SetCredits();
+        if (!ContestController.InContest)
+            return;
+        foreach (var button in BetBtns)
+            button.Node.Active = false;
+        BetDenomBtn?.Node.Active = false;
     }
 
     /// <summary>Switches all that must not be touched while a bet is on the table.</summary>

@@ -1,0 +1,89 @@
+using Quorvex.Content.Audio;
+using Quorvex.Game.Contests.Dialogs;
+using Quorvex.Game.Shell.Wallet;
+using SkiaSharp;
+
+namespace Quorvex.Content.Dialogs.Contests;
+
+/// <summary>The dialogs at the end of a round: leaving it early, its result, and a prize won.</summary>
+public static class ContestRoundDialogs
+{
+    const int ResultRows = 5;
+
+    public static Node CashOut() => Dialog.Plain(Label.Title("Leave the tournament?").Inactive().As(out var title), new ContestCashOutDialog
+    {
+        CashOutEarlyTitle = title,
+        Win = Label.Heading().WithSize(50).As(out var win),
+        Message = Label.Body().As(out var message),
+        OK = Button.Danger("QUIT ROUND").Wide(380).As(out var ok),
+        Cancel = Button.Primary("KEEP PLAYING").Wide(380).As(out var cancel),
+    }, Column(Space.Large, new Image(EmblemArt.Tournament).Sized(150, 150), win, message, Dialog.Actions(cancel, ok)));
+
+    public static Node Result()
+    {
+        List<ContestResultDisplay> rows = [.. Enumerable.Range(0, ResultRows).Select(_ => ResultRow())];
+        return Dialog.Plain("Tournament result", new ContestResultDialog
+        {
+            BestScoreMessage = Label.Heading().WithSize(48).As(out var best),
+            PositionMessage = Label.Strong().WithSize(40).As(out var position),
+            CloseButton = Button.Secondary("CLOSE").Wide(320).As(out var close),
+            PlayAgainButton = Button.Primary("PLAY AGAIN", Icons.Play).Wide(380).As(out var again),
+            HighlightColor = new SKColor(0xFF, 0xD7, 0x00),
+            ContestResults = rows,
+        }, Column(Space.Medium,
+            best,
+            position,
+            Panels.Well(Column(Space.Small, [.. rows.Select(row => row.Node)]).Aligned(Align.Stretch, Align.Start)).Sized(height: 520),
+            Dialog.Actions(close, again)).Aligned(Align.Stretch)).Sized(1100);
+    }
+
+    public static Node Reward()
+    {
+        var skip = new Button(ButtonLook.Bare).Named("Skip").Fill().Inactive();
+        return Dialog.Plain("Tournament prize!", new ContestRewardDialog
+        {
+            RankMessage = Label.Title().WithSize(64).Colored(Palette.White).As(out var rank),
+            PrizeAwardedText = Label.Body("Your prize for a place among the winners of the last tournament:").As(out var awarded),
+            Congratulations = Label.Heading("Congratulations! The prize is in your wallet.").Colored(Palette.Good).Inactive()
+                .As(out var congratulations),
+            ErrorMessage = Label.Small().Colored(Palette.Bad).As(out var error),
+            WinCounter = Meter(out var winMeter),
+            RollupCounter = Meter(out var walletMeter),
+            ClaimButton = Button.Gold("CLAIM").Wide(420).CaptionSize(50).As(out var claim),
+            SkipRollUpArea = skip,
+            CloseButton = Dialog.CloseButton().ClosesDialog().Inactive().As(out var close),
+            RollupAudio = new SoundSource { Clip = Sounds.PrizeRollupLoop, Loop = true }.As(out var rolling),
+            RollupEndAudio = new SoundSource { Clip = Sounds.PrizeRollupEnd }.As(out var ended),
+        }, Column(Space.Large,
+            Panels.Spotlight(EmblemArt.Tournament, 200),
+            rank,
+            awarded,
+            congratulations,
+            Row(Space.Large, winMeter, walletMeter.Inactive()),
+            error,
+            claim).Aligned(Align.Center))
+            .Sized(1100)
+            .With(rolling, ended)
+            .Holding(skip, close);
+    }
+
+    static CreditCounter Meter(out Node meter)
+    {
+        var amount = Label.Meter().WithSize(60);
+        var counter = new CreditCounter { Counter = amount };
+        meter = Panels.CoinMeter(amount).Sized(380).With(counter);
+        return counter;
+    }
+
+    static ContestResultDisplay ResultRow()
+    {
+        var display = new ContestResultDisplay
+        {
+            RankText = Label.Heading().WithSize(40).Colored(Palette.Yellow).Sized(110).As(out var rank),
+            NameText = Label.Strong().Literal().Left().Growing().As(out var name),
+            ScoreText = Label.Meter().WithSize(42).Right().Sized(220).As(out var score),
+        };
+        Panels.ListRow(rank, name, score).With(display);
+        return display;
+    }
+}

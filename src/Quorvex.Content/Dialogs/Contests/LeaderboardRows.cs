@@ -1,0 +1,40 @@
+using Quorvex.Game.Contests.Leaderboards;
+
+namespace Quorvex.Content.Dialogs.Contests;
+
+/// <summary>The rows of the leaderboards. Names and games come from other players, so their labels are literal.</summary>
+public static class LeaderboardRows
+{
+    public const float PictureSize = 64;
+
+    /// <summary>Rank, picture, name, score, date and prize.</summary>
+    public static Node Contest() => Panels.ListRow(
+            Label.Heading().WithSize(40).Colored(Palette.Yellow).Sized(90).As(out var rank),
+            new Portrait().Sized(PictureSize, PictureSize).As(out var picture),
+            Label.Strong().Literal().Left().Growing().As(out var name),
+            Label.Meter("0").WithSize(42).Right().Sized(190).As(out var score),
+            Label.Small().Colored(Palette.Muted).Sized(170).As(out var date),
+            Row(Space.Tiny, new Image(CoinArt.Coin).Sized(36, 36), Label.Strong().WithSize(32).Colored(Palette.Yellow).Left().As(out var prize))
+                .Sized(190))
+        .Named("Contest row")
+        .With(new ContestLeaderboardCell
+        {
+            RankText = rank, FriendImage = picture, FriendName = name, Score = score, Time = date, PrizeText = prize,
+        });
+
+    /// <summary>Picture, name over game, time and win.</summary>
+    public static Node RoyalFlush() => Panels.ListRow(
+            new Portrait().Sized(PictureSize, PictureSize).As(out var picture),
+            Column(0,
+                Label.Strong().Literal().Left().As(out var name),
+                Label.Small().WithSize(26).Literal().Colored(Palette.Muted).Left().As(out var game))
+                .Aligned(Align.Stretch).Growing(),
+            Label.Small().Colored(Palette.Muted).Sized(230).As(out var time),
+            Label.Meter("$0.00").WithSize(42).Colored(Palette.Gold).Right().Sized(230).As(out var score))
+        .Sized(height: Sizes.Row + 12)
+        .Named("Royal flush row")
+        .With(new LeaderboardCell { FriendImage = picture, FriendName = name, GameType = game, Time = time, Score = score });
+
+    /// <summary>Shown while a board loads.</summary>
+    public static Label Loading() => Label.Caption("LOADING…").Colored(Palette.Muted);
+}

@@ -1,0 +1,25 @@
+using Quorvex.Game.Contests.Leaderboards;
+
+namespace Quorvex.Content.Dialogs.Contests;
+
+public static class RoyalFlushClubDialogs
+{
+    public static Node Club()
+    {
+        var list = ScrollView.List();
+        var loading = LeaderboardRows.Loading();
+        var login = Button.Secondary("LOGIN WITH FACEBOOK", Icons.Friends).Sized(height: Sizes.Button);
+        return Dialog.Frame("Royal Flush Club", new RoyalFlushClubDialog
+        {
+            LeaderboardCellTemplate = LeaderboardRows.RoyalFlush,
+            ContentArea = list.Content,
+            LoginButton = login,
+            LoadingArea = loading,
+        }, Column(Space.Medium,
+            Row(Space.Large,
+                new Image(EmblemArt.RoyalFlushClub).Sized(130, 130),
+                Label.Body("Every royal flush of a Facebook-connected player lands here. Hit one and join the club!").Left().Growing()),
+            Panels.Well(new Node().Holding(list.Fill(), loading, login.Inactive())).Sized(height: 560)).Aligned(Align.Stretch))
+            .Sized(1300);
+    }
+}

@@ -1,0 +1,37 @@
+using Quorvex.Game.Contests.Rounds;
+
+namespace Quorvex.Game.Contests.Displays;
+
+/// <summary>The counters of one round: hands played, hands left and the score.</summary>
+public class ContestSessionDisplay : Component
+{
+    IDisposable? following;
+
+    public Label? HandsRemainingText { get; init; }
+    public Label? HandsPlayedText { get; init; }
+    public Label? TotalWinText { get; init; }
+
+    /// <summary>No round leaves the counters as they were.</summary>
+    public void SetSession(ContestSession? round)
+    {
+        following?.Dispose();
+        following = null;
+        if (round is null)
+            return;
+        following = round.OnChange.Subscribe(OnSessionChange);
+        OnSessionChange(round);
+    }
+
+    protected void OnSessionChange(ContestSession round)
+    {
+        HandsPlayedText?.Text = $"{round.HandsPlayed}";
+        HandsRemainingText?.Text = $"{round.HandsRemaining}";
+        TotalWinText?.Text = $"{round.TotalWin}";
+    }
+
+    protected override void OnDisabled()
+    {
+        following?.Dispose();
+        following = null;
+    }
+}

@@ -1,0 +1,24 @@
+using System.Globalization;
+using Quorvex.Game.Shell.Wallet;
+using Quorvex.Platform.Services;
+
+namespace Quorvex.Game.Contests.Leaderboards;
+
+/// <summary>A contest's board: each row also shows its rank and its prize, and its time as a date.</summary>
+public class ContestLeaderBoardDisplay : LeaderBoardDisplay
+{
+    static readonly CultureInfo DateCulture = CultureInfo.GetCultureInfo("en-US");
+
+    protected override void SetScore(LeaderboardCell row, BoardScore score)
+    {
+        base.SetScore(row, score);
+        if (row is not ContestLeaderboardCell contestRow)
+            return;
+        contestRow.RankText.Text = $"{score.GlobalRank}.";
+        contestRow.PrizeText.Text = ContestController.CurrentContest is { } contest
+            ? CreditManager.GetCoinStringOf(contest.AwardData.GetPrizeForPosition(score.GlobalRank))
+            : "";
+    }
+
+    protected override void SetTime(LeaderboardCell row, CellData data, DateTime date) => row.SetTime(date.ToString("d", DateCulture));
+}
