@@ -12,7 +12,8 @@ public class ContestAPIResponse : ContestAPIData
 
     public string Message { get; init; } = "";
 
-    public static ContestAPIResponse From(JsonObject output) => GetResponse<ContestAPIResponse>(output);
+    public static ContestAPIResponse From(JsonObject output) =>
+        Read("Error deserializing ContestAPIResponse: {0}", () => GetResponse<ContestAPIResponse>(output));
 
     /// <summary>The envelope, "Success" and "Message", into a fresh reply of its type.</summary>
     public static T GetResponse<T>(JsonObject output) where T : ContestAPIResponse, new() => new()

@@ -19,16 +19,24 @@ static class ContestJson
     public static string? OptionalText(JsonObject? data, string key) =>
         data?[key] is JsonValue value && value.TryGetValue<string>(out var text) ? text : null;
 
-    public static long? OptionalLong(JsonObject? data, string key) =>
-        data?[key] is JsonValue value && value.TryGetValue<long>(out var number) ? number : null;
+    /// <summary>Whole numbers as they are: a tick count does not survive the trip through a double.</summary>
+    public static long? OptionalLong(JsonObject? data, string key) => data?[key] is JsonValue value
+        ? value.TryGetValue<long>(out var number) ? number : value.TryGetValue<int>(out var small) ? small : null
+        : null;
 
-    public static double? OptionalNumber(JsonObject? data, string key) =>
-        data?[key] is JsonValue value && value.TryGetValue<double>(out var number) ? number : null;
+    public static double? OptionalNumber(JsonObject? data, string key) => data?[key] is JsonValue value
+        ? value.TryGetValue<double>(out var number) ? number : OptionalLong(data, key)
+        : null;
 
     static bool TryInt(JsonValue value, out int number)
     {
         if (value.TryGetValue(out number))
             return true;
+        if (value.TryGetValue<long>(out var whole) && whole is >= int.MinValue and <= int.MaxValue)
+        {
+            number = (int)whole;
+            return true;
+        }
         if (value.TryGetValue<double>(out var real) && real == Math.Floor(real) && real is >= int.MinValue and <= int.MaxValue)
         {
             number = (int)real;

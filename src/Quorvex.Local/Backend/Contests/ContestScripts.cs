@@ -49,7 +49,7 @@ public sealed class ContestScripts(IContestStore store)
         var ranked = Ranked(partition);
         var output = Success();
         output["Rank"] = ranked.FindIndex(row => row.PlayerId == caller.PlayerId) + 1;
-        output["Win"] = best.Score;
+        output["Win"] = (int)best.Score;
         output["Leaderboard"] = new JsonObject
         {
             ["Scores"] = new JsonArray([.. ranked.Take(TopRows).Select(row => (JsonNode)new JsonObject { ["Data"] = row.Data.DeepClone() })]),
@@ -76,7 +76,7 @@ public sealed class ContestScripts(IContestStore store)
         {
             ["Rank"] = prize.Rank,
             ["Win"] = ContestWeek.PrizeFor(prize.Rank),
-            ["Score"] = prize.Rows[prize.Rank - 1].Score,
+            ["Score"] = (int)prize.Rows[prize.Rank - 1].Score,
             ["ContestData"] = prize.Contest.Definition(),
         };
         return output;

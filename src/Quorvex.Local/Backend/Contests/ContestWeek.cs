@@ -57,8 +57,8 @@ public sealed record ContestWeek(int Year, int Week)
     public JsonObject Definition() => new()
     {
         ["ID"] = Id,
-        ["StartUnixTime"] = new DateTimeOffset(Start).ToUnixTimeSeconds(),
-        ["EndUnixTime"] = new DateTimeOffset(End).ToUnixTimeSeconds(),
+        ["StartUnixTime"] = (int)new DateTimeOffset(Start).ToUnixTimeSeconds(),
+        ["EndUnixTime"] = (int)new DateTimeOffset(End).ToUnixTimeSeconds(),
         ["Game"] = Game,
         ["NumHands"] = NumHands,
         ["ContestHands"] = ContestHands,
