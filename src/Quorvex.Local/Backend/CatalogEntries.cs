@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quorvex.Local.Backend.Contests;
 
 namespace Quorvex.Local.Backend;
 
@@ -8,6 +9,7 @@ public static class CatalogEntries
     public static IReadOnlyDictionary<string, Func<IReadOnlyList<CatalogEntry>>> Table { get; } =
         new Dictionary<string, Func<IReadOnlyList<CatalogEntry>>>
         {
+            ["CONTEST"] = () => [.. ContestScripts.Catalogue(Clock.UtcNow).Select(contest => new CatalogEntry("CONTEST", ["CONTEST_ACTIVE"], contest))],
         };
 }
 

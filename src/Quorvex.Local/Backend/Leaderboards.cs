@@ -25,6 +25,10 @@ public sealed class Leaderboards
         [.. rows.All.Where(row => row.Board == board && row.Partition == partition)
             .OrderByDescending(row => row.Score).ThenBy(row => row.Date)];
 
+    /// <summary>The partitions of a board that hold any row.</summary>
+    public IEnumerable<string> Partitions(string board) =>
+        rows.All.Where(row => row.Board == board).Select(row => row.Partition).Distinct();
+
     public StoredScore? Of(string board, string partition, string playerId) => rows.Get(Key(board, partition, playerId));
 
     static string Key(string board, string partition, string playerId) => $"{board}|{partition}|{playerId}";

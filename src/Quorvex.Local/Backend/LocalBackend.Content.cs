@@ -61,7 +61,7 @@ public sealed partial class LocalBackend
                 failed(new("ScriptNotFound", $"There is no script {key}."));
                 return;
             }
-            var result = script(new(player, given, Boards));
+            var result = script(new(player, players.Get(player)?.FacebookId ?? "", given, Boards));
             result.TryAdd("Success", false);
             result.TryAdd("Message", "");
             output(result);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Platform.Services;
 
@@ -7,8 +6,6 @@ namespace Quorvex.Game.Contests.Leaderboards;
 /// <summary>A contest's board: each row also shows its rank and its prize, and its time as a date.</summary>
 public class ContestLeaderBoardDisplay : LeaderBoardDisplay
 {
-    static readonly CultureInfo DateCulture = CultureInfo.GetCultureInfo("en-US");
-
     protected override void SetScore(LeaderboardCell row, BoardScore score)
     {
         base.SetScore(row, score);
@@ -20,5 +17,6 @@ public class ContestLeaderBoardDisplay : LeaderBoardDisplay
             : "";
     }
 
-    protected override void SetTime(LeaderboardCell row, CellData data, DateTime date) => row.SetTime(date.ToString("d", DateCulture));
+    /// <summary>The short date as written in the United States, such as 1/8/2030, whatever the player's culture.</summary>
+    protected override void SetTime(LeaderboardCell row, CellData data, DateTime date) => row.SetTime($"{date.Month}/{date.Day}/{date.Year}");
 }

@@ -32,6 +32,9 @@ public static partial class GameServiceManager
 
     public static Signal OnAnnoLogin { get; } = new();
 
+    /// <summary>Raised after every successful link of a Facebook account to the logged-in player.</summary>
+    public static Signal OnFacebookLinked { get; } = new();
+
     public static void InitGameService()
     {
         if (Client is not null)
@@ -124,6 +127,7 @@ public static partial class GameServiceManager
             Log.Info("ChilliConnect Successfully linked account using facebook! " + link.FacebookName);
             Log.Info("FacebookId " + link.FacebookId);
             Prefs.SetInt(LinkedKey, 1);
+            OnFacebookLinked.Raise();
         }, error =>
         {
             Log.Info("ChilliConnect An error occurred while linking facebook: " + error.Description);

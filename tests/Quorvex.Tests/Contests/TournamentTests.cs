@@ -1,0 +1,78 @@
+using Quorvex.Game.Contests;
+using Quorvex.Game.Contests.Dialogs;
+using Quorvex.Game.Contests.Rounds;
+using Quorvex.Game.Shell.Levels;
+using Quorvex.Game.Shell.Wallet;
+
+namespace Quorvex.Tests.Contests;
+
+public class TournamentTests
+{
+    [Fact]
+    public void A_guest_logs_in_plays_twenty_free_hands_sees_the_board_and_claims_the_prize_once_the_week_is_over()
+    {
+        using var installation = new Installation(Profile.Returning(coins: 5000).WithWebAccount());
+        installation.Run(app =>
+        {
+            app.OpenTournament();
+            Assert.True(app.Sees("LOGIN WITH FACEBOOK"));
+            app.LogInToTournament().Until("You have 3 tournament entries remaining today");
+            var (coins, xp) = (CreditManager.Credits, XPManager.UserXP);
+
+            app.Tap("START ROUND").Until(() => ContestController.InContest && !app.Sees("LOADING"), "the round").UntilState<Quorvex.Game.Poker.States.Idle>();
+            app.PlayContestHands(19).PlayHand("Ks Kh Kd 4s 4h");
+            app.Until<ContestResultDialog>();
+            app.Until("Your best score is");
+            Assert.True(app.Sees("1st place"));
+            Assert.Equal((coins, xp), (CreditManager.Credits, XPManager.UserXP));
+            Assert.False(ContestController.InContest);
+
+            app.Tap("CLOSE").Until(() => Stage.Find<ContestDialog>()?.CurrentContestData is not null, "the tournament again");
+            app.Until("1.");
+            Assert.True(app.Sees("5,000"));
+            Assert.Equal(2, ContestEntries.GetCurrent()!.NumEntries);
+        }).Later(TimeSpan.FromDays(7)).Run(app =>
+        {
+            var coins = app.UntilLobby().Until<ContestRewardDialog>() is not null ? CreditManager.Credits : 0;
+            app.Until("You came in 1st").Tap("CLAIM").Until("Congratulations");
+            Assert.Equal(coins + 5000, CreditManager.Credits);
+            app.Tap("Skip").Tap("Close").UntilDialogsClose();
+        }).Run(app =>
+        {
+            app.UntilLobby().Wait(2);
+            Assert.Null(Stage.Find<ContestRewardDialog>());
+        });
+    }
+
+    [Fact]
+    public void A_round_outlives_a_kill_and_a_backend_that_is_down_when_it_is_submitted()
+    {
+        using var installation = new Installation(Profile.Returning().WithWebAccount());
+        installation.Run(app =>
+        {
+            app.OpenTournament().LogInToTournament().Tap("START ROUND").Until(() => ContestController.InContest, "the round").UntilLoaded();
+            app.PlayContestHands(2).PlayHand("Ks Kh Kd 4s 4h");
+            Assert.Equal((17, 45), (ContestController.CurrentSession!.HandsRemaining, ContestController.CurrentSession.TotalWin));
+            app.Kill();
+        }).Run(app =>
+        {
+            app.OpenTournament().Until("Tournament in progress, click to resume.").Tap("RESUME")
+                .Until(() => ContestController.InContest, "the round").UntilLoaded().UntilState<Quorvex.Game.Poker.States.Idle>();
+            Assert.Equal((17, 3, 45), (ContestController.CurrentSession!.HandsRemaining, ContestController.CurrentSession.HandsPlayed,
+                ContestController.CurrentSession.TotalWin));
+            Assert.True(app.Sees("17"));
+
+            Settings.Override("StandIns:Backend", "Down");
+            app.PlayContestHands(17).Until("Error submitting score");
+            Assert.True(ContestController.InContest);
+            Assert.Equal((0, 45, false), (ContestController.StoredSession!.HandsRemaining, ContestController.StoredSession.TotalWin,
+                ContestController.StoredSession.HasCashedOut));
+
+            Settings.Override("StandIns:Backend", null);
+            app.Tap("CLOSE").Until("Tournament in progress, click to resume.").Tap("RESUME").Until("Your best score is");
+            Assert.False(ContestController.InContest);
+            Assert.Null(ContestController.StoredSession);
+            Assert.Equal(2, ContestEntries.GetCurrent()!.NumEntries);
+        });
+    }
+}
