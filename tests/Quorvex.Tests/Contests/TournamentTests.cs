@@ -75,4 +75,33 @@ public class TournamentTests
             Assert.Equal(2, ContestEntries.GetCurrent()!.NumEntries);
         });
     }
+
+    [Fact]
+    public void With_other_players_the_board_prizes_and_past_winners_are_right_and_their_names_and_ids_stay_data()
+    {
+        using var installation = new Installation(Profile.Returning().WithWebAccount().Having(() =>
+        {
+            OtherPlayers.Scored("WEEK203002", ("Cy D.", "1001", 900), ("<color=red>x", "../x", 450), ("Bo E.", "1003", 300));
+            OtherPlayers.Scored("WEEK203001", ("Dee F.", "1004", 800), ("Eve G.", "1005", 700), ("Fay H.", "1006", 600), ("Gus I.", "1007", 10));
+        }));
+        installation.Run(app =>
+        {
+            app.OpenTournament().Until("900");
+            Assert.True(app.Sees("<color=red>x"));
+            Assert.Equal(["1.", "2.", "3."], app.Texts.Where(text => text is "1." or "2." or "3." or "4."));
+
+            app.Tap("PRIZES").Until("2nd - 3rd");
+            Assert.True(app.Sees("4th - 10th") && app.Sees("5,000") && app.Sees("2,000"));
+            app.Tap("PAST WINNERS").Until("Dee F.");
+            Assert.True(app.Sees("Gus I.") && app.Sees("Fay H."));
+
+            app.Tap("LEADERBOARD").LogInToTournament().Tap("START ROUND").Until(() => ContestController.InContest, "the round").UntilLoaded();
+            app.PlayContestHands(19).PlayHand("Ks Kh Kd 4s 4h").Until("You are currently in 4th place");
+            Assert.True(app.Sees("<color=red>x"));
+            app.Tap("CLOSE").Until("4.");
+            Assert.True(app.Sees("500"));
+        });
+        Assert.False(File.Exists(Path.Combine(installation.Folder, "x.png")));
+        Assert.Empty(Directory.EnumerateFiles(installation.Folder, "x.png", SearchOption.AllDirectories));
+    }
 }
