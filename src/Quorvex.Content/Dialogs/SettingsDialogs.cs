@@ -15,7 +15,7 @@ public static class SettingsDialogs
             Option(Icons.Star, "XP bar", out var xpBar).As(out var xpOption),
             Column(Space.Small,
                 Option(Icons.Medal, "Trainer", out var trainer),
-                Button.Secondary("Reset statistics").Compact().As(out var resetStats)).Aligned(Align.Stretch).As(out var training),
+                Button.Secondary("Reset statistics").Compact().OnClick(SettingsInterface.OnResetTrainerStats).As(out var resetStats)).Aligned(Align.Stretch).As(out var training),
             Option(Icons.Crown, "Progressive jackpots", out var jackpots).As(out var jackpotOption));
 
         var settings = new SettingsInterface

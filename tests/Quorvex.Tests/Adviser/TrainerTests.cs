@@ -1,3 +1,4 @@
+using Quorvex.Content.Theme;
 using Quorvex.Game.Adviser;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell;
@@ -48,6 +49,18 @@ public class TrainerTests
         var hand = Trainer.CurrentStoplightView.Hand;
         Assert.Equal([true, true, false, false, false], hand.Cards.Select(card => card.Tint == SkiaSharp.SKColors.White));
         Assert.All(hand.Cards, card => Assert.NotEqual(hand.CardBack, card.Sprite));
+    });
+
+    [Fact]
+    public void Switched_on_the_settings_reset_its_counts_and_hide_its_panel() => App.Play(Profile.Returning().WithTrainer(), app =>
+    {
+        app.SitDown(1, FamilyType.JacksBetter).Deal(Jacks).Hold(1, 2).Draw();
+        Assert.Equal((1, 1), Counted);
+
+        app.Tap("OPTIONS").Wait(Motion.DialogOpen).Tap("Reset statistics");
+        Assert.Equal((0, 0), Counted);
+        app.Tap("Trainer").Tap("Close").UntilDialogsClose();
+        Assert.False(app.Sees("TRAINER") || AppSettings.GoldTrainer);
     });
 
     [Theory]

@@ -1,3 +1,4 @@
+using Quorvex.Game.Adviser;
 using Quorvex.Game.Poker.Pays;
 using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Shell.Menu;
@@ -15,7 +16,7 @@ public sealed class SettingsDialog : Component
 
     protected override void OnCreated()
     {
-        TrainerOptions.Active = false;
+        TrainerOptions.Active = StoplightInterface.UseStoplight;
         ProgressiveOptions.Active = AppConstants.ProgressivesAvailable;
         SeePaysButton.Active = !GameMenu.IsOpen;
         WhileAlive(SeePaysButton.Clicked, SeePaysClicked);

@@ -1,3 +1,4 @@
+using Quorvex.Game.Adviser;
 using Quorvex.Game.Meta.Social;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Audio;
@@ -24,6 +25,12 @@ public sealed class SettingsInterface : Component
     public void OnAbout() => Open<AboutDialog>();
 
     public void Quit() => Engine.Quit();
+
+    public static void OnResetTrainerStats()
+    {
+        if (StoplightInterface.UseStoplight)
+            StoplightInterface.Instance?.ResetStats();
+    }
 
     public void LikeOnFacebook() => Links.Open(AppConstants.FacebookPageLink);
 
