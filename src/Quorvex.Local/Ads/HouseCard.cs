@@ -27,11 +27,13 @@ static class HouseCard
         {
             canvas.Save();
             canvas.Translate(w / 2, h * 1.05f);
-            canvas.RotateDegrees((i - 2) * 11);
+            canvas.RotateDegrees((i - 2) * 15);
             var rect = SKRect.Create(-card.Width / 2, -h * 0.92f, card.Width, card.Height);
             canvas.DrawRoundRect(rect, 12, 12, face);
             canvas.DrawRoundRect(rect, 12, 12, edge);
-            Diamond(canvas, rect.MidX, rect.MidY, card.Width * 0.22f, i % 2 == 0 ? red : black);
+            var ink = i % 2 == 0 ? red : black;
+            Diamond(canvas, rect.Left + card.Width * 0.2f, rect.Top + card.Height * 0.16f, card.Width * 0.09f, ink);
+            Diamond(canvas, rect.MidX, rect.MidY, card.Width * 0.22f, ink);
             canvas.Restore();
         }
     });

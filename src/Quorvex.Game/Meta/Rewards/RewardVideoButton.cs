@@ -1,3 +1,4 @@
+using Quorvex.Game.Services.Ads;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Dialogs;
@@ -24,5 +25,6 @@ public sealed class RewardVideoButton : Component
     void WatchRewardedVideo()
     {
         AppAudio.PlayClick();
+        AdManager.Instance?.ShowRewardedVideo("Lobby", RewardedVideoComplete);
     }
 }
