@@ -1,3 +1,5 @@
+using Quorvex.Game.Services.Notifications;
+
 namespace Quorvex.Game.Meta.Bonuses;
 
 /// <summary>
@@ -56,6 +58,7 @@ public static class DailyBonusSystem
     public static void OnBonusAwarded()
     {
         SaveNextTime();
+        ZyNotificationManager.ScheduleLocalNotifications();
     }
 
     public static void SaveNextTime()

@@ -1,3 +1,4 @@
+using Quorvex.Game.Services.Notifications;
 using Quorvex.Game.Shell;
 
 namespace Quorvex.Game.Meta.Bonuses;
@@ -42,6 +43,7 @@ public sealed class HourlyBonusSystem : Singleton<HourlyBonusSystem>
 
         SaveNextTime(Clock.UtcNow + Interval);
         Current.InvokeCheck();
+        ZyNotificationManager.ScheduleLocalNotifications();
         OnBonusClaimed.Raise();
         return true;
     }
@@ -51,6 +53,7 @@ public sealed class HourlyBonusSystem : Singleton<HourlyBonusSystem>
     {
         Current.CancelDelayedCalls();
         SaveNextTime(Clock.UtcNow);
+        ZyNotificationManager.ScheduleLocalNotifications();
     }
 
     protected override void OnFirstFrame() => InvokeCheck();

@@ -1,0 +1,74 @@
+using Quorvex.Game.Services.Ads;
+using Quorvex.Local.Online;
+using Quorvex.Platform.Services;
+
+namespace Quorvex.Tests.Services;
+
+public class NotificationsTests
+{
+    static LocalNotifications Notifications => (LocalNotifications)Outside.Get<ILocalNotifications>();
+
+    static string[] Waiting => [.. Notifications.All.Where(entry => !entry.Shown).Select(entry => entry.Notification.IntentData)];
+
+    static Profile WithRemoteConfig(string json) => Profile.Returning().Having(() => new FileArea("").WriteText("remote-config.json", json));
+
+    static string Intent(string type, string identifier) => $"{{ \"type\" : \"{type}\" , \"identifier\" : \"{identifier}\" }}";
+
+    [Fact]
+    public void Each_rebuild_leaves_one_whole_set_that_follows_the_bonuses() => App.Play(Profile.Returning(), app =>
+    {
+        app.UntilLobby().Until(() => AdManager.Current.Initialized).Frames();
+        string[] expected =
+        [
+            .. new[] { "86000", "259200", "604800", "1209600" }.Select(delay => Intent("Reengagement", delay)),
+            Intent("HourlyBonus", "7200"), Intent("DailyBonus", "86400"),
+        ];
+        Assert.Equal(expected, Waiting);
+        Assert.Equal(["com.quorvex.poker.general", "com.quorvex.poker.bonuses"], Notifications.All.Select(entry => entry.ChannelId).Distinct());
+        var hourly = Notifications.All.Single(entry => entry.Notification.IntentData.Contains("7200")).Notification;
+        Assert.Equal(("Collect your Quorvex Poker hourly bonus now!", "icon_small_dollar", "icon_large"), (hourly.Title, hourly.SmallIcon, hourly.LargeIcon));
+
+        app.Pause().Resume().Frames().Pause().Resume().Frames();
+        Assert.Equal(expected, Waiting);
+    });
+
+    [Fact]
+    public void Switched_off_there_are_none_until_they_are_switched_on_again() => App.Play(Profile.Returning(), app =>
+    {
+        app.UntilLobby().Until(() => AdManager.Current.Initialized).FromMenu("Settings").Tap("Notifications");
+        Assert.Empty(Notifications.All);
+        app.Pause().Resume().Frames();
+        Assert.Empty(Notifications.All);
+
+        app.Tap("Notifications").Pause().Resume().Frames();
+        Assert.Equal(6, Waiting.Length);
+    });
+
+    [Fact]
+    public void A_reminder_due_while_minimised_shows_on_the_desktop_and_coming_back_is_reported_once() =>
+        App.Play(WithRemoteConfig("""{ "local_notifications_reengagement": [ { "time": 60, "title": "Come back", "message": "The cards are waiting", "android_small_icon": "icon_small" } ] }"""), app =>
+        {
+            app.UntilLobby().Until(() => AdManager.Current.Initialized).Frames();
+            Assert.Contains(Intent("Reengagement", "60Remote"), Waiting);
+
+            app.AdvanceClock(TimeSpan.FromSeconds(61)).Wait(2);
+            Assert.Empty(app.Shell.Notifications);
+            app.Pause().Resume().Wait(1);
+
+            app.Pause().AdvanceClock(TimeSpan.FromSeconds(61)).Wait(2);
+            Assert.Equal([("Come back", "The cards are waiting")], app.Shell.Notifications);
+            app.Resume().Frames().Pause().Resume().Frames();
+            Assert.Single(app.Logged, entry => entry.Message.StartsWith("App Warm Startup From LocalNotification { \"type\" : \"Reengagement\""));
+        });
+
+    [Theory]
+    [InlineData("[]", null)]
+    [InlineData("{}", "error local_notifications_reengagement json")]
+    public void Remote_reminders_that_are_empty_or_not_a_list_replace_the_default_ones(string reminders, string? logged) =>
+        App.Play(WithRemoteConfig($$"""{ "local_notifications_reengagement": {{reminders}} }"""), app =>
+        {
+            app.UntilLobby().Until(() => AdManager.Current.Initialized).Frames();
+            Assert.DoesNotContain(Waiting, intent => intent.Contains("Reengagement"));
+            Assert.Equal(logged is not null, app.Logged.Any(entry => entry.Message == logged));
+        });
+}
