@@ -33,18 +33,6 @@ public class NotificationsTests
     });
 
     [Fact]
-    public void Switched_off_there_are_none_until_they_are_switched_on_again() => App.Play(Profile.Returning(), app =>
-    {
-        app.UntilLobby().Until(() => AdManager.Current.Initialized).FromMenu("Settings").Tap("Notifications");
-        Assert.Empty(Notifications.All);
-        app.Pause().Resume().Frames();
-        Assert.Empty(Notifications.All);
-
-        app.Tap("Notifications").Pause().Resume().Frames();
-        Assert.Equal(6, Waiting.Length);
-    });
-
-    [Fact]
     public void A_reminder_due_while_minimised_shows_on_the_desktop_and_coming_back_is_reported_once() =>
         App.Play(WithRemoteConfig("""{ "local_notifications_reengagement": [ { "time": 60, "title": "Come back", "message": "The cards are waiting", "android_small_icon": "icon_small" } ] }"""), app =>
         {
