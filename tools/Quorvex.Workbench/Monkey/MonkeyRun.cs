@@ -45,6 +45,7 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
     {
         switch (move)
         {
+            case Moves.Kind.Hand when app.CanTap("DEAL"): PlayHand(); break;
             case Moves.Kind.Tap when Pick() is { } control: app.Tap(control); break;
             case Moves.Kind.DoubleTap when Pick() is { } control: app.TapAt(PixelOf(control)).TapAt(PixelOf(control)); break;
             case Moves.Kind.Drag when (Pick(), Pick()) is ({ } from, { } to): app.Drag(from, to); break;
@@ -67,6 +68,20 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
         }
     }
 
+    // A game as a player plays it, holding some cards, so that the monkey gets through hands and not only dialogs.
+    void PlayHand()
+    {
+        app.Tap("DEAL").Wait(random.NextDouble());
+        foreach (var card in Enumerable.Range(1, 5).Where(_ => random.Next(3) == 0))
+        {
+            if (app.CanTap($"Card {card}"))
+                app.Tap($"Card {card}");
+        }
+        if (app.CanTap("DRAW"))
+            app.Tap("DRAW");
+        app.Wait(random.NextDouble() * 2);
+    }
+
     PointerArea? Pick()
     {
         var controls = Sight.Controls().Where(control => control.AcceptsInput && Sight.CanReach(control)).ToList();
@@ -84,7 +99,7 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
 
     void Notice()
     {
-        Reach($"scene {Stage.ActiveScene}");
+        Reach(Game.Shell.Menu.GameMenu.IsOpen ? "lobby" : $"scene {Stage.ActiveScene}");
         foreach (var dialog in ZyUIManager.Initialised ? ZyUIManager.Current.OpenDialogs : [])
             Reach($"dialog {NameOf(dialog)}");
     }

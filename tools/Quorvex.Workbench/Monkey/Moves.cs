@@ -5,11 +5,11 @@ namespace Quorvex.Workbench.Monkey;
 /// <summary>What the monkey may do in one step, and how often, out of the sum of all weights.</summary>
 static class Moves
 {
-    public enum Kind { Tap, DoubleTap, Drag, Type, Wait, Resize, Pause, Clock, Services, Restart }
+    public enum Kind { Hand, Tap, DoubleTap, Drag, Type, Wait, Resize, Pause, Clock, Services, Restart }
 
     public static readonly (Kind Move, int Weight)[] Table =
     [
-        (Kind.Tap, 60), (Kind.DoubleTap, 8), (Kind.Drag, 5), (Kind.Type, 4), (Kind.Wait, 14),
+        (Kind.Hand, 12), (Kind.Tap, 60), (Kind.DoubleTap, 8), (Kind.Drag, 5), (Kind.Type, 4), (Kind.Wait, 14),
         (Kind.Resize, 2), (Kind.Pause, 2), (Kind.Clock, 2), (Kind.Services, 2), (Kind.Restart, 1),
     ];
 
