@@ -4,6 +4,7 @@ using Quorvex.Game.Contests.Dialogs;
 using Quorvex.Game.Contests.Displays;
 using Quorvex.Game.Contests.Records;
 using Quorvex.Game.Meta.Bonuses;
+using Quorvex.Game.Services.Notifications;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Startup;
 using Quorvex.Game.Shell.Wallet;
@@ -28,6 +29,7 @@ public sealed partial class ContestController
             {
                 callback(cached);
                 OnContestDataChange.Raise(cached);
+                ZyNotificationManager.ScheduleLocalNotifications();
                 return;
             }
             cachedContestData = null;
@@ -44,6 +46,7 @@ public sealed partial class ContestController
             Prefs.SetString(ContestDataKey, JsonSerializer.Serialize(contest));
             callback(contest);
             OnContestDataChange.Raise(contest);
+            ZyNotificationManager.ScheduleLocalNotifications();
         });
     }
 

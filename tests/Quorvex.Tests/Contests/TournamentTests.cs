@@ -104,4 +104,39 @@ public class TournamentTests
         Assert.False(File.Exists(Path.Combine(installation.Folder, "x.png")));
         Assert.Empty(Directory.EnumerateFiles(installation.Folder, "x.png", SearchOption.AllDirectories));
     }
+
+    [Theory]
+    [InlineData(1000, true)]
+    [InlineData(999, false)]
+    public void With_no_entries_left_the_start_button_buys_one_for_its_price(long coins, bool buys)
+    {
+        var spent = Profile.Returning(coins).WithWebAccount().Having(() => ContestEntries.SetCurrent(new()
+        {
+            ContestID = "WEEK_2030_02", NumEntries = 0, TimeAwardedTicks = Clock.UtcNow.AddHours(-1).Ticks,
+        }));
+        App.Play(spent, app =>
+        {
+            app.OpenTournament().LogInToTournament();
+            app.Until(buys
+                ? "No tournament entries remaining. Click to buy tournament entry for 1000 coins. You have: 1,000"
+                : "No tournament entries remaining. Click to purchase more coins to get more entries.");
+            app.Tap("1000 - START ROUND").Wait(1);
+            Assert.Equal((buys, buys ? 0 : 999, 0), (ContestController.InContest, CreditManager.Credits, ContestEntries.GetCurrent()!.NumEntries));
+        });
+    }
+
+    [Fact]
+    public void A_daily_grant_that_is_due_comes_before_a_purchase_and_leaves_the_coins_alone()
+    {
+        var yesterday = Profile.Returning(5000).WithWebAccount().Having(() => ContestEntries.SetCurrent(new()
+        {
+            ContestID = "WEEK_2030_02", NumEntries = 0, TimeAwardedTicks = Clock.UtcNow.AddHours(-23.9).Ticks,
+        }));
+        App.Play(yesterday, app =>
+        {
+            app.OpenTournament().LogInToTournament().Until("1000 - START ROUND").AdvanceClock(TimeSpan.FromHours(0.2));
+            app.Tap("1000 - START ROUND").Until(() => ContestController.InContest, "the round");
+            Assert.Equal((5000, 2), (CreditManager.Credits, ContestEntries.GetCurrent()!.NumEntries));
+        });
+    }
 }

@@ -1,3 +1,4 @@
+using Quorvex.Game.Contests;
 using Quorvex.Platform.Services;
 
 namespace Quorvex.Game.Services.Notifications;
@@ -8,6 +9,13 @@ public static partial class ZyNotificationManager
     public const string ContestEnding = "contestEnding";
     public const string ContestStarting = "contestStarting";
     const int NoticeHour = 13;
+
+    /// <summary>For the contest that the contest controller holds, if any.</summary>
+    public static void RescheduleContestNotifications()
+    {
+        if (ContestController.CurrentContest is { } contest)
+            ScheduleContestNotifications(contest.ID, contest.End);
+    }
 
     /// <param name="endUtc">When the contest ends.</param>
     public static void ScheduleContestNotifications(string contestId, DateTime endUtc)

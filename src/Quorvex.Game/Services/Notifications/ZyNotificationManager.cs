@@ -46,6 +46,7 @@ public static partial class ZyNotificationManager
         RescheduleEngagementNotifications();
         RescheduleHourlyBonusNotification();
         RescheduleDailyBonusNotification();
+        RescheduleContestNotifications();
     }
 
     public static void ClearAllNotifications() => Service.CancelAll();
