@@ -79,11 +79,7 @@ public class TournamentTests
     [Fact]
     public void With_other_players_the_board_prizes_and_past_winners_are_right_and_their_names_and_ids_stay_data()
     {
-        using var installation = new Installation(Profile.Returning().WithWebAccount().Having(() =>
-        {
-            OtherPlayers.Scored("WEEK203002", ("Cy D.", "1001", 900), ("<color=red>x", "../x", 450), ("Bo E.", "1003", 300));
-            OtherPlayers.Scored("WEEK203001", ("Dee F.", "1004", 800), ("Eve G.", "1005", 700), ("Fay H.", "1006", 600), ("Gus I.", "1007", 10));
-        }));
+        using var installation = new Installation(Profile.Returning().WithWebAccount().WithContestRivals());
         installation.Run(app =>
         {
             app.OpenTournament().Until("900");

@@ -8,7 +8,7 @@ namespace Quorvex.Content.Dialogs.Contests;
 public static class ContestLobbyDialog
 {
     const float Width = 1640;
-    const float SideWidth = 480;
+    const float SideWidth = 420;
     const float BoardHeight = 560;
 
     static readonly Sprite TabOn = Surfaces.Rounded("tab on", Sizes.Corner, Palette.Royal, Palette.Trim, edgeWidth: 3);
@@ -32,7 +32,7 @@ public static class ContestLobbyDialog
                         Label.Overline("YOUR BEST SCORE"),
                         Label.Meter().WithSize(64).With(new PlayerScoreText { NoScoreText = "-" }))).Sized(height: 170),
                     new Node().Holding(start.Node, unavailable).Growing())
-                    .Aligned(Align.Stretch).Sized(SideWidth),
+                    .Aligned(Align.Stretch, Align.Start).Sized(SideWidth),
                 Column(Space.Small,
                     Row(Space.Small, leaderboardTab.Button.Growing(), prizesTab.Button.Growing(), winnersTab.Button.Growing()),
                     new Node().Holding(leaderboard, prizes, winners).Sized(height: BoardHeight))
@@ -117,12 +117,12 @@ public static class ContestLobbyDialog
             StartButton = new StartContestButton { Caption = button.Caption! },
         };
         start.Attach(display.StartButton);
-        Column(Space.Large, message, start).Aligned(Align.Stretch).Fill().With(display);
+        Column(Space.Large, message, start).Aligned(Align.Stretch, Align.Start).Fill().With(display);
         return display;
     }
 
     static Node Unavailable(out Label text, out Button login) => Column(Space.Large,
             text = Label.Body("Tournaments are for signed-in players. Log in with Facebook to enter, and to see how you rank against your friends."),
             login = Button.Secondary("LOGIN WITH FACEBOOK", Icons.Friends).Sized(height: Sizes.Button))
-        .Aligned(Align.Stretch).Fill().Named("Unavailable");
+        .Aligned(Align.Stretch, Align.Start).Fill().Named("Unavailable");
 }

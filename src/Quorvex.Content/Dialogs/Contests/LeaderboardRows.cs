@@ -9,13 +9,13 @@ public static class LeaderboardRows
 
     /// <summary>Rank, picture, name, score, date and prize.</summary>
     public static Node Contest() => Panels.ListRow(
-            Label.Heading().WithSize(40).Colored(Palette.Yellow).Sized(90).As(out var rank),
+            Label.Heading().WithSize(40).Colored(Palette.Yellow).Sized(64).As(out var rank),
             new Portrait().Sized(PictureSize, PictureSize).As(out var picture),
             Label.Strong().Literal().Left().Growing().As(out var name),
-            Label.Meter("0").WithSize(42).Right().Sized(190).As(out var score),
-            Label.Small().Colored(Palette.Muted).Sized(170).As(out var date),
+            Label.Meter("0").WithSize(42).Right().Sized(130).As(out var score),
+            Label.Small().Colored(Palette.Muted).Sized(150).As(out var date),
             Row(Space.Tiny, new Image(CoinArt.Coin).Sized(36, 36), Label.Strong().WithSize(32).Colored(Palette.Yellow).Left().As(out var prize))
-                .Sized(190))
+                .Sized(160))
         .Named("Contest row")
         .With(new ContestLeaderboardCell
         {

@@ -14,7 +14,7 @@ sealed class TopBar : Image
         this.Named("Top bar").Sized(height: 84).Padded(new Insets(PokerTable.Edge, 0, PokerTable.Edge, 3)).Holding(
             new Image(BrandArt.Wordmark).Sized(height: 60).At(Anchor.Left),
             Label.Title().WithSize(54).Colored(Palette.White).With(new GameTypeLabel()),
-            Row(Space.Small, Level, volume, Round, Buy, Options).At(Anchor.Right));
+            Row(Space.Small, new Node().Holding(Level).With(new DisableIfInContest()), volume, Round, Buy, Options).At(Anchor.Right));
     }
 
     /// <summary>A contest round's hands left and its way out, in place of the buy and options buttons.</summary>
