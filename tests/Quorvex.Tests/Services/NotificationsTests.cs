@@ -1,3 +1,4 @@
+using Quorvex.Game.Contests;
 using Quorvex.Game.Services.Ads;
 using Quorvex.Local.Online;
 using Quorvex.Platform.Services;
@@ -17,14 +18,16 @@ public class NotificationsTests
     [Fact]
     public void Each_rebuild_leaves_one_whole_set_that_follows_the_bonuses() => App.Play(Profile.Returning(), app =>
     {
-        app.UntilLobby().Until(() => AdManager.Current.Initialized).Frames();
+        app.UntilLobby().Until(() => AdManager.Current.Initialized && ContestController.CurrentContest is not null).Frames();
         string[] expected =
         [
             .. new[] { "86000", "259200", "604800", "1209600" }.Select(delay => Intent("Reengagement", delay)),
             Intent("HourlyBonus", "7200"), Intent("DailyBonus", "86400"),
+            Intent("contestEnding", "WEEK_2030_02"), Intent("contestStarting", "WEEK_2030_02"),
         ];
         Assert.Equal(expected, Waiting);
-        Assert.Equal(["com.quorvex.poker.general", "com.quorvex.poker.bonuses"], Notifications.All.Select(entry => entry.ChannelId).Distinct());
+        Assert.Equal(["com.quorvex.poker.general", "com.quorvex.poker.bonuses", "com.quorvex.poker.contest"],
+            Notifications.All.Select(entry => entry.ChannelId).Distinct());
         var hourly = Notifications.All.Single(entry => entry.Notification.IntentData.Contains("7200")).Notification;
         Assert.Equal(("Collect your Quorvex Poker hourly bonus now!", "icon_small_dollar", "icon_large"), (hourly.Title, hourly.SmallIcon, hourly.LargeIcon));
 
