@@ -2,6 +2,7 @@ using Quorvex.Content.Scenes.Table.Pays;
 using Quorvex.Game.Analytics.Adapters;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Common;
+using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Content.Scenes.Table;
@@ -42,7 +43,7 @@ sealed class ControlBar : Image
     public Button DealKey { get; } = PlayKey(Button.Primary("DEAL"));
     public Button DrawKey { get; } = PlayKey(Button.Primary("DRAW")).Inactive();
     public Button JamKey { get; } = PlayKey(Button.Gold("JAM")).Inactive();
-    public Button MoreGames { get; } = Button.Secondary("MORE GAMES");
+    public Button MoreGames { get; } = Button.Secondary("MORE GAMES").Holding(MoreGamesHint());
     public Button SeePays { get; } = Button.Secondary("SEE PAYS");
     public MultiStageButton Speed { get; }
     public BetControls Bets { get; }
@@ -58,6 +59,12 @@ sealed class ControlBar : Image
 
     /// <summary>Springs from the win meter.</summary>
     public ParticleEmitter Coins { get; } = Effects.CoinFountain();
+
+    /// <summary>Points new arrivals at the lobby, until their first deal.</summary>
+    static Node MoreGamesHint() => new Image(PayArt.NextTag) { BlocksPointer = false }.Named("More games hint")
+        .Floating().At(Anchor.Top, y: 34).Sized(height: 40).Padded(Insets.Of(Space.Medium, 0))
+        .Holding(new Label(TypeScale.Caption with { Size = 28, LineHeight = 1, Fill = Palette.Navy, Shadow = default }, "TRY ANOTHER GAME"))
+        .With(Entrance.Throb(), new MoreGamesIndicator());
 
     static Label Amount() => Label.Meter().WithSize(60).Right().Growing().Sized(height: MeterHeight);
 

@@ -1,4 +1,5 @@
 using Quorvex.Content.Audio;
+using Quorvex.Content.Dialogs;
 using Quorvex.Content.Scenes.Lesson;
 using Quorvex.Content.Scenes.Table.Pays;
 using Quorvex.Content.Scenes.Trainer;
@@ -93,5 +94,6 @@ public static class PokerTable
         BuyButton = top.Buy,
         OptionsBtn = top.Options,
         XpProgressBar = top.Level,
+        BonusReadyDialog = AwardDialogs.BonusReady,
     };
 }

@@ -4,6 +4,8 @@ using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Services.Accounts;
+using Quorvex.Game.Services.Backend;
+using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Wallet;
@@ -31,11 +33,15 @@ public class Rollup : State
 
         UpdateUser(win, CountHands(PaytableController.TopAwardEval));
         GameInterface.Current.RollupStateBegins();
-        HandleTopAwardLeaderboard();
         if (ContestController.CurrentSession is { } round)
+        {
             round.AddGameWin(win);
+        }
         else
+        {
+            HandleTopAwardLeaderboard(CreditManager.GetCoinValueOfCredits(win));
             CreditManager.AddCredits(win);
+        }
         CountUp(win);
     }
 
@@ -56,11 +62,14 @@ public class Rollup : State
         user.IncrementTopAwards(numTopAwards);
     }
 
-    static void HandleTopAwardLeaderboard()
+    static void HandleTopAwardLeaderboard(long totalWinCoins)
     {
         var topAwards = CountHands(PaytableController.InPlay.TopAward);
-        if (topAwards > 0)
-            PokerStatistic.RoyalFlushes.Add(topAwards);
+        if (topAwards == 0)
+            return;
+        PokerStatistic.RoyalFlushes.Add(topAwards);
+        GameServiceManager.UpdateRoyalFlushLeaderboard(totalWinCoins, GameManagement.GetGameData(GameConfig.Current.Game).FormattedName,
+            FamilyLabels.GetFamilyTypeString(PaytableController.InPlay.FamilyType));
     }
 
     /// <summary>A contest round's hands earn none.</summary>

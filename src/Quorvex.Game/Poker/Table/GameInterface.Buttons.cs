@@ -1,6 +1,7 @@
 using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.Pays;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.Services.Ads;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Common;
 using Quorvex.Game.Shell.Dialogs;
@@ -36,7 +37,10 @@ public partial class GameInterface
             return;
         }
         AppAudio.MuteBackgroundMusic(false);
-        PokerGameMenu.Instance?.Open();
+        if (PokerGameMenu.Instance is not { } menu)
+            return;
+        menu.Open();
+        AdManager.Instance?.ShowInterstitial(AdManager.HOME_SCREEN, showOnLoad: false);
     }
 
     void OptionsPressed() => ZyUIManager.Current.OpenCustomDialog<SettingsDialog>()?.Dialog.CloseDelegate = () =>

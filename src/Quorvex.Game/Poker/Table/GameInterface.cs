@@ -1,6 +1,8 @@
 using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Betting.Controls;
+using Quorvex.Game.Meta.Bonuses;
+using Quorvex.Game.Services.Backend;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Common;
 using Quorvex.Game.Shell.Dialogs;
@@ -14,6 +16,10 @@ namespace Quorvex.Game.Poker.Table;
 public partial class GameInterface : Singleton<GameInterface>
 {
     const string SpeedKey = "PokerSpeed";
+    const float BonusReadyDelaySeconds = 1;
+
+    Routine? pendingBonusReady;
+    bool hasLoadedBonusReadyDialog;
 
     /// <summary>Whether cards come without any pause, whatever a variant makes of <see cref="TimeBetweenCard"/>.</summary>
     public static bool IsTurbo => Current.TimeBetweenCards[Current.GameSpeed] == 0;
@@ -37,6 +43,9 @@ public partial class GameInterface : Singleton<GameInterface>
     public Button? OptionsBtn { get; init; }
     public required Node XpProgressBar { get; init; }
     public required Node GameOverText { get; init; }
+
+    /// <summary>Tells, as the player comes back from the lobby, that the hourly bonus is ready.</summary>
+    public Func<Node>? BonusReadyDialog { get; init; }
 
     public int GameSpeed
     {
@@ -108,19 +117,41 @@ public partial class GameInterface : Singleton<GameInterface>
         CheckTrainerSettings();
     }
 
-    static void LevelUp(int newLevel) => ZyUIManager.Instance?.OpenCustomDialog<LevelUpDialog>();
+    static void LevelUp(int newLevel)
+    {
+        ZyUIManager.Instance?.OpenCustomDialog<LevelUpDialog>();
+        GameServiceManager.UpdatePlayerLevelLeaderboard(newLevel);
+    }
 
     /// <summary>A contest round is played at the bet it starts with.</summary>
     void OnGameMenuStateChanged(bool open)
     {
+        CheckTrainerSettings();
         if (open)
+        {
+            hasLoadedBonusReadyDialog = false;
             return;
+        }
+
         SetCredits();
+        if (!ContestController.InContest && (!TutorialActive || hasLoadedBonusReadyDialog) && HourlyBonusSystem.IsBonusReady)
+        {
+            pendingBonusReady?.Stop();
+            pendingBonusReady = After(BonusReadyDelaySeconds, LoadBonusReady);
+        }
         if (!ContestController.InContest)
             return;
         foreach (var button in BetBtns)
             button.Node.Active = false;
         BetDenomBtn?.Node.Active = false;
+    }
+
+    void LoadBonusReady()
+    {
+        if (TutorialActive || BonusReadyDialog is null)
+            return;
+        hasLoadedBonusReadyDialog = true;
+        ZyUIManager.Current.OpenDialog(BonusReadyDialog);
     }
 
     /// <summary>Switches all that must not be touched while a bet is on the table.</summary>

@@ -173,7 +173,7 @@ public static partial class GameServiceManager
         GetLeaderBoard(RoyalFlushLeaderboardKey, null, success, error);
 
     /// <summary>Posts a royal flush of a player signed in with Facebook. The score is the time, the win travels in the data.</summary>
-    public static void UpdateRoyalFlushLeaderboard(int amount, string gameType, string familyType)
+    public static void UpdateRoyalFlushLeaderboard(long amount, string gameType, string familyType)
     {
         if (Client is null || !FacebookAuthenticator.IsLoggedInToFacebook())
             return;
@@ -187,7 +187,7 @@ public static partial class GameServiceManager
     }
 
     /// <summary>The data posted with every score, in the order the boards read it.</summary>
-    public static JsonObject GetUserLeaderBoardValues(int winnings, string? gameType, string? familyType)
+    public static JsonObject GetUserLeaderBoardValues(long winnings, string? gameType, string? familyType)
     {
         var data = new JsonObject
         {
