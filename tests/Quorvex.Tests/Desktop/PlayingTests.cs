@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Quorvex.Game.Meta.Rewards;
 
 namespace Quorvex.Tests.Desktop;
 
@@ -14,20 +13,13 @@ public sealed class PlayingTests : IDisposable
     [WindowFact]
     public void A_hand_played_in_the_window_is_paid_and_its_balance_is_found_after_a_restart()
     {
-        var (collect, tile, deal) = Spots();
+        var (tile, deal) = Prepare();
         using var display = new VirtualDisplay();
         long balance;
         using (var game = RunningApp.Game(display, data.Path))
         {
             game.Resize(Width, Height);
             game.Until("the lobby", () => game.Log.Contains("Loading Screen Hidden"));
-
-            // COLLECT is the one green thing on the screen.
-            game.Until("the welcome", () => game.ColorAt(collect) is var color && color.Green > color.Red + 60 && color.Green > color.Blue);
-            Thread.Sleep(1000);
-            game.Click(collect);
-            game.Until("the welcome coins", () => Record(game)?.Credits == 10_000);
-
             Thread.Sleep(1000);
             game.Click(tile);
             game.Until("the table", () => Count(game.Log, "Loading Screen Hidden") == 2);
@@ -46,30 +38,38 @@ public sealed class PlayingTests : IDisposable
 
         using (var game = RunningApp.Game(display, data.Path))
         {
-            // The log goes on from the first run. A second migration would mean that the save was not found.
+            // The log goes on from the first run.
             game.Until("the lobby", () => Count(game.Log, "Loading Screen Hidden") == 3);
-            Assert.Equal(1, Count(game.Log, "Migrated old user"));
             game.Close();
             Assert.Equal(0, game.ExitCode());
             Assert.Equal((balance, 1), (Record(game)!.Credits, Record(game)!.HandsPlayed));
+            Assert.DoesNotContain("Migrated old user", game.Log);
             Assert.DoesNotContain("Error:", game.Log);
         }
     }
 
-    /// <summary>Where the welcome's COLLECT, the one-hand tile of the default game and DEAL lie, as the driven app finds them.</summary>
-    static (Vector2 Collect, Vector2 Tile, Vector2 Deal) Spots()
+    /// <summary>
+    /// Leaves in the data folder a returning player for whom no bonus, offer or prompt is due, and finds, as the driven app
+    /// lays them out at the window's size, the lobby's tile of the default game and DEAL.
+    /// </summary>
+    (Vector2 Tile, Vector2 Deal) Prepare()
     {
-        var spots = (Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        App.Play(Profile.New with { Window = (Width, Height) }, app =>
+        var spots = (Vector2.Zero, Vector2.Zero);
+        using var installation = new Installation(Profile.Returning() with { Window = (Width, Height) });
+        installation.Run(app =>
         {
-            app.Until<WelcomeDialog>();
-            app.Wait(1);
-            var collect = app.Control("COLLECT").CanvasPosition;
-            app.Tap("COLLECT").UntilGone("COLLECT 10000");
-            var tile = app.Control("Double Double Bonus").CanvasPosition;
-            app.Tap("Double Double Bonus").Wait(1);
-            spots = (collect, tile, app.Control("DEAL").CanvasPosition);
+            var tile = app.UntilLobby().Control("Double Double Bonus").CanvasPosition;
+            app.Tap("Double Double Bonus").UntilLoaded().Wait(1);
+            spots = (tile, app.Control("DEAL").CanvasPosition);
         });
+        foreach (var file in Directory.EnumerateFiles(installation.Folder, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(data.Path, Path.GetRelativePath(installation.Folder, file));
+            if (copy.StartsWith(data["logs"], StringComparison.Ordinal))
+                continue;
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
         return spots;
     }
 

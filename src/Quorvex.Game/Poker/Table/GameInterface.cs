@@ -146,9 +146,10 @@ public partial class GameInterface : Singleton<GameInterface>
         BetDenomBtn?.Node.Active = false;
     }
 
+    /// <summary>Waits for another turn when a dialog is already up: the news would only bury it.</summary>
     void LoadBonusReady()
     {
-        if (TutorialActive || BonusReadyDialog is null)
+        if (TutorialActive || BonusReadyDialog is null || ZyUIManager.Current.OpenDialogs.Count > 0)
             return;
         hasLoadedBonusReadyDialog = true;
         ZyUIManager.Current.OpenDialog(BonusReadyDialog);
