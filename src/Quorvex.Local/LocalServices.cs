@@ -3,6 +3,7 @@ using Quorvex.Local.Analytics;
 using Quorvex.Local.Backend;
 using Quorvex.Local.Online;
 using Quorvex.Local.Social;
+using Quorvex.Local.Web;
 using Quorvex.Platform.Services;
 
 namespace Quorvex.Local;
@@ -25,5 +26,6 @@ public static class LocalServices
         Outside.Provide<IAds>(new LocalAds());
         Outside.Provide<ILocalNotifications>(new LocalNotifications());
         Outside.Provide<IOnlineServices>(new LocalOnlineServices());
+        Outside.Provide<IWebService>(new WebServiceChoice());
     }
 }

@@ -4,6 +4,7 @@ using Quorvex.Game.Contests.Dialogs;
 using Quorvex.Game.Meta.Achievements.Display;
 using Quorvex.Game.Meta.Achievements.Testing;
 using Quorvex.Game.Meta.Rating;
+using Quorvex.Game.Services.Accounts.Screens;
 using Quorvex.Game.Meta.Rewards;
 using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Options;
@@ -38,6 +39,10 @@ public static class DialogCatalog
         DialogTemplate.Of<ContestCashOutDialog>("ContestCashOutDialog", ContestRoundDialogs.CashOut),
         DialogTemplate.Of<ContestResultDialog>("ContestResultDialog", ContestRoundDialogs.Result),
         DialogTemplate.Of<ContestRewardDialog>("ContestRewardDialog", ContestRoundDialogs.Reward),
+        DialogTemplate.Of<LoginDialog>("LoginDialog", AccountDialogs.Login),
+        DialogTemplate.Of<RegisterDialog>("RegisterDialog", AccountDialogs.Register),
+        DialogTemplate.Of<AccountMergeDialog>("AccountMergeDialog", AccountDialogs.Merge),
+        DialogTemplate.Of<AccountMergeConfirmationDialog>("AccountMergeConfirmationDialog", AccountDialogs.MergeConfirmation),
     ];
 
     public static Node Manager() => Group("Dialogs", Dimmer().Inactive().As(out var dimmer)).OnLayer(Layers.Dialogs).As(out var panel)

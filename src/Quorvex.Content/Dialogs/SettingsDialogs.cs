@@ -1,4 +1,5 @@
 using Quorvex.Game.Meta.Social;
+using Quorvex.Game.Services.Accounts.Screens;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Options;
 
@@ -38,7 +39,8 @@ public static class SettingsDialogs
                 Way(Button.Secondary("About", Icons.Info)).OnClick(settings.OnAbout)),
             Way(Button.Secondary("Support", Icons.Mail)).Growing(0).With(new SupportButon()),
             Pair(
-                Way(Button.Secondary("Logout", Icons.Logout)).As(out var logout),
+                Way(Button.Secondary("Logout", Icons.Logout)).With(new LogoutButton().As(out var logoutButton))
+                    .OnClick(() => logoutButton.LogoutPressed()).As(out var logout),
                 Way(Button.Danger("Quit", Icons.Power)).OnClick(settings.Quit)));
 
         Node[] outwards =

@@ -7,6 +7,7 @@ using Quorvex.Game.Meta.Bonuses;
 using Quorvex.Game.Services.Ads;
 using Quorvex.Game.Services.Backend;
 using Quorvex.Game.Services.Social;
+using Quorvex.Game.Services.Web;
 using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Startup;
 
@@ -22,8 +23,10 @@ public static class BootScene
         Group("App",
         [
             Logic("Start-up", new EngineConfig()),
+            Logic("Web requests", new NetworkRequest()),
             LoadingCover.Build(),
             Masthead.Build(),
+            LoginPrompt.Build(),
             DialogCatalog.Manager(),
             NoticeDialogs.Notification(),
             Overlays.Build(),

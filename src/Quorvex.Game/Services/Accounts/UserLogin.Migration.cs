@@ -29,6 +29,7 @@ public static partial class UserLogin
         // An account's record is current. Unmarked, it would be converted over at the first start after a sign-out.
         Prefs.SetInt(RecordMigratedKey, 1);
         Prefs.SetInt(CreditsMigratedKey, 1);
+        ResumeAccount();
     }
 
     static void Once(string marker, Action convert)
@@ -55,7 +56,7 @@ public static partial class UserLogin
 
         Log.Info($"Migating old data Login for qlid {stats.Qlid}");
         stats.RoyalFlush = old.RoyalFlushes;
-        SetPlayerStats(stats);
+        SetPlayerStats(stats, migrate: true);
         if (old.ProfilePicBase64 != "")
             Persistence.LoadSavedProfilePictures();
     }

@@ -13,16 +13,36 @@ public static partial class UserLogin
 
     public static Signal OnLogout { get; } = new();
 
+    /// <summary>With the service's reason, empty when it gave none.</summary>
+    public static Signal<string> OnLoginFailed { get; } = new();
+
+    public static Signal OnRegistrationSuccess { get; } = new();
+
+    /// <summary>With the service's reason, empty when it gave none.</summary>
+    public static Signal<string> OnRegistrationFailed { get; } = new();
+
     public static UserData GetUser() => Persistence.UserDetails;
 
     public static bool IsUserSignedIn() => GetUser().Qlid != 0 && Persistence.IsLoggedIn();
 
-    /// <summary>Copies statistics into the live record, and tells everyone who shows them.</summary>
-    public static void SetPlayerStats(UserData stats)
+    /// <summary>
+    /// Copies statistics into the live record, and tells everyone who shows them. <paramref name="migrate"/> uploads them:
+    /// the device's statistics win over the account's.
+    /// </summary>
+    public static void SetPlayerStats(UserData stats, bool migrate = false)
     {
         GetUser().CopyFrom(stats).Persist();
         CreditManager.CheckCredits();
+        if (migrate)
+            UpdateUserDetails();
+        AnnounceLogin();
+    }
+
+    /// <summary>Raises <see cref="OnLogin"/>, and reports the day's activity if that is still to do.</summary>
+    public static void AnnounceLogin()
+    {
         OnLogin.Raise();
+        PostDailyActivityLog();
     }
 
     /// <summary>The coins, statistics, name and picture stay on the device.</summary>

@@ -1,9 +1,10 @@
 using System.Text.Json.Serialization;
+using Quorvex.Game.Services.Web;
 
 namespace Quorvex.Game.Services.Player;
 
 /// <summary>What signs the player in again at the next start.</summary>
-public sealed class LoginCredentials
+public sealed class LoginCredentials : APIRequest
 {
     /// <summary>The account's e-mail address, for a social account too.</summary>
     public string Username { get; init; } = "";
@@ -21,4 +22,13 @@ public sealed class LoginCredentials
 
     [JsonIgnore]
     public bool IsValid => Username != "" && (Password != "" || IsSocial);
+
+    public override bool SendAsForm() => true;
+
+    /// <summary>The stored-credential login. Only e-mail credentials go this way.</summary>
+    public override WebForm ToForm()
+    {
+        var form = new WebForm().Field("username", Username).Field("password", Password);
+        return IsFacebook ? form.Field("fbuid", SocialId) : IsApple ? form.Field("appleuid", SocialId) : form;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Web;
 
 namespace Quorvex.Game.Services.Player;
@@ -99,5 +100,6 @@ public sealed partial class UserData : APIResponse
     void PersistAndUpload()
     {
         Persist();
+        UserLogin.UpdateUserDetails();
     }
 }

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using System.Text.RegularExpressions;
 
 namespace Quorvex.Game.Services.Web;
 
@@ -20,8 +19,7 @@ public class APIResponse
         if (Json.Read<T>(text) is { } reply)
             return reply;
 
-        var withoutTokens = Regex.Replace(text, """(?i)(?<=token"\s*:\s*")[^"]+""", "...");
-        Log.Error($"Error building APIResponse from json\ntype: {typeof(T).Name}\nJSON: {withoutTokens}");
+        Log.Error($"Error building APIResponse from json\ntype: {typeof(T).Name}\nJSON: {Redact.Secrets(text)}");
         return new T { RequestFailed = true };
     }
 

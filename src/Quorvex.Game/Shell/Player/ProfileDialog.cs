@@ -1,4 +1,5 @@
 using Quorvex.Game.Services.Accounts;
+using Quorvex.Game.Services.Accounts.Screens;
 using Quorvex.Game.Services.Player;
 using Quorvex.Game.Services.Social;
 using Quorvex.Game.Shell.Audio;
@@ -93,6 +94,7 @@ public sealed class ProfileDialog : Component
     {
         AppAudio.PlayClick();
         this.CloseDialog();
+        ZyUIManager.Current.OpenCustomDialog<LoginDialog>();
     }
 
     void LogoutPressed()
