@@ -48,7 +48,7 @@ public static partial class UserLogin
             return;
         }
 
-        var reason = reply.Success ? "" : reply.Msg;
+        var reason = reply is { Success: false, Msg: not ("signup" or "login") } ? reply.Msg : "";
         ShowNotice(FailureTitle, "Sign in with Quillon failed. Please try again.");
         if (signup)
         {
