@@ -13,7 +13,7 @@ public static class LoginPrompt
                     Label.Body("Keep your coins and level safe with an account."),
                     Dialog.Actions(
                         Button.Secondary("ACCOUNT", Icons.Mail).Growing().As(out var account),
-                        Button.Secondary("GUEST", Icons.User).Growing().As(out var guest))).Aligned(Align.Stretch))
+                        Button.Secondary("GUEST", Icons.User).Named("Play as guest").Growing().As(out var guest))).Aligned(Align.Stretch))
                     .Sized(1000)).As(out var canvas))
         .OnLayer(Layers.LoginPrompt)
         .With(new SocialLoginLoadingScreen { LoginCanvas = canvas, UpsellText = upsell }.As(out var prompt))

@@ -12,10 +12,15 @@ public sealed partial class App
 
     public App UntilLoaded() => Until(() => GameMenu.Instance is not null && !Loading.IsLoading, "the loading cover to lift");
 
+    const string PlayAsGuest = "Play as guest";
+
+    /// <summary>Plays on as a guest if the invitation to sign in lies over the lobby, as it does on some sessions.</summary>
+    public App AsGuest() => CanTap(PlayAsGuest) ? Tap(PlayAsGuest) : this;
+
     /// <summary>Chooses a game in the lobby, as a player does, and waits until its table takes clicks.</summary>
     public App OpenTable(int hands = 1, FamilyType family = FamilyType.DoubleDoubleBonus)
     {
-        UntilLobby().Tap(hands == 1 ? "1 HAND" : $"{hands} HANDS").Tap(FamilyLabels.GetFamilyTypeString(family));
+        UntilLobby().AsGuest().Tap(hands == 1 ? "1 HAND" : $"{hands} HANDS").Tap(FamilyLabels.GetFamilyTypeString(family));
         return Until(() => !GameMenu.IsOpen, "the table").UntilLoaded();
     }
 }

@@ -30,7 +30,7 @@ public class LoginPromptTests
     public void After_the_fifteenth_session_it_comes_once()
     {
         using var installation = new Installation(InSession(16));
-        installation.Run(app => app.UntilLobby().Until(Upsell).Tap("GUEST").UntilGone(Upsell));
+        installation.Run(app => app.UntilLobby().Until(Upsell).Tap("Play as guest").UntilGone(Upsell));
         installation.Run(app =>
         {
             app.UntilLobby().Wait(1);

@@ -25,7 +25,7 @@ public class WireTests
         using var server = new LoopbackServer(exchange => Answer.Ok(exchange.Path == "/ql_api/single_signin/" ? SignUpReply : Accepted));
         Settings.Override(WebServiceChoice.Setting, server.Address);
         app.UntilLobby().Until<WelcomeDialog>();
-        app.Wait(1).Tap("COLLECT").UntilDialogsClose();
+        app.Wait(1).Tap("COLLECT").Tap("NO THANKS").UntilDialogsClose();
         app.Open<RegisterDialog>();
         app.Tap("E-mail address").Type("ann@example.com").Tap("Password").Type("pw").Tap("Confirm password").Type("pw").Tap("REGISTER");
 
@@ -42,13 +42,14 @@ public class WireTests
         CreditManager.DeductCredits(10);
         CreditManager.AddCoins(250);
         app.Until(() => server.To("/ql_api/users/details_set/").Count == 3, "the uploads");
+        // Requests in flight together may arrive in either order.
         Assert.Equal(
             [
-                "platform=android&ql_app=qv&qlid=4242&token=t0k3n-of-the-loopback&xp=0&level=1&royalFlush=0&payer=false&credits=10600&handsWon=0&handsPlayed=0&biggestWin=0",
                 "platform=android&ql_app=qv&qlid=4242&token=t0k3n-of-the-loopback&xp=0&level=1&royalFlush=0&payer=false&credits=10550&handsWon=0&handsPlayed=0&biggestWin=0",
+                "platform=android&ql_app=qv&qlid=4242&token=t0k3n-of-the-loopback&xp=0&level=1&royalFlush=0&payer=false&credits=10600&handsWon=0&handsPlayed=0&biggestWin=0",
                 "platform=android&ql_app=qv&qlid=4242&token=t0k3n-of-the-loopback&xp=0&level=1&royalFlush=0&payer=false&credits=10800&handsWon=0&handsPlayed=0&biggestWin=0",
             ],
-            server.To("/ql_api/users/details_set/").Select(exchange => exchange.Body));
+            server.To("/ql_api/users/details_set/").Select(exchange => exchange.Body).Order(StringComparer.Ordinal));
         Assert.All(server.Received, exchange => Assert.Equal("POST", exchange.Method));
 
         // The sign-up announces the player twice before the service has answered; once it has, the day is done.
