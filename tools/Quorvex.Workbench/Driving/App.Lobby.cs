@@ -7,8 +7,11 @@ namespace Quorvex.Workbench.Driving;
 // The road from start-up to a table.
 public sealed partial class App
 {
-    /// <summary>Waits until the menu is open and no load covers it. A dialog may still lie over it.</summary>
-    public App UntilLobby() => UntilLoaded().Until(() => GameMenu.IsOpen, "the lobby");
+    /// <summary>
+    /// Waits until the menu is open and no load covers it, and plays on as a guest if asked to sign in. A dialog may still
+    /// lie over it.
+    /// </summary>
+    public App UntilLobby() => UntilLoaded().Until(() => GameMenu.IsOpen, "the lobby").AsGuest();
 
     public App UntilLoaded() => Until(() => GameMenu.Instance is not null && !Loading.IsLoading, "the loading cover to lift");
 
@@ -20,7 +23,7 @@ public sealed partial class App
     /// <summary>Chooses a game in the lobby, as a player does, and waits until its table takes clicks.</summary>
     public App OpenTable(int hands = 1, FamilyType family = FamilyType.DoubleDoubleBonus)
     {
-        UntilLobby().AsGuest().Tap(hands == 1 ? "1 HAND" : $"{hands} HANDS").Tap(FamilyLabels.GetFamilyTypeString(family));
+        UntilLobby().Tap(hands == 1 ? "1 HAND" : $"{hands} HANDS").Tap(FamilyLabels.GetFamilyTypeString(family));
         return Until(() => !GameMenu.IsOpen, "the table").UntilLoaded();
     }
 }

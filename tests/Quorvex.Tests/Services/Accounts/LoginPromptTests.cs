@@ -22,7 +22,7 @@ public class LoginPromptTests
     [InlineData(15, true)]
     public void It_invites_a_guest_on_some_sessions(int session, bool shown) => App.Play(InSession(session), app =>
     {
-        app.UntilLobby().Wait(1);
+        app.UntilLoaded().Wait(1);
         Assert.Equal(shown, app.Sees(Upsell));
     });
 
@@ -30,10 +30,10 @@ public class LoginPromptTests
     public void After_the_fifteenth_session_it_comes_once()
     {
         using var installation = new Installation(InSession(16));
-        installation.Run(app => app.UntilLobby().Until(Upsell).Tap("Play as guest").UntilGone(Upsell));
+        installation.Run(app => app.UntilLoaded().Until(Upsell).Tap("Play as guest").UntilGone(Upsell));
         installation.Run(app =>
         {
-            app.UntilLobby().Wait(1);
+            app.UntilLoaded().Wait(1);
             Assert.False(app.Sees(Upsell));
         });
     }
@@ -41,7 +41,7 @@ public class LoginPromptTests
     [Fact]
     public void Only_a_guest_choice_or_an_account_takes_it_away() => App.Play(InSession(3), app =>
     {
-        app.UntilLobby().Until(Upsell).Tap("ACCOUNT").Until<RegisterDialog>();
+        app.UntilLoaded().Until(Upsell).Tap("ACCOUNT").Until<RegisterDialog>();
         app.Wait(0.5).Tap("Close").UntilDialogsClose();
         Assert.True(app.Sees(Upsell));
         Assert.False(app.CanTap("3 HANDS"));
@@ -55,7 +55,7 @@ public class LoginPromptTests
     public void A_player_with_an_account_is_not_asked() => App.Play(InSession(3).Having(() =>
         Persistence.LoginCredentials = new() { Username = "ann@example.com", Password = "pw" }), app =>
     {
-        app.UntilLobby().Wait(1);
+        app.UntilLoaded().Wait(1);
         Assert.False(app.Sees(Upsell));
     });
 }

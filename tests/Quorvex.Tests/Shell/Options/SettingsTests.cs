@@ -26,7 +26,7 @@ public class SettingsTests
             app.Tap("Music").Tap("Notifications").Tap("XP bar").Tap("Volume").Tap("Volume").Kill();
         }).Run(app =>
         {
-            var panel = app.UntilLobby().AsGuest().FromMenu("Settings").Until<SettingsInterface>();
+            var panel = app.UntilLobby().FromMenu("Settings").Until<SettingsInterface>();
             Assert.False(panel.MusicToggle.IsOn || panel.LocalNotificationsToggle.IsOn || panel.XpProgressBarToggle.IsOn);
             Assert.False(AppAudioSettings.Music || AppSettings.LocalNotifications || AppSettings.GameScreenXpProgressBar);
             Assert.Equal((3, 1f), (panel.VolumeButton.Index, Speakers.MasterVolume));
