@@ -1,5 +1,6 @@
 using Quorvex.Game.Contests;
 using Quorvex.Game.Services.Ads;
+using Quorvex.Game.Services.Notifications;
 using Quorvex.Local.Online;
 using Quorvex.Platform.Services;
 
@@ -62,4 +63,18 @@ public class NotificationsTests
             Assert.DoesNotContain(Waiting, intent => intent.Contains("Reengagement"));
             Assert.Equal(logged is not null, app.Logged.Any(entry => entry.Message == logged));
         });
+
+    [Theory]
+    [InlineData("2030-01-10 10:00", "2030-01-09 13:00", "2030-01-10 13:00")]
+    [InlineData("2030-01-10 13:59", "2030-01-09 13:00", "2030-01-10 13:00")]
+    [InlineData("2030-01-10 14:00", "2030-01-09 13:00", "2030-01-11 13:00")]
+    [InlineData("2030-01-08 20:00", null, "2030-01-09 13:00")]
+    public void A_contest_is_announced_at_one_on_the_day_before_its_end_and_on_the_next_ones_first_day(
+        string end, string? ending, string starting) => App.Play(Profile.Bare, app =>
+    {
+        ZyNotificationManager.ScheduleContestNotifications("WEEK_2030_02", Clock.ToUtc(DateTime.Parse(end)));
+        var sent = Notifications.All.ToDictionary(entry => entry.Notification.IntentData, entry => (DateTime?)entry.Notification.FireTime);
+        Assert.Equal(ending is null ? null : DateTime.Parse(ending), sent.GetValueOrDefault(Intent("contestEnding", "WEEK_2030_02")));
+        Assert.Equal(DateTime.Parse(starting), sent[Intent("contestStarting", "WEEK_2030_02")]);
+    });
 }

@@ -1,3 +1,4 @@
+using Quorvex.Game.Contests;
 using Quorvex.Game.Services.Notifications;
 using Quorvex.Game.Services.Online;
 using Quorvex.Game.Shell;
@@ -32,6 +33,7 @@ public sealed partial class AdManager : Singleton<AdManager>
     {
         WhileEnabled(Network.Happened, OnAdEvent);
         WhileEnabled(RemoteConfigManager.OnConfigResponse, ApplyRemoteSettings);
+        WhileEnabled(ContestController.OnContestDataChange, _ => ZyNotificationManager.ScheduleLocalNotifications());
     }
 
     IEnumerable<Wait> InitEverything()
