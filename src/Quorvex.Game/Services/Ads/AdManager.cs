@@ -1,4 +1,3 @@
-using Quorvex.Game.Contests;
 using Quorvex.Game.Services.Notifications;
 using Quorvex.Game.Services.Online;
 using Quorvex.Game.Shell;
@@ -33,7 +32,6 @@ public sealed partial class AdManager : Singleton<AdManager>
     {
         WhileEnabled(Network.Happened, OnAdEvent);
         WhileEnabled(RemoteConfigManager.OnConfigResponse, ApplyRemoteSettings);
-        WhileEnabled(ContestController.OnContestDataChange, _ => ZyNotificationManager.ScheduleLocalNotifications());
     }
 
     IEnumerable<Wait> InitEverything()
