@@ -14,9 +14,11 @@ public static class LobbyScene
     {
         var tiles = FamilyTiles.All();
         var container = Group("Lobby");
+        var login = Button.Primary("LOG IN WITH FACEBOOK", Icons.Friends).Compact().Named("Login");
         var menu = new PokerGameMenu
         {
             Container = container,
+            FacebookLoginText = login.Caption,
             Games = new([.. tiles]),
             GameGroups = [Header().As(out var header).FindAll<GameMenuGroup>().Single()],
         };
@@ -27,7 +29,7 @@ public static class LobbyScene
             new Node().Fill(new Insets(Top: Masthead.Height, Bottom: FooterHeight))
                 .Holding(LobbyBoard.Of(header, Families(tiles), LobbyFeatures.Cards())),
             new Image(LobbyArt.Footer).At(Anchor.BottomEdge).Sized(height: FooterHeight).Padded(Insets.Of(Space.Large, 0))
-                .Holding(Row(Space.Medium, LobbyFeatures.Shortcuts(menu)).Fill()));
+                .Holding(Row(Space.Medium, [.. LobbyFeatures.Shortcuts(menu), login.OnClick(menu.FacebookPressed)]).Fill()));
         return [Group("Game menu", container).OnLayer(Layers.Menu).With(menu)];
     }
 

@@ -1,3 +1,5 @@
+using Quorvex.Game.Services.Player;
+using Quorvex.Game.Services.Social;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Platform.Services;
 
@@ -17,6 +19,9 @@ public abstract class GameMenu : Singleton<GameMenu>
     /// <summary>All that shows of the menu; active while it is open.</summary>
     public required Node Container { get; init; }
 
+    /// <summary>The invitation to log in. While no account is stored it names the award for the first login.</summary>
+    public Label? FacebookLoginText { get; init; }
+
     public static bool IsOpen => Instance is { Container.Active: true };
 
     /// <summary>The game of the loaded scene, if there is one.</summary>
@@ -33,6 +38,12 @@ public abstract class GameMenu : Singleton<GameMenu>
     {
         Container.Active = false;
         OnStateChanged.Raise(false);
+    }
+
+    public void FacebookPressed()
+    {
+        AppAudio.PlayClick();
+        FacebookAuthenticator.Instance?.RequestLogin();
     }
 
     public void FacebookInvitePressed()
@@ -54,6 +65,8 @@ public abstract class GameMenu : Singleton<GameMenu>
     protected override void OnFirstFrame()
     {
         Close();
+        if (!Persistence.LoginCredentials.IsValid)
+            FacebookLoginText?.Text = $"LOGIN TO GET\n{AppConstants.FacebookFirstTimeLoginAward} FREE COINS";
         DisableUnavailableGames();
         Open();
         OnMenuLoaded.Raise();

@@ -113,6 +113,14 @@ public class LobbyTests
     });
 
     [Fact]
+    public void The_login_button_names_the_award_of_the_first_login_and_asks_facebook() => App.Play(Profile.Returning(), app =>
+    {
+        app.UntilLobby();
+        Assert.True(app.Sees("LOGIN TO GET 600 FREE COINS"));
+        app.Tap("Login").Until("Facebook on this device");
+    });
+
+    [Fact]
     public void Hints_and_objects_of_a_table_follow_the_menu() => App.Play(Profile.Returning(), app =>
     {
         app.OpenTable();
