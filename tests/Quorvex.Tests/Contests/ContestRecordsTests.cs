@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorvex.Game.Contests.Api;
 using Quorvex.Game.Contests.Displays;
+using Quorvex.Game.Contests.Leaderboards;
 using Quorvex.Game.Contests.Records;
 using Quorvex.Rules.Poker;
 
@@ -105,4 +106,22 @@ public class ContestRecordsTests
         Assert.Equal((true, true), (noPrize.Success, noPrize.Data is null));
         Assert.False(ContestAPIResponse.From(new JsonObject { ["Message"] = "no envelope" }) is { Success: true });
     });
+
+    [Theory]
+    [InlineData(0, 0, 0, 40, "Just Now")]
+    [InlineData(0, 0, 1, 0, "1 Minute Ago")]
+    [InlineData(0, 0, 5, 0, "5 Minutes Ago")]
+    [InlineData(0, 3, 5, 0, "185 Minutes Ago")]
+    [InlineData(1, 5, 0, 0, "1 Day Ago")]
+    [InlineData(2, 0, 0, 0, "2 Days Ago")]
+    public void Ages_count_whole_days_or_else_all_their_minutes(int days, int hours, int minutes, int seconds, string text) =>
+        Assert.Equal(text, LeaderBoardDisplay.FormatTimeDiff(new TimeSpan(days, hours, minutes, seconds)));
+
+    [Theory]
+    [InlineData("Ends in", 1, 0, 59, 59, "Ends in 1d 0h 59m")]
+    [InlineData("", 2, 5, 3, 0, "2d 5h 3m")]
+    [InlineData("Ends in", 0, 0, 0, 0, "Contest has ended")]
+    [InlineData("Ends in", 0, 0, 0, -5, "Contest has ended")]
+    public void The_countdown_reads_days_hours_and_minutes_until_the_end(string prefix, int days, int hours, int minutes, int seconds, string text) =>
+        Assert.Equal(text, ContestTimeRemainingText.Format(prefix, new TimeSpan(days, hours, minutes, seconds)));
 }

@@ -135,4 +135,24 @@ public class TournamentTests
             Assert.Equal((5000, 2), (CreditManager.Credits, ContestEntries.GetCurrent()!.NumEntries));
         });
     }
+
+    [Fact]
+    public void A_round_is_left_only_between_hands_and_once_however_often_it_is_asked()
+    {
+        App.Play(Profile.Returning().WithWebAccount(), app =>
+        {
+            app.OpenTournament().LogInToTournament().Tap("START ROUND").Until(() => ContestController.InContest, "the round").UntilLoaded();
+            app.Deal("2s 7h 9d Jc 4s");
+            Assert.False(app.CanTap("CASH OUT"));
+            app.HoldAll().Draw().PlayContestHands(18);
+            Assert.True(app.CanTap("CASH OUT"));
+
+            Settings.Override("StandIns:Backend", "Slow");
+            app.PlayHand("2s 7h 9d Jc 4s").Tap("CASH OUT");
+            ContestController.CashOut();
+            app.Until("Your best score is").Wait(2);
+            Assert.Single(Stage.FindAll<ContestResultDialog>());
+            Assert.False(ContestController.InContest);
+        });
+    }
 }

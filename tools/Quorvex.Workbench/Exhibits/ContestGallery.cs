@@ -32,9 +32,39 @@ sealed class ContestGallery : Gallery
             .UntilDialogsClose().Wait(1).Tap("ROYAL FLUSH CLUB").Until("Quorvex Poker").Wait(0.5)),
         new("RoyalFlushClubDialog.Login", Player, app => app.UntilLobby().Tap("ROYAL FLUSH CLUB").Wait(Motion.DialogOpen)),
 
+        // The offline stand-in of the contest backend, which no code of this edition chooses.
+        new("ContestAPIDebug", Profile.Bare, app =>
+        {
+            app.Show(Group("ContestAPIDebug", Panels.Backdrop(), OfflineAnswers()));
+            app.Wait(1);
+        }),
+
         // Nothing in this edition opens it.
         new("ContestMenuDialog", Player, app => app.OpenTournament().LogInToTournament().Open(ContestMenuDialogs.Menu)),
     ];
+
+    /// <summary>What the offline contests answer, each line filled in as its answer comes.</summary>
+    static Node OfflineAnswers()
+    {
+        var offline = new ContestAPIDebug();
+        var lines = Column(Space.Small).Aligned(Align.Start);
+        void Show(string line) => lines.Add(Label.Strong(line).Left());
+        void Ask() => offline.Initialise(() =>
+        {
+            Show($"Ready: can play {offline.CanPlay()}, available {offline.IsAvailable()}");
+            offline.GetCurrentContest(contest => Show($"Contest: {contest?.Game} with {contest?.NumHands} hands, until {contest?.End:yyyy-MM-dd HH:mm:ss} UTC"));
+            offline.SubmitScore(offline.CurrentContest, 450, reply => Show($"Submitted: success {reply.Success}"));
+            offline.CheckForContestAward(reply => Show($"Prize: {reply.Data?.Rank} place, {reply.Data?.Win} coins for a score of {reply.Data?.Score}"));
+            offline.GetScore("", score => Show($"Score: {score}"));
+        });
+        return Panels.Panel(Column(Space.Medium, Label.Title("Offline contests"), lines.Growing()).Aligned(Align.Stretch, Align.Start))
+            .Sized(1100, 600).With(offline, new AtFirstFrame(Ask));
+    }
+
+    sealed class AtFirstFrame(Action action) : Component
+    {
+        protected override void OnFirstFrame() => action();
+    }
 
     static App InRound(App app) => app.OpenTournament().LogInToTournament().Tap("START ROUND")
         .Until(() => ContestController.InContest, "the round").UntilLoaded().PlayContestHands(3);
