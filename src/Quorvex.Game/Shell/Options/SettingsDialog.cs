@@ -1,4 +1,5 @@
 using Quorvex.Game.Adviser;
+using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.Pays;
 using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Shell.Menu;
@@ -16,7 +17,7 @@ public sealed class SettingsDialog : Component
 
     protected override void OnCreated()
     {
-        TrainerOptions.Active = StoplightInterface.UseStoplight;
+        TrainerOptions.Active = StoplightInterface.UseStoplight && !ContestController.InContest;
         ProgressiveOptions.Active = AppConstants.ProgressivesAvailable;
         SeePaysButton.Active = !GameMenu.IsOpen;
         WhileAlive(SeePaysButton.Clicked, SeePaysClicked);

@@ -1,4 +1,5 @@
 using Quorvex.Game.Adviser;
+using Quorvex.Game.Contests;
 using Quorvex.Game.Meta.Social;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Audio;
@@ -44,7 +45,13 @@ public sealed class SettingsInterface : Component
 
     public void OpenEmailInvite() => SupportManager.SendShareEmail();
 
-    protected override void OnCreated() => WhatsAppButton.Active = false;
+    protected override void OnCreated()
+    {
+        WhatsAppButton.Active = false;
+        if (ContestController.InContest)
+            foreach (var setting in DisabledContestSettings)
+                setting.Active = false;
+    }
 
     protected override void OnEnabled()
     {

@@ -1,3 +1,4 @@
+using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.Pays;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Services.Notifications;
@@ -63,6 +64,15 @@ public class SettingsTests
 
         Assert.False(GameInterface.Current.XpProgressBar.Active);
         Assert.Equal(2, GameInterface.Current.VolumeBtn?.Index);
+    });
+
+    [Fact]
+    public void A_contest_round_hides_the_store_the_xp_bar_and_the_logout() => App.Play(Profile.Returning().WithWebAccount(), app =>
+    {
+        app.OpenTournament().LogInToTournament().Tap("START ROUND").Until(() => ContestController.InContest, "the round").UntilLoaded();
+        app.Open<SettingsDialog>();
+        Assert.True(app.CanTap("Music"));
+        Assert.DoesNotContain(["Store", "XP bar", "Logout"], app.CanTap);
     });
 
     [Fact]

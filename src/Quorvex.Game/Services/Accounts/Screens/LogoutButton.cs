@@ -1,6 +1,11 @@
+using Quorvex.Game.Contests;
+
 namespace Quorvex.Game.Services.Accounts.Screens;
 
-/// <summary>On a button that shows only while the player is signed in. Its template binds the click to <see cref="LogoutPressed"/>.</summary>
+/// <summary>
+/// On a button that shows only while the player is signed in, and not during a contest, whose round needs the account.
+/// Its template binds the click to <see cref="LogoutPressed"/>.
+/// </summary>
 public sealed class LogoutButton : Component
 {
     public void LogoutPressed()
@@ -9,5 +14,5 @@ public sealed class LogoutButton : Component
         Node.Active = false;
     }
 
-    protected override void OnFirstFrame() => Node.Active = UserLogin.IsUserSignedIn();
+    protected override void OnFirstFrame() => Node.Active = UserLogin.IsUserSignedIn() && !ContestController.InContest;
 }
