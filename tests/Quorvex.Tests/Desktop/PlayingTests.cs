@@ -56,7 +56,9 @@ public sealed class PlayingTests : IDisposable
     {
         var spots = (Vector2.Zero, Vector2.Zero);
         using var installation = new Installation(Profile.Returning() with { Window = (Width, Height) });
-        installation.Run(app =>
+
+        // The third session asks the player to sign in: the driver answers it, so the window's two runs meet no prompt.
+        installation.Run(app => app.UntilLobby()).Run(app =>
         {
             var tile = app.UntilLobby().Control("Double Double Bonus").CanvasPosition;
             app.Tap("Double Double Bonus").UntilLoaded().Wait(1);

@@ -8,6 +8,8 @@ namespace Quorvex.Tests.Desktop;
 /// <summary>A real process of the app, used as a player would. Points are on the canvas, so they hold at any size.</summary>
 sealed class RunningApp : IDisposable
 {
+    const string GameProgram = "QuorvexPoker.dll";
+
     readonly VirtualDisplay? display;
     readonly string dataFolder;
     readonly Process process;
@@ -17,7 +19,7 @@ sealed class RunningApp : IDisposable
     RunningApp(string program, VirtualDisplay? display, string dataFolder, string[] arguments, string? recording = null)
     {
         (this.display, this.dataFolder) = (display, dataFolder);
-        process = new() { StartInfo = new("dotnet", [Path.Combine(AppContext.BaseDirectory, program), .. arguments]) };
+        process = new() { StartInfo = Command(program, arguments) };
         process.StartInfo.RedirectStandardOutput = process.StartInfo.RedirectStandardError = true;
         process.StartInfo.Environment["DISPLAY"] = display?.Name;
         process.StartInfo.Environment["SDL_AUDIO_DRIVER"] = recording is null ? "dummy" : "disk";
@@ -30,6 +32,12 @@ sealed class RunningApp : IDisposable
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
+
+    // The game as this build made it, or as published for players, where the variable names that executable.
+    static ProcessStartInfo Command(string program, string[] arguments) =>
+        program == GameProgram && Environment.GetEnvironmentVariable("QUORVEX_PUBLISHED_GAME") is { Length: > 0 } published
+            ? new(published, arguments)
+            : new("dotnet", [Path.Combine(AppContext.BaseDirectory, program), .. arguments]);
 
     /// <summary>The lines of both output streams.</summary>
     public IReadOnlyList<string> Printed => [.. printed];
@@ -52,11 +60,11 @@ sealed class RunningApp : IDisposable
     }
 
     public static RunningApp Game(VirtualDisplay? display, string dataFolder, params string[] arguments) =>
-        new("QuorvexPoker.dll", display, dataFolder, ["--data-dir", dataFolder, .. arguments]);
+        new(GameProgram, display, dataFolder, ["--data-dir", dataFolder, .. arguments]);
 
     /// <summary>The game, with its sound written to <paramref name="recording"/> (see <see cref="SoundRecording"/>).</summary>
     public static RunningApp Recorded(VirtualDisplay display, string dataFolder, string recording) =>
-        new("QuorvexPoker.dll", display, dataFolder, ["--data-dir", dataFolder], recording);
+        new(GameProgram, display, dataFolder, ["--data-dir", dataFolder], recording);
 
     /// <summary>The game's window around the <see cref="WindowProbe"/>.</summary>
     public static RunningApp Probe(VirtualDisplay display, string dataFolder) =>
