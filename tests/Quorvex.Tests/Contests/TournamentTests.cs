@@ -1,6 +1,7 @@
 using Quorvex.Game.Contests;
 using Quorvex.Game.Contests.Dialogs;
 using Quorvex.Game.Contests.Rounds;
+using Quorvex.Game.Meta.Rewards;
 using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Wallet;
 
@@ -11,9 +12,11 @@ public class TournamentTests
     [Fact]
     public void A_guest_logs_in_plays_twenty_free_hands_sees_the_board_and_claims_the_prize_once_the_week_is_over()
     {
-        using var installation = new Installation(Profile.Returning(coins: 5000).WithWebAccount());
+        using var installation = new Installation(Profile.New.WithWebAccount());
         installation.Run(app =>
         {
+            app.UntilLobby().Until<WelcomeDialog>();
+            app.Wait(1).Tap("COLLECT").Until("NO THANKS").Tap("NO THANKS").UntilDialogsClose();
             app.OpenTournament();
             Assert.True(app.Sees("LOGIN WITH FACEBOOK"));
             app.LogInToTournament().Until("You have 3 tournament entries remaining today");
