@@ -1,3 +1,4 @@
+using Quorvex.Game.Contests;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Pays.Side;
@@ -34,7 +35,7 @@ public sealed class StoplightInterface : Singleton<StoplightInterface>
 
     public bool FirstAttempt { get; private set; } = true;
 
-    /// <summary>Whether this screen's paytable has an adviser, outside a contest.</summary>
+    /// <summary>Whether this screen's paytable has an adviser, outside a contest. Otherwise the panel is clear.</summary>
     public bool StoplightEnabled { get; private set; }
 
     static int Played => Prefs.GetInt(HandsPlayedKey);
@@ -135,7 +136,7 @@ public sealed class StoplightInterface : Singleton<StoplightInterface>
     void OnPaytableChanged(Paytable paytable)
     {
         Reset();
-        StoplightEnabled = StoplightBinding.HasStoplightFile(paytable.Family);
+        StoplightEnabled = StoplightBinding.HasStoplightFile(paytable.Family) && !ContestController.InContest;
         Node.Alpha = StoplightEnabled ? 1 : 0;
     }
 

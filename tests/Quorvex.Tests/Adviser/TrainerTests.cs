@@ -1,5 +1,6 @@
 using Quorvex.Content.Theme;
 using Quorvex.Game.Adviser;
+using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell;
 using Quorvex.Rules.Poker;
@@ -62,6 +63,15 @@ public class TrainerTests
         app.Tap("Trainer").Tap("Close").UntilDialogsClose();
         Assert.False(app.Sees("TRAINER") || AppSettings.GoldTrainer);
     });
+
+    [Fact]
+    public void In_a_contest_it_is_clear_and_lets_every_hold_through() =>
+        App.Play(Profile.Returning(coins: 5000).WithWebAccount().WithTrainer(), app =>
+        {
+            app.OpenTournament().LogInToTournament().Tap("START ROUND").Until(() => ContestController.InContest && !app.Sees("LOADING"), "the round");
+            app.UntilState<Idle>().Deal(Jacks).Hold(3).Draw();
+            Assert.Equal((0f, false, (0, 0)), (Trainer.Node.Alpha, Trainer.StoplightEnabled, Counted));
+        });
 
     [Theory]
     [InlineData(false)]
