@@ -1,4 +1,6 @@
+using Quorvex.Content.Art;
 using Quorvex.Content.Dialogs;
+using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Poker.Pays;
 using Quorvex.Game.Services.Player;
 using Quorvex.Game.Shell.Levels;
@@ -45,6 +47,32 @@ public class ShellDialogTests
         Assert.True(app.CanTap("3 HANDS"));
         Assert.Empty(app.Complaints);
     });
+
+    [Fact]
+    public void Only_a_signed_in_player_with_two_pictures_chooses_the_one_shown_and_it_is_kept()
+    {
+        using var installation = new Installation(Profile.Returning());
+        installation.Run(app =>
+        {
+            app.UntilLobby();
+            Persistence.StoreUserPicture(PictureType.Quillon, CardArt.Back);
+            Persistence.StoreUserPicture(PictureType.Facebook, CoinArt.Coin);
+            app.Open<ProfileDialog>();
+            Assert.False(app.CanTap("Change picture"));
+            app.Tap("Close").UntilDialogsClose();
+
+            (UserLogin.GetUser().Qlid, Persistence.LoginToken) = (7, "token");
+            app.Open<ProfileDialog>();
+            app.Tap("Change picture").Tap("FACEBOOK").Tap("USE THIS PICTURE");
+            Assert.All(Stage.FindAll<UserDisplay>().Where(display => display.ProfileImage is not null), display => Assert.Equal("coin", display.ProfileImage?.Sprite?.Name));
+            app.Until(() => Files.Data.ReadBytes(ProfilePicturePersistence.GetFilePathForPicType(PictureType.Facebook)) is not null);
+        }).Run(app =>
+        {
+            app.UntilLobby().Until(() => Persistence.ProfilePic is not null);
+            Assert.Equal(PictureType.Facebook, Persistence.ActivePictureType);
+            Assert.Equal(CoinArt.Coin.Size, Persistence.ProfilePic!.Size);
+        });
+    }
 
     static readonly string[] ShellDialogs =
     [
