@@ -158,4 +158,14 @@ public class TournamentTests
             Assert.False(ContestController.InContest);
         });
     }
+
+    [Fact]
+    public void Another_board_replaces_the_rows_of_the_last() => App.Play(Profile.Returning().WithContestRivals(), app =>
+    {
+        var board = app.OpenTournament().Until("900").Until<ContestDialog>().LeaderBoardDisplay;
+        board.SetLeaderBoardKey("CONTEST", "WEEK203001");
+        app.Until("Dee F.");
+        Assert.Equal(4, Stage.FindAll<Quorvex.Game.Contests.Leaderboards.ContestLeaderboardCell>().Count(cell => cell.Node.IsWithin(board.ContentArea)));
+        Assert.False(app.Sees("Cy D."));
+    });
 }
