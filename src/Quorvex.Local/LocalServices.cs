@@ -26,6 +26,6 @@ public static class LocalServices
         Outside.Provide<IAds>(new LocalAds());
         Outside.Provide<ILocalNotifications>(new LocalNotifications());
         Outside.Provide<IOnlineServices>(new LocalOnlineServices());
-        Outside.Provide<IWebService>(new WebServiceChoice());
+        Outside.Provide<IWebService>(new WebServiceChoice((id, token) => facebook.Verify(token)?.Id == id));
     }
 }

@@ -6,19 +6,21 @@ namespace Quorvex.Content.Scenes;
 public static class LoginPrompt
 {
     public static Node Build() => Group("Login prompt",
-            Image.Solid(Palette.Night.WithAlpha(200)).Fill().Blocking().Inactive().Holding(
+            Group("Prompt", Image.Solid(Palette.Night).Fill().Blocking().Faded(0.8f),
                 Dialog.Panel(Label.Title("Sign in and play on"), Column(Space.Large,
                     Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 2), 230),
                     Label.Heading().Colored(Palette.Yellow).As(out var upsell),
                     Label.Body("Keep your coins and level safe with an account."),
                     Dialog.Actions(
+                        Button.Primary("FACEBOOK", Icons.Friends).Growing().As(out var facebook),
                         Button.Secondary("ACCOUNT", Icons.Mail).Growing().As(out var account),
                         Button.Secondary("GUEST", Icons.User).Named("Play as guest").Growing().As(out var guest))).Aligned(Align.Stretch))
-                    .Sized(1000)).As(out var canvas))
+                    .Sized(1160)).Inactive().As(out var canvas))
         .OnLayer(Layers.LoginPrompt)
         .With(new SocialLoginLoadingScreen { LoginCanvas = canvas, UpsellText = upsell }.As(out var prompt))
         .Setting(_ =>
         {
+            facebook.Clicked.Subscribe(prompt.OnFacebookLogin);
             account.Clicked.Subscribe(prompt.OnQuillonLogin);
             guest.Clicked.Subscribe(prompt.OnGuestLogin);
         });

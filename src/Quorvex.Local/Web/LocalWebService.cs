@@ -9,7 +9,8 @@ namespace Quorvex.Local.Web;
 /// The web service, answering on this device. It keeps accounts with their statistics, checks passwords and sessions,
 /// and answers as the real one does: a refusal is a reply with "success" false.
 /// </summary>
-public sealed class LocalWebService : HttpMessageHandler
+/// <param name="checksFacebook">Whether a Facebook id and token belong together.</param>
+public sealed class LocalWebService(Func<string, string, bool> checksFacebook) : HttpMessageHandler
 {
     /// <summary>An address that no network resolves, so that nothing meant for this service leaves the device.</summary>
     public const string Address = "https://web-service.invalid";
@@ -20,9 +21,6 @@ public sealed class LocalWebService : HttpMessageHandler
     static readonly object Accepted = new { success = true };
 
     readonly StandIn standIn = new("WebService");
-
-    /// <summary>Decides whether a Facebook id and token belong together. Until one is given, Facebook sign-ins are refused.</summary>
-    public static Func<string, string, bool>? ChecksFacebook { get; set; }
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
@@ -45,14 +43,14 @@ public sealed class LocalWebService : HttpMessageHandler
             : Reply(HttpStatusCode.NotFound, "");
     }
 
-    static object? Answer(string path, Dictionary<string, string> form) => path.TrimEnd('/') switch
+    object? Answer(string path, Dictionary<string, string> form) => path.TrimEnd('/') switch
     {
         "/ql_api/site/connectiontest" => Accepted,
         "/ql_api/users/login" => WebSignIn.Login(Text(form, "username"), Text(form, "password")),
         "/ql_api/single_signin" => Text(form, "method") switch
         {
             "email" => WebSignIn.Email(Text(form, "email"), Text(form, "password"), Text(form, "isSignup") == "1", form),
-            "facebook" => WebSignIn.Facebook(form, ChecksFacebook),
+            "facebook" => WebSignIn.Facebook(form, checksFacebook),
             _ => new { success = false, msg = "", usernote = "" },
         },
         "/ql_api/users/user_id" => Session(form) is null ? Refused : Accepted,

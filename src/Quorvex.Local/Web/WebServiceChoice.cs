@@ -6,11 +6,12 @@ namespace Quorvex.Local.Web;
 /// The web service at the address of the setting "WebService:BaseAddress", or else the one on this device. The address
 /// must be HTTPS; plain HTTP is taken only for this machine itself. The setting is read at each request.
 /// </summary>
-public sealed class WebServiceChoice : IWebService
+/// <param name="checksFacebook">Whether a Facebook id and token belong together, for the service on this device.</param>
+public sealed class WebServiceChoice(Func<string, string, bool> checksFacebook) : IWebService
 {
     public const string Setting = "WebService:BaseAddress";
 
-    readonly LocalWebService onDevice = new();
+    readonly LocalWebService onDevice = new(checksFacebook);
     readonly SocketsHttpHandler network = new() { PooledConnectionLifetime = TimeSpan.FromMinutes(5) };
     string? refused;
 

@@ -30,10 +30,10 @@ static class WebSignIn
             ? Signed(account, "login")
             : Refusal(WrongCredentials);
 
-    public static object Facebook(Dictionary<string, string> form, Func<string, string, bool>? check)
+    public static object Facebook(Dictionary<string, string> form, Func<string, string, bool> check)
     {
         var (id, token) = (LocalWebService.Text(form, "facebookId"), LocalWebService.Text(form, "facebookToken"));
-        if (id == "" || token == "" || check?.Invoke(id, token) != true)
+        if (id == "" || token == "" || !check(id, token))
             return Refusal("");
         if (WebAccounts.ByFacebook(id) is { } existing)
             return Signed(existing, "login");

@@ -17,6 +17,6 @@ public sealed partial class App
                 Tap("Your e-mail address").Type(email);
             Tap("Make profile");
         }
-        return Tap(friends ? "Continue" : "Not my friends").Frames();
+        return Tap(friends ? "Continue" : "Not my friends").CollectFirstLoginAward();
     }
 }

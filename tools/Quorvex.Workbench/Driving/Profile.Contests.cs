@@ -7,13 +7,17 @@ namespace Quorvex.Workbench.Driving;
 
 public sealed partial record Profile
 {
-    /// <summary>Signed in to the web service with an account of its own, as a sign-in of an earlier run leaves it.</summary>
+    /// <summary>
+    /// Signed in to the web service with an account of its own, as a sign-in of an earlier run leaves it: its first-login
+    /// coins already paid.
+    /// </summary>
     public Profile WithWebAccount(int qlid = 4242) => Having(() =>
     {
         var user = UserLogin.GetUser();
         user.Qlid = qlid;
         user.Persist();
         Persistence.LoginToken = "session";
+        Prefs.SetInt("first_sign_in_rewarded", 1);
     });
 
     /// <summary>Other players of this device's backend have scored in a week's contest, such as "WEEK203002".</summary>

@@ -25,7 +25,17 @@ sealed class AccountGallery : Gallery
             app.Tap("USE ACCOUNT").Wait(0.6);
         }),
         new("LoginPrompt", ThirdSession, app => app.Until("FREE COINS WITH FIRST LOGIN").Wait(0.6)),
+        new("SocialLoginButtons", Profile.Bare, ShowSocialButtons),
     ];
+
+    static void ShowSocialButtons(App app)
+    {
+        var signedIn = SocialButtons.FacebookLogin();
+        app.Show(Group("Social logins", Panels.Backdrop(), Column(Space.Large,
+            SocialButtons.FacebookLogin(), signedIn, SocialButtons.InDialog().Wide(460))));
+        signedIn.Require<SocialLoginButton>().ShowAnon(false);
+        app.Frames();
+    }
 
     static App OpenLogin(App app)
     {

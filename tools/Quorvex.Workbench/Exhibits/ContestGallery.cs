@@ -28,7 +28,7 @@ sealed class ContestGallery : Gallery
             app.Until("You came in").Wait(Motion.DialogOpen);
         }),
         new("RoyalFlushClubDialog", Player.Having(RoyalFlushes), app => app.UntilLobby().Tap("ROYAL FLUSH CLUB")
-            .Tap("LOGIN WITH FACEBOOK").Tap("Your name").Type("Ann Bell").Tap("Make profile").Tap("Continue")
+            .Tap("LOGIN WITH FACEBOOK").Tap("Your name").Type("Ann Bell").Tap("Make profile").Tap("Continue").CollectFirstLoginAward()
             .UntilDialogsClose().Wait(1).Tap("ROYAL FLUSH CLUB").Until("Quorvex Poker").Wait(0.5)),
         new("RoyalFlushClubDialog.Login", Player, app => app.UntilLobby().Tap("ROYAL FLUSH CLUB").Wait(Motion.DialogOpen)),
 

@@ -18,9 +18,6 @@ public static partial class UserLogin
     // One first-sign-in award a run, even while its dialog is still open and the mark not yet written.
     static bool firstSignInAwardOffered;
 
-    /// <summary>The Facebook sign-in in flight re-signs an account stored on this device, so the device's statistics win.</summary>
-    static bool facebookMigrationLogin;
-
     public static void SignInWithEmail(string email, string pass, bool signup)
     {
         Persistence.LoginCredentials = email == "" || pass == "" ? null : new() { Username = email, Password = pass };
@@ -42,7 +39,7 @@ public static partial class UserLogin
         if (IsSoundSignIn(reply))
         {
             Log.Info("Email Login Response message " + reply.Msg);
-            ProcessSignIn(reply.Msg, reply, SignInMethod.Email);
+            ProcessSignIn(reply.Msg, reply, SignInMethod.Email, deviceWins: false);
             if (signup)
                 OnRegistrationSuccess.Raise();
             return;
@@ -66,7 +63,8 @@ public static partial class UserLogin
     /// <summary>A reply without a session, or with a verdict that is neither "signup" nor "login", signs nobody in.</summary>
     static bool IsSoundSignIn(LoginResponse reply) => reply is { Success: true, Token: not "", Msg: "signup" or "login" };
 
-    static void ProcessSignIn(string msg, LoginResponse reply, SignInMethod method)
+    /// <param name="deviceWins">For an account that exists, the device's statistics are kept and uploaded, with no question.</param>
+    static void ProcessSignIn(string msg, LoginResponse reply, SignInMethod method, bool deviceWins)
     {
         Log.Info("Processing sign in: " + method.ToString().ToLowerInvariant());
         Persistence.LoginToken = reply.Token;
@@ -81,23 +79,28 @@ public static partial class UserLogin
         {
             Tallyx.LogRegistrationComplete(method.ToLoginMethod());
             SetPlayerStats(accountStats);
-            Persistence.DisplayName = reply.FormattedName;
-            DownloadQuillonUserImage(accountStats.AvatarPath);
+            if (method == SignInMethod.Facebook)
+                FetchFacebookPicture();
+            else
+            {
+                Persistence.DisplayName = reply.FormattedName;
+                DownloadQuillonUserImage(accountStats.AvatarPath);
+            }
             DoLoginComplete();
             return;
         }
 
         var deviceStats = new UserData().CopyFrom(GetUser());
-        if (facebookMigrationLogin)
+        if (deviceWins)
         {
-            facebookMigrationLogin = false;
             SetPlayerStats(deviceStats, migrate: true);
             return;
         }
 
         Log.Info("exising account detected");
+        Action<UserData, bool> choice = method == SignInMethod.Facebook ? UseCloudFacebookStats : UseCloudQuillonStats;
         if (ZyUIManager.Instance?.OpenCustomDialog<AccountMergeDialog>() is { } merge)
-            merge.LoadStats(deviceStats, accountStats, UseCloudQuillonStats, CancelSignIn);
+            merge.LoadStats(deviceStats, accountStats, choice, CancelSignIn);
     }
 
     /// <summary>Ends a sign-up: the first one on this device earns coins, paid as its dialog closes.</summary>

@@ -15,8 +15,13 @@ public static partial class UserLogin
     static void DoSignInWithStoredCredentials()
     {
         var credentials = Persistence.LoginCredentials;
-        if (!credentials.IsValid || credentials.IsSocial)
+        if (!credentials.IsValid || credentials.IsApple)
             return;
+        if (credentials.IsFacebook)
+        {
+            SignInWithStoredFacebook(credentials);
+            return;
+        }
         NetworkRequest.SendPostRequest(APIEndpoints.GetUrl(APIEndpoints.Login), credentials, OnSignedWithQuillonResponse);
     }
 

@@ -1,4 +1,6 @@
+using Quorvex.Game.Services.Backend;
 using Quorvex.Game.Services.Player;
+using Quorvex.Game.Services.Social;
 using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Game.Services.Accounts;
@@ -53,6 +55,9 @@ public static partial class UserLogin
         var user = GetUser();
         (user.Qlid, user.AccountLevel) = (0, GuestAccountLevel);
         SetPlayerStats(user);
+        FacebookAuthenticator.Instance?.Logout();
+        AppleLogin.DeleteUserKey();
+        GameServiceManager.SignOut();
         Prefs.Flush();
         OnLogout.Raise();
     }

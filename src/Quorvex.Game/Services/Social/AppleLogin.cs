@@ -18,9 +18,6 @@ public sealed class AppleLogin : Component
 
     public static bool IsSupported => _instance?.appleAuthManager?.IsCurrentPlatformSupported == true;
 
-    /// <summary>Hands the credential on to the account's sign-in: user id, code, identity token, e-mail, names.</summary>
-    public static Action<string, string, string, string, string, string>? SignInWithApple { get; set; }
-
     protected override void OnCreated() => _instance = this;
 
     protected override void OnDestroyed()
@@ -106,7 +103,7 @@ public sealed class AppleLogin : Component
 
     static void Hand(AppleCredential credential, string email, string given, string family)
     {
-        SignInWithApple?.Invoke(credential.UserId, Encoding.UTF8.GetString(credential.AuthorizationCode),
+        UserLogin.SignInWithApple(credential.UserId, Encoding.UTF8.GetString(credential.AuthorizationCode),
             Encoding.UTF8.GetString(credential.IdentityToken), email, given, family);
         Prefs.SetString(APPLE_USER_KEY, credential.UserId);
     }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorvex.Game.Analytics;
+using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Backend;
 using Quorvex.Game.Services.Player;
 using Quorvex.Platform.Services;
@@ -51,7 +52,12 @@ public sealed partial class FacebookAuthenticator : Singleton<FacebookAuthentica
 
     public List<JsonObject> GetPlayingFriends() => Friends;
 
-    public void RequestLogin() => Sdk.LogIn(ReadPermissions, OnLoginRequestComplete);
+    /// <param name="ended">Called when the attempt is over, however it went.</param>
+    public void RequestLogin(Action? ended = null) => Sdk.LogIn(ReadPermissions, result =>
+    {
+        OnLoginRequestComplete(result);
+        ended?.Invoke();
+    });
 
     /// <summary>Forgets the Facebook login, whether or not the service still has a user.</summary>
     public void Logout()
@@ -136,12 +142,14 @@ public sealed partial class FacebookAuthenticator : Singleton<FacebookAuthentica
         if (email != "")
         {
             Prefs.SetString(EmailKey, email);
+            UserLogin.SignInWithFacebook(access.UserId, email, access.Token, firstName, lastName);
         }
         else
         {
             if (lastName != "")
                 Persistence.DisplayName = $"{firstName} {lastName[0]}.";
             OnProfileWithoutEmail();
+            UserLogin.DoLoginComplete();
         }
 
         var token = SecurePrefs.Get(Persistence.FacebookTokenKey);
@@ -165,9 +173,5 @@ public sealed partial class FacebookAuthenticator : Singleton<FacebookAuthentica
         }
     }
 
-    void OnProfileWithoutEmail() => FetchProfilePicture(picture =>
-    {
-        if (picture is not null)
-            Persistence.StoreUserPicture(PictureType.Facebook, picture);
-    });
+    void OnProfileWithoutEmail() => FetchProfilePicture(picture => UserLogin.OnUserImageDownloaded(picture, PictureType.Facebook));
 }

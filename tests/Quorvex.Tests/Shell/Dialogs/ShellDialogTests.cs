@@ -42,7 +42,7 @@ public class ShellDialogTests
         Assert.False(app.CanTap("Logout"));
 
         app.Tap("FACEBOOK LOGIN").Tap("Your name").Type("Ada").Tap("Your e-mail address").Type("ada@example.com").Tap("Make profile");
-        app.Tap("Continue").Until(Persistence.IsLoggedIntoFacebook);
+        app.Tap("Continue").Until(Persistence.IsLoggedIntoFacebook).CollectFirstLoginAward();
         app.Tap("Close").UntilDialogsClose();
         Assert.True(app.CanTap("3 HANDS"));
         Assert.Empty(app.Complaints);

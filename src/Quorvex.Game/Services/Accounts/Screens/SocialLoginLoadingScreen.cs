@@ -1,4 +1,5 @@
 using Quorvex.Game.Services.Player;
+using Quorvex.Game.Services.Social;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Dialogs;
@@ -22,6 +23,12 @@ public sealed class SocialLoginLoadingScreen : Component
         >= 16 => !Prefs.Has(SeenAfterSession15Key),
         _ => false,
     };
+
+    public void OnFacebookLogin()
+    {
+        AppAudio.PlayClick();
+        FacebookAuthenticator.Instance?.RequestLogin();
+    }
 
     public void OnQuillonLogin()
     {
