@@ -3,6 +3,7 @@ using Quorvex.Game.Adviser;
 using Quorvex.Game.Contests.Dialogs;
 using Quorvex.Game.Meta.Achievements.Display;
 using Quorvex.Game.Meta.Achievements.Testing;
+using Quorvex.Game.Meta.Jackpots;
 using Quorvex.Game.Meta.Rating;
 using Quorvex.Game.Meta.Rewards;
 using Quorvex.Game.Services.Accounts.Screens;
@@ -43,6 +44,7 @@ public static class DialogCatalog
         DialogTemplate.Of<RegisterDialog>("RegisterDialog", AccountDialogs.Register),
         DialogTemplate.Of<AccountMergeDialog>("AccountMergeDialog", AccountDialogs.Merge),
         DialogTemplate.Of<AccountMergeConfirmationDialog>("AccountMergeConfirmationDialog", AccountDialogs.MergeConfirmation),
+        DialogTemplate.Of<ProgressiveWinDialog>("ProgressiveWinDialog", JackpotDialogs.Win),
     ];
 
     public static Node Manager() => Group("Dialogs", Dimmer().Inactive().As(out var dimmer)).OnLayer(Layers.Dialogs).As(out var panel)

@@ -4,6 +4,7 @@ using Quorvex.Content.Scenes.Lobby;
 using Quorvex.Game.Contests;
 using Quorvex.Game.Meta.Achievements;
 using Quorvex.Game.Meta.Bonuses;
+using Quorvex.Game.Meta.Jackpots;
 using Quorvex.Game.Services.Ads;
 using Quorvex.Game.Services.Backend;
 using Quorvex.Game.Services.Social;
@@ -40,6 +41,7 @@ public static class BootScene
             Logic("Achievements", new AchievementTracker()),
             AchievementDialogs.PopUp(),
             Logic("Contests", new ContestController()),
+            Logic("Jackpots", new ProgressiveManager { WinDialog = JackpotDialogs.Win }),
         ]).With(new KeepAcrossLoads()),
     ];
 }

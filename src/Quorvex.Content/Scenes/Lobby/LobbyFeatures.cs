@@ -1,3 +1,4 @@
+using Quorvex.Content.Dialogs;
 using Quorvex.Game.Meta.Achievements.Display;
 using Quorvex.Game.Meta.Rating;
 using Quorvex.Game.Shell;
@@ -16,6 +17,7 @@ static class LobbyFeatures
         BonusCards.Hourly(),
         BonusCards.Video(),
         ContestCards.RoyalFlushClub(),
+        .. JackpotDialogs.Meter(),
     ];
 
     /// <summary>Along the foot, from left to right.</summary>

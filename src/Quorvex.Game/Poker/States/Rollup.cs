@@ -1,5 +1,6 @@
 using Quorvex.Game.Analytics;
 using Quorvex.Game.Contests;
+using Quorvex.Game.Meta.Jackpots;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Table;
@@ -36,6 +37,11 @@ public class Rollup : State
         if (ContestController.CurrentSession is { } round)
         {
             round.AddGameWin(win);
+        }
+        else if (ProgressiveManager.JackpotFor(Dealer.Current.Hands) is > 0 and var jackpot)
+        {
+            Run(PayJackpot(win, jackpot));
+            return;
         }
         else
         {
@@ -92,6 +98,20 @@ public class Rollup : State
         GameInterface.Current.Rollup(win, duration, RollupComplete);
         AudioController.Get<GameAudio>()?.PlayRollup(duration);
         LogPokerGame(win);
+    }
+
+    /// <summary>
+    /// Pays and jackpot come as coins in the frame that starts the pot afresh, so that no end of the run loses them;
+    /// the meters count once the announcement has closed.
+    /// </summary>
+    IEnumerable<Wait> PayJackpot(int win, long jackpot)
+    {
+        var total = CreditManager.GetCoinValueOfCredits(win) + jackpot;
+        HandleTopAwardLeaderboard(total);
+        CreditManager.AddCoins(total);
+        if (ProgressiveManager.OnJackpotWon(total) is { } dialog)
+            yield return Wait.Until(() => dialog.IsDestroyed);
+        CountUp((int)CreditManager.GetCreditValueOfCoins(total));
     }
 
     void RollupComplete()

@@ -1,0 +1,34 @@
+using Quorvex.Game.Meta.Jackpots;
+
+namespace Quorvex.Content.Dialogs;
+
+/// <summary>The jackpot's announcement, and its meter in the lobby.</summary>
+public static class JackpotDialogs
+{
+    /// <summary>The pays wait for it, so it closes only by its button.</summary>
+    public static Node Win() => Dialog.Plain("Jackpot!", new ProgressiveWinDialog
+    {
+        WinLabel = Label.Hero().Colored(Palette.Gold).As(out var win),
+    }, Column(Space.Large,
+        Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), 260),
+        Label.Body("You hit the progressive jackpot!"),
+        win,
+        Button.Gold("COLLECT").Wide(420).CaptionSize(50).ClosesDialog()))
+        .Holding(Effects.Confetti().Setting(confetti => confetti.Play(1.2f)));
+
+    /// <summary>
+    /// A card of the lobby that shows what the top award would win now, and beside it what drives it. The card stays
+    /// hidden, and takes no room, until a game with a jackpot is chosen.
+    /// </summary>
+    public static Node[] Meter()
+    {
+        var card = new Image(LobbyArt.Card(Palette.Red.Top)) { Layout = new StackLayout(Axis.Vertical, Space.Tiny) }
+            .Named("Jackpot").Padded(new Insets(16, Space.Small, 16, 16)).Inactive().Holding(
+                Label.Heading("Progressive jackpot").WithSize(40),
+                Panels.Well(Label.Meter("$0.00").Colored(Palette.Gold).As(out var amount)).Sized(height: 96),
+                Label.Small("Hit the top award at the highest bet").Colored(Palette.Text));
+        var meter = Logic("Jackpot meter", new ProgressiveCreditCounter { Counter = amount }.As(out var counter)).Floating()
+            .With(new GameMenuProgressiveLabel { ProgressiveLabel = counter, Container = card });
+        return [card, meter];
+    }
+}
