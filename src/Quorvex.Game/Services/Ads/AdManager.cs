@@ -1,3 +1,4 @@
+using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Notifications;
 using Quorvex.Game.Services.Online;
 using Quorvex.Game.Shell;
@@ -52,6 +53,7 @@ public sealed partial class AdManager : Singleton<AdManager>
         EnablePurchasing();
         yield return Wait.Frame;
 
+        Connection.Initialise();
         yield return Wait.Frame;
 
         yield return Wait.For(InitEngineServices.InitialiseServicesWithEnvironment());
@@ -100,7 +102,9 @@ public sealed partial class AdManager : Singleton<AdManager>
         if (!Initialized)
             return;
         Network.OnApplicationPause(paused);
-        if (!paused)
-            RemoteConfigManager.FetchRemote();
+        if (paused)
+            return;
+        RemoteConfigManager.FetchRemote();
+        UserLogin.PostDailyActivityLog();
     }
 }

@@ -1,0 +1,99 @@
+namespace Quorvex.Game.Services.Online;
+
+/// <summary>
+/// Keeps checking, for the whole run, whether the web service answers, and says so when that changes: every 5 s while
+/// it does, every 0.5 s after a failure once it has answered, and every second until it first does.
+/// </summary>
+public sealed class Connection : Component
+{
+    const int Attempts = 5;
+    const float AfterSuccess = 5, AfterFailure = 0.5f, BeforeFirstSuccess = 1;
+
+    static Connection? instance;
+    static bool isTestingConnection, initialConnectionComplete, lastConnectionState;
+
+    /// <summary>Made, with its own object, on first use.</summary>
+    public static Connection Instance => instance is { IsDestroyed: false } live ? live : instance = Stage.Keep(Logic("Connection", new Connection())).Require<Connection>();
+
+    /// <summary>Raised when the state changes, and with the current one at every scene load.</summary>
+    public static Signal<bool> OnNetworkStateChange { get; } = new();
+
+    public static bool IsNetworkReachable => Device.IsNetworkReachable;
+
+    public static bool IsConnected
+    {
+        get
+        {
+            if (IsNetworkReachable)
+                return ServerPing.LastPingState;
+            ServerPing.LastPingState = false;
+            return false;
+        }
+    }
+
+    /// <summary>Starts the first check; from then on the monitor schedules its own.</summary>
+    public static void Initialise() => CheckNetwork(attemptLoginOnSuccess: true);
+
+    public static void StartNetworkCheck() => CheckNetwork(false);
+
+    public static void StartNetworkCheckWithLogin() => CheckNetwork(true);
+
+    /// <summary>Refused while a check runs.</summary>
+    public static void CheckNetwork(bool attemptLoginOnSuccess)
+    {
+        var monitor = Instance;
+        if (isTestingConnection)
+            return;
+        if (!IsNetworkReachable)
+        {
+            monitor.Failed();
+            return;
+        }
+        isTestingConnection = true;
+        monitor.Run(ServerPing.PingServer(attemptLoginOnSuccess, monitor.Succeeded, monitor.Failed, Attempts));
+    }
+
+    /// <summary>One more check, unless one runs; it ends when that one has.</summary>
+    public static Routine PollNetwork() => Instance.Run(Instance.PollConnection());
+
+    protected override void OnCreated() => WhileAlive(Stage.SceneLoaded, _ =>
+    {
+        if (OnNetworkStateChange.HasListeners)
+            OnNetworkStateChange.Raise(IsNetworkReachable && IsConnected);
+    });
+
+    IEnumerable<Wait> PollConnection()
+    {
+        if (isTestingConnection)
+        {
+            yield return Wait.While(() => isTestingConnection);
+            yield break;
+        }
+        isTestingConnection = true;
+        yield return Wait.For(ServerPing.PingServer(false, Succeeded, Failed, Attempts));
+    }
+
+    void Succeeded(bool attemptLogin)
+    {
+        initialConnectionComplete = true;
+        if (!lastConnectionState)
+            OnNetworkStateChange.Raise(true);
+        lastConnectionState = true;
+        isTestingConnection = false;
+        After(AfterSuccess, StartNetworkCheck);
+    }
+
+    void Failed()
+    {
+        if (lastConnectionState)
+        {
+            OnNetworkStateChange.Raise(false);
+            lastConnectionState = false;
+        }
+        isTestingConnection = false;
+        if (initialConnectionComplete)
+            After(AfterFailure, StartNetworkCheck);
+        else
+            After(BeforeFirstSuccess, StartNetworkCheckWithLogin);
+    }
+}
