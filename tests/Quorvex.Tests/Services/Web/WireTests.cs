@@ -50,7 +50,8 @@ public class WireTests
                 "platform=android&ql_app=qv&qlid=4242&token=t0k3n-of-the-loopback&xp=0&level=1&royalFlush=0&payer=false&credits=10800&handsWon=0&handsPlayed=0&biggestWin=0",
             ],
             server.To("/ql_api/users/details_set/").Select(exchange => exchange.Body).Order(StringComparer.Ordinal));
-        Assert.All(server.Received, exchange => Assert.Equal("POST", exchange.Method));
+        Assert.All(server.Received, exchange =>
+            Assert.Equal(exchange.Path == "/ql_api/site/connectiontest/" ? "GET" : "POST", exchange.Method));
 
         // The sign-up announces the player twice before the service has answered; once it has, the day is done.
         Assert.Equal(2, server.To("/ql_api/active_today/").Count);
