@@ -21,6 +21,11 @@ public sealed class WebAccount
     public List<string> SessionHashes { get; set; } = [];
 
     public string FormattedName { get; set; } = "";
+
+    /// <summary>As Facebook gave them.</summary>
+    public string FirstName { get; set; } = "";
+
+    public string LastName { get; set; } = "";
     public string AccountLevel { get; set; } = "a";
 
     public long Credits { get; set; }

@@ -29,7 +29,10 @@ public static class WebAccounts
         return account;
     }
 
-    public static WebAccount CreateForFacebook(string id, string name) => new() { Qlid = NextQlid(), FacebookId = id, FormattedName = name };
+    public static WebAccount CreateForFacebook(string id, string firstName, string lastName) => new()
+    {
+        Qlid = NextQlid(), FacebookId = id, FirstName = firstName, LastName = lastName, FormattedName = $"{firstName} {lastName}".Trim(),
+    };
 
     public static bool HasPassword(WebAccount account, string password)
     {

@@ -38,8 +38,7 @@ static class WebSignIn
         if (WebAccounts.ByFacebook(id) is { } existing)
             return Signed(existing, "login");
 
-        var name = $"{LocalWebService.Text(form, "firstName")} {LocalWebService.Text(form, "lastName")}".Trim();
-        var account = WebAccounts.CreateForFacebook(id, name);
+        var account = WebAccounts.CreateForFacebook(id, LocalWebService.Text(form, "firstName"), LocalWebService.Text(form, "lastName"));
         TakeStatistics(account, form);
         return Signed(account, "signup");
     }
@@ -80,8 +79,8 @@ static class WebSignIn
         biggestWin = account.BiggestWin,
         handsPlayed = account.HandsPlayed,
         royalFlush = account.RoyalFlush,
-        firstName = "",
-        lastName = "",
+        firstName = account.FirstName,
+        lastName = account.LastName,
     };
 
     static object Refusal(string msg) => new { success = false, msg };

@@ -1,0 +1,47 @@
+using Quorvex.Content.Theme;
+using Quorvex.Game.Services.Accounts;
+using Quorvex.Game.Services.Accounts.Screens;
+using Quorvex.Game.Services.Player;
+using Quorvex.Game.Services.Social;
+using Quorvex.Game.Shell.Wallet;
+
+namespace Quorvex.Tests.Services.Accounts;
+
+/// <summary>Accounts that the web service on this device keeps for Facebook logins.</summary>
+public class FacebookSignInTests
+{
+    [Fact]
+    public void A_facebook_player_signs_up_once_and_later_meets_the_merge() => App.Play(Profile.Returning(coins: 20_000), app =>
+    {
+        app.UntilLobby();
+        FacebookAuthenticator.Current.RequestLogin();
+        app.ChooseFacebookProfile("Ann Brown", "ann@example.com");
+        Assert.True(UserLogin.IsUserSignedIn());
+        Assert.Equal((20_600, "Ann B."), (CreditManager.Credits, Persistence.DisplayName));
+        Assert.True(Persistence.LoginCredentials is { IsFacebook: true, Username: "ann@example.com" });
+
+        UserLogin.SignOut();
+        Assert.False(Persistence.IsLoggedIntoFacebook());
+        CreditManager.SetCoins(3_000);
+        FacebookAuthenticator.Current.RequestLogin();
+        app.ChooseFacebookProfile("Ann Brown", "ann@example.com").Until("Account Stats");
+        Assert.True(app.Sees("Credits: 3000") && app.Sees("Credits: 20600"));
+        app.Tap("USE ACCOUNT").Tap("CONFIRM").UntilDialogsClose();
+        Assert.Equal(20_600, CreditManager.Credits);
+        Assert.True(UserLogin.IsUserSignedIn());
+    });
+
+    [Fact]
+    public void A_cancelled_login_gives_the_button_back() => App.Play(Profile.Returning(), app =>
+    {
+        app.UntilLobby();
+        var button = app.Show(Group("Login", SocialButtons.FacebookLogin()).OnLayer(Layers.Dialogs)).Find<SocialLoginButton>()!;
+        var control = (Button)button.Node;
+        app.Tap("Facebook login").Until("Facebook on this device");
+        Assert.False(control.Interactable);
+
+        app.Tap("Cancel").Frames(2);
+        Assert.True(control.Interactable);
+        Assert.False(UserLogin.IsUserSignedIn());
+    });
+}
