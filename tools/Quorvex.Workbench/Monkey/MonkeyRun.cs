@@ -36,7 +36,7 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
             ledger.Check();
             var fault = ledger.Fault ?? (step % StepsBetweenChecks == 0 ? Recovery.FindAHand(app) : null);
             if (fault is not null)
-                return (step, fault, false);
+                return (step, $"{fault}\nThe window is {Screen.Width}x{Screen.Height}; the picture is in {Photograph()}.", false);
         }
         return (steps, ledger.Fault, false);
     }
@@ -66,6 +66,13 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
                 break;
             default: app.Wait(random.NextDouble() * random.NextDouble() * 4); break;
         }
+    }
+
+    string Photograph()
+    {
+        var path = Path.GetFullPath($"monkey-failure-{Environment.ProcessId}.png");
+        app.Shot(path);
+        return path;
     }
 
     // A game as a player plays it, holding some cards, so that the monkey gets through hands and not only dialogs.

@@ -14,7 +14,9 @@ static class Recovery
     const double Patience = 120, Pace = 0.5;
 
     // What a player presses to get a dialog out of the way, most final first.
-    static readonly string[] WaysOut = ["Close", "COLLECT", "OK", "NO THANKS", "Cancel", "CLAIM", "SKIP", "Guest", "RETURN"];
+    static readonly string[] WaysOut = ["Close", "COLLECT", "OK", "NO THANKS", "Cancel", "CLAIM", "SKIP", "Play as guest", "RETURN"];
+
+    const string AnyGame = "Jacks Or Better";
 
     /// <summary>Why no hand can be dealt, or null when one can.</summary>
     public static string? FindAHand(App app)
@@ -27,8 +29,13 @@ static class Recovery
                 app.Tap(wayOut);
             else if (StateManager.IsIn<Hold>() && app.CanTap("DRAW"))
                 app.Tap("DRAW");
-            else if (GameMenu.IsOpen && !Loading.IsLoading && app.CanTap("1 HAND"))
-                app.Tap("1 HAND").Tap("JACKS OR BETTER");
+            else if (GameMenu.IsOpen && !Loading.IsLoading && app.CanTap(AnyGame))
+            {
+                // The tab that is chosen already takes no press.
+                if (app.CanTap("1 HAND"))
+                    app.Tap("1 HAND");
+                app.Tap(AnyGame);
+            }
             app.Wait(Pace);
         }
         return $"No hand could be dealt within {Patience} s. The screen shows: {string.Join(" | ", app.Texts)}";
