@@ -1,4 +1,5 @@
 using Quorvex.Game.Services.Ads;
+using Quorvex.Game.Services.Notifications;
 using Quorvex.Game.Services.Social;
 
 namespace Quorvex.Workbench.Exhibits;
@@ -30,6 +31,12 @@ sealed class ServicesGallery : Gallery
             app.UntilLobby().Until(() => AdManager.Current.RewardedVideosAvailable).Tap("WATCH").Wait(2.2)),
         new("InterstitialSheet", Profile.Returning().WithSetting("Ads:InterstitialFill", "true"), app =>
             app.UntilLobby().Until("An advertisement of this game's own")),
+        // The older starters, which no scene of the game holds.
+        new("OlderStarters", Profile.Returning(), app =>
+        {
+            app.UntilLobby().Show(Logic("Older starters", new GameManager(), new NotificationManager()));
+            app.Wait(0.5);
+        }),
         new("NoVideosDialog", Profile.Returning().WithSetting("StandIns:Ads", "Down"), app =>
             app.UntilLobby().Tap("WATCH").Until("Please try again later").Wait(1)),
     ];

@@ -1,6 +1,7 @@
 using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Notifications;
 using Quorvex.Game.Services.Online;
+using Quorvex.Game.Services.Social;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Platform.Services;
@@ -69,6 +70,13 @@ public sealed partial class AdManager : Singleton<AdManager>
     {
         foreach (var component in PurchaseComponents)
             component.Enabled = true;
+    }
+
+    /// <summary>Waits for Facebook to have started, and with it the backend and analytics.</summary>
+    public static IEnumerable<Wait> WaitForFacebookInitAndCallback(Action cb)
+    {
+        yield return Wait.Until(() => FacebookAuthenticator.IsInitialised);
+        cb();
     }
 
     static void InitKochava() => Outside.Get<IAttribution>().Start(AppConstants.KochavaGUID);
