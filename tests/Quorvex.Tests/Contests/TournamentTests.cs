@@ -12,7 +12,7 @@ public class TournamentTests
     [Fact]
     public void A_guest_logs_in_plays_twenty_free_hands_sees_the_board_and_claims_the_prize_once_the_week_is_over()
     {
-        using var installation = new Installation(Profile.New.WithWebAccount());
+        using var installation = new Installation(Profile.New);
         installation.Run(app =>
         {
             app.UntilLobby().Until<WelcomeDialog>();

@@ -11,8 +11,8 @@ public sealed partial class App
         "the tournament's contest");
 
     /// <summary>Logs in with Facebook from the tournament's dialog, as a new profile of this device, and grants all it asks.</summary>
-    public App LogInToTournament(string name = "Ann Bell") => Tap("LOGIN WITH FACEBOOK").Tap("Your name").Type(name)
-        .Tap("Make profile").Tap("Continue").Until(ContestController.CanPlay, "the tournament to let the player in").CollectFirstLoginAward();
+    public App LogInToTournament(string name = "Ann Bell", string email = "ann.bell@example.com") => Tap("LOGIN WITH FACEBOOK")
+        .Tap("Your name").Type(name).Tap("Your e-mail address").Type(email).Tap("Make profile").Tap("Continue").Until(ContestController.CanPlay, "the tournament to let the player in").CollectFirstLoginAward();
 
     /// <summary>Plays hands of a round, each kept as dealt, and waits until the next can be dealt.</summary>
     public App PlayContestHands(int count, string cards = "2s 7h 9d Jc 4s")
