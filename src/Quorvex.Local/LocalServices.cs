@@ -27,5 +27,6 @@ public static class LocalServices
         Outside.Provide<ILocalNotifications>(new LocalNotifications());
         Outside.Provide<IOnlineServices>(new LocalOnlineServices());
         Outside.Provide<IWebService>(new WebServiceChoice((id, token) => facebook.Verify(token)?.Id == id));
+        Outside.Provide<IStore>(new LocalStore());
     }
 }

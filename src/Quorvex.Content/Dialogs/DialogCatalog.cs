@@ -6,6 +6,7 @@ using Quorvex.Game.Meta.Achievements.Testing;
 using Quorvex.Game.Meta.Jackpots;
 using Quorvex.Game.Meta.Rating;
 using Quorvex.Game.Meta.Rewards;
+using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Services.Accounts.Screens;
 using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Options;
@@ -45,6 +46,9 @@ public static class DialogCatalog
         DialogTemplate.Of<AccountMergeDialog>("AccountMergeDialog", AccountDialogs.Merge),
         DialogTemplate.Of<AccountMergeConfirmationDialog>("AccountMergeConfirmationDialog", AccountDialogs.MergeConfirmation),
         DialogTemplate.Of<ProgressiveWinDialog>("ProgressiveWinDialog", JackpotDialogs.Win),
+        DialogTemplate.Of<PurchaseDialog>("IAP/PurchaseDialog", StoreDialogs.Purchase),
+        DialogTemplate.Of<PurchaseCompleteDialog>("IAP/PurchaseCompleteDialog", StoreDialogs.PurchaseComplete),
+        DialogTemplate.Of<PurchaseFailureDialog>("IAP/PurchaseFailureDialog", StoreDialogs.PurchaseFailure),
     ];
 
     public static Node Manager() => Group("Dialogs", Dimmer().Inactive().As(out var dimmer)).OnLayer(Layers.Dialogs).As(out var panel)

@@ -34,7 +34,11 @@ public static class BootScene
             SoundNodes.App(),
             Logic("Levels", new XPLevelProgression()),
             Logic("Hourly bonus", new HourlyBonusSystem()),
-            Logic("Ads", new AdManager { GenericPopupTemplate = NoticeDialogs.Generic }),
+            Logic("Ads", Purchasing.Beside(receivers => new AdManager
+            {
+                GenericPopupTemplate = NoticeDialogs.Generic,
+                PurchaseComponents = receivers,
+            })),
             Logic("Facebook", new FacebookAuthenticator()),
             Logic("Apple", new AppleLogin()),
             Logic("Tests", new ABTestCore()),

@@ -24,6 +24,13 @@ public sealed partial record Profile
         XPManager.UserXP = (int)CreateLevelProgressionAlgorithmically.ReturnDefaultLevelData(level)[^1].MinXp + xpBeyond;
     });
 
+    /// <summary>Started <paramref name="session"/> times, this start included.</summary>
+    public Profile InSession(int session) => Having(() =>
+    {
+        while (UserData.GetSessionCount() < session - 1)
+            UserData.StartSession();
+    });
+
     public Profile WithDenomination(int coinsPerCredit) => Having(() => CreditManager.Denom = coinsPerCredit);
 
     /// <summary>An edition with progressive jackpots, which the title game takes part in.</summary>

@@ -1,6 +1,7 @@
 using Quorvex.Content.Dialogs;
 using Quorvex.Game.Meta.Achievements.Display;
 using Quorvex.Game.Meta.Rating;
+using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Options;
@@ -32,6 +33,7 @@ static class LobbyFeatures
     /// <summary>On the masthead, to the right of the coin meter.</summary>
     public static Node[] BesideCoins(MastheadController masthead) =>
     [
+        Button.Primary("BUY").Compact().Wide(130).OnClick(masthead.OpenPressed<PurchaseDialog>),
         AchievementsButton(masthead.OpenPressed<AchievementDialog>),
     ];
 

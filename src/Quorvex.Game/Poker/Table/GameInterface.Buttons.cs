@@ -1,4 +1,5 @@
 using Quorvex.Game.Contests;
+using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Poker.Pays;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Services.Ads;
@@ -58,6 +59,7 @@ public partial class GameInterface
         Bind(MoreGamesBtn, MoreGamesPressed);
         Bind(OptionsBtn, OptionsPressed);
         Bind(SeePaysBtn, () => ZyUIManager.Current.OpenCustomDialog<PayTableDialog>());
+        Bind(BuyButton, () => ZyUIManager.Current.OpenCustomDialog<PurchaseDialog>());
         Bind(CreditsBtn, CreditsLabelPressed);
         Bind(SpeedBtn, GameSpeed, speed => GameSpeed = speed);
         Bind(VolumeBtn, AppAudioSettings.Volume, AppAudioSettings.SetVolume);

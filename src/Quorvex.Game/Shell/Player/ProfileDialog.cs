@@ -1,3 +1,4 @@
+using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Accounts.Screens;
 using Quorvex.Game.Services.Player;
@@ -112,5 +113,6 @@ public sealed class ProfileDialog : Component
     static void OnBuyClicked()
     {
         AppAudio.PlayClick();
+        ZyUIManager.Current.OpenCustomDialog<PurchaseDialog>();
     }
 }

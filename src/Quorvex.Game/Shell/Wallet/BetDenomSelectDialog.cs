@@ -1,3 +1,4 @@
+using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Dialogs;
 
@@ -27,5 +28,6 @@ public sealed class BetDenomSelectDialog : Singleton<BetDenomSelectDialog>
     {
         this.CloseDialog();
         AppAudio.PlayClick();
+        ZyUIManager.Current.OpenCustomDialog<PurchaseDialog>();
     }
 }

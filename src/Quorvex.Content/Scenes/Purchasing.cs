@@ -1,0 +1,30 @@
+using Quorvex.Game.Services.Purchasing;
+
+namespace Quorvex.Content.Scenes;
+
+/// <summary>What the boot scene needs for the store.</summary>
+public static class Purchasing
+{
+    /// <summary>
+    /// The manager that pays and the listener that hears of every purchase, both switched off. The listener alone is
+    /// bound to the manager's handlers, so that each purchase is paid once.
+    /// </summary>
+    public static Component[] Receivers()
+    {
+        var manager = new PurchaseManager { Enabled = false };
+        var listener = new IAPListener { ConsumePurchase = true, DontDestroyOnLoad = true, Enabled = false };
+        listener.PurchaseCompleted.Subscribe(manager.PurchaseComplete);
+        listener.PurchaseFailed.Subscribe(manager.OnPurchaseFailed);
+        return [manager, listener];
+    }
+
+    /// <summary>
+    /// The receivers, switched off, beside the component that <paramref name="starter"/> makes to switch them on once
+    /// the dialogs can open.
+    /// </summary>
+    public static Component[] Beside(Func<Component[], Component> starter)
+    {
+        var receivers = Receivers();
+        return [starter(receivers), .. receivers];
+    }
+}
