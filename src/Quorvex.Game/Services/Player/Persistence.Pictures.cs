@@ -1,3 +1,4 @@
+using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Social;
 using Quorvex.Game.Shell.Common;
 
@@ -71,6 +72,8 @@ public static partial class Persistence
                 if (fetched is not null)
                     StoreUserPicture(type, fetched);
             });
+        else if (type == PictureType.Quillon && UserLogin.IsUserSignedIn())
+            UserLogin.DownloadQuillonUserImage(UserDetails.AvatarPath);
     }
 
     static void Keep(PictureType type, Sprite picture)

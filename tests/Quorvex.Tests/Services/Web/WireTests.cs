@@ -82,4 +82,22 @@ public class WireTests
             Assert.Equal(("", 0, 10_000), (Persistence.LoginToken, UserLogin.GetUser().Qlid, CreditManager.Credits));
             Assert.False(Persistence.LoginCredentials.IsValid);
         });
+
+    [Theory]
+    [InlineData("/avatars/7.png", "GET /avatars/7.png")]
+    [InlineData("@evil.test/x", null)]
+    [InlineData("https://evil.test/x", null)]
+    public void Only_a_picture_on_the_services_own_host_is_fetched(string avatar, string? fetched) => App.Play(Profile.Returning(), app =>
+    {
+        var reply = SignUpReply.Replace("\"avatarURL\":\"\"", $"\"avatarURL\":\"{avatar}\"");
+        using var server = new LoopbackServer(exchange => exchange.Path == "/ql_api/single_signin/" ? Answer.Ok(reply) : new(404, ""));
+        Settings.Override(WebServiceChoice.Setting, server.Address);
+        app.UntilLobby();
+        UserLogin.SignInWithEmail("ann@example.com", "pw", true);
+        app.Until("FIRST LOGIN COMPLETE").Wait(1);
+
+        Assert.Equal(avatar, UserLogin.GetUser().AvatarPath);
+        Assert.Equal(fetched, server.Received.Where(exchange => exchange.Method == "GET" && !exchange.Path.Contains("connectiontest"))
+            .Select(exchange => $"{exchange.Method} {exchange.Target}").SingleOrDefault());
+    });
 }
