@@ -23,6 +23,8 @@ public static class AdminDialogs
                 ("Reset hourly bonus", admin.ResetHourlyBonus),
                 ("Reset rating", admin.ResetRating)),
             Actions("Show",
+                ("Purchase success", admin.ShowPurchaseSuccess),
+                ("Purchase failure", admin.ShowPurchaseFailure),
                 ("Level up", admin.ShowLevelUp),
                 ("Play tutorial", admin.OnPlayTutorial),
                 ("Rate in store", admin.RateInStore))).Aligned(Align.Start),

@@ -33,7 +33,7 @@ public static class SettingsDialogs
         };
 
         var ways = Section("More",
-            Pair(store, Way(Button.Secondary("See pays", Icons.Trophy)).As(out var seePays)),
+            Pair(store.OnClick(settings.OpenStore), Way(Button.Secondary("See pays", Icons.Trophy)).As(out var seePays)),
             Pair(
                 Way(Button.Secondary("Help", Icons.Help)).OnClick(settings.OpenHelp),
                 Way(Button.Secondary("About", Icons.Info)).OnClick(settings.OnAbout)),

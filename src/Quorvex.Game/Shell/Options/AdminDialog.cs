@@ -1,5 +1,6 @@
 using Quorvex.Game.Meta.Bonuses;
 using Quorvex.Game.Meta.Rating;
+using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Meta.Rewards;
 using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Player;
@@ -18,6 +19,10 @@ public sealed class AdminDialog : Component
     public required Label SessionCount { get; init; }
     public required Label SaysSinceInstall { get; init; }
     public required Label DailyBonusStreak { get; init; }
+
+    public void ShowPurchaseSuccess() => ZyUIManager.Current.OpenCustomDialog<PurchaseCompleteDialog>();
+
+    public void ShowPurchaseFailure() => ZyUIManager.Current.OpenCustomDialog<PurchaseFailureDialog>();
 
     public void ShowLevelUp() => ZyUIManager.Current.OpenCustomDialog<LevelUpDialog>();
 

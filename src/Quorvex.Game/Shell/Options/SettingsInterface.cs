@@ -1,6 +1,7 @@
 using Quorvex.Game.Adviser;
 using Quorvex.Game.Contests;
 using Quorvex.Game.Meta.Social;
+using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Common;
@@ -24,6 +25,8 @@ public sealed class SettingsInterface : Component
     public void OpenHelp() => Open<HelpDialog>();
 
     public void OnAbout() => Open<AboutDialog>();
+
+    public void OpenStore() => Open<PurchaseDialog>();
 
     public void Quit() => Engine.Quit();
 

@@ -1,5 +1,6 @@
 using Quorvex.Content.Dialogs;
 using Quorvex.Game.Meta.Bonuses;
+using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Tests.Shell.Options;
@@ -17,6 +18,9 @@ public class AdminTests
         app.Tap("Reset hourly bonus");
         Assert.True(HourlyBonusSystem.IsBonusReady);
         Assert.Equal((1010, 8), (CreditManager.Credits, Prefs.GetInt("daily_bonus_daystreak")));
+
+        app.Tap("Purchase failure").Until<PurchaseFailureDialog>();
+        app.Wait(1).Tap("Close").Wait(1);
 
         app.Tap("Reset preferences");
         Assert.Empty(Prefs.Keys);

@@ -1,4 +1,5 @@
 using Quorvex.Game.Contests;
+using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Poker.Pays;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Services.Notifications;
@@ -60,6 +61,7 @@ public class SettingsTests
     public void The_table_follows_what_is_changed_in_its_options() => App.Play(Profile.Returning(), app =>
     {
         app.OpenTable().Tap("OPTIONS").Wait(1).Tap("XP bar").Tap("Volume").Tap("See pays").Until<SeePaysDialog>();
+        app.Wait(1).Tap("Close").Wait(1).Tap("Store").Until<PurchaseDialog>();
         app.Wait(1).Tap("Close").Wait(1).Tap("Close").UntilDialogsClose();
 
         Assert.False(GameInterface.Current.XpProgressBar.Active);
