@@ -1,6 +1,8 @@
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Multiplier;
+using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Multiplier.Badges;
+using Quorvex.Game.Poker.Multiplier.Tables;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Wallet;
@@ -109,4 +111,21 @@ public class TitleGameTests
             Shows(app, "12 x 45 = 540");
         });
     }
+
+    [Fact]
+    public void The_two_pay_columns_of_a_multi_hand_table_follow_the_bet() => App.Play(Profile.Returning(), app =>
+    {
+        app.SitDown(3);
+        var parts = Stage.Find<QVSeePaysTable>()!.Parts;
+        string Window() => string.Join(' ', parts.ValueCols.Select(column =>
+            column.BetLabel!.Text + (column.Background.Tint == parts.HighlightColor ? "*" : "")));
+
+        Assert.Equal("4 5*", Window());
+        (int Bet, string Shown)[] steps = [(1, "1* 2"), (2, "2* 3"), (3, "3* 4"), (4, "4* 5"), (5, "4 5*")];
+        foreach (var (bet, shown) in steps)
+        {
+            app.Tap("BET");
+            Assert.Equal((bet, shown), (HandsBetManager.Instance!.BetPerHand, Window()));
+        }
+    });
 }

@@ -2,10 +2,17 @@ using Quorvex.Game.Poker.Pays;
 
 namespace Quorvex.Game.Poker.Multiplier.Tables;
 
-/// <summary>A pay table that may have fewer columns than there are bets. Those it has end at the bet, as far as they can.</summary>
+/// <summary>
+/// A pay table that may have fewer columns than there are bets. With two, it shows the bet played and the next one up, and
+/// at the highest bet the one below and the bet.
+/// </summary>
 public sealed class QVSeePaysTable : GameSeePaysTable
 {
-    protected override int GetAdjustedCol(int col) => col + Math.Max(0, Bet - Parts.ValueCols.Count);
+    protected override int GetAdjustedCol(int col)
+    {
+        var columns = Parts.ValueCols.Count;
+        return Math.Clamp(col + Bet - columns + 1, col, col - columns + HighestBet);
+    }
 
     protected override void OnBetChanged()
     {
