@@ -1,3 +1,4 @@
+using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Wallet;
 
@@ -32,7 +33,8 @@ public class BetManager : Singleton<BetManager>
     /// <summary>True from the end of a game until a bet changes.</summary>
     protected bool FirstBetOfRound { get; private set; } = true;
 
-    protected bool DealsOnBetMax => BetMaxAutoDeals;
+    /// <summary>Never in a contest, whose round is played at the bet it starts with.</summary>
+    protected bool DealsOnBetMax => BetMaxAutoDeals && !ContestController.InContest;
 
     /// <summary>Starts the bets afresh. The dealer calls it for every new paytable.</summary>
     public virtual void Initialise()
@@ -40,6 +42,8 @@ public class BetManager : Singleton<BetManager>
         (Bets, BonusBets) = (new int[NumHands], new int[NumHands]);
         for (var hand = 0; hand < NumHands; hand++)
             IncrementBet(hand, 1);
+        if (ContestController.InContest)
+            BetMax();
         Initialised = true;
     }
 

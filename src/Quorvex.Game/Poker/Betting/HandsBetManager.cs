@@ -1,3 +1,4 @@
+using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Audio;
 
@@ -22,6 +23,8 @@ public class HandsBetManager : BetManager
     public override void Initialise()
     {
         ResetBets();
+        if (ContestController.InContest)
+            BetMax();
         Initialised = true;
     }
 

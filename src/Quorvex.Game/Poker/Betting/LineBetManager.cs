@@ -1,3 +1,4 @@
+using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Audio;
 
@@ -59,7 +60,8 @@ public class LineBetManager : BetManager
             Array.Clear(BonusBets);
             BaseBetPerLine = BaseBetPerLine % MaxBetPerLine + 1;
         }
-        Audio?.OnBetChanged(BaseBetPerLine);
+        if (!ContestController.InContest)
+            Audio?.OnBetChanged(BaseBetPerLine);
         OnBetChanged.Raise();
     }
 
@@ -81,6 +83,8 @@ public class LineBetManager : BetManager
         (LinesBet, BaseBetPerLine, handsBet) = (MaxLines, MaxBetPerLine, NumHands);
         Array.Fill(BonusBets, MaximumBonusBetPerHand);
         AnnounceLines();
+        if (ContestController.InContest)
+            return;
         Audio?.BetMax();
         if (DealsOnBetMax)
             StateManager.Current.BeginNextState();
