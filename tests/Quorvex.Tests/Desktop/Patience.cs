@@ -7,9 +7,11 @@ static class Patience
 {
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(120);
 
-    public static bool Until(Func<bool> condition)
+    public static bool Until(Func<bool> condition) => Until(condition, Limit);
+
+    public static bool Until(Func<bool> condition, TimeSpan limit)
     {
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Limit; Thread.Sleep(40))
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < limit; Thread.Sleep(40))
         {
             if (condition())
                 return true;

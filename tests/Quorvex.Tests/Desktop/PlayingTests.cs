@@ -20,12 +20,15 @@ public sealed class PlayingTests : IDisposable
         {
             game.Resize(Width, Height);
             game.Until("the lobby", () => game.Log.Contains("Loading Screen Hidden"));
-            Thread.Sleep(1000);
-            game.Click(tile);
-            game.Until("the table", () => Count(game.Log, "Loading Screen Hidden") == 2);
-            Thread.Sleep(500);
-            game.Click(deal);
-            game.Until("the bet to be taken", () => Record(game) is { HandsPlayed: 1, Credits: 10_000 - 10 * 5 });
+            // Either may come too soon and land on nothing; at the table the tile's place is a card, which does nothing then.
+            game.Until("the bet to be taken", () =>
+            {
+                game.Click(tile);
+                Thread.Sleep(1000);
+                game.Click(deal);
+                return Patience.Until(() => Record(game) is { HandsPlayed: 1 }, TimeSpan.FromSeconds(1));
+            });
+            Assert.Equal(10_000 - 10 * 5, Record(game)!.Credits);
             Thread.Sleep(1500);
             game.Click(deal);
             game.Until("the game to be paid", () => game.Log.Contains("Add XP for bet 5"));
