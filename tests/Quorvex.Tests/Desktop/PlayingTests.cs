@@ -16,6 +16,7 @@ public sealed class PlayingTests : IDisposable
         var (tile, deal) = Prepare();
         using var display = new VirtualDisplay();
         long balance;
+        int loads;
         using (var game = RunningApp.Game(display, data.Path))
         {
             game.Resize(Width, Height);
@@ -33,6 +34,7 @@ public sealed class PlayingTests : IDisposable
             game.Click(deal);
             game.Until("the game to be paid", () => game.Log.Contains("Add XP for bet 5"));
             balance = Record(game)!.Credits;
+            loads = Count(game.Log, "Loading Screen Hidden");
             Assert.True(balance >= 10_000 - 50 && (balance - 10_000) % 5 == 0, $"{balance}");
 
             game.Close();
@@ -42,7 +44,7 @@ public sealed class PlayingTests : IDisposable
         using (var game = RunningApp.Game(display, data.Path))
         {
             // The log goes on from the first run.
-            game.Until("the lobby", () => Count(game.Log, "Loading Screen Hidden") == 3);
+            game.Until("the lobby", () => Count(game.Log, "Loading Screen Hidden") > loads);
             game.Close();
             Assert.Equal(0, game.ExitCode());
             Assert.Equal((balance, 1), (Record(game)!.Credits, Record(game)!.HandsPlayed));
