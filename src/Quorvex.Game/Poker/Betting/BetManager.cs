@@ -84,10 +84,16 @@ public class BetManager : Singleton<BetManager>
             return;
 
         SetBetMax();
-        if (DealsOnBetMax && CheckFunds())
+        if (!DealsOnBetMax)
+            return;
+        if (CheckFunds())
         {
             StateManager.Current.BeginNextState();
             PokerStatistic.HandsDealt.Add(1);
+        }
+        else
+        {
+            OutOfCoins.OpenDialog();
         }
     }
 

@@ -35,7 +35,10 @@ public class Idle : State
             return true;
         }
         if (!BetManager.Current.CheckFunds())
+        {
+            OutOfCoins.OpenDialog();
             return false;
+        }
         CreditManager.DeductCredits(BetManager.Current.GetTotalBet());
         return true;
     }

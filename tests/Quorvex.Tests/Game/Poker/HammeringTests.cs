@@ -56,4 +56,23 @@ public class HammeringTests
             Assert.InRange(games, 10, 1000);
             Assert.Equal(start - games * 10L * hands + won, CreditManager.DenominatedCredits);
         });
+
+    /// <summary>Until the store's dialog is placed, any dialog at its resource name stands for it.</summary>
+    static Profile Broke => Profile.Returning(coins: 5).WithDenomination(1).BeforeEachStart(() =>
+    {
+        if (ZyAssetManager.Load(OutOfCoins.DialogPath) is null)
+            ZyAssetManager.Add(new DialogTemplate(OutOfCoins.DialogPath, Quorvex.Content.Dialogs.NoticeDialogs.Generic, typeof(GenericDialog)));
+    });
+
+    [Theory]
+    [InlineData("DEAL")]
+    [InlineData("BET MAX")]
+    public void Too_few_coins_take_nothing_and_offer_more(string key) => App.Play(Broke, app =>
+    {
+        app.SitDown();
+        app.Tap(key).Frames(30);
+        Assert.True(StateManager.IsIn<Idle>());
+        Assert.Equal(5, CreditManager.Credits);
+        Assert.Single(ZyUIManager.Current.OpenDialogs);
+    });
 }
