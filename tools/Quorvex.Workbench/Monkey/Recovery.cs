@@ -27,6 +27,8 @@ static class Recovery
                 return null;
             if (WaysOut.FirstOrDefault(app.CanTap) is { } wayOut)
                 app.Tap(wayOut);
+            else if (MastheadController.Instance?.MenuObject.Active == true && app.CanTap("Menu"))
+                app.Tap("Menu");
             else if (StateManager.IsIn<Hold>() && app.CanTap("DRAW"))
                 app.Tap("DRAW");
             else if (GameMenu.IsOpen && !Loading.IsLoading && app.CanTap(AnyGame))
