@@ -1,3 +1,4 @@
+using Quorvex.Game.Meta.Jackpots;
 using Quorvex.Game.Services.Accounts;
 
 namespace Quorvex.Game.Shell.Wallet;
@@ -32,7 +33,7 @@ public static class CreditManager
 
     public static int Denom
     {
-        get => Prefs.GetInt(DenomKey) is > 0 and var stored ? stored : AppConstants.StartingBetDenom;
+        get => Prefs.GetInt(DenomKey) is var stored && ProgressiveManager.Denoms.Contains(stored) ? stored : AppConstants.StartingBetDenom;
         set => Prefs.SetInt(DenomKey, value);
     }
 

@@ -23,6 +23,8 @@ public class WalletTests
     [InlineData(null)]
     [InlineData(0)]
     [InlineData(-25)]
+    [InlineData(7)]
+    [InlineData(int.MaxValue)]
     public void A_missing_or_impossible_denomination_reads_as_five(int? stored) =>
         App.Play(stored is { } value ? Profile.Bare.Having(() => Prefs.SetInt("video_poker_bet_denom", value)) : Profile.Bare, app =>
         {
