@@ -1,5 +1,4 @@
 using Quorvex.Game.Meta.Rewards;
-using Quorvex.Game.Shell.Startup;
 using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Tests.Robustness;
@@ -35,27 +34,11 @@ public class GarbledPreferencesTests
         installation.Profile = installation.Profile.Having(() => keys.ForEach(key => Prefs.SetRaw(key, text)));
         installation.Run(app =>
         {
-            PastWhatIsDue(PastWhatIsDue(app.UntilLobby()).OpenTable());
+            Arrival.PastWhatIsDue(Arrival.PastWhatIsDue(app.UntilLobby()).OpenTable());
             // A garbled record may leave a guest whom the welcome stake has already been given: broke, not broken.
             if (CreditManager.DenominatedCredits < 100)
                 CreditManager.SetCoins(10_000);
             app.Deal().HoldAll().Draw();
         });
-    }
-
-    /// <summary>Garbage may make the player look new, so the welcome, the wheel or the offer of a lesson may come first.</summary>
-    static App PastWhatIsDue(App app)
-    {
-        for (var second = 0; second < 10; second++)
-        {
-            app.Wait(1);
-            if (Loading.IsShowingDailyBonus)
-                app.UntilWheelCloses();
-            else if (app.CanTap("COLLECT"))
-                app.Tap("COLLECT");
-            else if (app.CanTap("NO THANKS"))
-                app.Tap("NO THANKS");
-        }
-        return app.UntilDialogsClose();
     }
 }

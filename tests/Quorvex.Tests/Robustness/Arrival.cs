@@ -1,0 +1,22 @@
+using Quorvex.Game.Shell.Startup;
+
+namespace Quorvex.Tests.Robustness;
+
+static class Arrival
+{
+    /// <summary>Lost or garbled data makes the player look new, so the welcome, the wheel or the offer of a lesson may come first.</summary>
+    public static App PastWhatIsDue(App app)
+    {
+        for (var second = 0; second < 10; second++)
+        {
+            app.Wait(1);
+            if (Loading.IsShowingDailyBonus)
+                app.UntilWheelCloses();
+            else if (app.CanTap("COLLECT"))
+                app.Tap("COLLECT");
+            else if (app.CanTap("NO THANKS"))
+                app.Tap("NO THANKS");
+        }
+        return app.UntilDialogsClose();
+    }
+}

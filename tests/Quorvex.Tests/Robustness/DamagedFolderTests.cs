@@ -1,0 +1,95 @@
+using Microsoft.Data.Sqlite;
+using Quorvex.Game.Shell.Wallet;
+
+namespace Quorvex.Tests.Robustness;
+
+/// <summary>What the player's machine can do to the data folder between two visits, and how the game takes it.</summary>
+public class DamagedFolderTests
+{
+    [Theory]
+    [InlineData("cut in half")]
+    [InlineData("random bytes")]
+    public void A_damaged_save_is_set_aside_untouched_the_player_is_told_and_a_new_game_plays(string how)
+    {
+        using var installation = AfterOneHand();
+        var save = Path.Combine(installation.Folder, "save.db");
+        var sound = File.ReadAllBytes(save);
+        var damaged = how == "cut in half" ? sound[..(sound.Length / 2)] : RandomBytes(sound.Length);
+        File.WriteAllBytes(save, damaged);
+
+        installation.Run(app =>
+        {
+            Arrival.PastWhatIsDue(Arrival.PastWhatIsDue(app.UntilLobby()).OpenTable()).Deal().HoldAll().Draw();
+            Assert.Contains("was damaged, so a new one was started", Assert.Single(app.Shell.Messages));
+        });
+        Assert.Equal(damaged, File.ReadAllBytes($"{save}.damaged-1"));
+    }
+
+    [Fact]
+    public void Settings_and_a_remote_configuration_that_are_not_json_are_ignored_with_a_warning()
+    {
+        using var installation = new Installation(Profile.Returning());
+        File.WriteAllText(Path.Combine(installation.Folder, "settings.json"), "{ \"Shop\": ");
+        File.WriteAllText(Path.Combine(installation.Folder, "remote-config.json"), "not json at all");
+
+        installation.Run(app =>
+        {
+            app.OpenTable().Deal().HoldAll().Draw();
+            Assert.Contains(app.Complaints, complaint => complaint.Contains("settings.json is ignored"));
+            Assert.Contains(app.Complaints, complaint => complaint.Contains("remote-config.json is ignored"));
+            Assert.Empty(app.Shell.Messages);
+        });
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_player_is_told_once_plays_on_and_keeps_the_last_save()
+    {
+        using var installation = AfterOneHand();
+        var coins = 0L;
+        installation.Run(app =>
+        {
+            app.UntilLobby();
+            coins = CreditManager.Credits;
+        });
+        Sql(installation, "CREATE TRIGGER full BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+
+        installation.Run(app =>
+        {
+            app.OpenTable();
+            for (var hand = 0; hand < 3; hand++)
+                app.Deal().HoldAll().Draw();
+            Assert.NotEqual(coins, CreditManager.Credits);
+            Assert.Contains("cannot be saved", Assert.Single(app.Shell.Messages));
+        });
+
+        Sql(installation, "DROP TRIGGER full");
+        installation.Run(app =>
+        {
+            app.UntilLobby();
+            Assert.Equal(coins, CreditManager.Credits);
+            Assert.Empty(app.Shell.Messages);
+        });
+    }
+
+    static Installation AfterOneHand()
+    {
+        var installation = new Installation(Profile.Returning());
+        installation.Run(app => app.OpenTable().Deal().HoldAll().Draw());
+        return installation;
+    }
+
+    static byte[] RandomBytes(int count)
+    {
+        var bytes = new byte[count];
+        new Random(7).NextBytes(bytes);
+        return bytes;
+    }
+
+    static void Sql(Installation installation, string text)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(installation.Folder, "save.db")};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(text, connection);
+        command.ExecuteNonQuery();
+    }
+}
