@@ -49,6 +49,7 @@ public static class DialogCatalog
         DialogTemplate.Of<PurchaseDialog>("IAP/PurchaseDialog", StoreDialogs.Purchase),
         DialogTemplate.Of<PurchaseCompleteDialog>("IAP/PurchaseCompleteDialog", StoreDialogs.PurchaseComplete),
         DialogTemplate.Of<PurchaseFailureDialog>("IAP/PurchaseFailureDialog", StoreDialogs.PurchaseFailure),
+        DialogTemplate.Of<OutOfCoinsDialog>("IAP/OutOfCoinsDialog", OfferDialogs.OutOfCoins),
     ];
 
     public static Node Manager() => Group("Dialogs", Dimmer().Inactive().As(out var dimmer)).OnLayer(Layers.Dialogs).As(out var panel)

@@ -19,7 +19,7 @@ public static class NoticeDialogs
 
     public static Node OutOfCredits() => Notice("Out of credits", new OutOfCreditsNotification
     {
-        ConfirmBtn = Button.Primary("Store", Icons.Cart).Growing().As(out var store),
+        ConfirmBtn = Button.Primary("Store", Icons.Cart).Growing().OnClick(OutOfCreditsNotification.LoadStore).As(out var store),
         RewardBtn = Button.Secondary("Reward", Icons.Gift).Growing().As(out var reward),
         CloseBtn = Button.Secondary("Not now").Growing().As(out var close),
     }, Column(Space.Large,

@@ -3,6 +3,7 @@ using Quorvex.Game.Meta.Bonuses;
 using Quorvex.Game.Meta.Rating;
 using Quorvex.Game.Meta.Rewards;
 using Quorvex.Game.Meta.Store;
+using Quorvex.Game.Services.Purchasing;
 using Quorvex.Game.Shell;
 
 namespace Quorvex.Content.Dialogs;
@@ -14,19 +15,34 @@ public static class StoreDialogs
 
     const float FreeWidth = 500;
 
+    /// <summary>The A/B test that changes the store's look.</summary>
+    public const string LayoutTest = "StoreLayout";
+
     public static Node Purchase() => Dialog.Frame(Label.Title("GET MORE COINS!").As(out var title), new PurchaseDialog
     {
         DynamicStore = true,
         PackageCellDisplayArea = Row(Space.Medium).Named("Packages").As(out var packages),
         Title = title,
-        VideoButton = VideoButton().As(out var video),
-        BonusButton = BonusButton().As(out var bonus),
+        VideoButton = VideoButton(alternative: false).As(out var video),
+        BonusButton = BonusButton(alternative: false).As(out var bonus),
         RateButton = RateButton().As(out var rate),
         CellTemplate = PackageCells.Cell,
     }, Column(Space.Large,
         packages.Sized(height: PackageCells.Height + Space.Large),
-        Panels.Well(Row(Space.Medium, video, bonus, rate)).Padded(Space.Small)))
-        .Sized(Sizes.WideDialog + 180).Placed(Placement);
+        Panels.Well(Row(Space.Medium, video, bonus, rate,
+            VideoButton(alternative: true).Inactive().As(out var testVideo),
+            BonusButton(alternative: true).Inactive().As(out var testBonus)).As(out var offers)).Padded(Space.Small),
+        Label.Small("Coins never expire.").As(out var value)))
+        .Sized(Sizes.WideDialog + 180).Placed(Placement)
+        .With(new PurchaseDialogABTestResponder
+        {
+            TestName = LayoutTest,
+            CellTemplate = PackageCells.TestCell,
+            VideoButton = testVideo,
+            BonusButton = testBonus,
+            ButtonLayoutGroup = offers,
+            ValueText = value,
+        });
 
     public static Node PurchaseComplete() => Dialog.Frame("Thank you!", new PurchaseCompleteDialog(), Column(Space.Large,
         Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), 260),
@@ -42,12 +58,13 @@ public static class StoreDialogs
         description,
         Button.Secondary("OK").Wide(360).ClosesDialog()));
 
-    static Node Placed(this Node dialog, string placement) => dialog.Setting(root => root.Require<ZyDialog>().PlacementName = placement);
+    internal static Node Placed(this Node dialog, string placement) => dialog.Setting(root => root.Require<ZyDialog>().PlacementName = placement);
 
-    static Button VideoButton() => Free(ButtonLooks.Secondary, EmblemArt.FreeCoins, "Watch a video",
-        Label.Strong().As(out var amount), "coins free").With(new RewardVideoButton { Amount = amount });
+    static Button VideoButton(bool alternative) => Free(ButtonLooks.Secondary, EmblemArt.FreeCoins, "Watch a video",
+        Label.Strong().As(out var amount), alternative ? "" : "coins free")
+        .With(new RewardVideoButton { Amount = amount, AlternativeStoreLayoutButton = alternative });
 
-    static Button BonusButton()
+    static Button BonusButton(bool alternative)
     {
         var button = Free(ButtonLooks.Primary, EmblemArt.HourlyBonus, "Hourly bonus",
             Label.Strong().As(out var countdown), "").Named("Hourly bonus");
@@ -58,6 +75,7 @@ public static class StoreDialogs
             CountdownLabel = countdown,
             CollectLabel = collect,
             ClaimButtonAddsCredits = true,
+            AlternativeStoreLayoutButton = alternative,
             CollectSound = sound,
         }.As(out var hourly)).OnClick(hourly.ClaimButtonPressed);
     }

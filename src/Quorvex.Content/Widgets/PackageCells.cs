@@ -14,16 +14,19 @@ public static class PackageCells
     /// <summary>Upright, for a row of packages.</summary>
     public static Node Cell() => Build(Width, Height, tall: true);
 
+    /// <summary>The cell of the store's test layout: gold to buy.</summary>
+    public static Node TestCell() => Build(Width, Height, tall: true, ButtonLooks.Gold);
+
     /// <summary>Lying down, for a list of packages or a dialog that sells one or two.</summary>
     public static Node WideCell() => Build(620, 190, tall: false);
 
-    static Node Build(float width, float height, bool tall)
+    static Node Build(float width, float height, bool tall, ButtonLook? buyLook = null)
     {
         var amount = Label.Meter("0").WithSize(tall ? 58 : 64);
         var bonus = Label.Caption().WithSize(30);
         var was = Label.Strong().WithSize(25).Colored(Palette.Muted);
         var price = Label.Caption().WithSize(tall ? 44 : 46);
-        var buy = new Button(ButtonLooks.Primary).Named("Buy").Sized(tall ? width - 2 * Space.Medium : 210, Sizes.Button)
+        var buy = new Button(buyLook ?? ButtonLooks.Primary).Named("Buy").Sized(tall ? width - 2 * Space.Medium : 210, Sizes.Button)
             .Holding(price).Setting(button => button.Caption = price).With(new IAPButton().As(out var purchaseButton));
         var ribbon = new Image(StoreArt.Ribbon).Sized(tall ? 230 : 200, 46).Floating().Holding(bonus.Fill());
         var badge = new Image(StoreArt.PopularBadge).Sized(250, 56).Floating().Inactive();
@@ -48,6 +51,7 @@ public static class PackageCells
         return cell.With(
             new IAPButton().As(out var cellButton),
             new ShownWithText { Label = bonus, Target = ribbon },
+            new IAPPackageTableCellABTestResponder { TestName = "StoreLayout" },
             new ShownWithText { Label = was, Target = before },
             new IAPPackageTableCell
             {

@@ -1,4 +1,7 @@
+using Quorvex.Content.Dialogs;
 using Quorvex.Game.Meta.Store;
+using Quorvex.Game.Services.Backend;
+using Quorvex.Game.Services.Purchasing;
 using Quorvex.Platform.Services;
 
 namespace Quorvex.Workbench.Exhibits;
@@ -13,6 +16,21 @@ sealed class StoreGallery : Gallery
         new("PurchaseCompleteDialog", Profile.Returning(), app => Settled<PurchaseCompleteDialog>(app)),
         new("PurchaseFailureDialog", Profile.Returning(), app =>
             Settled<PurchaseFailureDialog>(app, dialog => dialog.SetReason(PurchaseFailure.UserCancelled))),
+        new("PurchaseDialog.TestLayout", Profile.Returning()
+            .WithSetting("StandIns:Test:Name", StoreDialogs.LayoutTest).WithSetting("StandIns:Test:Groups", "New"), app =>
+        {
+            app.UntilLobby().Until(() => ABTestCore.TestResult is not null, "the test's assignment");
+            Settled<PurchaseDialog>(app);
+        }),
+        new("OutOfCoinsDialog", Profile.Returning(coins: 0), app => app.OpenTable().Tap("DEAL").Wait(1)),
+        new("NewPlayerOfferDialog", Profile.Returning(), app => app.UntilLobby().Open(OfferDialogs.NewPlayerOffer).Wait(0.6)),
+        new("Lobby.Offer", Profile.Returning(), app =>
+            app.UntilLobby().Open(OfferDialogs.NewPlayerOffer).Wait(0.6).Tap("Close").UntilDialogsClose().Wait(0.5)),
+        new("CreditStore", Profile.Returning(), app =>
+        {
+            app.UntilLobby().Show(CreditStorePanel.Build()).Require<Store>().Open();
+            app.Wait(0.3);
+        }),
     ];
 
     static App Settled<T>(App app, Action<T>? fill = null) where T : Component

@@ -2,6 +2,7 @@ using Quorvex.Content.Dialogs;
 using Quorvex.Game.Meta.Achievements.Display;
 using Quorvex.Game.Meta.Rating;
 using Quorvex.Game.Meta.Store;
+using Quorvex.Game.Services.Purchasing;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Options;
@@ -40,6 +41,8 @@ static class LobbyFeatures
     /// <summary>On the masthead, to the left of the menu button.</summary>
     public static Node[] Promotions() =>
     [
+        LobbyWidgets.Promotion(EmblemArt.Offer, "Special offer", Label.Caption().As(out var countdown))
+            .With(new IAPOfferButton { ButtonLabel = countdown }.As(out var offer)).OnClick(offer.OnClick),
     ];
 
     /// <summary>The masthead's drop-down menu, from the top.</summary>

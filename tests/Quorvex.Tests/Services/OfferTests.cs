@@ -1,0 +1,67 @@
+using Quorvex.Content.Dialogs;
+using Quorvex.Game.Meta.Store;
+using Quorvex.Game.Poker.States;
+using Quorvex.Game.Services.Purchasing;
+using Quorvex.Game.Shell.Wallet;
+
+namespace Quorvex.Tests.Services;
+
+public class OfferTests
+{
+    [Fact]
+    public void A_bet_that_cannot_be_paid_offers_two_packages_and_the_whole_store() =>
+        App.Play(Profile.Returning(coins: 0), app =>
+        {
+            app.OpenTable().Tap("DEAL").Until<OutOfCoinsDialog>();
+            app.Wait(0.6).Until("OUT OF CREDITS!");
+            Assert.Equal(["coins_advanced", "coins_pro"],
+                Stage.Find<OutOfCoinsDialog>()!.Node.FindAll<IAPPackageTableCell>().Select(cell => cell.CellButton?.ProductId));
+            Assert.True(StateManager.IsIn<Idle>());
+
+            app.Tap("SEE ALL PACKAGES").Until<PurchaseDialog>();
+            app.Wait(0.6).Tap("$9.99").Tap("Buy").Until<PurchaseCompleteDialog>();
+            Assert.Equal(150_000, CreditManager.Credits);
+            app.Wait(0.6).Tap("OK").Wait(0.6).Tap("Close").UntilDialogsClose().Tap("DEAL").UntilState<Hold>();
+        });
+
+    [Fact]
+    public void The_new_player_offer_counts_down_on_the_masthead_until_it_is_bought()
+    {
+        using var installation = new Installation(Profile.Returning(coins: 1000));
+        installation.Run(app =>
+        {
+            app.UntilLobby().Show(Logic("Promotions", new PromoManager { DefaultPromo = OfferDialogs.NewPlayerOffer }));
+            app.Open(OfferDialogs.NewPlayerOffer);
+            Assert.True(app.Sees("00:20:00") || app.Sees("00:19:5"));
+            Assert.True(app.Sees("50,000"));
+
+            app.Tap("Close").UntilDialogsClose().AdvanceClock(TimeSpan.FromMinutes(5)).Frames(2);
+            Assert.True(app.Sees("00:14:5"));
+            app.Tap("Special offer").Until<NewPlayerOfferDialog>();
+            app.Wait(0.6).Tap("BUY FOR $0.99").Tap("Buy").Until<PurchaseCompleteDialog>();
+            Assert.Equal(51_000, CreditManager.Credits);
+            app.Frames(2);
+            Assert.False(app.CanTap("Special offer"));
+        }).Run(app =>
+        {
+            app.UntilLobby().Wait(2);
+            Assert.Null(Stage.Find<NewPlayerOfferDialog>());
+            Assert.False(app.CanTap("Special offer"));
+        });
+    }
+
+    [Fact]
+    public void An_offer_that_ran_out_says_last_chance_and_starts_again_when_opened() =>
+        App.Play(Profile.Returning().Having(() => OfferCountdown.Restart(TimeSpan.FromMinutes(-5))), app =>
+        {
+            app.UntilLobby().Show(Logic("Promotions", new PromoManager { DefaultPromo = OfferDialogs.NewPlayerOffer }));
+            app.Open(OfferDialogs.NewPlayerOffer);
+            Assert.True(app.Sees("00:20:00") || app.Sees("00:19:5"));
+            app.Tap("Close").UntilDialogsClose().AdvanceClock(TimeSpan.FromMinutes(21)).Frames(2).Until("LAST CHANCE");
+            app.Tap("Special offer").Until<NewPlayerOfferDialog>();
+            app.Wait(0.6);
+            Assert.True(app.Sees("00:20:00") || app.Sees("00:19:5"));
+            app.Tap("Close").UntilDialogsClose();
+            Assert.False(app.CanTap("Special offer"));
+        });
+}
