@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Quorvex.Game.Shell.Wallet;
+using Quorvex.Workbench.Isolation;
 
 namespace Quorvex.Tests.Robustness;
 
@@ -68,6 +69,22 @@ public class DamagedFolderTests
             app.UntilLobby();
             Assert.Equal(coins, CreditManager.Credits);
             Assert.Empty(app.Shell.Messages);
+        });
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_told_once_and_the_game_plays_in_memory()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["file"], "");
+        FreshContext.Run(() =>
+        {
+            using var app = new App(Profile.Returning(), Path.Combine(folder["file"], "data"));
+            app.OpenTable();
+            for (var hand = 0; hand < 2; hand++)
+                app.Deal().HoldAll().Draw();
+            Assert.Contains("cannot be saved", Assert.Single(app.Shell.Messages));
+            app.Close();
         });
     }
 
