@@ -2,6 +2,7 @@ using Quorvex.Game.Contests;
 using Quorvex.Game.Contests.Dialogs;
 using Quorvex.Game.Contests.Rounds;
 using Quorvex.Game.Meta.Rewards;
+using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Wallet;
 
@@ -121,6 +122,7 @@ public class TournamentTests
                 : "No tournament entries remaining. Click to purchase more coins to get more entries.");
             app.Tap("1000 - START ROUND").Wait(1);
             Assert.Equal((buys, buys ? 0 : 999, 0), (ContestController.InContest, CreditManager.Credits, ContestEntries.GetCurrent()!.NumEntries));
+            Assert.Equal(!buys, ZyUIManager.Current.OpenDialogs.Any(dialog => dialog.Node.Find<OutOfCoinsDialog>() is not null));
         });
     }
 

@@ -1,13 +1,11 @@
-using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Contests.Rounds;
+using Quorvex.Game.Poker.States;
 
 namespace Quorvex.Game.Contests.Displays;
 
 /// <summary>What both start buttons do for a player without entries.</summary>
 static class ContestEntryPurchase
 {
-    const string OutOfCoinsDialog = "OutOfCoinsDialog";
-
     /// <summary>
     /// Makes sure that an entry is there to spend: a daily grant that is due comes first, so that it cannot swallow a
     /// bought entry, and an entry is sold only for a contest that still runs. False when the round should not start.
@@ -26,17 +24,9 @@ static class ContestEntryPurchase
         }
         if (!ContestEntryController.CanBuyEntries())
         {
-            OpenOutOfCoins();
+            OutOfCoins.OpenDialog();
             return false;
         }
         return ContestEntryController.BuyContestEntry();
-    }
-
-    public static void OpenOutOfCoins()
-    {
-        if (ZyAssetManager.Load(OutOfCoinsDialog) is { } template)
-            ZyUIManager.Current.OpenDialog(template.Build);
-        else
-            Log.Warning("There is no out-of-coins dialog to open.");
     }
 }
