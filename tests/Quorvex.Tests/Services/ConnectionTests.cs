@@ -9,7 +9,10 @@ public class ConnectionTests
     {
         List<bool> told = [];
         Connection.OnNetworkStateChange.Subscribe(told.Add);
-        app.UntilLobby().Until(() => Connection.IsConnected).Wait(6);
+        // A ping's answer comes over a real request while game time runs as fast as the machine allows, so on a busy
+        // machine several attempts can time out before one is answered.
+        const double Patience = 600;
+        app.UntilLobby().Until(() => Connection.IsConnected, "the connection", Patience).Wait(6);
         Assert.Single(told, state => state);
         told.Clear();
 
@@ -19,7 +22,7 @@ public class ConnectionTests
         Assert.Equal([false], told);
 
         Settings.Override("Offline", null);
-        app.Until(() => Connection.IsConnected).OpenTable(hands: 3);
+        app.Until(() => Connection.IsConnected, "the connection", Patience).OpenTable(hands: 3);
         Assert.Equal([false, true], told[..2]);
         Assert.True(told.Count > 2 && told.Skip(2).All(state => state), "Each load tells the state again.");
     });
