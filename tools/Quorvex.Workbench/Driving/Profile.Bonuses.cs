@@ -24,4 +24,7 @@ public sealed partial record Profile
 
     Profile WithHourlyBonusIn(int seconds) => Having(() =>
         Prefs.SetInt(HourlyBonusSystem.UnixTimestampKey, TimerUtils.ToUnixTimestamp(Clock.UtcNow.AddSeconds(seconds))));
+
+    /// <summary>The remote configuration that the stand-in serves: a JSON object of keys and values.</summary>
+    public Profile WithRemoteConfig(string json) => Having(() => new FileArea("").WriteText("remote-config.json", json));
 }

@@ -1,3 +1,4 @@
+using Quorvex.Game.Meta.Social;
 using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Notifications;
 using Quorvex.Game.Services.Online;
@@ -92,6 +93,7 @@ public sealed partial class AdManager : Singleton<AdManager>
     {
         CheckNotificationOpen(coldStartup: true);
         ZyNotificationManager.ScheduleLocalNotifications();
+        SupportManager.CheckSupportAwards();
         ShowInterstitial(STARTUP, showOnLoad: false);
     }
 

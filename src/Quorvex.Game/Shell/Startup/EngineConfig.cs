@@ -1,5 +1,6 @@
 using Quorvex.Game.Analytics;
 using Quorvex.Game.Services.Notifications;
+using Quorvex.Game.Services.Online;
 using Quorvex.Game.Services.Player;
 using Quorvex.Game.Shell.Sprites;
 using Quorvex.Platform.Input;
@@ -20,6 +21,7 @@ public sealed class EngineConfig : Component
         UserData.StartSession();
         FirebaseController.Init();
         PushNotificationController.Init();
+        Run(DeepLinkManager.Register());
     }
 
     protected override void OnFirstFrame()
