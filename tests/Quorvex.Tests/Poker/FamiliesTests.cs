@@ -6,7 +6,7 @@ using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Rules.Poker;
 
-namespace Quorvex.Tests.Game.Poker;
+namespace Quorvex.Tests.Poker;
 
 public class FamiliesTests
 {

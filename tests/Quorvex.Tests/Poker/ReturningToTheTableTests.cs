@@ -1,7 +1,7 @@
 using Quorvex.Game.Meta.Rewards;
 using Quorvex.Game.Shell.Menu;
 
-namespace Quorvex.Tests.Game.Poker;
+namespace Quorvex.Tests.Poker;
 
 public class ReturningToTheTableTests
 {

@@ -5,7 +5,7 @@ using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Audio.Strategies;
 using Quorvex.Rules.Poker;
 
-namespace Quorvex.Tests.Game.Shell.Audio;
+namespace Quorvex.Tests.Shell.Audio;
 
 public class GameAudioTests
 {

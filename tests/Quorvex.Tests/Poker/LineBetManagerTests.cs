@@ -1,7 +1,7 @@
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Multiplier;
 
-namespace Quorvex.Tests.Game.Poker;
+namespace Quorvex.Tests.Poker;
 
 /// <summary>The payline games' bets, on a three-hand table whose own bet manager stands aside.</summary>
 public class LineBetManagerTests

@@ -7,7 +7,7 @@ using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Rules.Poker;
 
-namespace Quorvex.Tests.Game.Poker;
+namespace Quorvex.Tests.Poker;
 
 /// <summary>Paths on which a careless engine pays twice, pays wrongly, deals unasked or shows what is not so.</summary>
 public class SafeguardsTests

@@ -1,7 +1,7 @@
 using Quorvex.Content.Audio;
 using Quorvex.Game.Shell.Audio;
 
-namespace Quorvex.Tests.Game.Shell.Audio;
+namespace Quorvex.Tests.Shell.Audio;
 
 public class AppAudioTests
 {

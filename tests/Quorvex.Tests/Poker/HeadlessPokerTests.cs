@@ -1,7 +1,7 @@
 using Quorvex.Game.Poker.Lite;
 using Quorvex.Rules.Poker;
 
-namespace Quorvex.Tests.Game.Poker;
+namespace Quorvex.Tests.Poker;
 
 public class HeadlessPokerTests
 {

@@ -8,7 +8,7 @@ using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Rules.Poker;
 
-namespace Quorvex.Tests.Game.Poker;
+namespace Quorvex.Tests.Poker;
 
 /// <summary>The title game as a player meets it: bets, holds, wins and the multipliers they earn.</summary>
 public class TitleGameTests

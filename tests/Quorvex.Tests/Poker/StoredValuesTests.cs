@@ -3,7 +3,7 @@ using Quorvex.Game.Poker.Multiplier;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Poker.Table;
 
-namespace Quorvex.Tests.Game.Poker;
+namespace Quorvex.Tests.Poker;
 
 /// <summary>The save is a file on the player's disk: what it holds may have been edited, and must not stop the game.</summary>
 public class StoredValuesTests

@@ -2,7 +2,7 @@ using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Wallet;
 
-namespace Quorvex.Tests.Game.Poker;
+namespace Quorvex.Tests.Poker;
 
 public class HammeringTests
 {

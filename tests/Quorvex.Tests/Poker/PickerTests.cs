@@ -1,7 +1,7 @@
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Picking;
 
-namespace Quorvex.Tests.Game.Poker;
+namespace Quorvex.Tests.Poker;
 
 public class PickerTests
 {
