@@ -1,4 +1,3 @@
-using Quorvex.Platform.Audio;
 using Quorvex.Platform.Input;
 using SkiaSharp;
 

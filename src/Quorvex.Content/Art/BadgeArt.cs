@@ -1,5 +1,4 @@
 using Quorvex.Content.Art.Kit;
-using Quorvex.Content.Theme;
 using SkiaSharp;
 
 namespace Quorvex.Content.Art;

@@ -1,6 +1,5 @@
 using Quorvex.Content.Art.Cards;
 using Quorvex.Content.Art.Kit;
-using Quorvex.Content.Theme;
 using SkiaSharp;
 
 namespace Quorvex.Content.Art;

@@ -1,5 +1,3 @@
-using Quorvex.Content.Theme;
-
 namespace Quorvex.Content.Art;
 
 /// <summary>Celebrations, ready to add to a screen. Each is at rest until it is played.</summary>

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Quorvex.Content.Art.Kit;
-using Quorvex.Content.Theme;
 using SkiaSharp;
 
 namespace Quorvex.Content.Art;

@@ -3,7 +3,6 @@ using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Multiplier;
 using Quorvex.Game.Shell.Audio;
-using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Game.Adviser;

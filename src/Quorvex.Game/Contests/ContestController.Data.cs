@@ -1,9 +1,7 @@
-using Quorvex.Game.Shell.Dialogs;
 using System.Text.Json;
 using Quorvex.Game.Contests.Dialogs;
 using Quorvex.Game.Contests.Displays;
 using Quorvex.Game.Contests.Records;
-using Quorvex.Game.Meta.Bonuses;
 using Quorvex.Game.Services.Notifications;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Startup;

@@ -1,4 +1,3 @@
-using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Contests.Api;
 using Quorvex.Game.Contests.Dialogs;
 using Quorvex.Game.Contests.Records;

@@ -1,6 +1,5 @@
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Multiplier;
-using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Wallet;

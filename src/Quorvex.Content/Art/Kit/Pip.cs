@@ -1,4 +1,3 @@
-using Quorvex.Content.Theme;
 using SkiaSharp;
 
 namespace Quorvex.Content.Art.Kit;

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Quorvex.Game.Services.Backend;
-using Quorvex.Platform.Services;
 
 namespace Quorvex.Game.Contests.Api;
 

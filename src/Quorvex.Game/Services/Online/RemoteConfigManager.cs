@@ -1,4 +1,3 @@
-using Quorvex.Game.Services.Player;
 using Quorvex.Platform.Services;
 
 namespace Quorvex.Game.Services.Online;
