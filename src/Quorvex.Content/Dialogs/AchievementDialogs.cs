@@ -1,4 +1,5 @@
 using Quorvex.Game.Meta.Achievements.Display;
+using Quorvex.Content.Scenes.Lobby;
 using Quorvex.Game.Meta.Achievements.Testing;
 
 namespace Quorvex.Content.Dialogs;
@@ -43,12 +44,12 @@ public static class AchievementDialogs
             });
     }
 
-    /// <summary>Slides down from above the masthead; a tap on it opens the list.</summary>
+    /// <summary>Slides out from under the masthead, leaving the balance in sight; a tap on it opens the list.</summary>
     public static Node PopUp()
     {
         var close = Button.Icon("Close pop-up", Icons.Close, ButtonLooks.Close).Padded(14).Floating().At(Anchor.TopRight, 16, 16);
         var card = new Button(ButtonLooks.Secondary) { Layout = new StackLayout(Axis.Horizontal, Space.Medium) }
-            .Named("Achievement").Sized(1000, 180).Padded(Insets.Of(Space.Large, Space.Small)).Holding(
+            .Named("Achievement").Sized(1000, 200).Padded(Insets.Of(Space.Large, Space.Small)).Holding(
                 new Image().Sized(150, 150).As(out var icon),
                 Column(0,
                     Label.Overline("Achievement unlocked").Left().Colored(Palette.Trim),
@@ -56,8 +57,9 @@ public static class AchievementDialogs
                     Label.Small().Left().As(out var description)).Aligned(Align.Stretch).Growing(),
                 Panels.CoinMeter(Label.Strong().As(out var reward)).Sized(230),
                 close);
-        var moving = new Node("Moving").Sized(1000, 220).At(Anchor.Top).Holding(card.At(0, -10));
-        return Group("Achievement pop-up", Group("Pop-up", moving).With(new AchievementPopUpItem
+        var moving = new Node("Moving").Sized(1000, 240).At(Anchor.Top).Holding(card.At(0, -24));
+        var window = new Node("Under the masthead") { ClipsChildren = true }.Sized(1040, 260).At(Anchor.Top, 0, -Masthead.Height).Holding(moving);
+        return Group("Achievement pop-up", Group("Pop-up", window).With(new AchievementPopUpItem
         {
             MovingObject = moving,
             Icon = icon,

@@ -147,7 +147,7 @@ public sealed partial class AchievementTracker : Component
         WhileEnabled(Deal.DealEnds, OnDealComplete);
         WhileEnabled(Rollup.GameEnds, OnGamePlayed);
         WhileEnabled(XPManager.LevelChanged, AchievementManager.UnlockLevelUpAchievements);
-        WhileEnabled(BetManager.OnBetChanged, CheckBigBet);
+        WhileEnabled(BetManager.OnBetMax, () => AchievementManager.UnlockAchievement(Achievement.BigBet, false));
         AchievementManager.UnlockLevelUpAchievements(XPManager.UserLevel);
         CheckCredits();
     }
@@ -168,12 +168,6 @@ public sealed partial class AchievementTracker : Component
     /// <summary>Looked at afresh every game: the first hand's holds as the player left them before the draw.</summary>
     static void CheckForUnderDog(IReadOnlyList<Hand> hands) =>
         underDogAchievementPartOne = hands.Count > 0 && hands[0].CountHeld() == 0;
-
-    static void CheckBigBet()
-    {
-        if (BetManager.Instance is { IsBetMax: true })
-            AchievementManager.UnlockAchievement(Achievement.BigBet, false);
-    }
 
     void SceneLoaded(string scene)
     {

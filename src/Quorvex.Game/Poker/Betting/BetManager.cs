@@ -11,6 +11,9 @@ public class BetManager : Singleton<BetManager>
 {
     public static Signal OnBetChanged { get; } = new();
 
+    /// <summary>Raised by every bet max, also one that could place no bet or that a contest keeps from dealing.</summary>
+    public static Signal OnBetMax { get; } = new();
+
     /// <summary>Also the bet at which a paytable gives its maximum-bet pays.</summary>
     public int MaximumBetPerHand { get; init; } = 5;
 
@@ -78,7 +81,13 @@ public class BetManager : Singleton<BetManager>
             IncrementBet(hand, 1);
     }
 
-    public virtual void BetMax()
+    public void BetMax()
+    {
+        PlaceBetMax();
+        OnBetMax.Raise();
+    }
+
+    protected virtual void PlaceBetMax()
     {
         if (Bets.Length == 0)
             return;

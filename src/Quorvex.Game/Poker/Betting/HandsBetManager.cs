@@ -33,7 +33,7 @@ public class HandsBetManager : BetManager
     public override void ZeroBets() => SetBets(HandsBet, bet: 0, bonus: 0);
 
     /// <summary>Whether the wallet covers the game is left to the state that it asks to end.</summary>
-    public override void BetMax()
+    protected override void PlaceBetMax()
     {
         if (Bets.Length == 0)
             return;

@@ -78,7 +78,7 @@ public class LineBetManager : BetManager
         base.IncrementBonusBet(index, HandHasMaxBet(index) ? -increment : increment);
     }
 
-    public override void BetMax()
+    protected override void PlaceBetMax()
     {
         (LinesBet, BaseBetPerLine, handsBet) = (MaxLines, MaxBetPerLine, NumHands);
         Array.Fill(BonusBets, MaximumBonusBetPerHand);

@@ -12,14 +12,16 @@ public class AchievementJourneyTests
         using var installation = new Installation(Profile.Returning(coins: 5000).WithAchievements());
         installation.Run(app =>
         {
-            // The title game sits down at the highest bet.
-            app.UntilLobby().Until("BIG BET").Tap("Close pop-up");
+            // The title game sits down at the highest bet, which is not yet the player's bet max.
+            app.UntilLobby().Wait(1);
             Assert.True(app.CanTap("Achievements") && !app.Sees("ACHIEVEMENT UNLOCKED"));
-            app.SitDown().PlayHand("Ac As Ad 4h 7s");
+            app.SitDown().Wait(1);
+            Assert.True(AchievementManager.GetLockedState(Achievement.BigBet));
+            app.NextCards("Ac As Ad 4h 7s").Tap("BET MAX").HoldAll().Draw();
             Assert.False(AchievementManager.GetLockedState(Achievement.PocketRockets));
 
-            // The first hand and its three aces, one after the other.
-            app.Until("BUY IN").Tap("Close pop-up").Until("POCKET ROCKETS").Wait(7.2);
+            // The press, the first hand and its three aces, one after the other.
+            app.Until("BIG BET").Tap("Close pop-up").Until("BUY IN").Tap("Close pop-up").Until("POCKET ROCKETS").Wait(7.2);
             Assert.False(app.Sees("ACHIEVEMENT UNLOCKED"));
         });
         installation.Run(app =>
