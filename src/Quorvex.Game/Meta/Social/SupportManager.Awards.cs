@@ -1,10 +1,7 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorvex.Game.Meta.Rewards;
 using Quorvex.Game.Services.Online;
 using Quorvex.Game.Services.Player;
-using Quorvex.Game.Shell.Dialogs;
-using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Game.Meta.Social;
 
@@ -14,8 +11,7 @@ public static partial class SupportManager
     public const string AwardsConfigKey = "user_support_awards";
     public const string AwardsDoneKey = "support_awards_completed";
 
-    /// <summary>Shown and not yet closed, so that the next configuration opens no second dialog for them.</summary>
-    static readonly HashSet<string> Showing = [];
+    static readonly AwardsPaidOnClose Awards = new(AwardsDoneKey);
 
     /// <summary>
     /// Opens a dialog for each award of this install not paid yet, in the order of the configuration. An award is paid,
@@ -27,7 +23,7 @@ public static partial class SupportManager
         var text = RemoteConfigManager.HasConfig ? RemoteConfigManager.GetString(AwardsConfigKey) : "";
         if (text.Length == 0)
             return;
-        if (Parse(text) is not JsonObject all)
+        if (AwardsPaidOnClose.Parse(text) is not JsonObject all)
         {
             Log.Warning("error parsing support award json");
             return;
@@ -50,52 +46,14 @@ public static partial class SupportManager
                 Log.Warning("awardData is null for key: " + id);
                 return;
             }
-            if (done.Contains(id) || Showing.Contains(id))
+            if (done.Contains(id) || Awards.IsShowing(id))
                 continue;
-            if (!StringArrayPref.Fits(id))
-            {
-                Log.Warning($"Support award {id[..16]}... is skipped: its id is too long to be kept");
-                continue;
-            }
-            var amount = Number(award["amount"]);
-            var message = award["message"] is JsonValue lead && lead.TryGetValue<string>(out var words)
-                ? $"{words} {amount}"
-                : $"You've been awarded: {amount}";
+            var amount = AwardsPaidOnClose.Amount(award);
             Log.Info("new award found of " + amount);
-            Showing.Add(id);
-            showSupportMessage(message, amount, () =>
-            {
-                Showing.Remove(id);
-                CreditManager.AddCoins(amount);
-                StringArrayPref.Set(AwardsDoneKey, [.. StringArrayPref.Get(AwardsDoneKey).Where(other => other != id), id]);
-            });
+            showSupportMessage(id, AwardsPaidOnClose.Message(award, amount), amount);
         }
     }
 
-    /// <summary>Calls <paramref name="closed"/> once, when the player closes it.</summary>
-    public static void showSupportMessage(string message, long amount, Action closed)
-    {
-        if (ZyUIManager.Instance?.OpenCustomDialog<GenericDialog>() is not { } dialog)
-            return;
-        dialog.SetNotification("Support Message", message);
-        dialog.Dialog.CloseDelegate = () =>
-        {
-            Log.Info("Closing reward dialog");
-            closed();
-        };
-    }
-
-    static JsonNode? Parse(string text)
-    {
-        try
-        {
-            return JsonNode.Parse(text);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
-    static long Number(JsonNode? node) => node is JsonValue value && value.TryGetValue<long>(out var number) ? number : 0;
+    /// <summary>The award's dialog; it pays, and marks <paramref name="id"/> paid, when the player closes it.</summary>
+    public static void showSupportMessage(string id, string message, long amount) => Awards.Show(id, "Support Message", message, amount);
 }

@@ -1,0 +1,19 @@
+using Quorvex.Workbench.Benches;
+
+namespace Quorvex.Workbench.Exhibits;
+
+/// <summary>The reward parts that no screen of the game places, on benches of their own.</summary>
+sealed class RewardBenchGallery : Gallery
+{
+    static Profile Campaigns => Profile.Returning().WithRemoteConfig(CampaignBench.Config);
+
+    protected override IEnumerable<Exhibit> Exhibits =>
+    [
+        new("BonusCampaigns", Campaigns, app => app.UntilLobby().Show(CampaignBench.Build())),
+        new("BonusCampaigns.Award", Campaigns, app =>
+        {
+            app.UntilLobby().Show(CampaignBench.Build());
+            app.Tap("Process SPRING").Until("Spring Festival").Wait(Motion.DialogOpen);
+        }),
+    ];
+}
