@@ -6,6 +6,7 @@ using Quorvex.Game.Meta.Achievements.Testing;
 using Quorvex.Game.Meta.Jackpots;
 using Quorvex.Game.Meta.Rating;
 using Quorvex.Game.Meta.Rewards;
+using Quorvex.Game.Meta.Social;
 using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Services.Accounts.Screens;
 using Quorvex.Game.Shell.Levels;
@@ -50,6 +51,7 @@ public static class DialogCatalog
         DialogTemplate.Of<PurchaseCompleteDialog>("IAP/PurchaseCompleteDialog", StoreDialogs.PurchaseComplete),
         DialogTemplate.Of<PurchaseFailureDialog>("IAP/PurchaseFailureDialog", StoreDialogs.PurchaseFailure),
         DialogTemplate.Of<OutOfCoinsDialog>("IAP/OutOfCoinsDialog", OfferDialogs.OutOfCoins),
+        DialogTemplate.Of<SendGiftsDialog>("Social/SendGiftsDialog", SocialDialogs.SendGifts),
     ];
 
     public static Node Manager() => Group("Dialogs", Dimmer().Inactive().As(out var dimmer)).OnLayer(Layers.Dialogs).As(out var panel)

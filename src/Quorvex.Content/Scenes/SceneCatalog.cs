@@ -13,6 +13,7 @@ public static class SceneCatalog
     {
         foreach (var template in DialogCatalog.Templates)
             ZyAssetManager.Add(template);
+        ZyAssetManager.Add(SocialDialogs.GiftCellTemplate);
         ThemedSprites.Define();
         AchievementArt.Define();
 

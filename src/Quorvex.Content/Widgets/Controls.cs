@@ -8,11 +8,16 @@ public static class Controls
 
     static readonly Sprite Knob = new("knob", new(44, 44), (canvas, _) => canvas.Fill(Shape.Circle(22, 22, 20), Ink.Pearl, Palette.Trim, 3));
 
+    static readonly ButtonLook Unticked = Box(ticked: false);
+    static readonly ButtonLook Ticked = Box(ticked: true);
+
     extension(Toggle)
     {
         public static Toggle Switch(string name) => new Toggle(ButtonLooks.SwitchOff, ButtonLooks.SwitchOn).Named(name).Sized(104, 56);
 
         /// <summary>Gold while it is on. <see cref="Tabs"/> makes a row of them.</summary>
+        public static Toggle Checkbox(string name) => new Toggle(Unticked, Ticked).Named(name).Sized(60, 60);
+
         public static Toggle Tab(string caption) => new Toggle(ButtonLooks.Secondary, ButtonLooks.Gold).Captioned(caption).Compact();
     }
 
@@ -49,5 +54,19 @@ public static class Controls
         Toggle.MakeExclusive(tabs);
         tabs[0].SetSilently(true);
         return Row(Space.Small, [.. tabs.Select(tab => tab.Growing())]);
+    }
+
+    static ButtonLook Box(bool ticked)
+    {
+        var face = new Sprite(ticked ? "ticked box" : "box", (canvas, size) =>
+        {
+            var box = Surfaces.Box(size, 12, 2);
+            canvas.Fill(box, ticked ? Palette.Green : Palette.Night, Palette.Trim, 3);
+            if (ticked)
+                canvas.Stroke(FormattableString.Invariant(
+                    $"M{size.Width * 0.26f} {size.Height * 0.52f}L{size.Width * 0.43f} {size.Height * 0.69f}L{size.Width * 0.75f} {size.Height * 0.33f}"),
+                    Palette.White, size.Width * 0.11f);
+        });
+        return new(face, face, face, face);
     }
 }

@@ -13,7 +13,7 @@ public sealed record FacebookProfile(string Id, string FirstName, string LastNam
 sealed record FacebookGrant(string TokenHash, string UserId, string[] Permissions);
 
 /// <summary>The profiles and the tokens that were granted for them.</summary>
-sealed class FacebookProfiles
+public sealed class FacebookProfiles
 {
     const long FirstId = 1001;
 
@@ -36,16 +36,16 @@ sealed class FacebookProfiles
     }
 
     /// <summary>Returns the new token.</summary>
-    public string Grant(string userId, string[] permissions)
+    internal string Grant(string userId, string[] permissions)
     {
         var token = Convert.ToBase64String(RandomNumberGenerator.GetBytes(32));
         grants.Put(Hash(token), new(Hash(token), userId, permissions));
         return token;
     }
 
-    public FacebookGrant? GrantOf(string token) => token == "" ? null : grants.Get(Hash(token));
+    internal FacebookGrant? GrantOf(string token) => token == "" ? null : grants.Get(Hash(token));
 
-    public void Revoke(string token) => grants.Delete(Hash(token));
+    internal void Revoke(string token) => grants.Delete(Hash(token));
 
     static string Hash(string token) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 }

@@ -25,6 +25,7 @@ static class LobbyFeatures
     /// <summary>Along the foot, from left to right.</summary>
     public static Node[] Shortcuts(GameMenu menu) =>
     [
+        LobbyWidgets.Shortcut("Friends", Icons.Friends).OnClick(menu.FacebookFriendsPressed),
         LobbyWidgets.Shortcut("Invite", Icons.Share).OnClick(menu.FacebookInvitePressed)
             .Setting(invite => invite.Active = AppConstants.OneLinkURL != ""),
         LobbyWidgets.Shortcut("Rate us", Icons.Star).With(new RateButton()),

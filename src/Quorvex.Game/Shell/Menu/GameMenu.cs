@@ -1,6 +1,8 @@
+using Quorvex.Game.Meta.Social;
 using Quorvex.Game.Services.Player;
 using Quorvex.Game.Services.Social;
 using Quorvex.Game.Shell.Audio;
+using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Platform.Services;
 
 namespace Quorvex.Game.Shell.Menu;
@@ -44,6 +46,12 @@ public abstract class GameMenu : Singleton<GameMenu>
     {
         AppAudio.PlayClick();
         FacebookAuthenticator.Instance?.RequestLogin();
+    }
+
+    public void FacebookFriendsPressed()
+    {
+        AppAudio.PlayClick();
+        ZyUIManager.Current.OpenCustomDialog<SendGiftsDialog>();
     }
 
     public void FacebookInvitePressed()
