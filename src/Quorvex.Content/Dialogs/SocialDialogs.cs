@@ -7,14 +7,14 @@ public static class SocialDialogs
 {
     const float ListHeight = 430;
     const float PictureSize = 64;
-    const float GiftCellWidth = 524;
+    const float GiftCellWidth = 512;
 
     public static DialogTemplate GiftCellTemplate { get; } = DialogTemplate.Of<SendGiftCell>(SendGiftsDialog.CellPath, GiftCell);
 
     public static Node SendGifts()
     {
         var playingList = new ScrollView(Grid(2, new(GiftCellWidth, Sizes.Row), new(Space.Small, Space.Small)))
-            .Padded(new Insets(Right: Space.Medium));
+            .Padded(Insets.Of(Space.Medium, 0));
         var suggestedList = ScrollView.List(Note(Icons.Mail, "Bring your friends",
             "Invite them to play with you, and send them gifts once they do.").Padded(new Insets(Top: 70)));
         var dialog = new SendGiftsDialog

@@ -25,9 +25,9 @@ public sealed class SendGiftsDialog : Component
 
     public required Node SuggestedFriends { get; init; }
 
-    public required Node PlayingFriendsScrollView { get; init; }
+    public required ScrollView PlayingFriendsScrollView { get; init; }
 
-    public required Node SuggestedFriendsScrollView { get; init; }
+    public required ScrollView SuggestedFriendsScrollView { get; init; }
 
     public required Button SendGiftsButton { get; init; }
 
@@ -115,5 +115,6 @@ public sealed class SendGiftsDialog : Component
         var wanted = text.Trim();
         foreach (var cell in cells)
             cell.Node.Active = cell.FriendName.Text.Contains(wanted, StringComparison.CurrentCultureIgnoreCase);
+        PlayingFriendsScrollView.Offset = 0;
     }
 }

@@ -29,11 +29,15 @@ public class FriendsTests
         {
             app.LogInToFacebookFromLobby("Ann Baker", friends: 2);
             var coins = CreditManager.Credits;
+            var pictures = FacebookAuthenticator.Current.FriendImages;
+            var boPicture = pictures["1001"];
+            pictures.Remove("1002");
             var dialog = app.Tap("Friends").Until<SendGiftsDialog>();
             app.Wait(Motion.DialogOpen);
             var (bo, cleo) = (dialog.Cells[0], dialog.Cells[1]);
             Assert.Equal(["Bo", "Cleo"], dialog.Cells.Select(cell => cell.FriendName.Text));
-            Assert.Same(FacebookAuthenticator.Current.FriendImages[bo.FacebookId], bo.FriendImage.Sprite);
+            Assert.Same(boPicture, bo.FriendImage.Sprite);
+            Assert.Same(pictures[cleo.FacebookId], cleo.FriendImage.Sprite);
             Assert.False(dialog.NoFriendsGroup.Active);
 
             app.Tap("Search friends").Type("CL");
