@@ -15,5 +15,11 @@ sealed class RewardBenchGallery : Gallery
             app.UntilLobby().Show(CampaignBench.Build());
             app.Tap("Process SPRING").Until("Spring Festival").Wait(Motion.DialogOpen);
         }),
+        new("RewardTimers", Profile.Returning(), app =>
+        {
+            app.UntilLobby().Show(TimerBench.Clock());
+            app.Show(TimerBench.Build());
+            app.Wait(2.5);
+        }),
     ];
 }
