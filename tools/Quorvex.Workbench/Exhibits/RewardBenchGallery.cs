@@ -1,3 +1,4 @@
+using Quorvex.Game.Shell.Development;
 using Quorvex.Workbench.Benches;
 
 namespace Quorvex.Workbench.Exhibits;
@@ -5,6 +6,8 @@ namespace Quorvex.Workbench.Exhibits;
 /// <summary>The reward parts that no screen of the game places, on benches of their own.</summary>
 sealed class RewardBenchGallery : Gallery
 {
+    static Profile DeveloperInputs => Profile.Returning().WithSetting(InputFieldTest.Setting, "true");
+
     static Profile Campaigns => Profile.Returning().WithRemoteConfig(CampaignBench.Config);
 
     protected override IEnumerable<Exhibit> Exhibits =>
@@ -20,6 +23,12 @@ sealed class RewardBenchGallery : Gallery
             app.UntilLobby().Show(TimerBench.Clock());
             app.Show(TimerBench.Build());
             app.Wait(2.5);
+        }),
+        new("BonusControls", DeveloperInputs, app => app.UntilLobby().Show(BonusControlsBench.Build())),
+        new("BonusControls.Scheduled", DeveloperInputs, app =>
+        {
+            app.UntilLobby().Show(BonusControlsBench.Build());
+            app.Tap("Set Daily bonus valid").Tap("Set Hourly bonus valid").Wait(1);
         }),
     ];
 }
