@@ -33,12 +33,13 @@ public sealed class PlayingTests : IDisposable
             Thread.Sleep(1500);
             game.Click(deal);
             game.Until("the game to be paid", () => game.Log.Contains("Add XP for bet 5"));
-            balance = Record(game)!.Credits;
             loads = Count(game.Log, "Loading Screen Hidden");
-            Assert.True(balance >= 10_000 - 50 && (balance - 10_000) % 5 == 0, $"{balance}");
 
+            // A win is added when its roll-up ends, which may be after the XP: the balance is the one the close saved.
             game.Close();
             Assert.Equal(0, game.ExitCode());
+            balance = Record(game)!.Credits;
+            Assert.True(balance >= 10_000 - 50 && (balance - 10_000) % 5 == 0, $"{balance}");
         }
 
         using (var game = RunningApp.Game(display, data.Path))
