@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quorvex.Content.Art;
+using Quorvex.Desktop.Diagnostics;
 using Quorvex.Desktop.Display;
 using Quorvex.Desktop.Sound;
 using Quorvex.Platform.Services;
@@ -9,6 +10,12 @@ namespace Quorvex.Desktop;
 /// <summary>Runs the app in a window.</summary>
 public static class DesktopHost
 {
+    /// <summary>For developers: true has each frame's timings written to the data folder (see <see cref="FrameRecorder"/>).</summary>
+    public const string FramesSetting = "Diagnostics:Frames";
+
+    /// <summary>For developers: a number above 1 runs the game that many times faster, to play many games quickly.</summary>
+    public const string TimeScaleSetting = "Diagnostics:TimeScale";
+
     /// <summary>Returns the process's exit code once the window has closed.</summary>
     /// <param name="open">Runs before there is a window, so that a second copy never shows one.</param>
     public static int Run(WindowOptions options, Func<IHostShell, HostedApp> open)
@@ -50,7 +57,8 @@ public static class DesktopHost
 
         using var window = shell.Window = new Window(options.Size, options.AllowOpenGl, BrandArt.WindowIcon);
         using var sound = new SdlSoundDevice();
-        using var loop = new FrameLoop(window);
+        using var recorder = Settings.Get(FramesSetting, false) ? new FrameRecorder(DataFolder.Location) : null;
+        using var loop = new FrameLoop(window, recorder, Math.Clamp(Settings.Get(TimeScaleSetting, 1f), 1, 100));
         app.Start();
         loop.Run();
 

@@ -1,3 +1,4 @@
+using Quorvex.Desktop.Diagnostics;
 using Quorvex.Desktop.Display;
 using Quorvex.Desktop.Input;
 
@@ -10,13 +11,18 @@ sealed unsafe class FrameLoop : IDisposable
     const int PausedFrameMilliseconds = 250;
 
     readonly Window window;
+    readonly FrameRecorder? recorder;
+    readonly float timeScale;
     readonly FramePacer pacer = new();
     readonly Cursors cursors = new();
     bool isStale = true;
+    int inputsTaken;
 
-    public FrameLoop(Window window)
+    /// <param name="recorder">Is told of each frame's parts, when the frames are being measured.</param>
+    /// <param name="timeScale">How many times faster than the clock the game runs: 1 but for measuring.</param>
+    public FrameLoop(Window window, FrameRecorder? recorder, float timeScale)
     {
-        this.window = window;
+        (this.window, this.recorder, this.timeScale) = (window, recorder, timeScale);
         FitScreen();
     }
 
@@ -24,9 +30,14 @@ sealed unsafe class FrameLoop : IDisposable
     {
         for (TakeEvents(); !Engine.QuitRequested; TakeEvents())
         {
-            Engine.Tick(pacer.BeginFrame());
+            recorder?.Begin(inputsTaken);
+            Engine.Tick(pacer.BeginFrame() * timeScale);
+            recorder?.Ticked();
             if (Engine.IsPaused)
+            {
+                recorder?.End(drew: false);
                 SDL_WaitEventTimeout(null, PausedFrameMilliseconds);
+            }
             else
                 ShowFrame();
         }
@@ -41,14 +52,18 @@ sealed unsafe class FrameLoop : IDisposable
         if (draws)
         {
             Engine.Draw(window.Surface.Begin(new(Screen.Width, Screen.Height)));
+            recorder?.Drawn();
             window.Surface.Present();
+            recorder?.Presented();
             isStale = false;
         }
+        recorder?.End(draws);
         pacer.EndFrame(draws ? window.SyncedRefreshRate : null);
     }
 
     void TakeEvents()
     {
+        inputsTaken = 0;
         for (SDL_Event next; SDL_PollEvent(&next);)
         {
             switch (next.Type)
@@ -71,7 +86,10 @@ sealed unsafe class FrameLoop : IDisposable
                     break;
                 default:
                     if (InputTranslation.Of(next, window.PixelDensity) is { } input)
+                    {
                         InputQueue.Post(input);
+                        inputsTaken++;
+                    }
                     break;
             }
         }

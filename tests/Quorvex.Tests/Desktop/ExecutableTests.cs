@@ -23,6 +23,7 @@ public sealed class ExecutableTests : IDisposable
         game.Close();
         Assert.Equal(0, game.ExitCode());
         Assert.DoesNotContain("Error:", game.Log);
+        Assert.False(File.Exists(data["frames.csv"]), "Frames are written down only when asked.");
     }
 
     [WindowTheory]

@@ -157,12 +157,7 @@ sealed class RunningApp : IDisposable
         return new((int)(window.Width / 2f + point.X * scale), (int)(window.Height / 2f - point.Y * scale));
     }
 
-    SKRectI Area()
-    {
-        var values = Display.Xdotool("getwindowgeometry", "--shell", Window).Split('\n')
-            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-        return SKRectI.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
-    }
+    SKRectI Area() => Display.Area(Window);
 
     void Keep(object sender, DataReceivedEventArgs line)
     {

@@ -5,10 +5,48 @@ namespace Quorvex.Workbench.Commands;
 
 sealed class BenchCommand : Command
 {
-    public BenchCommand() : base("bench", "Measure the game and print one figure a line, as name, value and unit") =>
-        SetAction(_ =>
+    readonly Option<bool> windowOnly = new("--window-only") { Description = "Leave out the rules' figures" };
+    readonly Option<bool> rulesOnly = new("--rules-only") { Description = "Leave out the window's figures" };
+    readonly Option<int> games = new("--games") { Description = "Games to play before the memory is read", DefaultValueFactory = _ => 1000 };
+    readonly Option<string?> game = new("--game") { Description = "The published game to measure (default: what ./publish linux-x64 made)" };
+
+    public BenchCommand() : base("bench", "Measure the game and print one figure a line, as name, value and unit")
+    {
+        Add(windowOnly);
+        Add(rulesOnly);
+        Add(games);
+        Add(game);
+        SetAction(line =>
         {
-            foreach (var figure in RulesBenchmark.Run())
-                Console.WriteLine(figure);
+            if (!line.GetValue(windowOnly))
+                Print(RulesBenchmark.Run());
+            if (line.GetValue(rulesOnly))
+                return 0;
+            if (!OperatingSystem.IsLinux())
+                return Fail("The window is measured on Linux alone, under Xvfb.");
+            if ((line.GetValue(game) ?? WindowBenchmark.PublishedGame()) is not { } program)
+                return Fail("There is no published game to measure: run ./publish linux-x64 first.");
+            try
+            {
+                Print(WindowBenchmark.Run(program, line.GetValue(games), Console.Error));
+                return 0;
+            }
+            catch (BenchException failure)
+            {
+                return Fail(failure.Message);
+            }
         });
+    }
+
+    static void Print(IEnumerable<Figure> figures)
+    {
+        foreach (var figure in figures)
+            Console.WriteLine(figure);
+    }
+
+    static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 1;
+    }
 }

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Quorvex.Tests.Desktop;
+namespace Quorvex.Workbench.Windowing;
 
-static class Posix
+public static class Posix
 {
     const int SigTerm = 15;
 

@@ -2,19 +2,19 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using SkiaSharp;
 
-namespace Quorvex.Tests.Desktop;
+namespace Quorvex.Workbench.Windowing;
 
-/// <summary>An X display of the test's own, with no window manager.</summary>
-sealed class VirtualDisplay : IDisposable
+/// <summary>An X display of its own, with no window manager, that ends with this object.</summary>
+public sealed class VirtualDisplay : IDisposable
 {
-    readonly TempFolder folder = new();
+    readonly string folder = Directory.CreateTempSubdirectory("quorvex-display-").FullName;
     readonly Process server;
 
     public VirtualDisplay(bool openGl = true)
     {
         server = Start("Xvfb",
         [
-            "-displayfd", "1", "-screen", "0", "1600x1000x24", "-fbdir", folder.Path,
+            "-displayfd", "1", "-screen", "0", "1600x1000x24", "-fbdir", folder,
             "-nolisten", "tcp", "-nocursor", "-noreset", openGl ? "+extension" : "-extension", "GLX",
         ]);
         Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
@@ -31,11 +31,19 @@ sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Where a window lies on the screen, in pixels.</summary>
+    public SKRectI Area(string window)
+    {
+        var values = Xdotool("getwindowgeometry", "--shell", window).Split('\n')
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        return SKRectI.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
     /// <summary>Reads the screen from the X window dump that the server keeps it in.</summary>
     public SKBitmap Capture(SKRectI area)
     {
         const int HeaderSize = 0, BytesPerLine = 12, ColorCount = 19, ColorSize = 12;
-        var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
 
         var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
@@ -53,7 +61,7 @@ sealed class VirtualDisplay : IDisposable
         Posix.Terminate(server);
         server.WaitForExit();
         server.Dispose();
-        folder.Dispose();
+        Directory.Delete(folder, recursive: true);
     }
 
     Process Start(string program, string[] arguments)

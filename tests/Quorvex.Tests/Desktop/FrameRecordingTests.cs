@@ -1,0 +1,28 @@
+using Quorvex.Workbench.Benchmarks;
+
+namespace Quorvex.Tests.Desktop;
+
+public sealed class FrameRecordingTests : IDisposable
+{
+    readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [WindowFact]
+    public void With_the_diagnostics_switch_on_each_frame_is_written_down_as_it_ends()
+    {
+        File.WriteAllText(data["settings.json"], """{ "Diagnostics": { "Frames": true } }""");
+        using var display = new VirtualDisplay();
+        using var game = RunningApp.Game(display, data.Path);
+        game.Until("the lobby", () => game.Log.Contains("Loading Screen Hidden"));
+        game.Click(Vector2.Zero);
+        game.Until("a frame that took the click", () => Frame.ReadAll(data.Path).Any(frame => frame.Inputs > 0));
+        game.Close();
+        Assert.Equal(0, game.ExitCode());
+
+        var frames = Frame.ReadAll(data.Path);
+        Assert.Contains(frames, frame => frame is { Drew: true, Draw: > 0, Present: > 0 });
+        Assert.All(frames.Where(frame => !frame.Drew), frame => Assert.Equal((0, 0), (frame.Draw, frame.Present)));
+        Assert.All(frames.Zip(frames.Skip(1)), pair => Assert.True(pair.Second.Began >= pair.First.Ended));
+    }
+}

@@ -1,0 +1,52 @@
+using Quorvex.Desktop.Diagnostics;
+using Quorvex.Workbench.Windowing;
+using SkiaSharp;
+
+namespace Quorvex.Workbench.Benchmarks;
+
+/// <summary>The yardstick: the same figures from a window that draws fifty cached cards, and nothing else.</summary>
+static class BareWindowFigures
+{
+    const string Title = "Bare window";
+
+    // On the face of the first card, left of its pip, as the bare window lays its cards out.
+    static readonly SKPointI Face = new(44, 76);
+    static readonly SKColor White = SKColors.White, Lit = new(0xFF, 0xE0, 0x6A);
+
+    public static IEnumerable<Figure> Run(VirtualDisplay display, string program, string scratch)
+    {
+        using (var still = Start(display, program, Path.Combine(scratch, "still"), animates: false))
+        {
+            yield return new("first-frame", Measure.FirstFrame(still), "s");
+            yield return new("takes-clicks", Measure.UntilClicksTake(still, Face, new(Face, White, Lit)), "s");
+            var presses = Enumerable.Range(0, 5).Select(i => Measure.PressFrames(still, Face, i % 2 == 0 ? new(Face, Lit, White) : new(Face, White, Lit)));
+            yield return new("press", presses.ToList().Max(), "frames");
+            Thread.Sleep(1000);
+            yield return new("cpu.rest", still.CpuPercentOver(Measure.Rest), "%");
+            still.Minimise();
+            Thread.Sleep(1000);
+            yield return new("cpu.minimised", still.CpuPercentOver(Measure.Rest), "%");
+            still.Restore();
+            yield return new("memory", still.ResidentBytes / 1e6, "MB");
+            still.Close();
+        }
+
+        using var moving = Start(display, program, Path.Combine(scratch, "moving"), animates: true);
+        Measure.FirstFrame(moving);
+        Thread.Sleep(1000);
+        var from = FrameRecorder.Now();
+        Thread.Sleep(Measure.Rest);
+        var drawn = moving.Frames().Between(from, from + (long)Measure.Rest.TotalNanoseconds).Where(frame => frame.Drew).ToList();
+        yield return new("frame.median", drawn.Select(frame => frame.Milliseconds).Percentile(0.5), "ms");
+        yield return new("frame.p99", drawn.Select(frame => frame.Milliseconds).Percentile(0.99), "ms");
+        yield return new("animation.allocation", drawn.Max(frame => frame.Allocated), "B");
+        moving.Close();
+    }
+
+    static WindowedProcess Start(VirtualDisplay display, string program, string folder, bool animates)
+    {
+        Directory.CreateDirectory(folder);
+        string[] arguments = animates ? [folder, "--animate"] : [folder];
+        return new(display, program, arguments, Title, folder, new Dictionary<string, string>());
+    }
+}

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Quorvex.Workbench.Windowing;
+
+namespace Quorvex.Workbench.Benchmarks;
+
+/// <summary>
+/// Measures the published game in a real window on a virtual display at 1280 by 720, and beside each figure the same one
+/// of a bare window that draws fifty cached cards on the same libraries, one after the other in the same run.
+/// </summary>
+static class WindowBenchmark
+{
+    public const string Game = "window", Bare = "bare";
+    static readonly (int Width, int Height) Size = (1280, 720);
+
+    public static IEnumerable<Figure> Run(string game, int games, TextWriter progress)
+    {
+        var bareWindow = PublishBareWindow(progress);
+        var scratch = Directory.CreateTempSubdirectory("quorvex-bench-").FullName;
+        try
+        {
+            progress.WriteLine("Preparing a player's data…");
+            using var layout = GameLayout.Prepare(Size);
+            using var display = new VirtualDisplay();
+            progress.WriteLine("Measuring the bare window…");
+            var bare = BareWindowFigures.Run(display, bareWindow, Path.Combine(scratch, Bare)).ToDictionary(figure => figure.Name);
+            progress.WriteLine($"Measuring the game, with {games} games at the end…");
+            var measured = GameFigures.Run(display, game, layout, Path.Combine(scratch, Game), games).ToList();
+            return measured.SelectMany(figure => bare.TryGetValue(figure.Name, out var yardstick)
+                ? new[] { figure with { Name = $"{Game}.{figure.Name}" }, yardstick with { Name = $"{Bare}.{figure.Name}" } }
+                : [figure with { Name = $"{Game}.{figure.Name}" }]);
+        }
+        finally
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    /// <summary>The game as <c>./publish linux-x64</c> leaves it, or null.</summary>
+    public static string? PublishedGame() =>
+        Directory.Exists(Path.Combine(Root, "artifacts", "publish"))
+            ? Directory.EnumerateFiles(Path.Combine(Root, "artifacts", "publish"), "QuorvexPoker", SearchOption.AllDirectories)
+                .Where(path => path.Contains("-linux-x64", StringComparison.Ordinal)).Order().LastOrDefault()
+            : null;
+
+    static string Root
+    {
+        get
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Quorvex.slnx")))
+                folder = folder.Parent;
+            return folder?.FullName ?? throw new BenchException("The bench runs from the source tree, and found none.");
+        }
+    }
+
+    /// <summary>Published as the game is, self-contained and compiled ahead of time, so that the two start alike.</summary>
+    static string PublishBareWindow(TextWriter progress)
+    {
+        progress.WriteLine("Publishing the bare window…");
+        var output = Path.Combine(Root, "artifacts", "bench", "bare-window");
+        var publish = Process.Start(new ProcessStartInfo("dotnet",
+        [
+            "publish", Path.Combine(Root, "tools", "Quorvex.BareWindow"), "--configuration", "Release", "--runtime", "linux-x64",
+            "--self-contained", "--nologo", "--verbosity", "quiet", "-p:UseCurrentRuntimeIdentifier=false",
+            "-p:PublishReadyToRun=true", "-p:DebugType=none", "--output", output,
+        ]) { RedirectStandardOutput = true })!;
+        var printed = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        return publish.ExitCode == 0 ? Path.Combine(output, "Quorvex.BareWindow") : throw new BenchException($"The bare window did not publish.\n{printed}");
+    }
+}

@@ -1,0 +1,151 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Quorvex.Desktop.Diagnostics;
+using Quorvex.Workbench.Windowing;
+using SkiaSharp;
+
+namespace Quorvex.Workbench.Benchmarks;
+
+/// <summary>A program's window on a virtual display, clicked with xdotool and measured from outside.</summary>
+sealed class WindowedProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly VirtualDisplay display;
+    readonly Process process;
+    readonly string title;
+    readonly ConcurrentQueue<string> printed = new();
+    string? window;
+
+    /// <param name="frames">The folder that the program writes its frames to.</param>
+    public WindowedProcess(VirtualDisplay display, string program, IEnumerable<string> arguments, string title, string frames,
+        IReadOnlyDictionary<string, string> environment)
+    {
+        (this.display, this.title, FramesFolder) = (display, title, frames);
+        process = new Process { StartInfo = new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true } };
+        process.StartInfo.Environment["DISPLAY"] = display.Name;
+        process.StartInfo.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in environment)
+            process.StartInfo.Environment[name] = value;
+        process.OutputDataReceived += Keep;
+        process.ErrorDataReceived += Keep;
+        Started = FrameRecorder.Now();
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>When the process was started, on the clock of the frames.</summary>
+    public long Started { get; }
+
+    public string FramesFolder { get; }
+
+    public List<Frame> Frames() => File.Exists(Path.Combine(FramesFolder, FrameRecorder.FileName)) ? Frame.ReadAll(FramesFolder) : [];
+
+    /// <summary>The window's id, once it shows.</summary>
+    public string Window
+    {
+        get
+        {
+            if (window is null && !Until(() => (window = display.Xdotool("search", "--onlyvisible", "--name", $"^{title}$")) != ""))
+                throw Failure("did not show");
+            return window!;
+        }
+    }
+
+    public void Click(SKPointI pixel) => display.Xdotool("mousemove", "--window", Window, pixel.X, pixel.Y, "click", 1);
+
+    public void MoveTo(SKPointI pixel) => display.Xdotool("mousemove", "--window", Window, pixel.X, pixel.Y);
+
+    /// <summary>Clicks where the pointer is.</summary>
+    public void Press() => display.Xdotool("click", 1);
+
+    /// <summary>Clicks again and again, <paramref name="interval"/> apart, and returns at once.</summary>
+    public Process KeepClicking(SKPointI pixel, int times, TimeSpan interval)
+    {
+        var info = new ProcessStartInfo("xdotool",
+            ["mousemove", "--window", Window, $"{pixel.X}", $"{pixel.Y}", "click", "--repeat", $"{times}", "--delay", $"{interval.TotalMilliseconds:0}", "1"]);
+        info.Environment["DISPLAY"] = display.Name;
+        return Process.Start(info)!;
+    }
+
+    public void Minimise() => display.Xdotool("windowunmap", "--sync", Window);
+
+    public void Restore() => display.Xdotool("windowmap", "--sync", Window);
+
+    public SKColor ColorAt(SKPointI pixel)
+    {
+        using var picture = display.Capture(Area());
+        return picture.GetPixel(pixel.X, pixel.Y);
+    }
+
+    /// <summary>The processor time the process has used, user and system, in seconds.</summary>
+    public double CpuSeconds
+    {
+        get
+        {
+            const double TicksPerSecond = 100;
+            var stat = File.ReadAllText($"/proc/{process.Id}/stat");
+            var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+            return (long.Parse(fields[11]) + long.Parse(fields[12])) / TicksPerSecond;
+        }
+    }
+
+    /// <summary>The memory the process holds in RAM now.</summary>
+    public long ResidentBytes
+    {
+        get
+        {
+            var line = File.ReadLines($"/proc/{process.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+            return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024;
+        }
+    }
+
+    /// <summary>The share of one core used over <paramref name="time"/>, in percent.</summary>
+    public double CpuPercentOver(TimeSpan time)
+    {
+        var (cpu, clock) = (CpuSeconds, Stopwatch.StartNew());
+        Thread.Sleep(time);
+        return 100 * (CpuSeconds - cpu) / clock.Elapsed.TotalSeconds;
+    }
+
+    public bool Until(Func<bool> condition) => Until(condition, Patience);
+
+    public bool Until(Func<bool> condition, TimeSpan limit)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < limit; Thread.Sleep(20))
+        {
+            if (process.HasExited)
+                throw Failure($"closed unasked, with code {process.ExitCode}");
+            if (condition())
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Asks the program to close, as the desktop does at logout, and waits for it.</summary>
+    public void Close()
+    {
+        Posix.Terminate(process);
+        if (!process.WaitForExit(Patience))
+            process.Kill();
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+            process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    BenchException Failure(string what) => new($"The window \"{title}\" {what}.\n{string.Join('\n', printed.TakeLast(20))}");
+
+    SKRectI Area() => display.Area(Window);
+
+    void Keep(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data is { } text)
+            printed.Enqueue(text);
+    }
+}
