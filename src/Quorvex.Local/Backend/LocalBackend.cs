@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using System.Text;
 using Quorvex.Local.Social;
 using Quorvex.Platform.Services;
 
@@ -29,13 +28,13 @@ public sealed partial class LocalBackend(LocalFacebook facebook) : IBackend
     {
         var id = Rng.NewGuid();
         var secret = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32));
-        players.Put(id, new(Hash(secret), null, "", Clock.UtcNow));
+        players.Put(id, new(Digest.Of(secret), null, "", Clock.UtcNow));
         created(new(id, secret));
     }, () => failed(Unreachable));
 
     public void LogIn(string playerId, string secret, Action<BackendLogin> loggedIn, Action<BackendError> failed) => standIn.Answer(() =>
     {
-        if (players.Get(playerId) is { } player && Matches(player.SecretHash, secret))
+        if (players.Get(playerId) is { } player && Digest.Matches(player.SecretHash, secret))
         {
             session = playerId;
             loggedIn(new(playerId, CatalogVersion));
@@ -61,7 +60,9 @@ public sealed partial class LocalBackend(LocalFacebook facebook) : IBackend
             if (id is null)
             {
                 id = Rng.NewGuid();
-                players.Put(id, new(Hash(Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32))), account.Id, account.Name, Clock.UtcNow));
+                // A secret that nobody holds: this player comes in through Facebook alone.
+                var secret = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32));
+                players.Put(id, new(Digest.Of(secret), account.Id, account.Name, Clock.UtcNow));
             }
             session = id;
             loggedIn(new(id, CatalogVersion, account.Id, account.Name));
@@ -88,7 +89,7 @@ public sealed partial class LocalBackend(LocalFacebook facebook) : IBackend
     public void RegisterPushToken(string service, string token, Action registered, Action<BackendError> failed) =>
         WhenLoggedIn(failed, player =>
         {
-            pushTokens.Put(player, new(service, Hash(token)));
+            pushTokens.Put(player, new(service, Digest.Of(token)));
             registered();
         });
 
@@ -107,11 +108,6 @@ public sealed partial class LocalBackend(LocalFacebook facebook) : IBackend
         else
             failed(NotLoggedIn);
     }, () => failed(Unreachable), garbage);
-
-    static string Hash(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
-
-    static bool Matches(string hash, string secret) =>
-        CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(hash), Encoding.ASCII.GetBytes(Hash(secret)));
 
     static BackendError Unreachable => new("Unreachable", "The backend could not be reached.");
 

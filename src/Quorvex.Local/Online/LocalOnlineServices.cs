@@ -55,8 +55,7 @@ public sealed class LocalOnlineServices : IOnlineServices
         else if (read is not null)
         {
             values = read;
-            AssignmentId = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(
-                System.Text.Encoding.UTF8.GetBytes(JsonSerializer.Serialize(read))))[..12];
+            AssignmentId = Digest.Of(JsonSerializer.Serialize(read))[..12];
             cache.Put(CacheKey, new(read, AssignmentId));
             response = new(ConfigOrigin.Remote, ConfigRequestStatus.Success);
         }

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using System.Text;
 
 namespace Quorvex.Local.Social;
 
@@ -39,13 +38,11 @@ public sealed class FacebookProfiles
     internal string Grant(string userId, string[] permissions)
     {
         var token = Convert.ToBase64String(RandomNumberGenerator.GetBytes(32));
-        grants.Put(Hash(token), new(Hash(token), userId, permissions));
+        grants.Put(Digest.Of(token), new(Digest.Of(token), userId, permissions));
         return token;
     }
 
-    internal FacebookGrant? GrantOf(string token) => token == "" ? null : grants.Get(Hash(token));
+    internal FacebookGrant? GrantOf(string token) => token == "" ? null : grants.Get(Digest.Of(token));
 
-    internal void Revoke(string token) => grants.Delete(Hash(token));
-
-    static string Hash(string token) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+    internal void Revoke(string token) => grants.Delete(Digest.Of(token));
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Security.Cryptography;
-using System.Text;
 
 namespace Quorvex.Local.Web;
 
@@ -46,7 +45,7 @@ public static class WebAccounts
     public static string StartSession(WebAccount account)
     {
         var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(TokenBytes));
-        account.SessionHashes.Add(TokenHash(token));
+        account.SessionHashes.Add(Digest.Of(token));
         account.SessionHashes.RemoveRange(0, Math.Max(0, account.SessionHashes.Count - SessionsKept));
         Save(account);
         return token;
@@ -57,8 +56,7 @@ public static class WebAccounts
     {
         if (token == "" || ByQlid(qlid) is not { } account)
             return null;
-        var hash = Encoding.ASCII.GetBytes(TokenHash(token));
-        return account.SessionHashes.Any(kept => CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(kept), hash)) ? account : null;
+        return account.SessionHashes.Any(kept => Digest.Matches(kept, token)) ? account : null;
     }
 
     public static void Save(WebAccount account) => Store.Put(Key(account.Qlid), account);
@@ -73,8 +71,6 @@ public static class WebAccounts
 
     static byte[] Hash(string password, byte[] salt, int iterations) =>
         Rfc2898DeriveBytes.Pbkdf2(password, salt, iterations, HashAlgorithmName.SHA256, HashBytes);
-
-    static string TokenHash(string token) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 
     static int NextQlid() => Store.Keys.Select(key => int.Parse(key, CultureInfo.InvariantCulture)).DefaultIfEmpty(FirstQlid - 1).Max() + 1;
 
