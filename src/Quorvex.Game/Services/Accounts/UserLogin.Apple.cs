@@ -1,3 +1,4 @@
+using Quorvex.Game.Analytics;
 using Quorvex.Game.Services.Player;
 using Quorvex.Game.Services.Web;
 
@@ -28,7 +29,7 @@ public static partial class UserLogin
     {
         var reply = APIResponse.Build<AppleLoginResponse>(text);
         if (IsSoundSignIn(reply))
-            ProcessSignIn(reply.Msg, reply, SignInMethod.Apple, deviceWins: false);
+            ProcessSignIn(reply.Msg, reply, UserLoginMethod.Apple, deviceWins: false);
         else if (reply.Usernote == "")
             Log.Info("Sign In With Apple failed: " + Redact.Secrets(text));
         else

@@ -1,3 +1,4 @@
+using Quorvex.Game.Analytics;
 using Quorvex.Game.Services.Player;
 using Quorvex.Game.Services.Social;
 using Quorvex.Game.Services.Web;
@@ -47,7 +48,7 @@ public static partial class UserLogin
         }
         else
             Persistence.DisplayName = $"{reply.FirstName} {reply.LastName[0]}.";
-        ProcessSignIn(reply.Msg, reply, SignInMethod.Facebook, deviceWins);
+        ProcessSignIn(reply.Msg, reply, UserLoginMethod.Facebook, deviceWins);
     }
 
     /// <summary>The merge dialog's choice for a Facebook sign-in.</summary>

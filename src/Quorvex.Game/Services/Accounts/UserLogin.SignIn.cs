@@ -39,7 +39,7 @@ public static partial class UserLogin
         if (IsSoundSignIn(reply))
         {
             Log.Info("Email Login Response message " + reply.Msg);
-            ProcessSignIn(reply.Msg, reply, SignInMethod.Email, deviceWins: false);
+            ProcessSignIn(reply.Msg, reply, UserLoginMethod.Email, deviceWins: false);
             if (signup)
                 OnRegistrationSuccess.Raise();
             return;
@@ -64,12 +64,12 @@ public static partial class UserLogin
     static bool IsSoundSignIn(LoginResponse reply) => reply is { Success: true, Token: not "", Msg: "signup" or "login" };
 
     /// <param name="deviceWins">For an account that exists, the device's statistics are kept and uploaded, with no question.</param>
-    static void ProcessSignIn(string msg, LoginResponse reply, SignInMethod method, bool deviceWins)
+    static void ProcessSignIn(string msg, LoginResponse reply, UserLoginMethod method, bool deviceWins)
     {
         Log.Info("Processing sign in: " + method.ToString().ToLowerInvariant());
         Persistence.LoginToken = reply.Token;
         var accountStats = reply.ToUserData();
-        if (method == SignInMethod.Facebook)
+        if (method == UserLoginMethod.Facebook)
         {
             Prefs.SetInt(FacebookLastNameMigratedKey, 1);
             Prefs.Flush();
@@ -77,9 +77,9 @@ public static partial class UserLogin
 
         if (msg == "signup")
         {
-            Tallyx.LogRegistrationComplete(method.ToLoginMethod());
+            Tallyx.LogRegistrationComplete(method);
             SetPlayerStats(accountStats);
-            if (method == SignInMethod.Facebook)
+            if (method == UserLoginMethod.Facebook)
                 FetchFacebookPicture();
             else
             {
@@ -98,7 +98,7 @@ public static partial class UserLogin
         }
 
         Log.Info("exising account detected");
-        Action<UserData, bool> choice = method == SignInMethod.Facebook ? UseCloudFacebookStats : UseCloudQuillonStats;
+        Action<UserData, bool> choice = method == UserLoginMethod.Facebook ? UseCloudFacebookStats : UseCloudQuillonStats;
         if (ZyUIManager.Instance?.OpenCustomDialog<AccountMergeDialog>() is { } merge)
             merge.LoadStats(deviceStats, accountStats, choice, CancelSignIn);
     }
