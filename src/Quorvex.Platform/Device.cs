@@ -18,8 +18,6 @@ public static class Device
 
     public static string Version => AssemblyVersion.ToString(3);
 
-    public static int BuildNumber => AssemblyVersion.Major * 10_000 + AssemblyVersion.Minor * 100 + AssemblyVersion.Build;
-
     public static string PlatformName =>
         System.OperatingSystem.IsWindows() ? "Windows" : System.OperatingSystem.IsMacOS() ? "macOS" : "Linux";
 

@@ -24,8 +24,6 @@ public sealed partial class LocalFacebook : IFacebook
 
     public string AppId => Settings.Get("Keys:FacebookApp", "");
 
-    public IReadOnlyList<FacebookProfile> Profiles => profiles.All;
-
     /// <summary>Starts even while the network is down: the login is on the device.</summary>
     public void Init(Action ready, Action<bool> hidingApp)
     {

@@ -16,13 +16,6 @@ public static partial class GameServiceManager
     public static void GetPlayerScore(string key, string? partitionKey, Action<long> read, Action<BackendError> failed) =>
         Answer("GetPlayerScore", failed, client => client.GetPlayerScore(key, partitionKey, read, failed));
 
-    public static void GetScores(
-        string key, string? partitionKey, Action<IReadOnlyList<BoardScore>> read, Action<BackendError> failed) =>
-        Answer("GetScores", failed, client => client.GetScores(key, partitionKey, read, failed));
-
-    public static void AddScore(string key, int score, JsonObject data, Action<AddedScore> added, Action<BackendError> failed) =>
-        Answer("AddScore", failed, client => client.AddScore(key, score, data, added, failed));
-
     static void Answer(string operation, Action<BackendError> failed, Action<IBackend> request)
     {
         if (Client is null)
