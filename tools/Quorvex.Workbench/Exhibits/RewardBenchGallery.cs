@@ -1,3 +1,4 @@
+using Quorvex.Game.Meta.Social;
 using Quorvex.Game.Shell.Development;
 using Quorvex.Workbench.Benches;
 
@@ -10,8 +11,14 @@ sealed class RewardBenchGallery : Gallery
 
     static Profile Campaigns => Profile.Returning().WithRemoteConfig(CampaignBench.Config);
 
+    /// <summary>The first install of the sample that support's awards are tried with.</summary>
+    static Profile Supported => Profile.Returning()
+        .Having(() => Prefs.SetString("user_id", "0f8e2c1a-5b7d-4e9a-a3c6-2d1b8f4e7a90"))
+        .WithRemoteConfig($$"""{ "user_support_awards": {{SupportManager.getTestDataString()}} }""");
+
     protected override IEnumerable<Exhibit> Exhibits =>
     [
+        new("SupportAwards", Supported, app => app.UntilLobby().Until("Support Message").Wait(1)),
         new("BonusCampaigns", Campaigns, app => app.UntilLobby().Show(CampaignBench.Build())),
         new("BonusCampaigns.Award", Campaigns, app =>
         {
@@ -23,6 +30,12 @@ sealed class RewardBenchGallery : Gallery
             app.UntilLobby().Show(TimerBench.Clock());
             app.Show(TimerBench.Build());
             app.Wait(2.5);
+        }),
+        new("RewardTimers.Claim", Profile.Returning().Having(() => Prefs.SetString("time_hourly", "10:30:00")), app =>
+        {
+            app.UntilLobby().Show(TimerBench.Clock());
+            app.Show(TimerBench.Build());
+            app.Wait(1.5);
         }),
         new("BonusControls", DeveloperInputs, app => app.UntilLobby().Show(BonusControlsBench.Build())),
         new("BonusControls.Scheduled", DeveloperInputs, app =>

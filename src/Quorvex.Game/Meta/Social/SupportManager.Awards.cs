@@ -54,6 +54,20 @@ public static partial class SupportManager
         }
     }
 
+    /// <summary>A value of the kind that support sends: two installs with two awards each.</summary>
+    public static string getTestDataString() => """
+        {
+          "0f8e2c1a-5b7d-4e9a-a3c6-2d1b8f4e7a90": {
+            "apology-0412": { "amount": 1000, "message": "Sorry for the trouble with your last tournament! Here are" },
+            "goodwill-0413": { "amount": 2000 }
+          },
+          "7c3d9b2e-1f6a-4d8c-b5e0-9a2f4c6d8e13": {
+            "apology-0398": { "amount": 1000 },
+            "goodwill-0401": { "amount": 2000, "message": "Thanks for your patience. Enjoy" }
+          }
+        }
+        """;
+
     /// <summary>The award's dialog; it pays, and marks <paramref name="id"/> paid, when the player closes it.</summary>
     public static void showSupportMessage(string id, string message, long amount) => Awards.Show(id, "Support Message", message, amount);
 }
