@@ -25,8 +25,6 @@ public static class AchievementArt
     static readonly Dictionary<string, Sprite> Sprites =
         Medals.ToDictionary(medal => medal.Key, medal => Medal(medal.Key, medal.Enamel, medal.Mark));
 
-    public static Sprite Icon(string key) => Sprites[key];
-
     /// <summary>Makes every medal known to the icon loader by its key.</summary>
     public static void Define()
     {
