@@ -4,6 +4,7 @@ using Quorvex.Content.Scenes.Lobby;
 using Quorvex.Game.Contests;
 using Quorvex.Game.Meta.Achievements;
 using Quorvex.Game.Meta.Bonuses;
+using Quorvex.Game.Meta.GamblersBonus;
 using Quorvex.Game.Meta.Jackpots;
 using Quorvex.Game.Services.Ads;
 using Quorvex.Game.Services.Backend;
@@ -44,6 +45,8 @@ public static class BootScene
             Logic("Tests", new ABTestCore()),
             Logic("Achievements", new AchievementTracker()),
             AchievementDialogs.PopUp(),
+            Logic("Hand collection", new GamblersBonusManager()),
+            GamblersBonusDialogs.PopUp(),
             Logic("Contests", new ContestController()),
             Logic("Jackpots", new ProgressiveManager { WinDialog = JackpotDialogs.Win }),
         ]).With(new KeepAcrossLoads()),

@@ -21,6 +21,7 @@ public static class AppConstants
     public const int WatchVideoCoinAward = 200;
     public const int FacebookFirstTimeLoginAward = 600;
     public const int RatingAward = 5000;
+    public const int GamblersBonusAward = 25_000;
     public const int DailyAwardBonusPerFriend = 100;
     public const int DailyAwardBonusPerDay = 100;
 
