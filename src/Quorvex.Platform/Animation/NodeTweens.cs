@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quorvex.Platform.Animation;
 
 /// <summary>Tweens of a node's own properties, each from the value it has when the tween starts.</summary>
@@ -15,10 +13,6 @@ public static class NodeTweens
 
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 
-        /// <summary>Art is painted anew at each size on the way, so prefer scaling for anything but plain rectangles.</summary>
-        public Tween ResizeTo(Vector2 size, float seconds) =>
-            To(node, () => node.Size, size, seconds, Vector2.Lerp, value => node.Size = value);
-
         /// <summary>Turns to an absolute angle, so 720 from 0 is two full turns.</summary>
         public Tween RotateTo(float degrees, float seconds) =>
             To(node, () => node.Rotation, degrees, seconds, float.Lerp, value => node.Rotation = value);
@@ -30,12 +24,6 @@ public static class NodeTweens
 
         public void CompleteTweens() => Array.ForEach(TweenRunner.OwnedBy(node), tween => tween.Complete());
     }
-
-    public static Tween TintTo(this Image image, SKColor tint, float seconds) =>
-        To(image, () => image.Tint, tint, seconds, Colors.Mix, value => image.Tint = value);
-
-    public static Tween ColorTo(this Label label, SKColor color, float seconds) =>
-        To(label, () => label.Color, color, seconds, Colors.Mix, value => label.Color = value);
 
     static ValueTween To<T>(Node node, Func<T> read, T target, float seconds, Func<T, T, float, T> mix, Action<T> write) =>
         new(node, seconds, () =>

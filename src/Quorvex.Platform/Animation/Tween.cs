@@ -35,8 +35,6 @@ public abstract class Tween
 
     private protected abstract float LapSeconds { get; }
 
-    bool IsUnscaled { get; set; }
-
     /// <summary>Calls <paramref name="apply"/> with the eased progress from 0 to 1.</summary>
     public static Tween Progress(Node? owner, float seconds, Action<float> apply) => new ValueTween(owner, seconds, () => apply);
 
@@ -58,8 +56,6 @@ public abstract class Tween
     /// <param name="swingBack">Whether every second lap runs backwards. A sequence always starts over.</param>
     public Tween Looped(int count, bool swingBack = false) => Setting(() => (loops, SwingsBack) = (count, swingBack));
 
-    public Tween Unscaled() => Setting(() => IsUnscaled = true);
-
     /// <summary>Calls back when the tween reaches its end or is completed, but not when it is killed.</summary>
     public Tween Then(Action action) => Setting(() => completed += action);
 
@@ -74,7 +70,7 @@ public abstract class Tween
         Seek(double.PositiveInfinity);
     }
 
-    internal void Advance() => Seek(elapsed += IsUnscaled ? GameTime.UnscaledDelta : GameTime.Delta);
+    internal void Advance() => Seek(elapsed += GameTime.Delta);
 
     internal void Seek(double time)
     {

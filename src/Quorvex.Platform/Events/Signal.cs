@@ -53,9 +53,3 @@ public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
 {
     public void Raise(T1 first, T2 second) => Dispatch((first, second), static (handler, a) => handler(a.first, a.second));
 }
-
-public sealed class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
-{
-    public void Raise(T1 first, T2 second, T3 third) =>
-        Dispatch((first, second, third), static (handler, a) => handler(a.first, a.second, a.third));
-}

@@ -50,14 +50,6 @@ public readonly struct Wait
         });
         return Until(() => raised);
     }
-
-    /// <summary>Until a task ends, however it ends; always a later frame.</summary>
-    public static Wait For(Task task)
-    {
-        var ended = false;
-        MainThread.When(task, _ => ended = true);
-        return Until(() => ended);
-    }
 }
 
 enum WaitKind { Seconds, UnscaledSeconds, EndOfFrame, Condition, Nested, Routine }
