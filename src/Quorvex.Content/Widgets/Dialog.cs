@@ -25,8 +25,9 @@ public static class Dialog
     public static Button CloseButton() =>
         Button.Icon("Close", Icons.Close, ButtonLooks.Close).Padded(20).Floating().At(Anchor.TopRight, 20, 20);
 
-    /// <summary>A row of buttons at the foot of a dialog.</summary>
-    public static Node Actions(params ReadOnlySpan<Node> buttons) => Row(Space.Medium, buttons);
+    /// <summary>A row of buttons at the foot of a dialog. Where they are too wide for it, they narrow alike.</summary>
+    public static Node Actions(params ReadOnlySpan<Node> buttons) =>
+        new Node { Layout = new StackLayout(Axis.Horizontal, Space.Medium) { Squeezes = true } }.Holding(buttons);
 
     public static T ClosesDialog<T>(this T button) where T : PointerArea => button.With(new ZyButtonCloseDialog());
 }

@@ -2,13 +2,16 @@ namespace Quorvex.Platform.UI;
 
 /// <summary>
 /// A row, left to right, or a column, top to bottom. Growing children share the room that is left;
-/// in a row that is too narrow, those without a fixed width give way.
+/// in a row that is too narrow, those without a fixed width give way, and with <see cref="Squeezes"/> all do.
 /// </summary>
 public sealed record StackLayout(Axis Axis, float Spacing) : Layout
 {
     public Align Across { get; init; } = Align.Center;
 
     public Align Along { get; init; } = Align.Center;
+
+    /// <summary>Lets children of a fixed width give way too, in proportion, when the row is too narrow.</summary>
+    public bool Squeezes { get; init; }
 
     bool IsRow => Axis == Axis.Horizontal;
 
@@ -66,19 +69,21 @@ public sealed record StackLayout(Axis Axis, float Spacing) : Layout
             var natural = Natural(child, room.X);
             used += natural + (count++ > 0 ? Spacing : 0);
             shares += child.Grow;
-            yielding += IsRow && child.Width is null ? natural : 0;
+            yielding += Yields(child) ? natural : 0;
         }
 
         var spare = (IsRow ? room.X : room.Y) - used;
         if (spare >= 0)
-            return shares > 0 ? new(count, 0, spare / shares, 1) : new(count, spare, 0, 1);
+            return shares > 0 ? new(count, 0, spare / shares, 1, Squeezes) : new(count, spare, 0, 1, Squeezes);
         var given = Math.Min(-spare, yielding);
-        return new(count, spare + given, 0, yielding > 0 ? 1 - given / yielding : 1);
+        return new(count, spare + given, 0, yielding > 0 ? 1 - given / yielding : 1, Squeezes);
     }
 
-    readonly record struct Division(int Count, float Spare, float PerShare, float Squeeze)
+    bool Yields(Node child) => IsRow && (child.Width is null || Squeezes);
+
+    readonly record struct Division(int Count, float Spare, float PerShare, float Squeeze, bool SqueezesFixed)
     {
         public float LengthOf(Node child, float natural) =>
-            child.Grow > 0 ? child.Grow * PerShare : child.Width is null ? natural * Squeeze : natural;
+            child.Grow > 0 ? child.Grow * PerShare : child.Width is null || SqueezesFixed ? natural * Squeeze : natural;
     }
 }

@@ -22,6 +22,16 @@ public class LayoutTests
     });
 
     [Fact]
+    public void A_squeezing_row_narrows_fixed_widths_alike_only_when_it_must() => App.Play(Profile.Bare, app =>
+    {
+        Node Pair(float room) => app.Show(new Node { Layout = new StackLayout(Axis.Horizontal, 20) { Squeezes = true } }
+            .Holding(new Node().Sized(300, 10), new Node().Sized(100, 10)).Sized(room));
+
+        Assert.Equal([300f, 100f], Pair(500).Children.Select(child => child.Size.X));
+        Assert.Equal([240f, 80f], Pair(340).Children.Select(child => child.Size.X));
+    });
+
+    [Fact]
     public void Text_reads_its_tags_wraps_and_shrinks_before_it_is_cut() => App.Play(Profile.Bare, app =>
     {
         var label = app.Show(Label.Strong("<b>a</b> <size=34>b <color=red>c <d>"));

@@ -46,11 +46,12 @@ public class WorkbenchTests
             Label.Strong("\U0010FFFD"),
             Label.Strong("Edge").At(960, 0),
             Panels.Panel(new Node().Holding(Label.Strong("Over").At(100, 0))).Sized(200, 100),
+            Panels.Panel(new Node().Holding(new PointerArea("Wide").Sized(400, 10))).Sized(200, 100).At(0, -300),
             new PointerArea("Lost").Sized(10, 10).At(0, 2000)));
 
         Assert.Collection(Inspection.Flaws(),
         [
-            .. new[] { "is cut short", "lacks a glyph", "is clipped", "overflows its frame", "is off screen" }
+            .. new[] { "is cut short", "lacks a glyph", "is clipped", "overflows its frame", "is off screen", "Wide overflows its frame" }
                 .Select(expected => (Action<string>)(flaw => Assert.Contains(expected, flaw))),
         ]);
     });

@@ -16,8 +16,13 @@ public static class Inspection
                 yield return $"\"{Sight.TextOf(label)}\" {flaw} ({label})";
         }
 
-        foreach (var control in Sight.Controls().Where(control => !IsScrollable(control) && !Screen.Canvas.Contains(control.CanvasBounds)))
-            yield return $"{control} is off screen";
+        foreach (var control in Sight.Controls().Where(control => !IsScrollable(control)))
+        {
+            if (!Screen.Canvas.Contains(control.CanvasBounds))
+                yield return $"{control} is off screen";
+            else if (Frame(control) is { } frame && !frame.CanvasBounds.Contains(control.CanvasBounds))
+                yield return $"{control} overflows its frame";
+        }
     }
 
     static bool IsScrollable(Node node) => node.Parent?.FindAbove<ScrollView>() is not null || node.Parent?.FindAbove<TextInput>() is not null;
