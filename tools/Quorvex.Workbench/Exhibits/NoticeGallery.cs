@@ -7,7 +7,7 @@ sealed class NoticeGallery : Gallery
 {
     protected override IEnumerable<Exhibit> Exhibits =>
     [
-        new("GenericDialog", Profile.New, app => app.Open<GenericDialog>(dialog =>
+        new("GenericDialog", Profile.Returning(), app => app.UntilLobby().Open<GenericDialog>(dialog =>
             dialog.SetNotification("Sign in failed", "That e-mail address and password do not match. Please try again."))),
         new("LinkNotice", OptionsGallery.Linked, app => app.UntilLobby().FromMenu("Settings").Tap("Twitter").Wait(Motion.Normal)),
         new("OutOfCreditsNotice", Profile.Returning(coins: 0), app =>
