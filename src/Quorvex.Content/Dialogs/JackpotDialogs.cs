@@ -1,3 +1,4 @@
+using Quorvex.Content.Scenes.Lobby;
 using Quorvex.Game.Meta.Jackpots;
 
 namespace Quorvex.Content.Dialogs;
@@ -18,15 +19,25 @@ public static class JackpotDialogs
 
     /// <summary>
     /// A card of the lobby that shows what the top award would win now, and beside it what drives it. The card stays
-    /// hidden, and takes no room, until a game with a jackpot is chosen.
+    /// hidden, and takes no room, until a game with a jackpot is chosen. Crowded, it shows the amount alone.
     /// </summary>
     public static Node[] Meter()
     {
         var card = new Image(LobbyArt.Card(Palette.Red.Top)) { Layout = new StackLayout(Axis.Vertical, Space.Tiny) }
             .Named("Jackpot").Padded(new Insets(16, Space.Small, 16, 16)).Inactive().Holding(
-                Label.Heading("Progressive jackpot").WithSize(40),
-                Panels.Well(Label.Meter("$0.00").Colored(Palette.Gold).As(out var amount)).Sized(height: 96),
-                Label.Small("Hit the top award at the highest bet").Colored(Palette.Text));
+                Label.Heading("Progressive jackpot").WithSize(40).As(out var heading),
+                Panels.Well(Label.Meter("$0.00").Colored(Palette.Gold).As(out var amount)).Sized(height: 96).As(out var well),
+                Label.Small("Hit the top award at the highest bet").Colored(Palette.Text).As(out var line));
+        card.With(new CardFit
+        {
+            Fit = crowded =>
+            {
+                heading.FontSize = crowded ? 34 : 40;
+                well.Height = crowded ? 72 : 96;
+                amount.FontSize = crowded ? 52 : TypeScale.Meter.Size;
+                line.Active = !crowded;
+            },
+        });
         var meter = Logic("Jackpot meter", new ProgressiveCreditCounter { Counter = amount }.As(out var counter)).Floating()
             .With(new GameMenuProgressiveLabel { ProgressiveLabel = counter, Container = card });
         return [card, meter];

@@ -2,7 +2,8 @@ namespace Quorvex.Content.Scenes.Lobby;
 
 /// <summary>
 /// The middle of the lobby. It has two fixed arrangements, in each of which three rows of three tiles fill their view:
-/// the cards stand at the side, or move underneath when the canvas is tall enough.
+/// the cards stand at the side, or move underneath when the canvas is tall enough. Beyond four cards, all of them
+/// take their crowded form.
 /// </summary>
 sealed class LobbyBoard(Node games, Node cards) : Component
 {
@@ -11,6 +12,8 @@ sealed class LobbyBoard(Node games, Node cards) : Component
 
     /// <summary>How far the tiles lie inside their view.</summary>
     const float Edge = 24;
+
+    const int RoomyCards = 4;
 
     public static Node Of(Node header, Node families, Node[] cards) => new Node("Board").Holding(
         Column(0, header.Sized(height: HeaderHeight).Padded(new Insets(Edge, Edge, Edge)), families.Growing())
@@ -24,13 +27,16 @@ sealed class LobbyBoard(Node games, Node cards) : Component
         Arrange();
     }
 
-    void Arrange()
+    public void Arrange()
     {
         var isTall = Screen.Canvas.Size.Y >= TallCanvas;
+        var isCrowded = cards.Children.Count(card => card is { Active: true, Floats: false }) > RoomyCards;
+        foreach (var card in cards.Children)
+            card.Get<CardFit>()?.Fit(isCrowded);
         Node.Layout = new StackLayout(isTall ? Axis.Vertical : Axis.Horizontal, 0);
         games.Size = isTall ? new(1729, HeaderHeight + 872) : new(1470, HeaderHeight + 752);
         cards.Size = isTall ? new(1729, 216) : new(424, HeaderHeight + 752);
         cards.Padding = isTall ? new(Left: Edge, Right: Edge, Bottom: Edge) : new Insets(Top: Edge, Right: Edge, Bottom: Edge + 3);
-        cards.Layout = new StackLayout(isTall ? Axis.Horizontal : Axis.Vertical, 18) { Across = Align.Stretch };
+        cards.Layout = new StackLayout(isTall ? Axis.Horizontal : Axis.Vertical, isCrowded ? Space.Small : 18) { Across = Align.Stretch };
     }
 }

@@ -1,6 +1,7 @@
 using Quorvex.Game.Meta.Jackpots;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Wallet;
+using Quorvex.Workbench.Exhibits;
 
 namespace Quorvex.Tests.Meta.Jackpots;
 
@@ -60,6 +61,18 @@ public class JackpotTests
             Assert.True(ProgressiveManager.Instance!.ActivePot!.MainPot < 3000);
         });
     }
+
+    [Fact]
+    public void Switched_on_its_meter_joins_the_lobbys_cards_and_every_card_still_fits() =>
+        App.Play(Profile.Returning().WithProgressives(), app =>
+        {
+            app.UntilLobby().Until("Progressive jackpot");
+            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080), (1024, 576) })
+            {
+                app.Resize(width, height).Frames(1);
+                Assert.Empty(Inspection.Flaws());
+            }
+        });
 
     [Fact]
     public void As_shipped_there_is_no_jackpot_to_see_feed_or_store() => App.Play(Profile.Returning(), app =>
