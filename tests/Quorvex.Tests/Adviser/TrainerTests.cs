@@ -1,6 +1,7 @@
 using Quorvex.Content.Theme;
 using Quorvex.Game.Adviser;
 using Quorvex.Game.Contests;
+using Quorvex.Game.Poker.Multiplier.Tables;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell;
 using Quorvex.Rules.Poker;
@@ -88,11 +89,14 @@ public class TrainerTests
     [InlineData(1280, 720, 3, false)]
     [InlineData(1024, 768, 3, true)]
     [InlineData(1024, 768, 1, false)]
-    public void A_squarer_window_gets_the_tall_panel_except_on_one_hand(int width, int height, int hands, bool tall) =>
+    public void A_squarer_window_gets_the_tall_panel_except_on_one_hand_and_the_multipliers_stay_clear_of_it(
+        int width, int height, int hands, bool tall) =>
         App.Play(Profile.Returning().WithTrainer() with { Window = (width, height) }, app =>
         {
-            app.SitDown(hands, FamilyType.JacksBetter);
+            app.SitDown(hands, FamilyType.JacksBetter).Frames(2);
             Assert.Equal(tall, Trainer.CurrentStoplightView == Trainer.TabletLayout);
             Assert.Equal([!tall, tall], new[] { Trainer.PhoneLayout, Trainer.TabletLayout }.Select(view => view.Node.Active));
+            var lowestRow = Stage.Find<QVSingleMultiplierTable>()!.Rows.Cells.Min(row => row.CanvasBounds.Min.Y);
+            Assert.True(lowestRow > Trainer.Node.CanvasBounds.Max.Y, $"a multiplier row reaches {lowestRow}, under the trainer's top");
         });
 }

@@ -1,13 +1,14 @@
 using Quorvex.Content.Scenes.Table;
 using Quorvex.Game.Adviser;
 using Quorvex.Game.Poker.Hands;
+using Quorvex.Game.Poker.Multiplier.Tables;
 using Quorvex.Game.Poker.Pays.Side;
 
 namespace Quorvex.Content.Scenes.Trainer;
 
 /// <summary>
-/// The hold trainer's panel, in the felt's lower right corner over the foot of the multiplier table. A wide window
-/// and the one-hand table get the low layout; a squarer window has room for the tall one.
+/// The hold trainer's panel, in the felt's lower right corner over the foot of the multiplier table, whose rows make
+/// room for it. A wide window and the one-hand table get the low layout; a squarer window has room for the tall one.
 /// </summary>
 public static class TrainerPanel
 {
@@ -23,6 +24,8 @@ public static class TrainerPanel
             SingleHand = layout.Hands == 1,
             Controller = felt.Find<SideCatController>(includeInactive: true),
         }.As(out var trainer));
+        if (felt.Find<QVSingleMultiplierTable>(includeInactive: true)?.Node is { } table)
+            panel.With(new TrainerRoom { Beneath = table, Padding = table.Padding });
         return new Node("Trainer place").Over(felt).Holding(panel.Holding(trainer.PhoneLayout.Node, trainer.TabletLayout.Node));
     }
 
