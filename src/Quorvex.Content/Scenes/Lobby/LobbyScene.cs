@@ -1,3 +1,4 @@
+using Quorvex.Game.Services.Accounts.Screens;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Sprites;
 
@@ -29,9 +30,13 @@ public static class LobbyScene
             new Node().Fill(new Insets(Top: Masthead.Height, Bottom: FooterHeight))
                 .Holding(LobbyBoard.Of(header, Families(tiles), LobbyFeatures.Cards())),
             new Image(LobbyArt.Footer).At(Anchor.BottomEdge).Sized(height: FooterHeight).Padded(Insets.Of(Space.Large, 0))
-                .Holding(Row(Space.Medium, [.. LobbyFeatures.Shortcuts(menu), login.OnClick(menu.FacebookPressed)]).Fill()));
+                .Holding(Row(Space.Medium, [.. LobbyFeatures.Shortcuts(menu), Invitation(login.OnClick(menu.FacebookPressed))]).Fill()));
         return [Group("Game menu", container).OnLayer(Layers.Menu).With(menu)];
     }
+
+    // The invitation to log in is for guests only: it goes with a sign-in and comes back with a sign-out.
+    static Node Invitation(Button login) =>
+        Row(0, login).Named("Login invitation").With(new SocialLoginButton { AnonGroup = login });
 
     static Node Header()
     {

@@ -1,3 +1,4 @@
+using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Menu;
@@ -118,6 +119,25 @@ public class LobbyTests
         app.UntilLobby();
         Assert.True(app.Sees("LOGIN TO GET 600 FREE COINS"));
         app.Tap("Login").Until("Facebook on this device");
+    });
+
+    [Fact]
+    public void The_login_invitation_goes_with_a_sign_in_and_comes_back_with_a_sign_out() => App.Play(Profile.Returning(), app =>
+    {
+        app.LogInToFacebookFromLobby().UntilDialogsClose();
+        Assert.False(app.Sees("LOGIN TO GET"));
+        Assert.False(app.CanTap("Login"));
+
+        UserLogin.SignOut();
+        app.Frames(2);
+        Assert.True(app.CanTap("Login"));
+    });
+
+    [Fact]
+    public void A_player_signed_in_on_an_earlier_run_is_not_invited_to_log_in() => App.Play(Profile.Returning().WithWebAccount(), app =>
+    {
+        app.UntilLobby().Wait(0.5);
+        Assert.False(app.Sees("LOGIN TO GET") || app.CanTap("Login"));
     });
 
     [Fact]
