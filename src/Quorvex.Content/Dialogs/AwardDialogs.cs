@@ -13,7 +13,7 @@ public static class AwardDialogs
     public static Node BonusReady() => Dialog.Frame("Bonus ready!", new BonusReadyDialog
     {
         Description = Label.Strong().WithSize(38).As(out var description),
-    }.As(out var dialog), Prize(EmblemArt.HourlyBonus, description, Button.Primary("COLLECT")));
+    }.As(out var dialog), Prize(EmblemArt.HourlyBonus, description, Button.Primary("COLLECT").OnClick(dialog.OnClickCollect)));
 
     static Node Prize(Sprite picture, Label text, Button collect) =>
         Column(Space.Large, Panels.Spotlight(picture, 270), text, collect.Wide(420).CaptionSize(50).ClosesDialog());

@@ -1,5 +1,8 @@
+using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Meta.Rewards;
+using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Menu;
+using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Tests.Poker;
 
@@ -17,7 +20,9 @@ public class ReturningToTheTableTests
         app.AdvanceClock(TimeSpan.FromHours(3)).Tap("MORE GAMES").UntilLobby().OpenTable();
         app.Until<BonusReadyDialog>();
         Assert.InRange(GameTime.Now - closed, 1, 1.5);
-        app.Tap("COLLECT").UntilGone("Bonus ready!");
+        app.Tap("COLLECT").UntilGone("Bonus ready!").Until<PurchaseDialog>();
+        var coins = CreditManager.Credits;
+        app.Tap("Hourly bonus").Until(() => CreditManager.Credits == coins + AppConstants.HourlyBonusAward, "the hourly bonus");
     });
 
     [Fact]

@@ -1,4 +1,6 @@
+using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Shell;
+using Quorvex.Game.Shell.Dialogs;
 
 namespace Quorvex.Game.Meta.Rewards;
 
@@ -6,6 +8,9 @@ namespace Quorvex.Game.Meta.Rewards;
 public sealed class BonusReadyDialog : Component
 {
     public required Label Description { get; init; }
+
+    /// <summary>The store's hourly bonus button is what collects.</summary>
+    public void OnClickCollect() => ZyUIManager.Current.OpenCustomDialog<PurchaseDialog>();
 
     protected override void OnFirstFrame() => Description.Text = $"Your {AppConstants.HourlyBonusAward} Coins are ready to collect!";
 }
