@@ -141,6 +141,17 @@ public class LobbyTests
     });
 
     [Fact]
+    public void A_facebook_login_without_an_e_mail_address_is_not_invited_again_on_the_next_run()
+    {
+        using var installation = new Installation(Profile.Returning());
+        installation.Run(app => app.LogInToFacebookFromLobby().UntilDialogsClose()).Run(app =>
+        {
+            app.UntilLobby().Wait(0.5);
+            Assert.False(app.CanTap("Login"));
+        });
+    }
+
+    [Fact]
     public void Hints_and_objects_of_a_table_follow_the_menu() => App.Play(Profile.Returning(), app =>
     {
         app.OpenTable();

@@ -1,3 +1,4 @@
+using Quorvex.Game.Services.Player;
 using Quorvex.Game.Services.Social;
 
 namespace Quorvex.Game.Services.Accounts.Screens;
@@ -59,6 +60,9 @@ public sealed class SocialLoginButton : Component
         authButton = Node as Button;
         if (authButton is not null)
             WhileAlive(authButton.Clicked, OnButtonClicked);
-        ShowAnon(!UserLogin.IsUserSignedIn());
+        ShowAnon(!IsSignedIn);
     }
+
+    // A Facebook profile without an e-mail address logs in to Facebook alone, and is no guest for all that.
+    bool IsSignedIn => UserLogin.IsUserSignedIn() || (Platform == SocialPlatform.Facebook && Persistence.IsLoggedIntoFacebook());
 }
