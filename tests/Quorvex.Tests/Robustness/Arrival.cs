@@ -1,10 +1,14 @@
+using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Shell.Startup;
 
 namespace Quorvex.Tests.Robustness;
 
 static class Arrival
 {
-    /// <summary>Lost or garbled data makes the player look new, so the welcome, the wheel or the offer of a lesson may come first.</summary>
+    /// <summary>
+    /// Lost or garbled data makes the player look new, so the welcome, the wheel or the offer of a lesson may come first;
+    /// a bonus that is ready leads to the store.
+    /// </summary>
     public static App PastWhatIsDue(App app)
     {
         for (var second = 0; second < 10; second++)
@@ -12,6 +16,8 @@ static class Arrival
             app.Wait(1);
             if (Loading.IsShowingDailyBonus)
                 app.UntilWheelCloses();
+            else if (Stage.Find<PurchaseDialog>() is not null)
+                app.Tap("Close");
             else if (app.CanTap("COLLECT"))
                 app.Tap("COLLECT");
             else if (app.CanTap("NO THANKS"))
