@@ -7,6 +7,7 @@ namespace Quorvex.Content.Dialogs;
 public sealed class ServiceSheets : IServiceSheets
 {
     const int RowsInView = 4;
+    const float WidestAction = 340;
 
     public void Show(ServiceSheet sheet)
     {
@@ -36,7 +37,8 @@ public sealed class ServiceSheets : IServiceSheets
         Keyboard.Focus = inputs.FirstOrDefault();
 
         Button ButtonFor(SheetChoice choice) =>
-            (choice.IsMain ? Button.Primary(Caption(choice)) : Button.Secondary(Caption(choice))).Wide().OnClick(() => Take(choice));
+            (choice.IsMain ? Button.Primary(Caption(choice)) : Button.Secondary(Caption(choice))).Wide(ActionWidth(sheet.Choices.Length))
+                .OnClick(() => Take(choice));
 
         string Caption(SheetChoice choice) => clock.Left(choice) is > 0 and var left ? $"{choice.Caption} ({left:0})" : choice.Caption;
 
@@ -69,6 +71,10 @@ public sealed class ServiceSheets : IServiceSheets
             choice.Chosen();
         }
     }
+
+    // Three choices share the panel's width instead of running over its edges.
+    static float ActionWidth(int choices) =>
+        Math.Min(WidestAction, (Sizes.Dialog - 2 * Space.Huge - (choices - 1) * Space.Medium) / Math.Max(choices, 1));
 
     /// <summary>Counts the frame loop's time, since game time may stand still under a sheet.</summary>
     sealed class Countdown : Component
