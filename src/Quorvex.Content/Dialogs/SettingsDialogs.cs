@@ -37,7 +37,8 @@ public static class SettingsDialogs
             Pair(
                 Way(Button.Secondary("Help", Icons.Help)).OnClick(settings.OpenHelp),
                 Way(Button.Secondary("About", Icons.Info)).OnClick(settings.OnAbout)),
-            Way(Button.Secondary("Support", Icons.Mail)).Growing(0).With(new SupportButon()),
+            Way(Button.Secondary("Support", Icons.Mail)).Growing(0).With(new SupportButon())
+                .Setting(support => support.Active = SupportManager.Email != ""),
             Pair(
                 Way(Button.Secondary("Logout", Icons.Logout)).With(new LogoutButton().As(out var logoutButton))
                     .OnClick(() => logoutButton.LogoutPressed()).As(out var logout),

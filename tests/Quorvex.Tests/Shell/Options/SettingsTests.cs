@@ -86,7 +86,7 @@ public class SettingsTests
 
         app.Tap("Settings").Wait(1);
         Assert.DoesNotContain(
-            ["See pays", "Trainer", "Progressive jackpots", "Like", "Facebook", "Twitter", "SMS invite", "Mail invite"], app.CanTap);
+            ["See pays", "Trainer", "Progressive jackpots", "Support", "Like", "Facebook", "Twitter", "SMS invite", "Mail invite"], app.CanTap);
         Assert.False(app.Tap("About").Wait(1).CanTap("Privacy policy"));
 
         app.Tap("Close").Wait(1).Tap("Help").Wait(1).Tap("Multipliers").Until("Bet the maximum");
