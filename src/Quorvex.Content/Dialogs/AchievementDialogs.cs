@@ -24,7 +24,7 @@ public static class AchievementDialogs
         return new Image(Surfaces.Row) { Layout = new StackLayout(Axis.Horizontal, Space.Medium) }.Sized(height: RowHeight)
             .Padded(Insets.Of(Space.Medium, Space.Small)).As(out var row).Holding(
                 new Image().Sized(128, 128).As(out var icon),
-                Column(Space.Tiny, Label.Heading().Left().As(out var title), Label.Small().Left().As(out var description))
+                Column(Space.Tiny, Label.Heading().Left().As(out var title), Label.Small().WithSize(29).Left().As(out var description))
                     .Aligned(Align.Stretch).Growing(),
                 Panels.CoinMeter(Label.Strong().As(out var value)).Sized(210),
                 Column(Space.Tiny,
@@ -78,7 +78,7 @@ public static class AchievementDialogs
     }, list).Sized(Sizes.WideDialog);
 
     static Node TestingEntry() => Panels.ListRow(
-            Label.Small().Left().Literal().Growing().As(out var info),
+            Label.Body().Left().Literal().Growing().As(out var info),
             Button.Secondary("UN-LOCK").Compact().Sized(240).As(out var button))
         .Sized(height: 110).With(new AchievementTestingPanelEntry { InfoLabel = info, Btn = button, BtnLabel = button.Caption! });
 }

@@ -35,8 +35,8 @@ public static class GamblersBonusDialogs
     {
         var popUp = new Image(Surfaces.Panel) { Layout = new StackLayout(Axis.Vertical, Space.Small) }
             .Named("Hand collected").Sized(820).Padded(Insets.Of(Space.Large, Space.Medium)).At(Anchor.Center, 0, 80).Holding(
-                Label.Overline().Colored(Palette.Trim).As(out var title),
-                Row(Space.Large, Label.Heading().As(out var rank), Label.Strong().Colored(Palette.Yellow).As(out var message)),
+                Label.Heading().As(out var title),
+                Row(Space.Large, Label.Strong().WithSize(36).As(out var rank), Label.Strong().WithSize(36).Colored(Palette.Yellow).As(out var message)),
                 Hand(PopUpCard, out var hand));
         return Group("Hand collection pop-up", popUp).OnLayer(Layers.Effects).With(hand, new GamblersBonusPopUpDisplay
         {
