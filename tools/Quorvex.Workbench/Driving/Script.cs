@@ -19,6 +19,7 @@ public sealed class Script(App app, TextWriter output)
             case "wait" when Numbers(rest) is [>= 0 and var seconds]: app.Wait(seconds); break;
             case "until": app.Until(rest); break;
             case "texts": app.Texts.ToList().ForEach(output.WriteLine); break;
+            case "messages": app.Shell.Messages.ForEach(output.WriteLine); break;
             case "pref" when rest.Length > 0: Preference(rest); break;
             case "cards": app.NextCards(rest); break;
             case "clock" when Numbers(rest) is [>= 0 and var hours]: app.AdvanceClock(TimeSpan.FromHours(hours)); break;
