@@ -19,6 +19,9 @@ public static partial class Persistence
 
     static UserData? userData;
 
+    /// <summary>Whether the live record was read as saved, rather than made new for a new player or a damaged save.</summary>
+    internal static bool IsSavedRecord { get; private set; }
+
     /// <summary>The one live record. A new one is not written until its first save; setting null deletes it.</summary>
     [AllowNull]
     public static UserData UserDetails
@@ -82,6 +85,7 @@ public static partial class Persistence
 
     static UserData LoadRecord()
     {
+        IsSavedRecord = false;
         if (!Prefs.Has(RecordKey))
         {
             if (UserData.MakeIdsIfAbsent())
@@ -98,6 +102,8 @@ public static partial class Persistence
             Prefs.SetString(DamagedRecordKey, text);
             UserDetails = NewRecord();
         }
+        else
+            IsSavedRecord = true;
         userData.RequestFailed = false;
         LoadSavedProfilePictures();
         return userData;

@@ -14,12 +14,21 @@ public sealed partial class UserData
         // Making the first record zeroes the counter, so that must not come later.
         _ = Persistence.UserDetails;
 
-        var earlier = Prefs.GetInt(SessionKey);
+        var earlier = SessionsBefore();
         Prefs.SetInt(SessionKey, earlier + 1);
         if (earlier == 0 && !Prefs.Has(CreationTimeKey))
             Prefs.SetString(CreationTimeKey, Clock.UtcNow.Ticks.ToString());
         Prefs.Flush();
     }
+
+    // A counter holding no sound count cannot tell a first start, which pays the welcome stake, from a later one. The
+    // record can: one read as saved was made by an earlier start, which offered the stake; one made new holds nothing.
+    static int SessionsBefore() => Prefs.GetInt(SessionKey, -1) switch
+    {
+        >= 0 and < int.MaxValue and var count => count,
+        _ when !Prefs.Has(SessionKey) => 0,
+        _ => Persistence.IsSavedRecord ? 1 : 0,
+    };
 
     /// <summary>How often the app has started, this time included.</summary>
     public static int GetSessionCount() => Prefs.GetInt(SessionKey, 1);
