@@ -28,6 +28,7 @@ sealed unsafe class FrameLoop : IDisposable
 
     public void Run()
     {
+        ShowFirstPicture();
         for (TakeEvents(); !Engine.QuitRequested; TakeEvents())
         {
             recorder?.Begin(inputsTaken);
@@ -44,6 +45,17 @@ sealed unsafe class FrameLoop : IDisposable
     }
 
     public void Dispose() => cursors.Dispose();
+
+    /// <summary>
+    /// The first frame's hooks start most of the app and take a while, so the picture as it was loaded, which is the
+    /// cover that hides that work, shows before they run.
+    /// </summary>
+    void ShowFirstPicture()
+    {
+        recorder?.Begin(0);
+        recorder?.Ticked();
+        ShowFrame();
+    }
 
     void ShowFrame()
     {

@@ -21,11 +21,9 @@ static class BareWindowFigures
             yield return new("takes-clicks", Measure.UntilClicksTake(still, Face, new(Face, White, Lit)), "s");
             var presses = Enumerable.Range(0, 5).Select(i => Measure.PressFrames(still, Face, i % 2 == 0 ? new(Face, Lit, White) : new(Face, White, Lit)));
             yield return new("press", presses.ToList().Max(), "frames");
-            Thread.Sleep(1000);
-            yield return new("cpu.rest", still.CpuPercentOver(Measure.Rest), "%");
+            yield return new("cpu.rest", Measure.CpuAtRest(still), "%");
             still.Minimise();
-            Thread.Sleep(1000);
-            yield return new("cpu.minimised", still.CpuPercentOver(Measure.Rest), "%");
+            yield return new("cpu.minimised", Measure.CpuAtRest(still), "%");
             still.Restore();
             yield return new("memory", still.ResidentBytes / 1e6, "MB");
             still.Close();
@@ -35,11 +33,10 @@ static class BareWindowFigures
         Measure.FirstFrame(moving);
         Thread.Sleep(1000);
         var from = FrameRecorder.Now();
-        Thread.Sleep(Measure.Rest);
-        var drawn = moving.Frames().Between(from, from + (long)Measure.Rest.TotalNanoseconds).Where(frame => frame.Drew).ToList();
-        yield return new("frame.median", drawn.Select(frame => frame.Milliseconds).Percentile(0.5), "ms");
-        yield return new("frame.p99", drawn.Select(frame => frame.Milliseconds).Percentile(0.99), "ms");
-        yield return new("animation.allocation", drawn.Max(frame => frame.Allocated), "B");
+        Thread.Sleep(Measure.Sample);
+        var drawn = moving.Frames().Between(from, from + (long)Measure.Sample.TotalNanoseconds).Where(frame => frame.Drew).ToList();
+        foreach (var figure in Measure.Drawing(drawn).Concat(Measure.Allocation(drawn)))
+            yield return figure;
         moving.Close();
     }
 

@@ -1,8 +1,10 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Quorvex.Desktop;
 using Quorvex.Desktop.Diagnostics;
 using Quorvex.Workbench.Windowing;
+using SkiaSharp;
 
 namespace Quorvex.Workbench.Benchmarks;
 
@@ -11,10 +13,12 @@ static class GameFigures
 {
     const string Title = "Quorvex Poker";
     const int GamesForFrames = 5;
-    const float FastTime = 8;
-    static readonly TimeSpan Settle = TimeSpan.FromSeconds(1.5), TableLoad = TimeSpan.FromSeconds(3);
+    const float FastTime = 20;
+    static readonly TimeSpan Settle = TimeSpan.FromSeconds(1.5), TableLoad = TimeSpan.FromSeconds(3), StallLimit = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan LevelUpWait = TimeSpan.FromSeconds(3);
 
-    public static IEnumerable<Figure> Run(VirtualDisplay display, string program, GameLayout layout, string scratch, int games)
+    /// <param name="stalled">Where to leave a picture of the window if play comes to a stop.</param>
+    public static IEnumerable<Figure> Run(VirtualDisplay display, string program, GameLayout layout, string scratch, int games, string stalled)
     {
         var spots = layout.Spots;
         using (var game = Start(display, program, layout, Path.Combine(scratch, "game"), timeScale: 1))
@@ -26,12 +30,10 @@ static class GameFigures
             foreach (var tab in new[] { GameLayout.TabOfFive, GameLayout.TabOfTen, GameLayout.TabOfFive, GameLayout.TabOfTen })
                 presses.Add(Measure.PressFrames(game, spots[tab], layout.Probes[tab]));
             yield return new("press", presses.Max(), "frames");
-            Thread.Sleep(Settle);
-            yield return new("cpu.rest", game.CpuPercentOver(Measure.Rest), "%");
+            yield return new("cpu.rest", Measure.CpuAtRest(game), "%");
 
             yield return new("open.table", Measure.LongestFrameWithin(game, TableLoad, () => game.Click(spots[GameLayout.Tile])), "ms");
-            Thread.Sleep(Settle);
-            yield return new("cpu.table", game.CpuPercentOver(Measure.Rest), "%");
+            yield return new("cpu.table", Measure.CpuAtRest(game), "%");
             foreach (var dialog in GameLayout.Dialogs)
             {
                 var name = dialog.ToLowerInvariant().Replace(' ', '-');
@@ -40,22 +42,27 @@ static class GameFigures
                 Thread.Sleep(Settle);
             }
 
-            var from = FrameRecorder.Now();
+            var (from, deals) = (FrameRecorder.Now(), new List<(long From, long To)>());
             for (var i = 0; i < GamesForFrames; i++)
             {
+                var dealt = FrameRecorder.Now();
                 game.Click(spots["DEAL"]);
                 Thread.Sleep(Settle);
+                deals.Add((dealt, FrameRecorder.Now()));
                 game.Click(spots["DEAL"]);
                 Thread.Sleep(TimeSpan.FromSeconds(4));
             }
-            var playing = game.Frames().Between(from, FrameRecorder.Now()).Where(frame => frame.Drew).ToList();
-            yield return new("frame.median", playing.Select(frame => frame.Milliseconds).Percentile(0.5), "ms");
-            yield return new("frame.p99", playing.Select(frame => frame.Milliseconds).Percentile(0.99), "ms");
-            yield return new("animation.allocation", playing.Select(frame => frame.Allocated).Order().First(), "B");
+            var frames = game.Frames();
+            foreach (var figure in Measure.Drawing(frames.Between(from, FrameRecorder.Now())))
+                yield return figure;
+
+            // The cards turn while no text changes, but for the balance and the bet at the start of each deal.
+            var dealing = deals.SelectMany(deal => frames.Between(deal.From, deal.To)).Where(frame => frame.Drew).ToList();
+            foreach (var figure in Measure.Allocation(dealing))
+                yield return figure;
 
             game.Minimise();
-            Thread.Sleep(Settle);
-            yield return new("cpu.minimised", game.CpuPercentOver(Measure.Rest), "%");
+            yield return new("cpu.minimised", Measure.CpuAtRest(game), "%");
             game.Restore();
             game.Close();
         }
@@ -64,16 +71,41 @@ static class GameFigures
         Measure.UntilClicksTake(fast, spots[GameLayout.TabOfTen], layout.Probes[GameLayout.TabOfTen]);
         fast.Click(spots[GameLayout.Tile]);
         Thread.Sleep(TableLoad);
-        var start = GamesPlayed(fast.FramesFolder);
-        using (var clicks = fast.KeepClicking(spots["DEAL"], times: games * 20, TimeSpan.FromMilliseconds(40)))
-        {
-            if (!fast.Until(() => GamesPlayed(fast.FramesFolder) >= start + games, TimeSpan.FromMinutes(30)))
-                throw new BenchException($"Only {GamesPlayed(fast.FramesFolder) - start} of {games} games were played.");
-            clicks.Kill();
-        }
+        PlayOn(fast, spots["DEAL"], spots[GameLayout.LevelUpOk], games, stalled);
         Thread.Sleep(Settle);
         yield return new("memory", fast.ResidentBytes / 1e6, "MB");
         fast.Close();
+    }
+
+    /// <summary>Clicks DEAL, which is also DRAW, again and again until the saved player has played so many more games.</summary>
+    static void PlayOn(WindowedProcess game, SKPointI deal, SKPointI levelUpOk, int games, string picture)
+    {
+        var (played, goal, stalled) = (GamesPlayed(game.FramesFolder), GamesPlayed(game.FramesFolder) + games, Stopwatch.StartNew());
+        using var clicks = game.KeepClicking(deal, times: int.MaxValue, TimeSpan.FromMilliseconds(30));
+        try
+        {
+            while (played < goal)
+            {
+                Thread.Sleep(500);
+                if (GamesPlayed(game.FramesFolder) is var now && now > played)
+                    (played, stalled) = (now, Stopwatch.StartNew());
+                else if (stalled.Elapsed > StallLimit)
+                {
+                    game.SavePicture(picture);
+                    throw new BenchException($"Play stalled after {games - (goal - played)} of {games} games: see {picture}.");
+                }
+                else if (stalled.Elapsed > LevelUpWait)
+                {
+                    // The repeated clicks land wherever the pointer is.
+                    game.Click(levelUpOk);
+                    game.MoveTo(deal);
+                }
+            }
+        }
+        finally
+        {
+            clicks.Kill();
+        }
     }
 
     static WindowedProcess Start(VirtualDisplay display, string program, GameLayout layout, string folder, float timeScale)

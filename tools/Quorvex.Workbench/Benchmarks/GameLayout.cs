@@ -1,3 +1,4 @@
+using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Menu;
 using SkiaSharp;
 
@@ -14,6 +15,9 @@ sealed class GameLayout : IDisposable
     public static readonly string[] Dialogs = ["OPTIONS", "SEE PAYS", "BUY"];
     public static readonly string[] Table = ["DEAL", "SPEED", .. Dialogs];
     public const string TabOfTen = "10 HANDS", TabOfFive = "5 HANDS", Tile = "Double Double Bonus";
+
+    /// <summary>The key that closes the dialog of a new level, which long play meets.</summary>
+    public const string LevelUpOk = "Level up OK";
 
     readonly Installation installation;
 
@@ -50,6 +54,9 @@ sealed class GameLayout : IDisposable
             app.Tap(TabOfTen).Wait(1).Tap(Tile).Until(() => !GameMenu.IsOpen, "the table").UntilLoaded().Wait(1);
             foreach (var name in Table)
                 spots[name] = Pixel(app.Control(name));
+            app.Open<LevelUpDialog>();
+            spots[LevelUpOk] = Pixel(app.Control("OK"));
+            app.Tap("OK").UntilDialogsClose().Wait(1);
             foreach (var dialog in Dialogs)
             {
                 app.Tap(dialog).Wait(Motion.DialogOpen + 0.5);

@@ -6,7 +6,36 @@ namespace Quorvex.Workbench.Benchmarks;
 /// <summary>The figures that are taken alike from the game's window and the bare one.</summary>
 static class Measure
 {
-    public static readonly TimeSpan Rest = TimeSpan.FromSeconds(5);
+    /// <summary>How long an animation is watched.</summary>
+    public static readonly TimeSpan Sample = TimeSpan.FromSeconds(5);
+
+    // Long enough for the work that follows a change, such as compiling hot code again, to be over.
+    static readonly TimeSpan Quiet = TimeSpan.FromSeconds(5), Resting = TimeSpan.FromSeconds(10);
+
+    /// <summary>The share of one core that the process uses while left alone, in percent.</summary>
+    public static double CpuAtRest(WindowedProcess window)
+    {
+        Thread.Sleep(Quiet);
+        return window.CpuPercentOver(Resting);
+    }
+
+    /// <summary>The median and 99th percentile of the frames that drew, and the median of each of their parts.</summary>
+    public static IEnumerable<Figure> Drawing(IEnumerable<Frame> frames)
+    {
+        var drawn = frames.Where(frame => frame.Drew).ToList();
+        yield return new("frame.median", drawn.Select(frame => frame.Milliseconds).Percentile(0.5), "ms");
+        yield return new("frame.p99", drawn.Select(frame => frame.Milliseconds).Percentile(0.99), "ms");
+        yield return new("frame.tick.median", drawn.Select(frame => frame.Tick / 1e6).Percentile(0.5), "ms");
+        yield return new("frame.draw.median", drawn.Select(frame => frame.Draw / 1e6).Percentile(0.5), "ms");
+        yield return new("frame.present.median", drawn.Select(frame => frame.Present / 1e6).Percentile(0.5), "ms");
+    }
+
+    /// <summary>What the frames of an animation allocate: the median frame's bytes, and how many frames allocate at all.</summary>
+    public static IEnumerable<Figure> Allocation(IReadOnlyCollection<Frame> animating)
+    {
+        yield return new("animation.allocation", animating.Select(frame => (double)frame.Allocated).Percentile(0.5), "B");
+        yield return new("animation.allocating", 100.0 * animating.Count(frame => frame.Allocated > 0) / Math.Max(1, animating.Count), "%");
+    }
 
     /// <summary>Seconds from the start of the process until its first picture was presented.</summary>
     public static double FirstFrame(WindowedProcess window)

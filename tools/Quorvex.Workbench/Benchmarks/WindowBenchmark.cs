@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quorvex.Desktop.Diagnostics;
 using Quorvex.Workbench.Windowing;
 
 namespace Quorvex.Workbench.Benchmarks;
@@ -12,6 +13,7 @@ static class WindowBenchmark
     public const string Game = "window", Bare = "bare";
     static readonly (int Width, int Height) Size = (1280, 720);
 
+    /// <summary>Yields each figure as soon as it is taken, the bare window's after the game's.</summary>
     public static IEnumerable<Figure> Run(string game, int games, TextWriter progress)
     {
         var bareWindow = PublishBareWindow(progress);
@@ -24,14 +26,29 @@ static class WindowBenchmark
             progress.WriteLine("Measuring the bare window…");
             var bare = BareWindowFigures.Run(display, bareWindow, Path.Combine(scratch, Bare)).ToDictionary(figure => figure.Name);
             progress.WriteLine($"Measuring the game, with {games} games at the end…");
-            var measured = GameFigures.Run(display, game, layout, Path.Combine(scratch, Game), games).ToList();
-            return measured.SelectMany(figure => bare.TryGetValue(figure.Name, out var yardstick)
-                ? new[] { figure with { Name = $"{Game}.{figure.Name}" }, yardstick with { Name = $"{Bare}.{figure.Name}" } }
-                : [figure with { Name = $"{Game}.{figure.Name}" }]);
+            var stalled = Path.Combine(Root, "artifacts", "bench", "stalled.png");
+            foreach (var figure in GameFigures.Run(display, game, layout, Path.Combine(scratch, Game), games, stalled))
+            {
+                yield return figure with { Name = $"{Game}.{figure.Name}" };
+                if (bare.TryGetValue(figure.Name, out var yardstick))
+                    yield return yardstick with { Name = $"{Bare}.{figure.Name}" };
+            }
         }
         finally
         {
+            KeepFrames(scratch, Path.Combine(Root, "artifacts", "bench", "frames"));
             Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    /// <summary>Leaves each run's frames, as bare-still.csv and the like, for a closer look.</summary>
+    static void KeepFrames(string scratch, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var file in Directory.EnumerateFiles(scratch, FrameRecorder.FileName, SearchOption.AllDirectories))
+        {
+            var run = Path.GetRelativePath(scratch, Path.GetDirectoryName(file)!).Replace(Path.DirectorySeparatorChar, '-');
+            File.Copy(file, Path.Combine(folder, run + ".csv"), overwrite: true);
         }
     }
 

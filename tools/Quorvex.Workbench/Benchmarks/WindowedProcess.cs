@@ -79,6 +79,13 @@ sealed class WindowedProcess : IDisposable
         return picture.GetPixel(pixel.X, pixel.Y);
     }
 
+    public void SavePicture(string path)
+    {
+        using var picture = display.Capture(Area());
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
     /// <summary>The processor time the process has used, user and system, in seconds.</summary>
     public double CpuSeconds
     {
