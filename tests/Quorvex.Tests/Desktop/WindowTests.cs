@@ -109,7 +109,7 @@ public sealed class WindowTests : IDisposable
         using var app = RunningApp.Probe(display, data.Path);
 
         app.UntilColor(Quit, Ground);
-        Assert.NotEqual(Ground, app.ColorAt(corner));
+        app.Until("the notice", () => app.ColorAt(corner) != Ground);
         app.Click(corner);
         app.UntilColor(corner, Ground);
     }
