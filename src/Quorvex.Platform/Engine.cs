@@ -9,6 +9,9 @@ public static class Engine
     // After a stall the game goes on from where it was rather than leaping ahead.
     const float LongestFrame = 0.25f;
 
+    // Enough for ten hands to draw and count up; a close never waits on a dialog that only a player can shut.
+    const float LongestSettling = 60;
+
     public static bool IsPaused { get; private set; }
 
     public static bool QuitRequested { get; private set; }
@@ -55,9 +58,14 @@ public static class Engine
     /// <summary>Asks the host to close the app after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Pauses, then disables and destroys every object.</summary>
+    /// <summary>
+    /// Lets unfinished work end in frames that are not drawn (see <see cref="Component.FinishesBeforeClose"/>), for at
+    /// most <see cref="LongestSettling"/> seconds of game time; then pauses, and disables and destroys every object.
+    /// </summary>
     public static void Shutdown()
     {
+        for (var settled = 0f; settled < LongestSettling && Lifecycle.AnyFinishing(); settled += LongestFrame)
+            Tick(LongestFrame);
         SetPaused(true);
         Stage.Clear();
     }

@@ -62,6 +62,12 @@ public abstract partial class Component
     /// <summary>The app was paused (minimised, or about to close) or resumed.</summary>
     protected virtual void OnAppPaused(bool paused) { }
 
+    /// <summary>
+    /// True while the component is part-way through work that a proper close lets end first, such as a game whose
+    /// bet is taken and whose cards are drawing: the close runs undrawn frames until no running component says so.
+    /// </summary>
+    protected internal virtual bool FinishesBeforeClose => false;
+
     protected virtual void OnDisabled() { }
 
     /// <summary>Runs only for a component that was created.</summary>

@@ -35,6 +35,8 @@ static class Lifecycle
             node.DestroyNow();
     }
 
+    public static bool AnyFinishing() => Running.Exists(static component => component.IsRunning && component.FinishesBeforeClose);
+
     public static void NotifyPaused(bool paused) => ForEachRunning(component => component.AppPaused(paused));
 
     static void ForEachRunning(Action<Component> hook)

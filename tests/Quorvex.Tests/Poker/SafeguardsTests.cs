@@ -21,6 +21,37 @@ public class SafeguardsTests
         Assert.True(GameTime.Now - started >= 0.1 + 6 * GameInterface.Current.TimeBetweenCard - 0.05, $"{GameTime.Now - started} s");
     });
 
+    [Theory]
+    [InlineData(1, typeof(Draw))]
+    [InlineData(3, typeof(Draw))]
+    [InlineData(3, typeof(Rollup))]
+    public void A_game_closed_after_its_draw_is_paid_before_the_close(int hands, Type closedIn)
+    {
+        const string Cards = "Ah Ad 3c 7s 9d";
+        long played = 0;
+        App.Play(Profile.Returning(), app =>
+        {
+            app.SitDown(hands);
+            var before = CreditManager.Credits;
+            app.Deal(Cards).Hold(1, 2).Draw();
+            played = CreditManager.Credits - before;
+        });
+
+        using var installation = new Installation(Profile.Returning());
+        long start = 0;
+        installation.Run(app =>
+        {
+            app.SitDown(hands);
+            start = CreditManager.Credits;
+            app.Deal(Cards).Hold(1, 2).Tap("DRAW").Until(() => StateManager.Instance?.ActiveState?.GetType() == closedIn, closedIn.Name);
+        });
+        installation.Run(app =>
+        {
+            app.UntilLoaded();
+            Assert.Equal(start + played, CreditManager.Credits);
+        });
+    }
+
     [Fact]
     public void Coins_that_arrive_during_a_roll_up_show_once_the_game_is_over() => App.Play(Profile.Returning(coins: 10_000), app =>
     {

@@ -37,6 +37,9 @@ public sealed class StateManager : Singleton<StateManager>
         return null;
     }
 
+    /// <summary>From DRAW until the meters have counted up, the cards are the player's: a close pays them first.</summary>
+    protected override bool FinishesBeforeClose => ActiveState is Draw or Evaluate or Rollup;
+
     protected override void OnCreated()
     {
         foreach (var state in GameStates)
