@@ -10,11 +10,18 @@ public sealed class PayGrid : Image
     static readonly SKColor Played = new(0xFFDC2444);
 
     readonly TextStyle style;
+    readonly float columnWidth;
+    readonly float? namesShare;
 
     /// <param name="heading">Over the names. Each column of pays is headed by its bet, or by <paramref name="columnHeading"/>.</param>
-    public PayGrid(string heading, int columns, float columnWidth, TextStyle text, string? columnHeading = null)
+    /// <param name="namesShare">
+    /// Given, the columns widen with the grid instead of keeping <paramref name="columnWidth"/>: the names take this many
+    /// shares of the width, and each column one, so that a wide window does not push the names far from their pays.
+    /// </param>
+    public PayGrid(string heading, int columns, float columnWidth, TextStyle text, string? columnHeading = null, float? namesShare = null)
         : base(Surfaces.Panel)
     {
+        (this.columnWidth, this.namesShare) = (columnWidth, namesShare);
         style = text with { Fill = Palette.Yellow, LineHeight = 1, Shadow = TypeScale.Caption.Shadow };
         var inset = Math.Max(8, columnWidth / 2 - 1.4f * text.Size);
         var names = Cells<Node>(() => Row(Space.Tiny, new Label(style).Left(), new Image(PayArt.Leader).Growing()).Aligned(Align.Stretch));
@@ -23,7 +30,7 @@ public sealed class PayGrid : Image
         [
             .. Enumerable.Range(0, columns).Select(_ => new PayColumn(
                 Cells(() => new Label(style).Right()),
-                new Image(PayArt.Column) { Tint = Idle }.Sized(columnWidth),
+                Wide(new Image(PayArt.Column) { Tint = Idle }),
                 columnHeading is null ? Heading("").Right() : null)),
         ];
         Parts = new()
@@ -39,12 +46,12 @@ public sealed class PayGrid : Image
 
         // In layers, so that a win's bar lies over the columns' colours and under their figures.
         this.Named("Pays").Padded(Space.Small).Holding(
-            Across(Spacer(), pays.Select(column => column.Background)),
+            Across(Spacer().Growing(namesShare ?? 1), pays.Select(column => column.Background)),
             Headed(new Node(), winBars).Fill(),
             Across(
-                Headed(Heading(heading).Left(), names).Padded(new Insets(Left: Space.Small)).Growing(),
-                pays.Select(column => Headed(column.BetLabel ?? Heading(columnHeading ?? "").Right(), column.Pays)
-                    .Sized(columnWidth).Padded(new Insets(Right: inset)))));
+                Headed(Heading(heading).Left(), names).Padded(new Insets(Left: Space.Small)).Growing(namesShare ?? 1),
+                pays.Select(column => Wide(Headed(column.BetLabel ?? Heading(columnHeading ?? "").Right(), column.Pays))
+                    .Padded(new Insets(Right: inset)))));
     }
 
     /// <summary>For the behaviour that fills it.</summary>
@@ -54,6 +61,8 @@ public sealed class PayGrid : Image
         new(() => cell().Growing()) { Layout = new StackLayout(Axis.Vertical, 0) { Across = Align.Stretch } };
 
     static Node Across(Node names, IEnumerable<Node> columns) => Row(Space.Tiny, [names, .. columns]).Aligned(Align.Stretch).Fill();
+
+    T Wide<T>(T column) where T : Node => namesShare is null ? column.Sized(columnWidth) : column.Growing();
 
     Label Heading(string text) => Label.Caption(text).WithSize(style.Size + 2);
 
