@@ -1,4 +1,5 @@
 using Quorvex.Game.Analytics.Records;
+using Quorvex.Game.Shell.Common;
 using static Quorvex.Game.Analytics.Occurrence;
 using static Quorvex.Game.Analytics.TallyxEvent;
 
@@ -24,7 +25,7 @@ public sealed partial class TallyxImpl
     }
 
     public void LogRegistrationComplete(UserLoginMethod method) =>
-        Send(new Registration(method), [("userLoginMethod", Text(method))]);
+        Send(new Registration(method), [("userLoginMethod", method.GetEnumDescription())]);
 
     public void LogFriendCountUpdate(int friendCount) => Send(new FriendCount(friendCount), [("friendCount", Text(friendCount))]);
 

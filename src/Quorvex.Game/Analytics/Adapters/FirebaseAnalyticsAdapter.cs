@@ -1,4 +1,5 @@
 using Quorvex.Game.Services.Notifications;
+using Quorvex.Game.Shell.Common;
 using Quorvex.Platform.Services;
 using static Quorvex.Game.Analytics.EventLevel;
 using static Quorvex.Game.Analytics.Occurrence;
@@ -56,7 +57,7 @@ sealed class FirebaseAnalyticsAdapter : ITallyxAdapter
         ]),
         TutorialComplete e => new("tutorial_complete", Standard,
             [("tutorial_step_name", e.Number), .. Timing(e.Duration, e.TotalDuration, e.Tutorial)]),
-        Registration e => new("registration_complete", Standard, [("method", Text(e.Method))]),
+        Registration e => new("registration_complete", Standard, [("method", e.Method.GetEnumDescription())]),
         FriendCount e => new("friend_count_update", Standard, [("friend_count", Text(e.Count))]),
         LevelUp e => new("level_up", Standard, [("level", e.Level), ("character", "player_xp")]),
         PokerGames e => new("game_data", Standard,

@@ -51,6 +51,21 @@ public class GameAudioTests
             Assert.Equal($"fast-draw-{draw.Size}", ear.TakeClips());
         }));
 
+    [Fact]
+    public void The_plain_strategies_play_one_clip_and_the_family_map_one_clip_a_hand_of_its_family() => App.Play(Profile.Returning(), app =>
+    {
+        var single = new SingleSoundBetAudioStrategy(Sounds.Click) { BetMax = Sounds.BetMax };
+        Assert.Equal((Sounds.Click, Sounds.Click, null), (new BasicHandEvalAudio(Sounds.Click).GetClip(7, EvalType.Flush), single.GetClipFor(3), single.GetHandClipFor(3)));
+
+        var byFamily = new FamilyTypeMapEvalStrategy(Sounds.WinTones, new Dictionary<FamilyType, int[]> { [FamilyType.DeucesWild] = [2, 0, 99] });
+        Assert.Null(byFamily.GetClip(0, EvalType.Flush));
+
+        app.SitDown(3, FamilyType.DeucesWild);
+        Assert.Equal([Sounds.WinTones[2], Sounds.WinTones[0], null, null], Enumerable.Range(0, 4).Select(hand => byFamily.GetClip(hand, EvalType.Flush)));
+        app.SitDown(3, FamilyType.JacksBetter);
+        Assert.Null(byFamily.GetClip(0, EvalType.Flush));
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
