@@ -1,6 +1,6 @@
 using Quorvex.Game.Services.Online;
 
-namespace Quorvex.Tests.Services;
+namespace Quorvex.Tests.Services.Online;
 
 public class ConnectionTests
 {

@@ -4,7 +4,7 @@ using Quorvex.Game.Services.Purchasing;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Local.Analytics;
 
-namespace Quorvex.Tests.Services;
+namespace Quorvex.Tests.Services.Purchasing;
 
 public class PurchaseTests
 {

@@ -1,6 +1,6 @@
 using Quorvex.Game.Services.Backend;
 
-namespace Quorvex.Tests.Services;
+namespace Quorvex.Tests.Services.Backend;
 
 public class ABTestTests
 {

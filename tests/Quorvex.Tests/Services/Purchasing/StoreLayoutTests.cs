@@ -4,7 +4,7 @@ using Quorvex.Game.Services.Backend;
 using Quorvex.Game.Services.Purchasing;
 using Quorvex.Game.Shell.Wallet;
 
-namespace Quorvex.Tests.Services;
+namespace Quorvex.Tests.Services.Purchasing;
 
 public class StoreLayoutTests
 {

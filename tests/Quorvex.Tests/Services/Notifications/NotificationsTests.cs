@@ -4,7 +4,7 @@ using Quorvex.Game.Services.Notifications;
 using Quorvex.Local.Online;
 using Quorvex.Platform.Services;
 
-namespace Quorvex.Tests.Services;
+namespace Quorvex.Tests.Services.Notifications;
 
 public class NotificationsTests
 {

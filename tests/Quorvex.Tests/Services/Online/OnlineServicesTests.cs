@@ -2,7 +2,7 @@ using Quorvex.Game.Services.Online;
 using Quorvex.Local.Online;
 using Quorvex.Platform.Services;
 
-namespace Quorvex.Tests.Services;
+namespace Quorvex.Tests.Services.Online;
 
 public class OnlineServicesTests
 {

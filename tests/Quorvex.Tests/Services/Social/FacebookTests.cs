@@ -1,6 +1,6 @@
 using Quorvex.Game.Services.Social;
 
-namespace Quorvex.Tests.Services;
+namespace Quorvex.Tests.Services.Social;
 
 public class FacebookTests
 {

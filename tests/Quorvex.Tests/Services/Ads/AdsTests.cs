@@ -4,7 +4,7 @@ using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Platform.Services;
 
-namespace Quorvex.Tests.Services;
+namespace Quorvex.Tests.Services.Ads;
 
 public class AdsTests
 {

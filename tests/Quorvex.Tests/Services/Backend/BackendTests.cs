@@ -3,7 +3,7 @@ using Quorvex.Game.Services.Social;
 using Quorvex.Local.Backend;
 using Quorvex.Platform.Services;
 
-namespace Quorvex.Tests.Services;
+namespace Quorvex.Tests.Services.Backend;
 
 public class BackendTests
 {
