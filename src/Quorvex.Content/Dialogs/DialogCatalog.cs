@@ -52,6 +52,7 @@ public static class DialogCatalog
         DialogTemplate.Of<PurchaseFailureDialog>("IAP/PurchaseFailureDialog", StoreDialogs.PurchaseFailure),
         DialogTemplate.Of<OutOfCoinsDialog>("IAP/OutOfCoinsDialog", OfferDialogs.OutOfCoins),
         DialogTemplate.Of<SendGiftsDialog>("Social/SendGiftsDialog", SocialDialogs.SendGifts),
+        DialogTemplate.Of<NewPlayerOfferDialog>("IAP/NewPlayerOfferDialog", OfferDialogs.NewPlayerOffer),
     ];
 
     public static Node Manager() => Group("Dialogs", Dimmer().Inactive().As(out var dimmer)).OnLayer(Layers.Dialogs).As(out var panel)

@@ -8,6 +8,7 @@ using Quorvex.Game.Meta.GamblersBonus;
 using Quorvex.Game.Meta.Jackpots;
 using Quorvex.Game.Services.Ads;
 using Quorvex.Game.Services.Backend;
+using Quorvex.Game.Services.Purchasing;
 using Quorvex.Game.Services.Social;
 using Quorvex.Game.Services.Web;
 using Quorvex.Game.Shell.Levels;
@@ -43,6 +44,7 @@ public static class BootScene
             Logic("Facebook", new FacebookAuthenticator()),
             Logic("Apple", new AppleLogin()),
             Logic("Tests", new ABTestCore()),
+            Logic("Promotions", new PromoManager { DefaultPromo = OfferDialogs.NewPlayerOffer }),
             Logic("Achievements", new AchievementTracker()),
             AchievementDialogs.PopUp(),
             Logic("Hand collection", new GamblersBonusManager()),

@@ -2,6 +2,7 @@ using Quorvex.Game.Analytics;
 using Quorvex.Game.Poker.Betting.Controls;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Table;
+using Quorvex.Game.Services.Purchasing;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Wallet;
@@ -183,7 +184,7 @@ public partial class QuillonTutorial : Tutorial
 
     public void OpenOffer()
     {
-        FirstTimeBuyerOffer.Show();
+        PromoManager.Instance?.ShowFirstTimeBuyerPromo();
         Node.FadeTo(0, 1.5f);
         TableObjects.FadeTo(0, 1.5f);
         After(1, CloseTutorial);

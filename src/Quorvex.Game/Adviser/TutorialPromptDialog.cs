@@ -1,5 +1,6 @@
 using Quorvex.Game.Analytics;
 using Quorvex.Game.Poker.Table;
+using Quorvex.Game.Services.Purchasing;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Game.Shell.Startup;
@@ -19,7 +20,7 @@ public sealed class TutorialPromptDialog : Component
     public void OnPlayTutorial() =>
         Loading.Load(GameManagement.GetGameLoadInfo(AppConstants.DefaultGame, LessonHands), FamilyType.DoubleDoubleBonus, 0, StartTutorial);
 
-    public void OnDontPlayTutorial() => FirstTimeBuyerOffer.Show();
+    public void OnDontPlayTutorial() => PromoManager.Instance?.ShowFirstTimeBuyerPromo();
 
     /// <summary>Runs once the lesson's table and its paytable are loaded.</summary>
     public static void StartTutorial()

@@ -2,6 +2,7 @@ using Quorvex.Content.Art;
 using Quorvex.Content.Theme;
 using Quorvex.Game.Adviser;
 using Quorvex.Game.Meta.Rewards;
+using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Multiplier;
@@ -23,7 +24,8 @@ public class LessonTests
     public void A_new_player_plays_the_lesson_from_the_welcome_and_starts_with_its_multipliers() => App.Play(Profile.New, app =>
     {
         app.StartLesson().LessonFirstHand().LessonSecondHand();
-        app.Tap("OK").Wait(1).Tap("COLLECT").Wait(3);
+        app.Tap("OK").Wait(1).Tap("COLLECT").Until<NewPlayerOfferDialog>();
+        app.Wait(2).PastOffer();
         Assert.Equal((15_250, 2), (CreditManager.Credits, XPManager.UserXP));
         Assert.Equal([[4], [2], [2]], Queued());
         Assert.False(app.CanTap("COLLECT") || GameInterface.Current.TutorialActive);
@@ -61,7 +63,7 @@ public class LessonTests
     [Fact]
     public void A_second_lesson_in_the_same_run_starts_again_from_the_first_hand() => App.Play(Profile.New, app =>
     {
-        app.StartLesson().LessonFirstHand().LessonSecondHand().Tap("OK").Wait(1).Tap("COLLECT").Wait(3);
+        app.StartLesson().LessonFirstHand().LessonSecondHand().Tap("OK").Wait(1).Tap("COLLECT").Wait(3).PastOffer();
 
         GameInterface.Current.ActivateTutorial();
         app.Until(() => app.CanTap("DEAL"), "the lesson").Tap("DEAL").Until("TAP TO HOLD").Tap("Card 2");
@@ -71,17 +73,19 @@ public class LessonTests
     });
 
     [Fact]
-    public void The_offer_waits_for_the_loading_cover_to_go_and_declining_it_asks_for_the_new_player_offer() => App.Play(Profile.New, app =>
+    public void The_offer_waits_for_the_loading_cover_to_go_and_declining_it_opens_the_new_player_offer() => App.Play(Profile.New, app =>
     {
         app.UntilLessonOffered();
         Loading.Load(GameManagement.GetGameLoadInfo(GameId.QV, 5), 0);
         app.Frames(2);
         Assert.False(app.CanTap("PLAY") || app.CanTap("NO THANKS"));
 
-        app.Until(() => app.CanTap("NO THANKS"), "the load").Tap("NO THANKS").UntilDialogsClose();
+        app.Until(() => app.CanTap("NO THANKS"), "the load").Tap("NO THANKS").Until<NewPlayerOfferDialog>();
+        app.Wait(Motion.DialogOpen);
+        Assert.True(app.Sees("00:20:00") || app.Sees("00:19:5"));
+        app.PastOffer().UntilDialogsClose();
         Assert.False(Loading.IsLoading);
         Assert.Equal(("QV_FivePlay", false), (Stage.ActiveScene, GameInterface.Current.TutorialActive));
-        Assert.Contains(app.Logged, entry => entry.Message == "Show the default promo");
     });
 
     /// <summary>The other hands' cards as shown, a card back as "??".</summary>

@@ -17,7 +17,8 @@ public class TournamentTests
         installation.Run(app =>
         {
             app.UntilLobby().Until<WelcomeDialog>();
-            app.Wait(1).Tap("COLLECT").Until("NO THANKS").Tap("NO THANKS").UntilDialogsClose();
+            app.Wait(1).Tap("COLLECT").Until("NO THANKS").Tap("NO THANKS").Until<NewPlayerOfferDialog>();
+            app.PastOffer().UntilDialogsClose();
             app.OpenTournament();
             Assert.True(app.Sees("LOGIN WITH FACEBOOK"));
             app.LogInToTournament().Until("You have 3 tournament entries remaining today");
@@ -40,7 +41,8 @@ public class TournamentTests
             var coins = app.UntilLobby().Until<ContestRewardDialog>() is not null ? CreditManager.Credits : 0;
             app.Until("You came in 1st").Tap("CLAIM").Until("Congratulations");
             Assert.Equal(coins + 5000, CreditManager.Credits);
-            app.Tap("Skip").Tap("Close").UntilDialogsClose();
+            // The wheel of the new day offered the new player's package before the prize opened over it.
+            app.Tap("Skip").Tap("Close").PastOffer().UntilDialogsClose();
         }).Run(app =>
         {
             app.UntilLobby().Wait(2);

@@ -6,8 +6,8 @@ namespace Quorvex.Tests.Robustness;
 static class Arrival
 {
     /// <summary>
-    /// Lost or garbled data makes the player look new, so the welcome, the wheel or the offer of a lesson may come first;
-    /// a bonus that is ready leads to the store.
+    /// Lost or garbled data makes the player look new, so the welcome, the wheel, the offer of a lesson or the new player's
+    /// offer may come first; a bonus that is ready leads to the store.
     /// </summary>
     public static App PastWhatIsDue(App app)
     {
@@ -22,6 +22,8 @@ static class Arrival
                 app.Tap("COLLECT");
             else if (app.CanTap("NO THANKS"))
                 app.Tap("NO THANKS");
+            else
+                app.PastOffer();
         }
         return app.UntilDialogsClose();
     }

@@ -1,3 +1,4 @@
+using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Startup;
 using Quorvex.Rules.Poker;
@@ -11,11 +12,20 @@ public sealed partial class App
     /// Waits until the menu is open and no load covers it, and plays on as a guest if asked to sign in. A dialog may still
     /// lie over it.
     /// </summary>
-    public App UntilLobby() => UntilLoaded().Until(() => GameMenu.IsOpen, "the lobby").AsGuest();
+    public App UntilLobby() => UntilLoaded().Until(() => GameMenu.IsOpen, "the lobby").PastOffer().AsGuest();
 
     public App UntilLoaded() => Until(() => GameMenu.Instance is not null && !Loading.IsLoading, "the loading cover to lift");
 
     const string PlayAsGuest = "Play as guest";
+
+    /// <summary>Closes the new-player offer if it lies open, as it does at each start of a player who has never paid.</summary>
+    public App PastOffer()
+    {
+        if (Stage.Find<NewPlayerOfferDialog>() is not { } offer)
+            return this;
+        Wait(Motion.DialogOpen).Tap(offer.Dialog.Node.Find<ZyButtonCloseDialog>()!.Node);
+        return Until(() => offer.IsDestroyed, "the offer to close");
+    }
 
     /// <summary>Plays on as a guest if the invitation to sign in lies over the lobby, as it does on some sessions.</summary>
     public App AsGuest() => CanTap(PlayAsGuest) ? Tap(PlayAsGuest) : this;

@@ -1,5 +1,6 @@
 using Quorvex.Game.Analytics;
 using Quorvex.Game.Services.Player;
+using Quorvex.Game.Services.Purchasing;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Wallet;
@@ -75,6 +76,7 @@ public sealed partial class DailyBonusController : Singleton<DailyBonusControlle
         AppAudio.StopDailyBonusBackgroundMusic();
         yield return Wait.For(Hide());
         Guard.Run(callback);
+        PromoManager.Instance?.ShowFirstTimeBuyerPromoIfNonPayer();
         IsActive = false;
         OnDailyBonusComplete.Raise();
     }

@@ -1,3 +1,4 @@
+using Quorvex.Game.Services.Purchasing;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Game.Shell.Menu;
@@ -96,8 +97,11 @@ public sealed partial class Loading : Singleton<Loading>
         IsShowingDailyBonus = IsDailyBonusDue();
         yield return Wait.For(LoadAdditiveScene(AdditiveSceneType.GameMenu));
         yield return Wait.For(LoadAdditiveScene(AdditiveSceneType.DailyBonus));
+        // The wheel offers the promotion itself once it has paid.
         if (IsShowingDailyBonus)
             AwardDailyBonusIfValid();
+        else if (!IsFirstSession)
+            PromoManager.Instance?.ShowFirstTimeBuyerPromoIfNonPayer();
     }
 
     /// <summary>An overlay keeps itself across loads; its scene only brings it in.</summary>

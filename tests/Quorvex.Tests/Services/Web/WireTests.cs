@@ -1,4 +1,5 @@
 using Quorvex.Game.Meta.Rewards;
+using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Accounts.Screens;
 using Quorvex.Game.Services.Player;
@@ -25,7 +26,8 @@ public class WireTests
         using var server = new LoopbackServer(exchange => Answer.Ok(exchange.Path == "/ql_api/single_signin/" ? SignUpReply : Accepted));
         Settings.Override(WebServiceChoice.Setting, server.Address);
         app.UntilLobby().Until<WelcomeDialog>();
-        app.Wait(1).Tap("COLLECT").Tap("NO THANKS").UntilDialogsClose();
+        app.Wait(1).Tap("COLLECT").Tap("NO THANKS").Until<NewPlayerOfferDialog>();
+        app.PastOffer().UntilDialogsClose();
         app.Open<RegisterDialog>();
         app.Tap("E-mail address").Type("ann@example.com").Tap("Password").Type("pw").Tap("Confirm password").Type("pw").Tap("REGISTER");
 
