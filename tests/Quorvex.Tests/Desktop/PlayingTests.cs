@@ -55,13 +55,13 @@ public sealed class PlayingTests : IDisposable
     }
 
     /// <summary>
-    /// Leaves in the data folder a returning player for whom no bonus, offer or prompt is due, and finds, as the driven app
+    /// Leaves in the data folder a returning payer for whom no bonus, offer or prompt is due, and finds, as the driven app
     /// lays them out at the window's size, the lobby's tile of the default game and DEAL.
     /// </summary>
     (Vector2 Tile, Vector2 Deal) Prepare()
     {
         var spots = (Vector2.Zero, Vector2.Zero);
-        using var installation = new Installation(Profile.Returning() with { Window = (Width, Height) });
+        using var installation = new Installation(Profile.Returning().AsPayer() with { Window = (Width, Height) });
 
         // The third session asks the player to sign in: the driver answers it, so the window's two runs meet no prompt.
         installation.Run(app => app.UntilLobby()).Run(app =>

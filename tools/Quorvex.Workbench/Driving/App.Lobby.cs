@@ -18,13 +18,17 @@ public sealed partial class App
 
     const string PlayAsGuest = "Play as guest";
 
-    /// <summary>Closes the new-player offer if it lies open, as it does at each start of a player who has never paid.</summary>
+    /// <summary>
+    /// Closes the new-player offer, as it opens at each start of a player who has never paid, unless another dialog lies
+    /// over it.
+    /// </summary>
     public App PastOffer()
     {
         if (Stage.Find<NewPlayerOfferDialog>() is not { } offer)
             return this;
-        Wait(Motion.DialogOpen).Tap(offer.Dialog.Node.Find<ZyButtonCloseDialog>()!.Node);
-        return Until(() => offer.IsDestroyed, "the offer to close");
+        var close = (PointerArea)offer.Dialog.Node.Find<ZyButtonCloseDialog>()!.Node;
+        Wait(Motion.DialogOpen);
+        return Sight.CanReach(close) ? Tap(close).Until(() => offer.IsDestroyed, "the offer to close") : this;
     }
 
     /// <summary>Plays on as a guest if the invitation to sign in lies over the lobby, as it does on some sessions.</summary>

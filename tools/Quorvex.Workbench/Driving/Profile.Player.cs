@@ -1,5 +1,7 @@
+using Quorvex.Content.Dialogs;
 using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Player;
+using Quorvex.Game.Services.Purchasing;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Game.Shell.Levels;
@@ -16,6 +18,13 @@ public sealed partial record Profile
         UserLogin.MigrateAndResume();
         CreditManager.SetCoins(coins);
     }).AtLevel(10).WithBonusesCollected();
+
+    /// <summary>Has bought coins before, so that the new player's offer no longer opens at the start.</summary>
+    public Profile AsPayer() => Having(() =>
+    {
+        UserLogin.GetUser().SetPayer(true);
+        PurchaseStats.AddPurchase(OfferDialogs.OfferProduct);
+    });
 
     /// <summary>With just the XP that the level needs, and <paramref name="xpBeyond"/> more.</summary>
     public Profile AtLevel(int level, int xpBeyond = 0) => Having(() =>

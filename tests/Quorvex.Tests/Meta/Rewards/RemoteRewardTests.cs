@@ -21,7 +21,7 @@ public class RemoteRewardTests
             app.UntilLobby().Until("Bonus Awarded!");
             Assert.True(app.Sees("You've been awarded 500 coins."));
             Assert.Equal(10_500, CreditManager.Credits);
-            app.Tap("OK").UntilDialogsClose();
+            app.Tap("OK").PastOffer().UntilDialogsClose();
         });
         installation.Profile = installation.Profile with { LaunchAddress = Link };
         installation.Run(app =>

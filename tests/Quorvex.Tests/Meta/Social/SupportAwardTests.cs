@@ -28,7 +28,7 @@ public class SupportAwardTests
         {
             app.UntilLobby().Until("You've been awarded: 1000");
             Assert.False(app.Sees("Sorry!"));
-            app.Tap("OK").UntilDialogsClose().Pause().Resume().Wait(2);
+            app.Tap("OK").PastOffer().UntilDialogsClose().Pause().Resume().Wait(2);
             Assert.Equal(13_000, CreditManager.Credits);
             Assert.Equal(["C", "B", "A"], StringArrayPref.Get(SupportManager.AwardsDoneKey));
         });
@@ -39,7 +39,7 @@ public class SupportAwardTests
     {
         var longId = new string('x', 300);
         using var installation = new Installation(Awarded($$"""{ "device-1": { "{{longId}}": { "amount": 700 }, "B": { "amount": 20 } } }"""));
-        installation.Run(app => app.UntilLobby().Until("You've been awarded: 20").Tap("OK").UntilDialogsClose())
+        installation.Run(app => app.UntilLobby().Until("You've been awarded: 20").Tap("OK").PastOffer().UntilDialogsClose())
             .Run(app => Assert.False(app.UntilLobby().Wait(2).Sees("You've been awarded")));
         installation.Run(app => Assert.Equal(10_020, CreditManager.Credits));
     }

@@ -30,7 +30,7 @@ public class LoginPromptTests
     public void After_the_fifteenth_session_it_comes_once()
     {
         using var installation = new Installation(InSession(16));
-        installation.Run(app => app.UntilLoaded().Until(Upsell).Tap("Play as guest").UntilGone(Upsell));
+        installation.Run(app => app.UntilLoaded().PastOffer().Until(Upsell).Tap("Play as guest").UntilGone(Upsell));
         installation.Run(app =>
         {
             app.UntilLoaded().Wait(1);
@@ -41,7 +41,7 @@ public class LoginPromptTests
     [Fact]
     public void Only_a_guest_choice_or_an_account_takes_it_away() => App.Play(InSession(3), app =>
     {
-        app.UntilLoaded().Until(Upsell).Tap("ACCOUNT").Until<RegisterDialog>();
+        app.UntilLoaded().PastOffer().Until(Upsell).Tap("ACCOUNT").Until<RegisterDialog>();
         app.Wait(0.5).Tap("Close").UntilDialogsClose();
         Assert.True(app.Sees(Upsell));
         Assert.False(app.CanTap("3 HANDS"));

@@ -2,8 +2,11 @@ using System.Text;
 using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Accounts.Screens;
 using Quorvex.Game.Services.Player;
+using Quorvex.Game.Services.Social;
 using Quorvex.Game.Shell.Wallet;
+using Quorvex.Platform;
 using Quorvex.Platform.Input;
+using Quorvex.Platform.Services;
 
 namespace Quorvex.Tests.Services.Accounts;
 
@@ -110,10 +113,43 @@ public class SignInTests
         });
     }
 
+    [Fact]
+    public void A_cancelled_apple_sign_in_leaves_the_signed_in_account_alone() =>
+        App.Play(Profile.Returning().BeforeEachStart(() => Outside.Provide<IAppleSignIn>(new CancellingAppleSignIn())), app =>
+        {
+            app.UntilLobby();
+            UserLogin.SignInWithEmail(Email, Password, true);
+            app.Until("FIRST LOGIN COMPLETE").Tap("OK").UntilDialogsClose();
+
+            AppleLogin._instance!.Login();
+            app.Wait(1);
+            Assert.True(UserLogin.IsUserSignedIn());
+            Assert.Contains(app.Logged, entry => entry.Message == "Sign in with Apple did not complete: The user cancelled.");
+        });
+
     static App Type(App app, params (string Field, string Text)[] entries)
     {
         foreach (var (field, text) in entries)
             app.Tap(field).Type(text);
         return app;
+    }
+
+    /// <summary>An Apple sign-in where the player always backs out.</summary>
+    sealed class CancellingAppleSignIn : IAppleSignIn
+    {
+        const string Cancelled = "The user cancelled.";
+
+        public bool IsCurrentPlatformSupported => true;
+
+        public void SetCredentialsRevoked(Action revoked) { }
+
+        public void GetCredentialState(string userId, Action<AppleCredentialState> known, Action<string> failed) =>
+            MainThread.Post(() => known(AppleCredentialState.Authorized));
+
+        public void LogIn(Action<AppleCredential?> done, Action<string> failed) => MainThread.Post(() => failed(Cancelled));
+
+        public void QuickLogIn(Action<AppleCredential?> done, Action<string> failed) => MainThread.Post(() => failed(Cancelled));
+
+        public void Update() { }
     }
 }

@@ -57,7 +57,20 @@ public class AdsTests
             app.UntilLobby().Wait(1);
             Assert.Equal(shown, app.Sees("An advertisement of this game's own") ? 1 : 0);
             if (fill)
-                app.Tap("Close").Wait(1);
+                app.Tap("Close").Wait(1).PastOffer();
             Assert.False(app.Sees("An advertisement of this game's own"));
         });
+
+    [Fact]
+    public void An_interstitial_asked_for_before_any_loaded_shows_once_when_one_loads() => App.Play(Profile.Returning(), app =>
+    {
+        app.UntilLobby().Until(() => AdManager.Current.Initialized).Wait(1);
+        AdManager.Current.ShowInterstitial(AdManager.HOME_SCREEN, showOnLoad: true);
+        Settings.Override("Ads:InterstitialFill", "true");
+        Outside.Get<IAds>().LoadInterstitial();
+        app.Until("An advertisement of this game's own").Tap("Close").Wait(2);
+        Assert.False(app.Sees("An advertisement of this game's own"));
+        Assert.False(AdManager.Current.InterstitialShowOnLoad);
+        Assert.True(AdManager.Current.InterstitialAvailable);
+    });
 }

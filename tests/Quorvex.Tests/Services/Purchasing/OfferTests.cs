@@ -1,4 +1,5 @@
 using Quorvex.Content.Dialogs;
+using Quorvex.Content.Theme;
 using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Services.Purchasing;
@@ -24,14 +25,35 @@ public class OfferTests
             app.Wait(0.6).Tap("OK").Wait(0.6).Tap("Close").UntilDialogsClose().Tap("DEAL").UntilState<Hold>();
         });
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Each_start_offers_the_package_to_a_player_who_has_never_paid(bool payer, bool offered) =>
+        App.Play(payer ? Profile.Returning().AsPayer() : Profile.Returning(), app =>
+        {
+            app.UntilLoaded().Wait(Motion.DialogOpen);
+            Assert.Equal(offered, app.Sees("New player offer"));
+            Assert.Equal(offered, app.Sees("00:19:5") || app.Sees("00:20:00"));
+            app.PastOffer().UntilLobby();
+            Assert.Equal(offered, app.CanTap("Special offer"));
+        });
+
+    [Fact]
+    public void The_daily_wheel_is_followed_by_the_offer() => App.Play(Profile.Returning().WithDailyBonusDue(), app =>
+    {
+        app.UntilLoaded();
+        Assert.Null(Stage.Find<NewPlayerOfferDialog>());
+        app.UntilWheelCloses().Until<NewPlayerOfferDialog>();
+        app.Wait(Motion.DialogOpen).PastOffer().UntilDialogsClose();
+    });
+
     [Fact]
     public void The_new_player_offer_counts_down_on_the_masthead_until_it_is_bought()
     {
         using var installation = new Installation(Profile.Returning(coins: 1000));
         installation.Run(app =>
         {
-            app.UntilLobby().Show(Logic("Promotions", new PromoManager { DefaultPromo = OfferDialogs.NewPlayerOffer }));
-            app.Open(OfferDialogs.NewPlayerOffer);
+            app.UntilLobby().Open(OfferDialogs.NewPlayerOffer);
             Assert.True(app.Sees("00:20:00") || app.Sees("00:19:5"));
             Assert.True(app.Sees("50,000"));
 
@@ -54,8 +76,7 @@ public class OfferTests
     public void An_offer_that_ran_out_says_last_chance_and_starts_again_when_opened() =>
         App.Play(Profile.Returning().Having(() => OfferCountdown.Restart(TimeSpan.FromMinutes(-5))), app =>
         {
-            app.UntilLobby().Show(Logic("Promotions", new PromoManager { DefaultPromo = OfferDialogs.NewPlayerOffer }));
-            app.Open(OfferDialogs.NewPlayerOffer);
+            app.UntilLobby().Open(OfferDialogs.NewPlayerOffer);
             Assert.True(app.Sees("00:20:00") || app.Sees("00:19:5"));
             app.Tap("Close").UntilDialogsClose().AdvanceClock(TimeSpan.FromMinutes(21)).Frames(2).Until("LAST CHANCE");
             app.Tap("Special offer").Until<NewPlayerOfferDialog>();
