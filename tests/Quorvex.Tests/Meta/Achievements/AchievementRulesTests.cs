@@ -57,7 +57,7 @@ public class AchievementRulesTests
 
     [Fact]
     public void A_royal_drawn_without_a_card_held_is_an_underdog_and_one_drawn_to_four_is_not() =>
-        App.Play(Profile.Returning().AsPayer().WithAchievements(), app =>
+        App.Play(Profile.Returning().WithAchievements(), app =>
         {
             app.SitDown().Deal("Th Jh Qh Kh 3c Ah").Hold(1, 2, 3, 4).Draw();
             Assert.True(AchievementManager.GetLockedState(Achievement.UnderDog));
