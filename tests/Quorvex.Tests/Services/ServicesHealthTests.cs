@@ -12,7 +12,8 @@ public class ServicesHealthTests
         var frames = 0;
         App.Play(Profile.Returning().WithSetting("StandIns:All", health), app =>
         {
-            while (!app.CanTap("3 HANDS"))
+            // Or the new player's offer over it, which a player closes to get there.
+            while (!app.CanTap("3 HANDS") && !app.CanTap("Close"))
             {
                 app.Frames();
                 frames++;

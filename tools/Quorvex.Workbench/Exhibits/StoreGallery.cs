@@ -23,9 +23,13 @@ sealed class StoreGallery : Gallery
             Settled<PurchaseDialog>(app);
         }),
         new("OutOfCoinsDialog", Profile.Returning(coins: 0), app => app.OpenTable().Tap("DEAL").Wait(1)),
-        new("NewPlayerOfferDialog", Profile.Returning(), app => app.UntilLobby().Open(OfferDialogs.NewPlayerOffer).Wait(0.6)),
-        new("Lobby.Offer", Profile.Returning(), app =>
-            app.UntilLobby().Open(OfferDialogs.NewPlayerOffer).Wait(0.6).Tap("Close").UntilDialogsClose().Wait(0.5)),
+        // As it greets a player who has never paid, at the start.
+        new("NewPlayerOfferDialog", Profile.Returning(), app =>
+        {
+            app.UntilLoaded().Until<NewPlayerOfferDialog>();
+            app.Wait(0.6);
+        }),
+        new("Lobby.Offer", Profile.Returning(), app => app.UntilLobby().UntilDialogsClose().Wait(0.5)),
         new("CreditStore", Profile.Returning(), app =>
         {
             app.UntilLobby().Show(CreditStorePanel.Build()).Require<Store>().Open();

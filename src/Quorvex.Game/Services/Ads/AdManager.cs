@@ -29,6 +29,9 @@ public sealed partial class AdManager : Singleton<AdManager>
     /// <summary>Whether the start-up has run to its last step. A resume before that only reports a notification.</summary>
     public bool Initialized { get; private set; }
 
+    /// <summary>From the step that switches the purchase components on; before it, nobody pays what the store delivers.</summary>
+    public bool PurchasingEnabled { get; private set; }
+
     protected override void OnCreated() => Run(InitEverything());
 
     protected override void OnEnabled()
@@ -71,6 +74,7 @@ public sealed partial class AdManager : Singleton<AdManager>
     {
         foreach (var component in PurchaseComponents)
             component.Enabled = true;
+        PurchasingEnabled = true;
     }
 
     /// <summary>Waits for Facebook to have started, and with it the backend and analytics.</summary>

@@ -44,4 +44,27 @@ public class FacebookSignInTests
         Assert.True(control.Interactable);
         Assert.False(UserLogin.IsUserSignedIn());
     });
+
+    [Fact]
+    public void Signing_in_again_with_the_stored_account_ignores_another_users_facebook_login()
+    {
+        using var installation = new Installation(Profile.Returning());
+        var (annId, annToken) = ("", "");
+        installation.Run(app =>
+        {
+            app.UntilLobby();
+            FacebookAuthenticator.Current.RequestLogin();
+            app.ChooseFacebookProfile("Ann Brown", "ann@example.com");
+            (annId, annToken) = (Prefs.GetString(FacebookAuthenticator.IdKey), SecurePrefs.Get(Persistence.FacebookTokenKey));
+        });
+
+        // Saved before names were taken from Facebook, so this start signs in again with the stored account.
+        installation.Profile = installation.Profile.Having(() => Prefs.Delete("migrated_facebook_last_name"));
+        installation.Run(app =>
+        {
+            app.ChooseFacebookProfile("Bob Cole", "bob@example.com").UntilLobby().Wait(2);
+            Assert.Equal((annId, annToken), (Prefs.GetString(FacebookAuthenticator.IdKey), SecurePrefs.Get(Persistence.FacebookTokenKey)));
+            Assert.Contains(app.Logged, entry => entry.Message.StartsWith("The Facebook login is another user's", StringComparison.Ordinal));
+        });
+    }
 }
