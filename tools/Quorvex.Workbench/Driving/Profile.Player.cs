@@ -11,7 +11,10 @@ namespace Quorvex.Workbench.Driving;
 
 public sealed partial record Profile
 {
-    /// <summary>A guest in the second session, for whom nothing is due: no welcome, wheel, offer, prompt or early level-up.</summary>
+    /// <summary>
+    /// A guest in the second session who has never paid, so the new player's offer opens at the start. Nothing else is due:
+    /// no welcome, wheel, prompt or early level-up.
+    /// </summary>
     public static Profile Returning(long coins = 10_000) => New.Having(() =>
     {
         UserData.StartSession();

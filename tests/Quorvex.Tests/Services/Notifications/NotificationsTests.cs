@@ -1,4 +1,5 @@
 using Quorvex.Game.Contests;
+using Quorvex.Game.Meta.Bonuses;
 using Quorvex.Game.Services.Ads;
 using Quorvex.Game.Services.Notifications;
 using Quorvex.Local.Online;
@@ -34,6 +35,18 @@ public class NotificationsTests
 
         app.Pause().Resume().Frames().Pause().Resume().Frames();
         Assert.Equal(expected, Waiting);
+    });
+
+    [Fact]
+    public void The_daily_award_moves_its_notice_to_the_start_of_the_next_window() => App.Play(Profile.Returning().WithDailyBonusDue(), app =>
+    {
+        var daily = Intent("DailyBonus", "86400");
+        app.UntilLoaded().Until(() => AdManager.Current.Initialized).Frames();
+        Assert.DoesNotContain(daily, Waiting);
+
+        app.UntilWheelCloses();
+        var notice = Notifications.All.Single(entry => !entry.Shown && entry.Notification.IntentData == daily).Notification;
+        Assert.Equal(Clock.ToLocal(DailyBonusSystem.BonusValidStartTime), notice.FireTime, TimeSpan.FromSeconds(1));
     });
 
     [Fact]
