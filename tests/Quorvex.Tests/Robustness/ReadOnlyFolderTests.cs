@@ -15,7 +15,8 @@ public class ReadOnlyFolderTests
     [UnprivilegedFact]
     public void The_game_opens_with_the_players_coins_says_once_it_cannot_save_plays_and_leaves_every_file_alone()
     {
-        using var installation = new Installation(Profile.Returning(coins: 123_450));
+        // A payer, whom no offer greets, so that the lines go straight to the lobby.
+        using var installation = new Installation(Profile.Returning(coins: 123_450).AsPayer());
         var coins = 0L;
         installation.Run(app => app.OpenTable().Deal().HoldAll().Draw()).Run(app =>
         {
