@@ -6,10 +6,35 @@ namespace Quorvex.Platform;
 public static class MainThread
 {
     static readonly ConcurrentQueue<Action> Queue = new();
+    static readonly List<(double Due, TaskCompletionSource Done)> Pauses = [];
     static int tasksInFlight;
 
-    /// <summary>Whether a task given to <see cref="When{T}"/> is still running. A stepped clock waits for it.</summary>
-    public static bool IsAwaitingTasks => Volatile.Read(ref tasksInFlight) > 0;
+    /// <summary>
+    /// Whether a task given to <see cref="When{T}"/> is still running, other than one held up by <see cref="Later"/>.
+    /// A stepped clock waits for it.
+    /// </summary>
+    public static bool IsAwaitingTasks
+    {
+        get
+        {
+            lock (Pauses)
+                return Volatile.Read(ref tasksInFlight) > Pauses.Count;
+        }
+    }
+
+    /// <summary>
+    /// A task that ends after <paramref name="seconds"/> of the frame loop's unscaled time, for a stand-in that answers
+    /// late. A task given to <see cref="When{T}"/> that waits on it lets a stepped clock go on, so that the delay passes
+    /// in frames and not in the machine's time.
+    /// </summary>
+    public static Task Later(float seconds, CancellationToken cancellation = default)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        lock (Pauses)
+            Pauses.Add((GameTime.UnscaledNow + seconds, done));
+        cancellation.Register(() => End(done, cancelled: true));
+        return done.Task;
+    }
 
     /// <summary>Runs <paramref name="work"/> at the start of a later frame, never inside this call. Any thread may post.</summary>
     public static void Post(Action work) => Queue.Enqueue(work);
@@ -27,7 +52,22 @@ public static class MainThread
 
     internal static void RunPosted()
     {
+        List<TaskCompletionSource> due;
+        lock (Pauses)
+            due = [.. Pauses.Where(pause => GameTime.Reached(GameTime.UnscaledNow, pause.Due)).Select(pause => pause.Done)];
+        due.ForEach(done => End(done, cancelled: false));
+
         for (var waiting = Queue.Count; waiting > 0 && Queue.TryDequeue(out var work); waiting--)
             Guard.Run(work);
+    }
+
+    static void End(TaskCompletionSource done, bool cancelled)
+    {
+        lock (Pauses)
+            Pauses.RemoveAll(pause => pause.Done == done);
+        if (cancelled)
+            done.TrySetCanceled();
+        else
+            done.TrySetResult();
     }
 }

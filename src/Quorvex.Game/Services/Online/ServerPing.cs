@@ -49,7 +49,7 @@ public static class ServerPing
         failureCallback();
     }
 
-    // The attempt's own time-out is in game time, so the frame loop never waits for the request; a late answer is dropped.
+    // The attempt's own time-out is in game time, and an answer later than that is dropped.
     static void Get(string url, Action<string?> answered)
     {
         var client = new HttpClient(Outside.Get<IWebService>().Handler, disposeHandler: false)
@@ -57,11 +57,10 @@ public static class ServerPing
             Timeout = TimeSpan.FromSeconds(NetworkRequest.timeoutSeconds),
             MaxResponseContentBufferSize = MaxAnswerBytes,
         };
-        client.GetStringAsync(url).ContinueWith(request =>
+        MainThread.When(client.GetStringAsync(url), request =>
         {
             client.Dispose();
-            var answer = request.IsCompletedSuccessfully ? request.Result : null;
-            MainThread.Post(() => answered(answer));
-        }, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            answered(request.IsCompletedSuccessfully ? request.Result : null);
+        });
     }
 }

@@ -1,4 +1,5 @@
 using Quorvex.Game.Services.Web;
+using Quorvex.Local;
 using Quorvex.Local.Web;
 using static Quorvex.Tests.Services.Web.LoopbackServer;
 
@@ -35,6 +36,20 @@ public class WebClientTests
         Assert.Equal((success, !success), (reply.Success, reply.RequestFailed));
         Assert.Equal(["POST /ql_api/users/coins/ platform=android&ql_app=qv&store=android&qlid=7"],
             server.Received.Select(exchange => $"{exchange.Method} {exchange.Target} {exchange.Body}"));
+    });
+
+    [Fact]
+    public void The_slow_stand_in_answers_too_late_in_game_time_and_holds_no_frame_up() => App.Play(Profile.Bare, app =>
+    {
+        Settings.Override("StandIns:WebService", "Slow");
+        app.Show(Logic("Requests", new NetworkRequest()));
+
+        string? received = null;
+        NetworkRequest.SendPostRequest(LocalWebService.Address + "/ql_api/active_today/", new DailyActivityRequest(), reply => received = reply);
+        app.Wait(StandIn.SlowSeconds - 1);
+        Assert.Null(received);
+        app.Wait(2);
+        Assert.Equal(APIResponse.Failure, received);
     });
 
     [Fact]
