@@ -11,6 +11,7 @@ var workbench = new RootCommand("Opens, drives, photographs and measures the scr
     new BenchCommand(),
     new MonkeyCommand(),
     new SoakCommand(),
+    new LeaksCommand(),
 };
 
 try

@@ -4,6 +4,8 @@ static class TweenRunner
 {
     static readonly List<Tween> Playing = [];
 
+    public static int Count => Playing.Count;
+
     public static void Add(Tween tween) => Playing.Add(tween);
 
     public static Tween[] OwnedBy(Node owner) => [.. Playing.Where(tween => tween.Owner == owner && !tween.IsNested)];

@@ -4,9 +4,10 @@ namespace Quorvex.Platform.Events;
 /// An event whose listeners run at once, in subscription order. It may be raised again from inside a listener,
 /// and a listener that throws does not keep the others from running.
 /// </summary>
-public abstract class SignalBase<THandler> where THandler : Delegate
+public abstract class SignalBase<THandler> : ICountedSignal where THandler : Delegate
 {
     Listener[] listeners = [];
+    bool counted;
 
     public bool HasListeners => listeners.Length > 0;
 
@@ -15,8 +16,13 @@ public abstract class SignalBase<THandler> where THandler : Delegate
     {
         var listener = new Listener(this, handler);
         listeners = [.. listeners, listener];
+        if (!counted)
+            Census.Track(this);
+        counted = true;
         return listener;
     }
+
+    IEnumerable<Delegate> ICountedSignal.Handlers => listeners.Select(listener => listener.Handler).OfType<Delegate>();
 
     private protected void Dispatch<TArguments>(TArguments arguments, Action<THandler, TArguments> call)
     {

@@ -4,6 +4,8 @@ static class RoutineRunner
 {
     static readonly List<Routine> Running = [];
 
+    public static int Count => Running.Count;
+
     public static void Start(Routine routine)
     {
         routine.Resume(RoutinePhase.Start);

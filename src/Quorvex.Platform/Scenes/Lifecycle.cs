@@ -8,6 +8,8 @@ static class Lifecycle
     static readonly Queue<Component> AwaitingFirstFrame = [];
     static readonly Queue<Node> Doomed = [];
 
+    public static int RunningCount => Running.Count;
+
     public static void Join(Component component, bool needsFirstFrame)
     {
         Running.Add(component);
