@@ -13,11 +13,13 @@ public sealed partial class App : IDisposable
     readonly ConcurrentQueue<LogEntry> log = [];
     readonly ConcurrentQueue<Exception> faults = [];
     readonly QuorvexApp app;
+    readonly int logKept;
 
     /// <summary>Starts on this load context's statics, which must be unused. Tests use <see cref="Play"/>.</summary>
     public App(Profile profile, string folder)
     {
         clock = new FakeTimeProvider(profile.Now.ToUniversalTime());
+        logKept = profile.LogKept;
         Log.Written += Record;
         Screen.Resize(profile.Window.Width, profile.Window.Height);
         app = new QuorvexApp(new(folder, Shell)
@@ -134,6 +136,8 @@ public sealed partial class App : IDisposable
     void Record(LogEntry entry)
     {
         log.Enqueue(entry);
+        while (log.Count > logKept)
+            log.TryDequeue(out _);
         if (entry.Fault is not null)
             faults.Enqueue(entry.Fault);
     }

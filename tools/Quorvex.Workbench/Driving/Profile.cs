@@ -20,6 +20,9 @@ public sealed partial record Profile
 
     public bool IsDebugBuild { get; init; }
 
+    /// <summary>How many of the latest log entries the driver keeps: all of them, unless a long run asks for fewer.</summary>
+    public int LogKept { get; init; } = int.MaxValue;
+
     public string? LaunchAddress { get; init; }
 
     internal Action? SaveData { get; init; }

@@ -10,7 +10,7 @@ namespace Quorvex.Workbench.Flatness;
 
 /// <summary>
 /// Plays many games across every table and many changes of scene in one run, and reads what the app holds alive at the
-/// same place each time: the first table, idle, with no dialog open. After a warm-up of a fifth of the run, each figure
+/// same place each time: the first table, idle, with no dialog open, come to from the last. After a warm-up of a fifth of the run, each figure
 /// must stay within its slack of what it was then.
 /// </summary>
 public static class LongPlay
@@ -18,7 +18,7 @@ public static class LongPlay
     /// <summary>What is read, in what unit, and how far it may rise before it counts as grown.</summary>
     public static readonly (string Name, string Unit, double Slack)[] Figures =
     [
-        ("heap", "MB", 2), ("nodes", "nodes", 5), ("components", "components", 5), ("enabled", "components", 5),
+        ("heap", "MB", 0.25), ("nodes", "nodes", 5), ("components", "components", 5), ("enabled", "components", 5),
         ("routines", "routines", 3), ("tweens", "tweens", 3), ("listeners", "listeners", 3),
     ];
 
@@ -37,13 +37,14 @@ public static class LongPlay
         var listening = new List<string[]>();
         string? fault = null;
 
-        App.Play(Profile.Returning(coins: 1_000_000_000_000) with { Seed = seed }, app =>
+        // The driver's own log would grow with every game.
+        App.Play(Profile.Returning(coins: 1_000_000_000_000) with { Seed = seed, LogKept = 100 }, app =>
         {
             var random = new Random(seed);
             var families = GameFamilyData.GetGameFamilies(GameId.QV)!;
             var tables = GameManagement.GetGameData(GameId.QV).AvailableHands
                 .SelectMany(hands => (families.GetFamilies(hands) ?? []).Select(family => (hands, family))).ToList();
-            var interval = Math.Max(2, scenes / SampleCount);
+            var interval = Math.Max(3, scenes / SampleCount);
             var (played, changed, next) = (0, 0, 0);
 
             void TakeSample()
@@ -61,14 +62,16 @@ public static class LongPlay
                 app.UntilLobby();
                 for (; changed < scenes; changed++)
                 {
-                    var atFirst = changed % interval == 0;
-                    var (hands, family) = atFirst ? tables[0] : tables[1 + next++ % (tables.Count - 1)];
+                    // The first table is always reached from another scene, which it is then built anew after.
+                    var atFirst = changed % interval == 1;
+                    var (hands, family) = atFirst ? tables[0] : changed % interval == 0 ? tables[^1] : tables[1 + next++ % (tables.Count - 2)];
                     ChangeTable(app, hands, family, fromLobby: changed == 0);
                     if (atFirst)
                         TakeSample();
                     for (var due = (int)((long)games * (changed + 1) / scenes); played < due; played++)
                         PlayGame(app, random);
                 }
+                ChangeTable(app, tables[^1].hands, tables[^1].family, fromLobby: false);
                 ChangeTable(app, tables[0].hands, tables[0].family, fromLobby: false);
                 TakeSample();
             }
