@@ -24,6 +24,17 @@ public class WorkbenchTests
     }
 
     [Fact]
+    public void A_long_run_keeps_the_latest_log_lines_and_still_fails_on_an_early_fault() => App.Play(Profile.Bare with { LogKept = 3 }, app =>
+    {
+        Log.Fault(new InvalidOperationException("early"));
+        foreach (var line in Enumerable.Range(1, 5))
+            Log.Info($"line {line}");
+
+        Assert.Equal(["line 3", "line 4", "line 5"], app.Logged.Select(entry => entry.Message));
+        Assert.Contains("early", Assert.Throws<DriveException>(() => app.Frames()).Message);
+    });
+
+    [Fact]
     public void A_script_presses_what_it_names_and_fails_on_what_it_cannot_do() => App.Play(Profile.Bare, app =>
     {
         var output = new StringWriter();
