@@ -29,8 +29,10 @@ public static class Monkey
                         var (taken, failure, killed) = new MonkeyRun(app, random, reached).Play(left, expected < 0 ? null : expected);
                         left -= Math.Max(taken, 1);
                         fault = failure;
+                        // A proper close may still pay a game that has drawn: the next start must find what it ended with.
+                        if (!killed)
+                            app.Close();
                         expected = Game.Shell.Wallet.CreditManager.Credits;
-                        _ = killed;
                     }
                     catch (Exception failure) when (failure.GetType().Name == nameof(DriveException))
                     {
