@@ -1,5 +1,6 @@
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Tests.Poker;

@@ -1,4 +1,5 @@
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Rules.Poker;

@@ -1,4 +1,5 @@
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 using Quorvex.Platform.Input;
 
 namespace Quorvex.Workbench.Monkey;

@@ -1,6 +1,7 @@
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 
 namespace Quorvex.Content.Scenes.Table;
 

@@ -1,6 +1,7 @@
 using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Contests.Dialogs;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 using Quorvex.Game.Shell.Audio;
 
 namespace Quorvex.Game.Contests.Displays;

@@ -4,6 +4,7 @@ using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 using Quorvex.Game.Services.Player;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Catalogue;

@@ -1,5 +1,6 @@
 using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Game.Poker.Betting;

@@ -1,5 +1,6 @@
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 
 namespace Quorvex.Game.Poker.Multiplier;
 

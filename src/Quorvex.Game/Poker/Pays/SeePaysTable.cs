@@ -1,5 +1,6 @@
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 namespace Quorvex.Game.Poker.Pays;
 
 /// <summary>The active paytable as a grid: the hands' names, and a column of pays for each bet.</summary>

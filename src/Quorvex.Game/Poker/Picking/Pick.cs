@@ -1,4 +1,5 @@
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 using Quorvex.Game.Shell.Audio;
 
 namespace Quorvex.Game.Poker.Picking;

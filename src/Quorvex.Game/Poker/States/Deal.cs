@@ -2,6 +2,7 @@ using Quorvex.Game.Adviser;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Services.Accounts;
+using Quorvex.Game.States;
 
 namespace Quorvex.Game.Poker.States;
 

@@ -1,5 +1,6 @@
 using Quorvex.Game.Adviser;
 using Quorvex.Game.Poker.Table;
+using Quorvex.Game.States;
 
 namespace Quorvex.Game.Poker.States;
 

@@ -10,12 +10,16 @@ using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Wallet;
+using Quorvex.Game.States;
 
 namespace Quorvex.Game.Poker.States;
 
 /// <summary>Pays the game's win at once, then lets the meters count up to it.</summary>
 public class Rollup : State
 {
+    /// <summary>From DRAW until the meters have counted up, the cards are the player's: a close pays them first.</summary>
+    protected override bool FinishesBeforeClose => true;
+
     const int CoinsPerXp = 100;
 
     /// <summary>Raised first thing, with every hand of the dealer, before the wins are summed.</summary>

@@ -2,6 +2,7 @@ using Quorvex.Game.Contests;
 using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Poker.Pays;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 using Quorvex.Game.Services.Ads;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Common;

@@ -1,6 +1,7 @@
 using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Game.Poker.Table;

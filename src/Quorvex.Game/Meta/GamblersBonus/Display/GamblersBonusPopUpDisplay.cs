@@ -1,4 +1,5 @@
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Audio;
 using static Quorvex.Game.Meta.GamblersBonus.GamblersBonusManager;

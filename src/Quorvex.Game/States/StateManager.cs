@@ -1,6 +1,6 @@
-namespace Quorvex.Game.Poker.States;
+namespace Quorvex.Game.States;
 
-/// <summary>Runs a screen's games as a cycle of states. It rests until it is first asked for the next one.</summary>
+/// <summary>Runs a screen's games (poker hands, keno rounds) as a cycle of states. It rests until it is first asked for the next one.</summary>
 public sealed class StateManager : Singleton<StateManager>
 {
     int stateIndex = -1;
@@ -36,9 +36,6 @@ public sealed class StateManager : Singleton<StateManager>
         Log.Info($"State not found: {typeof(T).Name}");
         return null;
     }
-
-    /// <summary>From DRAW until the meters have counted up, the cards are the player's: a close pays them first.</summary>
-    protected override bool FinishesBeforeClose => ActiveState is Draw or Evaluate or Rollup;
 
     protected override void OnCreated()
     {

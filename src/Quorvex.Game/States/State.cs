@@ -1,4 +1,4 @@
-namespace Quorvex.Game.Poker.States;
+namespace Quorvex.Game.States;
 
 /// <summary>One stage of a game. It needs a node of its own, which is active exactly while the state is current.</summary>
 public abstract class State : Component
