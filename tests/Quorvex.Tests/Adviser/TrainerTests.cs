@@ -3,8 +3,8 @@ using Quorvex.Game.Adviser;
 using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.Multiplier.Tables;
 using Quorvex.Game.Poker.States;
-using Quorvex.Game.States;
 using Quorvex.Game.Shell;
+using Quorvex.Game.States;
 using Quorvex.Rules.Poker;
 
 namespace Quorvex.Tests.Adviser;

@@ -2,10 +2,10 @@ using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Pays.Side;
 using Quorvex.Game.Poker.States;
-using Quorvex.Game.States;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Shell.Wallet;
+using Quorvex.Game.States;
 using Quorvex.Rules.Poker;
 
 namespace Quorvex.Tests.Poker;

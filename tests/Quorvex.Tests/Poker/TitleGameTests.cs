@@ -1,12 +1,12 @@
 using Quorvex.Game.Poker;
-using Quorvex.Game.Poker.Multiplier;
 using Quorvex.Game.Poker.Betting;
+using Quorvex.Game.Poker.Multiplier;
 using Quorvex.Game.Poker.Multiplier.Badges;
 using Quorvex.Game.Poker.Multiplier.Tables;
 using Quorvex.Game.Poker.States;
-using Quorvex.Game.States;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Wallet;
+using Quorvex.Game.States;
 using Quorvex.Rules.Poker;
 
 namespace Quorvex.Tests.Poker;

@@ -1,7 +1,7 @@
 using Quorvex.Game.Poker.States;
-using Quorvex.Game.States;
 using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Game.Shell.Menu;
+using Quorvex.Game.States;
 using Quorvex.Rules.Poker;
 using GameId = Quorvex.Game.Game;
 

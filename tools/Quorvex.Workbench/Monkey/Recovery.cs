@@ -1,8 +1,8 @@
 using Quorvex.Game.Poker.States;
-using Quorvex.Game.States;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Startup;
 using Quorvex.Game.Shell.Wallet;
+using Quorvex.Game.States;
 
 namespace Quorvex.Workbench.Monkey;
 

@@ -3,8 +3,8 @@ using Quorvex.Content.Dialogs;
 using Quorvex.Content.Scenes.Lesson;
 using Quorvex.Content.Scenes.Table.Pays;
 using Quorvex.Content.Scenes.Trainer;
-using Quorvex.Game.Adviser;
 using Quorvex.Game;
+using Quorvex.Game.Adviser;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Hands;
@@ -12,6 +12,7 @@ using Quorvex.Game.Poker.Multiplier;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Catalogue;
+using Quorvex.Game.Shell.Screens;
 
 namespace Quorvex.Content.Scenes.Table;
 
@@ -45,7 +46,7 @@ public static class PokerTable
         var lesson = layout.Hands == LessonHands ? LessonOverlay.Build(layout, felt, controls.DealKey, controls.Credits) : null;
 
         var screen = Column(0, top, felt.Growing(), controls)
-            .Named("UI").Aligned(Align.Stretch).Fill().With(Interface(top, controls, lesson));
+            .Named("UI").Aligned(Align.Stretch).Fill().With(Interface(top, controls, lesson).As(out var face), new GameScreen { Screen = face });
         screen.Add(TrainerPanel.Over(felt, layout));
         if (lesson is not null)
             screen.Add(lesson.Node);

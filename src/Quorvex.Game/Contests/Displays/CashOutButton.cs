@@ -1,8 +1,8 @@
-using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Contests.Dialogs;
-using Quorvex.Game.Poker.States;
-using Quorvex.Game.States;
 using Quorvex.Game.Shell.Audio;
+using Quorvex.Game.Shell.Dialogs;
+using Quorvex.Game.Shell.Screens;
+using Quorvex.Game.States;
 
 namespace Quorvex.Game.Contests.Displays;
 
@@ -17,14 +17,16 @@ public sealed class CashOutButton : ContestOnly
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        Button.Interactable = StateManager.IsIn<Idle>();
-        WhileEnabled(StateManager.StateBegins, state => Button.Interactable = state is Idle);
+        Button.Interactable = IsAtRest;
+        WhileEnabled(StateManager.StateBegins, _ => Button.Interactable = IsAtRest);
         WhileEnabled(Button.Clicked, () =>
         {
-            if (!StateManager.IsIn<Idle>())
+            if (!IsAtRest)
                 return;
             AppAudio.PlayClick();
             ZyUIManager.Current.OpenCustomDialog<ContestCashOutDialog>();
         });
     }
+
+    static bool IsAtRest => GameScreen.InPlay?.IsAtRest ?? false;
 }

@@ -1,10 +1,10 @@
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.States;
-using Quorvex.Game.States;
 using Quorvex.Game.Services.Online;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Wallet;
+using Quorvex.Game.States;
 
 namespace Quorvex.Game.Meta.GamblersBonus;
 

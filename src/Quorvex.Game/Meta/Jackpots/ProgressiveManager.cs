@@ -1,16 +1,16 @@
-using System.Globalization;
 using Quorvex.Game.Contests;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.States;
-using Quorvex.Game.States;
 using Quorvex.Game.Services.Player;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Wallet;
+using Quorvex.Game.States;
+using System.Globalization;
 
 namespace Quorvex.Game.Meta.Jackpots;
 

@@ -1,6 +1,6 @@
-using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Dialogs;
+using Quorvex.Game.Shell.Screens;
 
 namespace Quorvex.Game.Meta.Store;
 
@@ -13,5 +13,5 @@ public sealed class PurchaseCompleteDialog : Component
         AppAudio.PlayCollect();
     }
 
-    static void OnClose() => GameInterface.Instance?.SetCredits();
+    static void OnClose() => GameScreen.InPlay?.SetCredits();
 }

@@ -1,7 +1,7 @@
 using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.States;
-using Quorvex.Game.States;
 using Quorvex.Game.Shell.Audio;
+using Quorvex.Game.States;
 
 namespace Quorvex.Game.Poker.Betting;
 

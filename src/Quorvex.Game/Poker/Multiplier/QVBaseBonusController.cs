@@ -1,9 +1,9 @@
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.States;
-using Quorvex.Game.States;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Wallet;
+using Quorvex.Game.States;
 
 namespace Quorvex.Game.Poker.Multiplier;
 

@@ -1,6 +1,6 @@
 using Quorvex.Game.Poker.States;
-using Quorvex.Game.States;
 using Quorvex.Game.Shell.Audio;
+using Quorvex.Game.States;
 
 namespace Quorvex.Game.Poker.Picking;
 

@@ -2,13 +2,13 @@ using Quorvex.Game.Contests;
 using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Poker.Pays;
 using Quorvex.Game.Poker.States;
-using Quorvex.Game.States;
 using Quorvex.Game.Services.Ads;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Common;
 using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Options;
+using Quorvex.Game.States;
 
 namespace Quorvex.Game.Poker.Table;
 

@@ -1,19 +1,23 @@
 using Quorvex.Game.Contests;
+using Quorvex.Game.Meta.Bonuses;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Betting.Controls;
-using Quorvex.Game.Meta.Bonuses;
+using Quorvex.Game.Poker.Pays;
+using Quorvex.Game.Poker.States;
 using Quorvex.Game.Services.Backend;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Common;
 using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Menu;
+using Quorvex.Game.Shell.Screens;
 using Quorvex.Game.Shell.Wallet;
+using Quorvex.Game.States;
 
 namespace Quorvex.Game.Poker.Table;
 
 /// <summary>The controls and meters of a poker screen. The states switch them as a game goes round.</summary>
-public partial class GameInterface : Singleton<GameInterface>
+public partial class GameInterface : Singleton<GameInterface>, IGameScreen
 {
     const string SpeedKey = "PokerSpeed";
     const float BonusReadyDelaySeconds = 1;
@@ -64,7 +68,12 @@ public partial class GameInterface : Singleton<GameInterface>
 
     public bool IsMaxSpeed => GameSpeed + 1 == TimeBetweenCards.Count;
 
-    public static void CheckXpProgressBarSettings() => Instance?.XpProgressBar.Active = AppSettings.GameScreenXpProgressBar;
+    /// <summary>Between games: after the pay, before the next bet is taken.</summary>
+    public bool IsAtRest => StateManager.IsIn<Idle>();
+
+    public void CheckXpProgressBarSettings() => XpProgressBar.Active = AppSettings.GameScreenXpProgressBar;
+
+    public void OpenSeePays() => ZyUIManager.Current.OpenCustomDialog<SeePaysDialog>();
 
     public void IdleStateBegins()
     {

@@ -1,8 +1,8 @@
 using Quorvex.Game.Adviser;
 using Quorvex.Game.Contests;
-using Quorvex.Game.Poker.Pays;
 using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Shell.Menu;
+using Quorvex.Game.Shell.Screens;
 
 namespace Quorvex.Game.Shell.Options;
 
@@ -23,5 +23,5 @@ public sealed class SettingsDialog : Component
         WhileAlive(SeePaysButton.Clicked, SeePaysClicked);
     }
 
-    public static void SeePaysClicked() => ZyUIManager.Instance?.OpenCustomDialog<SeePaysDialog>();
+    public static void SeePaysClicked() => GameScreen.InPlay?.OpenSeePays();
 }

@@ -2,10 +2,10 @@ using Quorvex.Game.Adviser;
 using Quorvex.Game.Contests;
 using Quorvex.Game.Meta.Social;
 using Quorvex.Game.Meta.Store;
-using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Common;
 using Quorvex.Game.Shell.Dialogs;
+using Quorvex.Game.Shell.Screens;
 
 namespace Quorvex.Game.Shell.Options;
 
@@ -79,7 +79,7 @@ public sealed class SettingsInterface : Component
     static void OnXpProgressBarToggled(bool on)
     {
         AppSettings.GameScreenXpProgressBar = on;
-        GameInterface.CheckXpProgressBarSettings();
+        GameScreen.InPlay?.CheckXpProgressBarSettings();
     }
 
     void TrainerToggled(bool on)

@@ -2,9 +2,9 @@ using Quorvex.Content.Dialogs;
 using Quorvex.Content.Theme;
 using Quorvex.Game.Meta.Store;
 using Quorvex.Game.Poker.States;
-using Quorvex.Game.States;
 using Quorvex.Game.Services.Purchasing;
 using Quorvex.Game.Shell.Wallet;
+using Quorvex.Game.States;
 
 namespace Quorvex.Tests.Services.Purchasing;
 

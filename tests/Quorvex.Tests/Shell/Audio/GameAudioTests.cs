@@ -1,9 +1,9 @@
 using Quorvex.Content.Audio;
 using Quorvex.Game.Poker.Multiplier;
 using Quorvex.Game.Poker.States;
-using Quorvex.Game.States;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Audio.Strategies;
+using Quorvex.Game.States;
 using Quorvex.Rules.Poker;
 
 namespace Quorvex.Tests.Shell.Audio;

@@ -1,7 +1,7 @@
-using Quorvex.Game.Poker.States;
-using Quorvex.Game.States;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Audio;
+using Quorvex.Game.Shell.Screens;
+using Quorvex.Game.States;
 using static Quorvex.Game.Meta.GamblersBonus.GamblersBonusManager;
 
 namespace Quorvex.Game.Meta.GamblersBonus.Display;
@@ -57,9 +57,9 @@ public sealed class GamblersBonusPopUpDisplay : Component
     protected override void OnEnabled()
     {
         WhileEnabled(OnGamblersBonusItemAchieved, OnItemAchieved);
-        WhileEnabled(StateManager.StateBegins, state =>
+        WhileEnabled(StateManager.StateBegins, _ =>
         {
-            if (state is Idle)
+            if (GameScreen.InPlay?.IsAtRest == true)
                 Show();
         });
     }

@@ -1,6 +1,6 @@
-using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Dialogs;
+using Quorvex.Game.Shell.Screens;
 using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Game.Poker.Betting.Controls;
@@ -25,7 +25,7 @@ public sealed class BetDenomPickerButton : Component
     static void OpenDialog()
     {
         AppAudio.PlayClick();
-        ZyUIManager.Current.OpenCustomDialog<BetDenomSelectDialog>()?.Dialog.CloseDelegate = () => GameInterface.Instance?.SetCredits();
+        ZyUIManager.Current.OpenCustomDialog<BetDenomSelectDialog>()?.Dialog.CloseDelegate = () => GameScreen.InPlay?.SetCredits();
     }
 
     void ShowDenom()
