@@ -1,3 +1,4 @@
+using Quorvex.Content.Families;
 using Quorvex.Platform.Services;
 
 namespace Quorvex.Hosting;
@@ -11,6 +12,9 @@ public sealed record AppOptions(string DataFolder, IHostShell Shell)
     public int? Seed { get; init; }
 
     public bool IsDebugBuild { get; init; }
+
+    /// <summary>The game families that the app is put together with: this edition's own unless a host asks for more.</summary>
+    public IReadOnlyList<GameFamily> Families { get; init; } = FamilyList.Shipped;
 
     /// <summary>The link the app was started with.</summary>
     public string? LaunchAddress { get; init; }

@@ -27,7 +27,7 @@ public sealed class QuorvexApp : IDisposable
 
         Outside.Provide<IServiceSheets>(new ServiceSheets());
         LocalServices.Provide();
-        SceneCatalog.Define();
+        SceneCatalog.Define(options.Families);
     }
 
     public void Boot() => Stage.Load(BootScene.Name);

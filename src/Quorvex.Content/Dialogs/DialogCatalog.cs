@@ -16,7 +16,7 @@ using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Content.Dialogs;
 
-/// <summary>The dialogs that the game opens by type, and the layer they open on.</summary>
+/// <summary>The shell's dialogs, which the game opens by type, and the layer they open on. A family brings its own.</summary>
 public static class DialogCatalog
 {
     public static IReadOnlyList<DialogTemplate> Templates { get; } =
@@ -62,7 +62,7 @@ public static class DialogCatalog
             HudPanel = panel.Add(Group("HUD").OnLayer(Layers.Masthead)),
             CanvasModalLayer = dimmer,
             CanvasModalMiddleLayerTemplate = Dimmer,
-            PopupPreloadNames = [.. Templates.Select(template => template.Path)],
+            PopupPreloadNames = [.. ZyAssetManager.Paths],
             DialogOpenEase = Ease.OutBack,
             DialogOpenDuration = Motion.DialogOpen,
             DialogCloseEase = Ease.InBack,

@@ -1,3 +1,4 @@
+using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Game.Shell.Startup;
 
 namespace Quorvex.Content.Scenes;
@@ -18,7 +19,7 @@ public static class LoadingCover
         .OnLayer(Layers.Loading)
         .With(new LoadingInterface
         {
-            LoadScreens = new Dictionary<GameId, Sprite> { [GameId.QV] = BrandArt.LoadingPicture },
+            LoadScreens = GameManagement.Games.Where(game => game.LoadScreen is not null).ToDictionary(game => game.Game, game => game.LoadScreen!),
             FallBackLoadingScreen = Surfaces.Backdrop,
             LoadScreenImg = cover,
             LoadGrp = cover,

@@ -5,7 +5,7 @@ namespace Quorvex.Workbench.Commands;
 
 sealed class ListCommand : Command
 {
-    public ListCommand() : base("list", "Name every scene and dialog") => SetAction(_ =>
+    public ListCommand() : base("list", "Name every exhibit: each scene, dormant ones included, and each dialog") => SetAction(_ =>
     {
         foreach (var exhibit in Gallery.Everything)
             Console.WriteLine(exhibit.Name);

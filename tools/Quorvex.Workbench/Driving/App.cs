@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Time.Testing;
+using Quorvex.Content.Families;
 using Quorvex.Hosting;
 
 namespace Quorvex.Workbench.Driving;
@@ -28,6 +29,7 @@ public sealed partial class App : IDisposable
             Seed = profile.Seed,
             IsDebugBuild = profile.IsDebugBuild,
             LaunchAddress = profile.LaunchAddress,
+            Families = [.. FamilyList.All, .. profile.ExtraFamilies?.Invoke() ?? []],
         });
         Stage.Keep(Logic("Clock", new ClockStepper(clock)));
         profile.SaveData?.Invoke();

@@ -1,3 +1,5 @@
+using Quorvex.Content.Families;
+
 namespace Quorvex.Workbench.Driving;
 
 /// <summary>Who plays, when and on what: everything a driven app starts from.</summary>
@@ -25,6 +27,9 @@ public sealed partial record Profile
 
     public string? LaunchAddress { get; init; }
 
+    /// <summary>Families beyond the code base's own, made afresh in each run's load context.</summary>
+    internal Func<IEnumerable<GameFamily>>? ExtraFamilies { get; init; }
+
     internal Action? SaveData { get; init; }
 
     internal Action? Prepare { get; init; }
@@ -34,6 +39,9 @@ public sealed partial record Profile
 
     /// <summary>Runs at every start, after the services are provided and before the boot scene loads.</summary>
     public Profile BeforeEachStart(Action prepare) => this with { Prepare = Prepare + prepare };
+
+    /// <summary>Puts the app together with one more family, as a line of the registration list would.</summary>
+    public Profile WithFamily(Func<GameFamily> family) => this with { ExtraFamilies = () => [.. ExtraFamilies?.Invoke() ?? [], family()] };
 
     public Profile WithSetting(string key, string value) => BeforeEachStart(() => Settings.Override(key, value));
 }

@@ -1,3 +1,5 @@
+using Quorvex.Content.Families;
+
 namespace Quorvex.Workbench.Exhibits;
 
 /// <summary>A screen that opens alone: who is playing, and the steps that bring it to a believable state.</summary>
@@ -11,15 +13,23 @@ public sealed record Exhibit(string Name, Profile Profile, Action<App> Arrange)
 /// <summary>The exhibits of one feature. The workbench finds every gallery by itself.</summary>
 public abstract class Gallery
 {
-    public static IReadOnlyList<Exhibit> Everything =>
-    [
-        .. typeof(Gallery).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Gallery)))
-            .Select(Activator.CreateInstance)
-            .OfType<Gallery>()
-            .SelectMany(gallery => gallery.Exhibits)
-            .OrderBy(exhibit => exhibit.Name, StringComparer.OrdinalIgnoreCase),
-    ];
+    /// <summary>Every gallery's exhibits, and every scene of every family, shipped or dormant, under its own name.</summary>
+    public static IReadOnlyList<Exhibit> Everything
+    {
+        get
+        {
+            var exhibits = typeof(Gallery).Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(Gallery)))
+                .Select(Activator.CreateInstance)
+                .OfType<Gallery>()
+                .SelectMany(gallery => gallery.Exhibits)
+                .ToList();
+            var named = exhibits.Select(exhibit => exhibit.Name).ToHashSet();
+            exhibits.AddRange(FamilyList.All.SelectMany(family => family.Scenes).Select(scene => scene.Name).Where(named.Add)
+                .Select(scene => new Exhibit(scene, Profile.Returning(), app => app.Scene(scene).Wait(1))));
+            return [.. exhibits.OrderBy(exhibit => exhibit.Name, StringComparer.OrdinalIgnoreCase)];
+        }
+    }
 
     protected abstract IEnumerable<Exhibit> Exhibits { get; }
 }

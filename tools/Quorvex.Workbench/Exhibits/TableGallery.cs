@@ -22,7 +22,7 @@ sealed class TableGallery : Gallery
 
     static IEnumerable<Exhibit> Stages(int hands)
     {
-        var scene = GameManagement.GetGameLoadInfo(GameId.QV, hands).SceneName;
+        var scene = GameManagement.GetHandSpecificSceneName(TitleGameFamily.Entry.SceneName, hands);
         return
         [
             new(scene, Profile.Returning(), app => app.SitDown(hands).Wait(1)),
@@ -34,7 +34,7 @@ sealed class TableGallery : Gallery
     /// <summary>The wild families, whose cards carry marks and whose names are the longest.</summary>
     static IEnumerable<Exhibit> WildStages(int hands)
     {
-        var scene = GameManagement.GetGameLoadInfo(GameId.QV, hands).SceneName;
+        var scene = GameManagement.GetHandSpecificSceneName(TitleGameFamily.Entry.SceneName, hands);
         (FamilyType Family, string Cards)[] games =
         [
             (FamilyType.DeucesWild, "2s 7h 2d 7c 9h Kh 4d 7s"),

@@ -10,7 +10,8 @@ public static class ContestMenuDialogs
     public static Node Menu()
     {
         var tiles = FamilyTiles.All();
-        var logo = new Image().Sized(height: 110).With(new GameLogo { GameLogoSprites = new Dictionary<GameId, Sprite> { [GameId.QV] = BrandArt.Wordmark } });
+        var logos = GameManagement.Games.Where(game => game.Logo is not null).ToDictionary(game => game.Game, game => game.Logo!);
+        var logo = new Image().Sized(height: 110).With(new GameLogo { GameLogoSprites = logos });
         return Dialog.Frame("Choose the tournament's game", new ContestMenuDialog { Logo = logo.Get<GameLogo>()!, Games = tiles },
             Column(Space.Medium, logo, Grid(3, new(440, 190), new(Space.Medium, Space.Medium), [.. tiles.Select(tile => tile.Node)])))
             .Sized(Sizes.WideDialog);

@@ -1,4 +1,5 @@
 using Quorvex.Game.Services.Accounts.Screens;
+using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Sprites;
 
@@ -44,7 +45,7 @@ public static class LobbyScene
         var controller = new GameMenuHandCountController { HandButtons = buttons };
         return Row(Space.Small,
             new PointerArea(Device.ProductName).Holding(new Image(BrandArt.Wordmark).Sized(height: 80))
-                .With(new GameMenuGroup { Game = GameId.QV, AvailableHandCounts = HandCounts, HandsController = controller }),
+                .With(new GameMenuGroup { Game = AppConstants.DefaultGame, AvailableHandCounts = HandCounts, HandsController = controller }),
             Spacer(),
             Row(Space.Small, [.. buttons.Select(entry => entry.Button)]).With(controller));
     }

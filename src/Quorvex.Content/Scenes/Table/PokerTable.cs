@@ -25,11 +25,9 @@ public static class PokerTable
     /// <summary>The table on which a new player's lesson is played.</summary>
     const int LessonHands = 3;
 
-    public static void Define()
-    {
-        foreach (var layout in TableLayout.All)
-            Stage.Define(GameManagement.GetGameLoadInfo(GameId.QV, layout.Hands).SceneName, () => Build(layout));
-    }
+    /// <summary>One scene for each hand count, named as the catalogue names it.</summary>
+    public static IEnumerable<(string Name, Func<IEnumerable<Node>> Build)> Scenes(GameData game) =>
+        TableLayout.All.Select(layout => (GameManagement.GetHandSpecificSceneName(game.SceneName, layout.Hands), (Func<IEnumerable<Node>>)(() => Build(layout))));
 
     // The screen comes before the dealer, so that the pay displays hear of a new paytable before the bets restart.
     static IEnumerable<Node> Build(TableLayout layout)

@@ -28,8 +28,7 @@ static class TableLogic
 
     public static CardSpriteBinding CardSprites() => new() { SpritePairs = [.. new Pack(addJoker: true).Cards.Select(Pictures)] };
 
-    public static Node States(params State[] states) => Logic("States", new StateManager { GameStates = states })
-        .Holding([.. states.Select(state => Logic(state.GetType().Name, state).Inactive())]);
+    public static Node States(params State[] states) => StateMachine.Of(states);
 
     static CardSpritePair Pictures(Card card) => new(card.Rank, card.Suit, CardArt.Face(card.Eval), CardArt.SmallFace(card.Eval))
     {

@@ -26,19 +26,13 @@ public sealed class ContestDialog : Component
 
     public ContestData? CurrentContestData { get; private set; }
 
-    /// <summary>The title of a contest's game. The hand count plays no part.</summary>
-    /// <exception cref="ArgumentException">The game has no title.</exception>
-    public static string GetGameTypeText(Game game, int numHands) => game switch
+    /// <summary>The title of a contest's game, as its catalogue entry gives it. The hand count plays no part.</summary>
+    /// <exception cref="ArgumentException">The game is not in the catalogue.</exception>
+    public static string GetGameTypeText(Game game, int numHands)
     {
-        Game.SinglePlay => "Single Play",
-        Game.TriplePlay => "Triple Play",
-        Game.FivePlay => "Five Play",
-        Game.TenPlay => "Ten Play",
-        Game.Orbisk => "Orbisk",
-        Game.MQL => "Marquell",
-        _ when GameManagement.Games.FirstOrDefault(entry => entry.Game == game) is { } entry => entry.FormattedName,
-        _ => throw new ArgumentException($"{game} has no title.", nameof(game)),
-    };
+        var entry = GameManagement.GetGameData(game);
+        return entry.ContestTitle ?? entry.FormattedName;
+    }
 
     protected override void OnEnabled() => WhileEnabled(ContestController.OnCanPlayChange, UpdateState);
 

@@ -1,5 +1,3 @@
-using static Quorvex.Rules.Poker.FamilyType;
-
 namespace Quorvex.Game.Shell.Catalogue;
 
 /// <summary>The paytable families that the menu offers for a game, by hand count.</summary>
@@ -10,19 +8,6 @@ public sealed record GameFamilies(Game Game, IReadOnlyDictionary<int, FamilyType
 
 public static class GameFamilyData
 {
-    static readonly FamilyType[] MultiHand =
-        [JacksBetter, Bonus, BonusDeluxe, DoubleBonus, DoubleDoubleBonus, DeucesWild, JokerPokerKB, DeucesWildBonus, TripleDoubleBonus];
-
-    static readonly GameFamilies[] All =
-    [
-        new(Game.QV, new Dictionary<int, FamilyType[]>
-        {
-            [1] = [Bonus, BonusDeluxe, DoubleBonus, DoubleDoubleBonus, DeucesWild, JacksBetter, JokerPokerKB],
-            [3] = MultiHand,
-            [5] = MultiHand,
-            [10] = MultiHand,
-        }),
-    ];
-
-    public static GameFamilies? GetGameFamilies(Game game) => Array.Find(All, families => families.Game == game);
+    /// <summary>What the game's catalogue entry offers; null for a game that is not registered or has no paytables.</summary>
+    public static GameFamilies? GetGameFamilies(Game game) => GameManagement.Find(game)?.Families;
 }

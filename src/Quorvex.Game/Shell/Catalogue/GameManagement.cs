@@ -1,16 +1,16 @@
 namespace Quorvex.Game.Shell.Catalogue;
 
-/// <summary>The games that this edition offers, and the scenes they are played in.</summary>
+/// <summary>
+/// The games that this edition offers, and the scenes they are played in. It holds what the registered game families
+/// bring, and only that: a game that no family registers cannot be loaded.
+/// </summary>
 public static class GameManagement
 {
-    static readonly List<GameData> Entries =
-    [
-        new(Game.QV, "QV", AppConstants.AppName, [1, 3, 5, 10], HasProgressiveFeature: false, IsAvailable: true),
-    ];
+    static readonly List<GameData> Entries = [];
 
     public static IReadOnlyList<GameData> Games => Entries;
 
-    /// <summary>Adds a game, or replaces its entry. For a host that offers more than this edition does, before it boots.</summary>
+    /// <summary>Adds a game, or replaces its entry. Families register before the app boots.</summary>
     public static void Register(GameData data)
     {
         if (Entries.FindIndex(entry => entry.Game == data.Game) is >= 0 and var index)
@@ -19,8 +19,11 @@ public static class GameManagement
             Entries.Add(data);
     }
 
+    public static GameData? Find(Game game) => Entries.Find(entry => entry.Game == game);
+
+    /// <exception cref="ArgumentException">The game is not in the catalogue.</exception>
     public static GameData GetGameData(Game game) =>
-        Entries.Find(entry => entry.Game == game) ?? throw new ArgumentException($"{game} is not in the catalogue.", nameof(game));
+        Find(game) ?? throw new ArgumentException($"{game} is not in the catalogue.", nameof(game));
 
     public static GameLoadInfo GetGameLoadInfo(Game game) => GetGameLoadInfo(GetGameData(game));
 
@@ -40,6 +43,12 @@ public static class GameManagement
         Log.Error($"This game does not contain a {hands}H version.");
         return GetGameLoadInfo(data);
     }
+
+    /// <summary>Every scene of the catalogue, with the game played in it and its hand count (null for a game of one scene).</summary>
+    public static IEnumerable<(GameLoadInfo Load, int? Hands)> Scenes =>
+        Entries.SelectMany(data => data.MultipleHandsAvailable
+            ? data.AvailableHands.Select(hands => (GetGameLoadInfo(data, hands), (int?)hands))
+            : [(GetGameLoadInfo(data), data.AvailableHands.Count == 1 ? data.AvailableHands[0] : (int?)null)]);
 
     public static string GetHandSpecificSceneName(string baseScene, int hands) => baseScene + hands switch
     {

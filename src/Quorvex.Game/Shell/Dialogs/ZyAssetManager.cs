@@ -13,5 +13,7 @@ public static class ZyAssetManager
 
     public static void Add(DialogTemplate template) => Templates[template.Path] = template;
 
+    public static IEnumerable<string> Paths => Templates.Keys;
+
     public static DialogTemplate? Load(string path) => Templates.GetValueOrDefault(path);
 }

@@ -1,4 +1,5 @@
 using Quorvex.Game.Shell.Audio;
+using Quorvex.Game.Shell.Catalogue;
 
 namespace Quorvex.Game.Shell.Startup;
 
@@ -6,9 +7,6 @@ namespace Quorvex.Game.Shell.Startup;
 public sealed class LoadingInterface : Component
 {
     const float FadeInSeconds = 0.3f;
-
-    static readonly Game[] TooltipBlacklistGames =
-        [Game.Orbisk, Game.SinglePlay, Game.MQLSpin, Game.DMQL, Game.HundredPlay, Game.FiftyPlay, Game.MQL];
 
     public required IReadOnlyDictionary<Game, Sprite> LoadScreens { get; init; }
 
@@ -28,7 +26,7 @@ public sealed class LoadingInterface : Component
     public IEnumerable<Wait> ShowLoadScreen(Game game)
     {
         LoadScreenImg.Sprite = LoadScreens.GetValueOrDefault(game, FallBackLoadingScreen);
-        Tooltip.Node.Active = !TooltipBlacklistGames.Contains(game);
+        Tooltip.Node.Active = GameManagement.Find(game)?.ShowsLoadingTip ?? true;
 
         // Not quite clear, since what is invisible lets the pointer through.
         LoadGrp.Alpha = float.Epsilon;

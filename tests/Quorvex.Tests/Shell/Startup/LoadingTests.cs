@@ -31,7 +31,8 @@ public class LoadingTests
     });
 
     [Fact]
-    public void A_game_without_a_picture_or_tips_gets_the_plain_cover() => App.Play(Profile.Returning(), app =>
+    public void A_game_without_a_picture_or_tips_gets_the_plain_cover() => App.Play(Profile.Returning().BeforeEachStart(() =>
+        GameManagement.Register(new(GameId.SinglePlay, "", "Single Play", [1], HasProgressiveFeature: false, IsAvailable: true) { ShowsLoadingTip = false })), app =>
     {
         var cover = app.UntilLobby().Until<LoadingInterface>();
         Loading.LoadGameFamily(new(GameId.SinglePlay, ""), () => { });

@@ -1,0 +1,19 @@
+using Quorvex.Content.Scenes.Table;
+
+namespace Quorvex.Content.Families;
+
+/// <summary>The registration list: the families that the app can be put together with, one line each.</summary>
+public static class FamilyList
+{
+    /// <summary>What this edition offers: the title game alone.</summary>
+    public static IReadOnlyList<GameFamily> Shipped => [new TitleGameFamily()];
+
+    /// <summary>
+    /// Every family of the code base, the dormant ones included, as the workbench and the tests start the app: no menu of
+    /// the shipped game reaches a dormant one, but it loads through the same loader, catalogue and dialogs.
+    /// </summary>
+    public static IReadOnlyList<GameFamily> All =>
+    [
+        .. Shipped,
+    ];
+}
