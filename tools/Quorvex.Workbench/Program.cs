@@ -8,6 +8,7 @@ var workbench = new RootCommand("Opens, drives, photographs and measures the scr
     new ShotsCommand(),
     new DriveCommand(),
     new HoldsCommand(),
+    new LumidraCommand(),
     new BenchCommand(),
     new MonkeyCommand(),
     new SoakCommand(),
