@@ -25,6 +25,9 @@ public static class Prefs
 
     public static bool Has(string key) => Get(key) is not null;
 
+    /// <summary>Copies the value as it is stored, whatever its type; a missing one deletes <paramref name="to"/>.</summary>
+    public static void Copy(string key, string to) => Set(to, Get(key));
+
     public static void Delete(string key) => Set(key, null);
 
     public static void DeleteAll() => DataFolder.State.Clear(Shelf);

@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Workbench.Isolation;
 
@@ -52,7 +51,7 @@ public class DamagedFolderTests
             app.UntilLobby();
             coins = CreditManager.Credits;
         });
-        Sql(installation, "CREATE TRIGGER full BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+        SaveFile.Sql(installation, "CREATE TRIGGER full BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'disk full'); END");
 
         installation.Run(app =>
         {
@@ -63,7 +62,7 @@ public class DamagedFolderTests
             Assert.Contains("cannot be saved", Assert.Single(app.Shell.Messages));
         });
 
-        Sql(installation, "DROP TRIGGER full");
+        SaveFile.Sql(installation, "DROP TRIGGER full");
         installation.Run(app =>
         {
             app.UntilLobby();
@@ -100,13 +99,5 @@ public class DamagedFolderTests
         var bytes = new byte[count];
         new Random(7).NextBytes(bytes);
         return bytes;
-    }
-
-    static void Sql(Installation installation, string text)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(installation.Folder, "save.db")};Pooling=false");
-        connection.Open();
-        using var command = new SqliteCommand(text, connection);
-        command.ExecuteNonQuery();
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Services.Web;
 using Quorvex.Game.Shell;
+using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Game.Services.Player;
 
@@ -96,17 +97,37 @@ public static partial class Persistence
         var text = Prefs.GetString(RecordKey);
         userData = APIResponse.Build<UserData>(text);
 
-        // A text that cannot be read is set aside for support, since the next save would destroy it.
+        // A value that cannot be read is set aside for support as it was stored, text or not, since the next save
+        // would destroy it.
         if (userData.RequestFailed && Json.Read<UserData>(text) is null)
         {
-            Prefs.SetString(DamagedRecordKey, text);
+            var aside = FreeDamagedRecordKey();
+            Prefs.Copy(RecordKey, aside);
+            Log.Error($"The player record is damaged and is kept as {aside}; a new one is started.");
+            DataFolder.Trouble.Raise($"Your saved game was damaged, so a new one was started. The old one is kept as {aside}.");
             UserDetails = NewRecord();
         }
         else
+        {
             IsSavedRecord = true;
+            userData.Credits = Holdable(userData.Credits);
+        }
         userData.RequestFailed = false;
         LoadSavedProfilePictures();
         return userData;
+    }
+
+    /// <summary>An earlier damaged record is never written over.</summary>
+    static string FreeDamagedRecordKey() =>
+        Enumerable.Range(1, int.MaxValue).Select(n => n == 1 ? DamagedRecordKey : $"{DamagedRecordKey}_{n}").First(key => !Prefs.Has(key));
+
+    /// <summary>A balance that a hand-edited or damaged save put out of the wallet's range is brought back into it.</summary>
+    static long Holdable(long credits)
+    {
+        var held = Math.Clamp(credits, 0, CreditManager.MaxCoins);
+        if (held != credits)
+            Log.Warning($"The saved balance {credits} is outside what the wallet holds, so it is read as {held}.");
+        return held;
     }
 
     static UserData NewRecord() => new() { Credits = AppConstants.AppStartingCurrency, Level = 1 };

@@ -12,6 +12,9 @@ public static class CreditManager
     static readonly (long UpTo, int Speed)[] RollupBands =
         [(100, 1), (300, 2), (1000, 5), (5000, 10), (10_000, 50), (20_000, 100), (50_000, 200), (long.MaxValue, 1000)];
 
+    /// <summary>The most that a balance read from the save can be: a meter shows it whole, and no win can overflow it.</summary>
+    public const long MaxCoins = 999_999_999_999;
+
     /// <summary>With the new balance, in coins.</summary>
     public static Signal<long> OnCreditsChange { get; } = new();
 

@@ -3,29 +3,59 @@ using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Player;
 using Quorvex.Game.Shell.Common;
 using Quorvex.Game.Shell.Wallet;
+using Quorvex.Tests.Robustness;
 
 namespace Quorvex.Tests.Services.Player;
 
 public class PlayerRecordTests
 {
-    [Fact]
-    public void A_record_that_cannot_be_read_is_kept_aside_and_play_starts_afresh()
+    /// <summary>An earlier damaged record is already set aside, and stays as it is.</summary>
+    [Theory]
+    [InlineData("12345")]
+    [InlineData("x'00ff7b'")]
+    [InlineData("'{ \"credits\": 10500.5, \"level\": 3 }'")]
+    [InlineData("'{ \"credits\": 120000, \"level\": 3'")]
+    public void A_record_that_cannot_be_read_is_kept_aside_as_stored_the_player_is_told_once_and_play_starts_afresh(string stored)
     {
-        const string damaged = """{ "credits": 120000, "level": 3""";
-        using var installation = new Installation(Profile.New.Having(() =>
-        {
-            Prefs.SetInt("session", 4);
-            Prefs.SetString("user_id", "a1");
-            Prefs.SetString("user_state", damaged);
-        }));
+        const string Value = "SELECT typeof(value) || ' ' || quote(value) FROM entries WHERE shelf = 'prefs' AND name = ";
+        using var installation = new Installation(Profile.Returning());
+        installation.Run(app => app.UntilLobby());
+        SaveFile.Sql(installation, $"UPDATE entries SET value = {stored} WHERE shelf = 'prefs' AND name = 'user_state'");
+        SaveFile.Sql(installation, "INSERT INTO entries VALUES ('prefs', 'user_state_backup', 'older')");
+        var original = SaveFile.Scalar(installation, Value + "'user_state'");
+
         installation.Run(app =>
         {
             app.UntilLobby();
-            var user = UserLogin.GetUser();
-            Assert.Equal((0L, 1, false), (user.Credits, user.Level, user.RequestFailed));
-            Assert.Equal(damaged, Prefs.GetString("user_state_backup"));
+            Assert.Equal((0L, 1), (CreditManager.Credits, UserLogin.GetUser().Level));
+            Assert.Contains("was damaged, so a new one was started. The old one is kept as user_state_backup_2", Assert.Single(app.Shell.Messages));
             CreditManager.AddCoins(700);
-        }).Run(app => Assert.Equal((700L, damaged), (CreditManager.Credits, Prefs.GetString("user_state_backup"))));
+        }).Run(app =>
+        {
+            app.UntilLobby();
+            Assert.Equal(700L, CreditManager.Credits);
+            Assert.Empty(app.Shell.Messages);
+        });
+        Assert.Equal(original, SaveFile.Scalar(installation, Value + "'user_state_backup_2'"));
+        Assert.Equal("text 'older'", SaveFile.Scalar(installation, Value + "'user_state_backup'"));
+    }
+
+    [Theory]
+    [InlineData(-39_500, 0)]
+    [InlineData(long.MaxValue, CreditManager.MaxCoins)]
+    [InlineData(CreditManager.MaxCoins, CreditManager.MaxCoins)]
+    public void A_stored_balance_out_of_the_wallets_range_is_read_within_it_and_logged(long stored, long read)
+    {
+        using var installation = new Installation(Profile.Returning());
+        installation.Run(app => app.UntilLobby());
+        SaveFile.Sql(installation, $"UPDATE entries SET value = json_set(value, '$.credits', {stored}) WHERE name = 'user_state'");
+
+        installation.Run(app =>
+        {
+            app.UntilLobby();
+            Assert.Equal(read, CreditManager.Credits);
+            Assert.Equal(stored != read, app.Complaints.Any(complaint => complaint.Contains($"saved balance {stored}")));
+        }).Run(app => Assert.Equal(read, CreditManager.Credits));
     }
 
     [Fact]
