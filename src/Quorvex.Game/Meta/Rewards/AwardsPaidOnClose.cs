@@ -18,7 +18,10 @@ public sealed class AwardsPaidOnClose(string doneKey)
 
     public bool IsShowing(string id) => showing.Contains(id);
 
-    /// <summary>Opens the award's dialog. An id too long for the done-list is skipped, since it would pay at every look.</summary>
+    /// <summary>
+    /// Opens the award's dialog. An id too long for the done-list is skipped, since it would pay at every look, and so is an
+    /// amount that is not paid.
+    /// </summary>
     public void Show(string id, string title, string message, long amount)
     {
         if (!StringArrayPref.Fits(id))
@@ -26,7 +29,7 @@ public sealed class AwardsPaidOnClose(string doneKey)
             Log.Warning($"Award {id[..16]}... is skipped: its id is too long to be kept");
             return;
         }
-        if (ZyUIManager.Instance?.OpenCustomDialog<GenericDialog>() is not { } dialog)
+        if (!OutsideAward.IsPayable(id, amount) || ZyUIManager.Instance?.OpenCustomDialog<GenericDialog>() is not { } dialog)
             return;
         showing.Add(id);
         dialog.SetNotification(title, message);

@@ -35,6 +35,8 @@ public static class BonusRewardManager
                 CreateGenericDialog("OFFER EXPIRED", "This bonus has already expired.");
                 return;
             }
+            if (!OutsideAward.IsPayable(id, found.coins))
+                return;
             var description = string.IsNullOrEmpty(found.message)
                 ? $"You've been awarded {found.coins} coins."
                 : $"{found.message} {found.coins} coins.";

@@ -45,6 +45,7 @@ public class CampaignAwardTests
     [InlineData("""{ "deep_link_awards": "{ not json" }""", "SPRING", null, "deep_link_awards is not a JSON object")]
     [InlineData("""{ "deep_link_awards": {} }""", "SPRING", null, null)]
     [InlineData("{}", "SPRING", null, null)]
+    [InlineData("""{ "deep_link_awards": { "SPRING": { "amount": -500 } } }""", "SPRING", null, "Award SPRING is skipped: -500 coins is not an amount that is paid")]
     public void A_code_the_configuration_cannot_pay_pays_nothing(string config, string bonusId, string? says, string? logs) =>
         App.Play(Campaigns(config), app =>
         {

@@ -44,6 +44,28 @@ public class RemoteRewardTests
             Assert.Equal(says is null ? ["SPRING"] : [], BonusRewardManager.Queued);
         });
 
+    [Theory]
+    [InlineData(-50_000)]
+    [InlineData(0)]
+    [InlineData(2_000_000_000)]
+    public void A_bonus_that_would_take_coins_or_pay_beyond_the_cap_is_skipped_and_stays_unclaimed(int coins) =>
+        App.Play(Profile.Returning().WithRemoteConfig(Rewards(coins: coins)) with { LaunchAddress = Link }, app =>
+        {
+            app.UntilLobby().Wait(2);
+            Assert.False(app.Sees("Bonus Awarded!"));
+            Assert.Equal(10_000, CreditManager.Credits);
+            Assert.False(Prefs.Has(BonusRewardManager.GetPrefKey("SPRING")));
+            Assert.Contains($"Award SPRING is skipped: {coins} coins is not an amount that is paid", app.Complaints);
+        });
+
+    [Fact]
+    public void A_bonus_message_is_shown_as_written_not_as_markup() =>
+        App.Play(Profile.Returning().WithRemoteConfig(Rewards(message: "<b>Hi</b>")) with { LaunchAddress = Link }, app =>
+        {
+            app.UntilLobby().Until("<b>Hi</b> 500 coins.");
+            Assert.Equal(10_500, CreditManager.Credits);
+        });
+
     [Fact]
     public void A_code_that_waits_is_paid_once_a_later_configuration_holds_it() =>
         App.Play(Profile.Returning().WithRemoteConfig("{}") with { LaunchAddress = Link }, app =>

@@ -45,6 +45,16 @@ public class SupportAwardTests
     }
 
     [Fact]
+    public void Only_a_positive_award_within_the_cap_pays_and_its_message_is_shown_as_written() =>
+        App.Play(Awarded("""{ "device-1": { "N": { "amount": -50000 }, "Z": { "amount": 0 }, "H": { "amount": 100000001 }, "B": { "amount": 20, "message": "<b>Hi</b>" } } }"""), app =>
+        {
+            app.UntilLobby().Until("<b>Hi</b> 20").Tap("OK").PastOffer().UntilDialogsClose().Wait(1);
+            Assert.Equal(10_020, CreditManager.Credits);
+            Assert.Equal(["B"], StringArrayPref.Get(SupportManager.AwardsDoneKey));
+            Assert.Equal(3, app.Complaints.Count(complaint => complaint.Contains("not an amount that is paid")));
+        });
+
+    [Fact]
     public void The_list_of_paid_awards_is_kept_as_lengths_then_ids() => App.Play(Profile.Bare, _ =>
     {
         StringArrayPref.Set("list", ["42", "a7"]);
