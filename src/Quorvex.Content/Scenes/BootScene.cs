@@ -8,6 +8,7 @@ using Quorvex.Game.Meta.GamblersBonus;
 using Quorvex.Game.Meta.Jackpots;
 using Quorvex.Game.Services.Ads;
 using Quorvex.Game.Services.Backend;
+using Quorvex.Game.Services.Online;
 using Quorvex.Game.Services.Purchasing;
 using Quorvex.Game.Services.Social;
 using Quorvex.Game.Services.Web;
@@ -41,6 +42,7 @@ public static class BootScene
                 GenericPopupTemplate = NoticeDialogs.Generic,
                 PurchaseComponents = receivers,
             })),
+            Logic("Connection", new Connection()),
             Logic("Facebook", new FacebookAuthenticator()),
             Logic("Apple", new AppleLogin()),
             Logic("Tests", new ABTestCore()),

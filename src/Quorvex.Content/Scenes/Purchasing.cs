@@ -6,8 +6,8 @@ namespace Quorvex.Content.Scenes;
 public static class Purchasing
 {
     /// <summary>
-    /// The manager that pays and the listener that hears of every purchase, both switched off. The listener alone is
-    /// bound to the manager's handlers, so that each purchase is paid once.
+    /// The manager that pays, the listener that hears of every purchase and the store's door, all switched off. The
+    /// listener alone is bound to the manager's handlers, so that each purchase is paid once.
     /// </summary>
     public static Component[] Receivers()
     {
@@ -15,7 +15,7 @@ public static class Purchasing
         var listener = new IAPListener { ConsumePurchase = true, DontDestroyOnLoad = true, Enabled = false };
         listener.PurchaseCompleted.Subscribe(manager.PurchaseComplete);
         listener.PurchaseFailed.Subscribe(manager.OnPurchaseFailed);
-        return [manager, listener];
+        return [manager, listener, new IAPStoreListener { Enabled = false }];
     }
 
     /// <summary>

@@ -8,10 +8,8 @@ using Quorvex.Platform.Services;
 namespace Quorvex.Game.Contests.Leaderboards;
 
 /// <summary>The royal flushes of Facebook-connected players, newest first, or a way to connect.</summary>
-public sealed class RoyalFlushClubDialog : Component
+public sealed class RoyalFlushClubDialog : Singleton<RoyalFlushClubDialog>
 {
-    static RoyalFlushClubDialog? instance;
-
     public required Func<Node> LeaderboardCellTemplate { get; init; }
     public required Node ContentArea { get; init; }
     public required Button LoginButton { get; init; }
@@ -28,14 +26,6 @@ public sealed class RoyalFlushClubDialog : Component
         this.CloseDialog();
     }
 
-    protected override void OnEnabled() => instance = this;
-
-    protected override void OnDisabled()
-    {
-        if (instance == this)
-            instance = null;
-    }
-
     protected override void OnFirstFrame()
     {
         WhileAlive(LoginButton.Clicked, OnLoginClick);
@@ -50,7 +40,7 @@ public sealed class RoyalFlushClubDialog : Component
 
     void PopulateScores(IReadOnlyList<BoardScore> scores)
     {
-        if (instance != this)
+        if (!IsInstance)
             return;
         LoadingArea.Active = false;
         Log.Info("PopulateScores");

@@ -19,7 +19,7 @@ namespace Quorvex.Game.Meta.Jackpots;
 /// highest bet and is won by the top award. All pots start afresh at each UTC midnight. Where jackpots are not
 /// available the manager removes itself, and nothing of them shows.
 /// </summary>
-public sealed partial class ProgressiveManager : Component
+public sealed partial class ProgressiveManager : Singleton<ProgressiveManager>
 {
     public const decimal PercentageOfBetTakenForPotIncrement = 0.005m;
     public const int FirstSessionStartPot = 1200;
@@ -31,8 +31,6 @@ public sealed partial class ProgressiveManager : Component
 
     public static IReadOnlyList<int> Denoms { get; } =
         [1, 5, 10, 25, 100, 500, 1000, 2500, 5000, 10_000, 25_000, 50_000, 100_000, 250_000, 500_000, 1_000_000];
-
-    public static ProgressiveManager? Instance { get; private set; }
 
     public static Signal<long> OnActivePotUpdated { get; } = new();
     public static Signal<long> OnActivePotChanged { get; } = new();
@@ -97,7 +95,6 @@ public sealed partial class ProgressiveManager : Component
             Node.Destroy();
             return;
         }
-        Instance = this;
         Node.Attach(new StubUserManager());
     }
 
@@ -138,10 +135,8 @@ public sealed partial class ProgressiveManager : Component
 
     protected override void OnDestroyed()
     {
-        if (Instance != this)
-            return;
-        SavePots();
-        Instance = null;
+        if (IsInstance)
+            SavePots();
     }
 
     static Game MenuGame => PokerGameMenu.Instance?.ActiveGameTab.Game ?? AppConstants.DefaultGame;

@@ -13,7 +13,7 @@ public sealed class LocalizedPriceButton : Component
     {
         if (Node.Get<IAPButton>() is not { ProductId.Length: > 0 } button)
             return;
-        if (IAPStoreListener.Instance.GetProduct(button.ProductId) is { PriceText: { Length: > 0 } text and not "0" })
+        if (IAPStoreListener.Instance?.GetProduct(button.ProductId) is { PriceText: { Length: > 0 } text and not "0" })
             Price.Text = Prefix + text;
     }
 }

@@ -43,7 +43,7 @@ public sealed class NewPlayerOfferDialog : Component
             AdManager.Instance?.OfferShown.Raise();
 
         var productId = PurchaseButton.ProductId;
-        foreach (var item in IAPStoreListener.Instance.Catalog.Products.Reverse().Where(item => item.Id == productId))
+        foreach (var item in IAPStoreListener.Current.Catalog.Products.Reverse().Where(item => item.Id == productId))
         {
             BasePrice = (float)item.Price;
             Log.Info($"Show Promo: {item.Id} price: {BasePrice}");

@@ -27,7 +27,7 @@ public sealed class OutOfCoinsDialog : Component
         Label.Text = "OUT OF CREDITS!";
 
         // From the last item to the first, so that each cell ends on the first item that fits it.
-        foreach (var (item, hints) in IAPStoreListener.Instance.Catalog.StoreItems())
+        foreach (var (item, hints) in IAPStoreListener.Current.Catalog.StoreItems())
         {
             if (AdvancedPackage is { } advanced && Fits(advanced, item.Id, "advanced"))
                 advanced.Init(item, hints);

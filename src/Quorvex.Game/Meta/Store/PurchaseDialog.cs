@@ -34,7 +34,7 @@ public sealed class PurchaseDialog : Component
             VideoButton.Active = false;
         if (DynamicStore)
         {
-            foreach (var (item, hints) in IAPStoreListener.Instance.Catalog.StoreItems(Unreadable))
+            foreach (var (item, hints) in IAPStoreListener.Current.Catalog.StoreItems(Unreadable))
                 PackageCellDisplayArea.Add(CellTemplate()).Require<IAPPackageTableCell>().Init(item, hints);
         }
         CheckRating();

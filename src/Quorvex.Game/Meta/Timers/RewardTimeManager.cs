@@ -6,11 +6,9 @@ namespace Quorvex.Game.Meta.Timers;
 /// The time of day by which the older reward buttons count: the device's, taken once and then advanced a second every
 /// second, round the clock. It never asks the network. The first one outlives its scene; any later one removes itself.
 /// </summary>
-public sealed class RewardTimeManager : Component
+public sealed class RewardTimeManager : Singleton<RewardTimeManager>
 {
     static readonly TimeSpan Day = TimeSpan.FromDays(1);
-
-    public static RewardTimeManager? Instance { get; private set; }
 
     public TimeSpan CurrentTime { get; private set; }
 
@@ -22,14 +20,12 @@ public sealed class RewardTimeManager : Component
     /// <summary>The date by which a button checks its stored one. Without the network it is always 0.</summary>
     public static int GetCurrentDateNow() => 0;
 
+    protected override bool FirstStays => true;
+
     protected override void OnCreated()
     {
-        if (Instance is { IsDestroyed: false })
-        {
-            Node.Destroy();
+        if (!IsInstance)
             return;
-        }
-        Instance = this;
         Stage.Keep(Node);
 
         // Taken at once, so that the buttons beside it never count from midnight in their first frame.
@@ -40,15 +36,9 @@ public sealed class RewardTimeManager : Component
 
     protected override void OnFirstFrame()
     {
-        if (Instance == this)
+        if (IsInstance)
             Every(1, Tick);
     }
 
     void Tick() => CurrentTime = new TimeSpan((CurrentTime.Ticks + TimeSpan.TicksPerSecond) % Day.Ticks);
-
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
 }

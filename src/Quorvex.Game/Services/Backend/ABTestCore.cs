@@ -3,26 +3,17 @@ using Quorvex.Platform.Services;
 namespace Quorvex.Game.Services.Backend;
 
 /// <summary>Fetches the player's test assignment after every backend login, and keeps it for the run.</summary>
-public sealed class ABTestCore : Component
+public sealed class ABTestCore : Singleton<ABTestCore>
 {
-    public static ABTestCore? Instance { get; private set; }
-
-    public static bool IsEnabled => Instance is not null;
+    public static bool IsEnabled => Instance is { IsRunning: true };
 
     /// <summary>Null until the first reply that names a test.</summary>
     public static ABTestResult? TestResult { get; private set; }
 
     protected override void OnEnabled()
     {
-        Instance = this;
         WhileEnabled(GameServiceManager.OnFacebookLogin, OnLogin);
         WhileEnabled(GameServiceManager.OnAnnoLogin, OnLogin);
-    }
-
-    protected override void OnDisabled()
-    {
-        if (Instance == this)
-            Instance = null;
     }
 
     public static void SetCampaigns()

@@ -2,18 +2,15 @@ namespace Quorvex.Game.Services.Online;
 
 /// <summary>
 /// Keeps checking, for the whole run, whether the web service answers, and says so when that changes: every 5 s while
-/// it does, every 0.5 s after a failure once it has answered, and every second until it first does.
+/// it does, every 0.5 s after a failure once it has answered, and every second until it first does. The boot scene holds
+/// it; without one, nothing is checked.
 /// </summary>
-public sealed class Connection : Component
+public sealed class Connection : Singleton<Connection>
 {
     const int Attempts = 5;
     const float AfterSuccess = 5, AfterFailure = 0.5f, BeforeFirstSuccess = 1;
 
-    static Connection? instance;
-    static bool isTestingConnection, initialConnectionComplete, lastConnectionState;
-
-    /// <summary>Made, with its own object, on first use.</summary>
-    public static Connection Instance => instance is { IsDestroyed: false } live ? live : instance = Stage.Keep(Logic("Connection", new Connection())).Require<Connection>();
+    bool isTestingConnection, initialConnectionComplete, lastConnectionState;
 
     /// <summary>Raised when the state changes, and with the current one at every scene load.</summary>
     public static Signal<bool> OnNetworkStateChange { get; } = new();
@@ -41,20 +38,19 @@ public sealed class Connection : Component
     /// <summary>Refused while a check runs.</summary>
     public static void CheckNetwork(bool attemptLoginOnSuccess)
     {
-        var monitor = Instance;
-        if (isTestingConnection)
+        if (Instance is not { isTestingConnection: false } monitor)
             return;
         if (!IsNetworkReachable)
         {
             monitor.Failed();
             return;
         }
-        isTestingConnection = true;
+        monitor.isTestingConnection = true;
         monitor.Run(ServerPing.PingServer(attemptLoginOnSuccess, monitor.Succeeded, monitor.Failed, Attempts));
     }
 
     /// <summary>One more check, unless one runs; it ends when that one has.</summary>
-    public static Routine PollNetwork() => Instance.Run(Instance.PollConnection());
+    public static Routine PollNetwork() => Current.Run(Current.PollConnection());
 
     protected override void OnCreated() => WhileAlive(Stage.SceneLoaded, _ =>
     {

@@ -29,7 +29,7 @@ public sealed class IAPButton : Component
     /// <summary>Shows what the store says of the product, once it has said anything.</summary>
     public void UpdateText()
     {
-        if (IAPStoreListener.Instance.Controller?.GetValueOrDefault(ProductId) is not { } product)
+        if (IAPStoreListener.Instance?.Controller?.GetValueOrDefault(ProductId) is not { } product)
             return;
         TitleText?.Text = product.Title;
         DescriptionText?.Text = product.Description;
@@ -44,13 +44,13 @@ public sealed class IAPButton : Component
 
     internal void Fail(StoreProduct? product, PurchaseFailure reason) => PurchaseFailed.Raise(product, reason);
 
-    protected override void OnCreated() => WhileAlive(Clicked, () => IAPStoreListener.Instance.InitiatePurchase(ProductId));
+    protected override void OnCreated() => WhileAlive(Clicked, () => IAPStoreListener.Current.InitiatePurchase(ProductId));
 
     protected override void OnEnabled()
     {
-        IAPStoreListener.Instance.AddButton(this);
+        IAPStoreListener.Instance?.AddButton(this);
         UpdateText();
     }
 
-    protected override void OnDisabled() => IAPStoreListener.Instance.RemoveButton(this);
+    protected override void OnDisabled() => IAPStoreListener.Instance?.RemoveButton(this);
 }

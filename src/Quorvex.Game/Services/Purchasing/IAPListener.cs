@@ -26,8 +26,8 @@ public sealed class IAPListener : Component
     {
         if (DontDestroyOnLoad)
             Stage.Keep(Node);
-        IAPStoreListener.Instance.AddListener(this);
+        IAPStoreListener.Instance?.AddListener(this);
     }
 
-    protected override void OnDisabled() => IAPStoreListener.Instance.RemoveListener(this);
+    protected override void OnDisabled() => IAPStoreListener.Instance?.RemoveListener(this);
 }

@@ -38,7 +38,7 @@ public sealed class IAPPackageTableCell : Component
     {
         CellButton?.ProductId = product.Id;
         PurchaseButton?.ProductId = product.Id;
-        Price?.Text = IAPStoreListener.Instance.GetProduct(product.Id) is { PriceText: { Length: > 0 } text and not "0" }
+        Price?.Text = IAPStoreListener.Instance?.GetProduct(product.Id) is { PriceText: { Length: > 0 } text and not "0" }
             ? text
             : product.Price.ToString(CultureInfo.InvariantCulture);
         PayoutAmount.Text = (product.Payout?.Quantity ?? 0).ToString("N0", CultureInfo.InvariantCulture);

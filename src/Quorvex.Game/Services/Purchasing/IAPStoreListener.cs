@@ -4,25 +4,19 @@ namespace Quorvex.Game.Services.Purchasing;
 
 /// <summary>
 /// The app's one door to the store. It hands every purchase and failure to the purchase buttons of its product and to
-/// every purchase listener, and answers complete when any of them does.
+/// every purchase listener, and answers complete when any of them does. It sits, switched off, beside the purchase
+/// receivers, and starts the store once they are switched on, so that a purchase left from the last run finds them.
 /// </summary>
-public sealed class IAPStoreListener : IStoreCustomer
+public sealed class IAPStoreListener : Singleton<IAPStoreListener>, IStoreCustomer
 {
-    static IAPStoreListener? instance;
-
     readonly List<IAPButton> activeButtons = [];
     readonly List<IAPListener> activeListeners = [];
     Dictionary<string, StoreProduct>? products;
 
-    IAPStoreListener() => Catalog = ProductCatalog.LoadDefaultCatalog();
-
-    /// <summary>The listener, made and started on first use.</summary>
-    public static IAPStoreListener Instance => instance ?? CreateIAPStoreListenerInstance();
-
     /// <summary>Set once purchasing has been started, so that it is never started twice, even after a failed start.</summary>
-    public static bool IsInitialised { get; private set; }
+    public bool IsInitialised { get; private set; }
 
-    public ProductCatalog Catalog { get; }
+    public ProductCatalog Catalog { get; } = ProductCatalog.LoadDefaultCatalog();
 
     /// <summary>The products as the store sells them; null until it is ready.</summary>
     public IReadOnlyDictionary<string, StoreProduct>? Controller => products;
@@ -31,10 +25,12 @@ public sealed class IAPStoreListener : IStoreCustomer
 
     public IReadOnlyList<IAPListener> ActiveListeners => activeListeners;
 
-    public static void InitialisePurchasing()
+    public void InitialisePurchasing()
     {
-        Outside.Get<IStore>().Start([.. Instance.Catalog.Products.Select(item => item.Listing)], Instance);
+        if (IsInitialised)
+            return;
         IsInitialised = true;
+        Outside.Get<IStore>().Start([.. Catalog.Products.Select(item => item.Listing)], this);
     }
 
     public void InitiatePurchase(string productID)
@@ -73,6 +69,8 @@ public sealed class IAPStoreListener : IStoreCustomer
     public void AddListener(IAPListener listener) => activeListeners.Add(listener);
 
     public void RemoveListener(IAPListener listener) => activeListeners.Remove(listener);
+
+    protected override void OnFirstFrame() => InitialisePurchasing();
 
     void IStoreCustomer.OnReady(IReadOnlyList<StoreProduct> ready)
     {
@@ -119,14 +117,6 @@ public sealed class IAPStoreListener : IStoreCustomer
             Log.Error($"Failed purchase not correctly handled for product \"{product?.Id}\". Add an active IAPButton to handle "
                 + "this failure, or add an IAPListener to receive any unhandled purchase failures.");
         }
-    }
-
-    static IAPStoreListener CreateIAPStoreListenerInstance()
-    {
-        instance = new();
-        if (!IsInitialised)
-            InitialisePurchasing();
-        return instance;
     }
 
     static void ReportCheckout(StoreProduct product)

@@ -5,26 +5,10 @@ using Quorvex.Game.Shell.Dialogs;
 namespace Quorvex.Game.Services.Purchasing;
 
 /// <summary>Offers the first-time buyer's package.</summary>
-public sealed class PromoManager : Component
+public sealed class PromoManager : Singleton<PromoManager>
 {
-    static PromoManager? found;
-
     /// <summary>The new-player offer.</summary>
     public required Func<Node> DefaultPromo { get; init; }
-
-    /// <summary>The manager of the loaded scenes, found on first use; null, with a warning, when there is none.</summary>
-    public static PromoManager? Instance
-    {
-        get
-        {
-            if (found is { IsDestroyed: false })
-                return found;
-            found = Stage.Find<PromoManager>();
-            if (found is null)
-                Log.Warning("The scene has no promotion manager.");
-            return found;
-        }
-    }
 
     /// <summary>Only for a player whose record has never paid.</summary>
     public void ShowFirstTimeBuyerPromoIfNonPayer()

@@ -9,14 +9,11 @@ using Quorvex.Platform.Services;
 namespace Quorvex.Game.Services.Purchasing;
 
 /// <summary>Pays what the store has sold, and tells the player and everyone who counts purchases.</summary>
-public sealed class PurchaseManager : Component
+public sealed class PurchaseManager : Singleton<PurchaseManager>
 {
     static readonly Records<PaidPurchase> Paid = new("paid purchases");
 
     static bool recentPurchase;
-
-    /// <summary>The first manager that ran.</summary>
-    public static PurchaseManager? Instance { get; private set; }
 
     /// <summary>Where in a store the player last tapped a package; null until then.</summary>
     public static string? LastPlacement { get; set; }
@@ -48,7 +45,7 @@ public sealed class PurchaseManager : Component
             return;
         }
 
-        var quantity = IAPStoreListener.Instance.Catalog.Find(product.Id)?.Payout?.Quantity ?? 0;
+        var quantity = IAPStoreListener.Current.Catalog.Find(product.Id)?.Payout?.Quantity ?? 0;
         Log.Info($"Payout Quantity: {quantity}");
         var coins = (long)Math.Round(quantity, MidpointRounding.ToEven);
         CreditManager.AddCoins(coins);
@@ -75,18 +72,6 @@ public sealed class PurchaseManager : Component
 
     /// <summary>The store restores nothing on this platform.</summary>
     public void RestorePurchases() => Log.Info("RestorePurchases FAIL. Not supported on this platform. Current = " + Device.PlatformName);
-
-    protected override void OnFirstFrame()
-    {
-        Instance ??= this;
-        _ = IAPStoreListener.Instance;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
 
     sealed record PaidPurchase(string ProductId, long Coins, DateTimeOffset Paid);
 }

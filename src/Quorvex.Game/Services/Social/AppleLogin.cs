@@ -8,23 +8,13 @@ namespace Quorvex.Game.Services.Social;
 /// Sign in with Apple: checks at start-up that a remembered account is still allowed, and runs the sign-in. Where the
 /// platform has no Apple sign-in, it stops after asking.
 /// </summary>
-public sealed class AppleLogin : Component
+public sealed class AppleLogin : Singleton<AppleLogin>
 {
     public const string APPLE_USER_KEY = "AppleUserId";
 
-    public static AppleLogin? _instance { get; private set; }
-
     IAppleSignIn? appleAuthManager;
 
-    public static bool IsSupported => _instance?.appleAuthManager?.IsCurrentPlatformSupported == true;
-
-    protected override void OnCreated() => _instance = this;
-
-    protected override void OnDestroyed()
-    {
-        if (_instance == this)
-            _instance = null;
-    }
+    public static bool IsSupported => Instance?.appleAuthManager?.IsCurrentPlatformSupported == true;
 
     protected override void OnFirstFrame() => Run(Start());
 

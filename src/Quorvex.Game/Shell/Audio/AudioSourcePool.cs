@@ -1,11 +1,9 @@
 namespace Quorvex.Game.Shell.Audio;
 
 /// <summary>The sources that effects play on. It grows only when all of them are busy.</summary>
-public sealed class AudioSourcePool : Component
+public sealed class AudioSourcePool : Singleton<AudioSourcePool>
 {
     readonly List<SoundSource> sources = [];
-
-    public static AudioSourcePool? Instance { get; private set; }
 
     public static void PlayClip(SoundClip? clip, bool loop)
     {
@@ -24,22 +22,12 @@ public sealed class AudioSourcePool : Component
 
     public static bool IsPlaying(SoundClip? clip) => Playing(clip).Any();
 
+    protected override bool FirstStays => true;
+
     protected override void OnCreated()
     {
-        if (Instance is null)
-        {
-            Instance = this;
-            return;
-        }
-
-        Log.Error("Only one instance of AudioSourcePool should exist");
-        Node.Destroy();
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Instance = null;
+        if (!IsInstance)
+            Log.Error("Only one instance of AudioSourcePool should exist");
     }
 
     static IEnumerable<SoundSource> Playing(SoundClip? clip) =>

@@ -121,7 +121,7 @@ public class SignInTests
             UserLogin.SignInWithEmail(Email, Password, true);
             app.Until("FIRST LOGIN COMPLETE").Tap("OK").UntilDialogsClose();
 
-            AppleLogin._instance!.Login();
+            AppleLogin.Current.Login();
             app.Wait(1);
             Assert.True(UserLogin.IsUserSignedIn());
             Assert.Contains(app.Logged, entry => entry.Message == "Sign in with Apple did not complete: The user cancelled.");

@@ -83,7 +83,7 @@ public class PurchaseTests
 
             // The out-of-coins dialog finds its second package by "pro" in the id.
             Assert.Equal(["coins_pro"],
-                IAPStoreListener.Instance.Catalog.Products.Select(item => item.Id).Where(id => id.Contains("pro")));
+                IAPStoreListener.Current.Catalog.Products.Select(item => item.Id).Where(id => id.Contains("pro")));
         });
 
     [Fact]

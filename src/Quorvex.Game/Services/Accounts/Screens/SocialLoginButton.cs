@@ -39,7 +39,7 @@ public sealed class SocialLoginButton : Component
     {
         authButton?.Interactable = false;
         if (Platform == SocialPlatform.Apple)
-            AppleLogin._instance?.Login();
+            AppleLogin.Instance?.Login();
         else if (FacebookAuthenticator.Instance is { } facebook)
             facebook.RequestLogin(() => authButton?.Interactable = true);
     }
