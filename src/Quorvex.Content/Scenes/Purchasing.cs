@@ -7,15 +7,12 @@ public static class Purchasing
 {
     /// <summary>
     /// The manager that pays, the listener that hears of every purchase and the store's door, all switched off. The
-    /// listener alone is bound to the manager's handlers, so that each purchase is paid once.
+    /// manager hears that listener alone, so that each purchase is paid once.
     /// </summary>
     public static Component[] Receivers()
     {
-        var manager = new PurchaseManager { Enabled = false };
         var listener = new IAPListener { ConsumePurchase = true, DontDestroyOnLoad = true, Enabled = false };
-        listener.PurchaseCompleted.Subscribe(manager.PurchaseComplete);
-        listener.PurchaseFailed.Subscribe(manager.OnPurchaseFailed);
-        return [manager, listener, new IAPStoreListener { Enabled = false }];
+        return [new PurchaseManager { Listener = listener, Enabled = false }, listener, new IAPStoreListener { Enabled = false }];
     }
 
     /// <summary>

@@ -20,7 +20,6 @@ public sealed partial class ContestController : Component
 
     static IContestAPI? api;
     static ContestData? cachedContestData;
-    static IDisposable? savingRound;
 
     /// <summary>Hides what <see cref="DisableIfContestDisabled"/> marks. Nothing turns it on in this edition.</summary>
     public static bool ContestEnabled { get; private set; }
@@ -84,11 +83,15 @@ public sealed partial class ContestController : Component
     public static void OnFailedAPIRequest(string prefix, ContestAPIResponse response) =>
         Log.Error(prefix + " API Failure, message: " + response.Message);
 
+    /// <summary>The round kept for resuming, saved at each change.</summary>
+    Subscriptions SavingRound => field ??= Owned(new Subscriptions());
+
     protected override void OnCreated()
     {
-        api = new ContestAPI();
-        ContestEntryController.Init();
-        api.Initialise(Ready);
+        var contests = Owned(new ContestAPI());
+        api = contests;
+        WhileAlive(OnContestDataChange, ContestEntryController.OnContestChange);
+        contests.Initialise(() => Ready(contests));
     }
 
     protected override void OnEnabled()
@@ -107,13 +110,13 @@ public sealed partial class ContestController : Component
         CurrentSession = null;
     }
 
-    static void Ready()
+    void Ready(IContestAPI contests)
     {
-        OnContestAvailable(api!.IsAvailable());
+        OnContestAvailable(contests.IsAvailable());
         CheckForContestWin();
         UpdatePreviousWinners();
-        api.OnAvailabilityChanged.Subscribe(OnContestAvailable);
-        api.OnCanPlayChanged.Subscribe(OnCanPlayChange.Raise);
+        WhileAlive(contests.OnAvailabilityChanged, OnContestAvailable);
+        WhileAlive(contests.OnCanPlayChanged, OnCanPlayChange.Raise);
     }
 
     static void OnContestAvailable(bool isAvailable)
@@ -126,14 +129,14 @@ public sealed partial class ContestController : Component
     /// A round that becomes current is stored, and saved again at each change, so that a kill loses no hand of it.
     /// Told of no round it changes nothing: the cash-out clears the stored round itself.
     /// </summary>
-    static void SaveStoredSession(ContestSession? round)
+    void SaveStoredSession(ContestSession? round)
     {
         if (round is null)
             return;
         StoredSession = round;
         ContestSession.Save(SessionKey, round);
-        savingRound?.Dispose();
-        savingRound = round.OnChange.Subscribe(changed =>
+        SavingRound.Clear();
+        SavingRound.Add(round.OnChange, changed =>
         {
             if (changed == StoredSession)
                 ContestSession.Save(SessionKey, changed);

@@ -30,13 +30,29 @@ public abstract partial class Component
 
     public void CancelDelayedCalls() => StopAll(delayedCalls);
 
-    /// <summary>Listens until the component is disabled.</summary>
-    protected void WhileEnabled<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate =>
-        (whileEnabled ??= []).Add(signal.Subscribe(handler));
+    /// <summary>Listens until the component is disabled. A destroyed one no longer listens.</summary>
+    protected void WhileEnabled<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate
+    {
+        if (!IsDestroyed)
+            (whileEnabled ??= []).Add(signal.Subscribe(handler));
+    }
 
-    /// <summary>Listens until the component is destroyed.</summary>
-    protected void WhileAlive<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate =>
-        (whileAlive ??= []).Add(signal.Subscribe(handler));
+    /// <summary>Listens until the component is destroyed. A destroyed one no longer listens.</summary>
+    protected void WhileAlive<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate
+    {
+        if (!IsDestroyed)
+            (whileAlive ??= []).Add(signal.Subscribe(handler));
+    }
+
+    /// <summary>Disposes <paramref name="owned"/> when the component is destroyed, or at once if it already is.</summary>
+    protected T Owned<T>(T owned) where T : IDisposable
+    {
+        if (IsDestroyed)
+            owned.Dispose();
+        else
+            (whileAlive ??= []).Add(owned);
+        return owned;
+    }
 
     Routine Schedule(float delay, float? period, Action call)
     {

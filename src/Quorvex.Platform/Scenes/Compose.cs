@@ -35,6 +35,10 @@ public static class Compose
             return node;
         }
 
+        /// <summary>Listens while the node is alive: for code that builds a node, which has no component to own it.</summary>
+        public T Listening<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate =>
+            node.With(new Listener<THandler>(signal, handler));
+
         public T Holding(params ReadOnlySpan<Node> children)
         {
             foreach (var child in children)

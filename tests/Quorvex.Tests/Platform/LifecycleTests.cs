@@ -90,4 +90,57 @@ public class LifecycleTests
         trace.Shows("first 0, first 1, second 1, second 0");
         Assert.Contains("broken listener", Assert.Throws<DriveException>(() => app.Frames()).Message);
     });
+
+    [Fact]
+    public void Owned_subscriptions_end_when_cleared_or_disposed_and_with_their_node() => App.Play(Profile.Bare, app =>
+    {
+        List<string> trace = [];
+        var signal = new Signal();
+        var node = app.Show(Logic("A", new Follower(signal, trace).As(out var follower)).Listening(signal, () => trace.Add("node")));
+
+        signal.Raise();
+        trace.Shows("set, node");
+        follower.Set.Clear();
+        signal.Raise();
+        trace.Shows("node");
+        follower.Follow();
+        signal.Raise();
+        trace.Shows("node, set");
+
+        node.Destroy();
+        app.Frames();
+        Assert.False(signal.HasListeners);
+        follower.Follow();
+        Assert.False(signal.HasListeners);
+    });
+
+    [Fact]
+    public void A_singleton_whose_first_stays_turns_a_newcomer_away_and_is_cleared_when_destroyed() => App.Play(Profile.Bare, app =>
+    {
+        var first = app.Show(Logic("First", new Keeper().As(out var kept)));
+        var second = app.Show(Logic("Second", new Keeper().As(out var newcomer)));
+        Assert.Same(kept, Keeper.Instance);
+        app.Frames();
+        Assert.True(second.IsDestroyed);
+        Assert.True(newcomer.IsDestroyed);
+        Assert.Same(kept, Keeper.Instance);
+
+        first.Destroy();
+        app.Frames();
+        Assert.Null(Keeper.Instance);
+    });
+
+    sealed class Follower(Signal signal, List<string> trace) : Component
+    {
+        public Subscriptions Set => field ??= Owned(new Subscriptions());
+
+        public void Follow() => Set.Add(signal, () => trace.Add("set"));
+
+        protected override void OnCreated() => Follow();
+    }
+
+    sealed class Keeper : Singleton<Keeper>
+    {
+        protected override bool FirstStays => true;
+    }
 }

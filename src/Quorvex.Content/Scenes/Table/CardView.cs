@@ -23,7 +23,7 @@ sealed class CardView : PointerArea
         if (!metrics.IsMini)
             picture.Attach(new AddressableSpriteLoader { ContentItem = ContentItemType.CardBack });
         Input = picture.Attach(new CardInputArea { Target = this });
-        Input.Turned.Subscribe(Turn);
+        this.Listening(Input.Turned, Turn);
     }
 
     public CardInputArea Input { get; }

@@ -7,9 +7,9 @@ namespace Quorvex.Game.Contests.Api;
 
 /// <summary>
 /// The contests of the game's backend. It waits for the backend login, and from then on stays ready for the run.
-/// Before that, requests are dropped without an answer.
+/// Before that, requests are dropped without an answer. It listens to the logins until it is disposed.
 /// </summary>
-public sealed class ContestAPI : IContestAPI
+public sealed class ContestAPI : IContestAPI, IDisposable
 {
     public const string LeaderBoardKey = "CONTEST";
     const string ContestTag = "CONTEST_ACTIVE";
@@ -17,7 +17,7 @@ public sealed class ContestAPI : IContestAPI
     readonly Signal<bool> onAvailabilityChanged = new();
     readonly Signal<bool> onCanPlayChanged = new();
     readonly List<Action> loginCallbacks = [];
-    readonly List<IDisposable> waitingForLogin = [];
+    readonly Subscriptions waitingForLogin = new(), following = new();
     ContestScriptService? apiService;
 
     public bool IsInitialised { get; private set; }
@@ -33,6 +33,12 @@ public sealed class ContestAPI : IContestAPI
 
     public bool CanRequest() => IsInitialised;
 
+    public void Dispose()
+    {
+        waitingForLogin.Dispose();
+        following.Dispose();
+    }
+
     public void TriggerCanPlayChanged() => onCanPlayChanged.Raise(CanPlay());
 
     public void Initialise(Action? callback)
@@ -46,11 +52,11 @@ public sealed class ContestAPI : IContestAPI
         {
             if (callback is null)
                 return;
-            if (waitingForLogin.Count == 0)
+            if (waitingForLogin.IsEmpty)
             {
-                waitingForLogin.Add(UserLogin.OnLogin.Subscribe(OnLogin));
-                waitingForLogin.Add(GameServiceManager.OnFacebookLogin.Subscribe(OnLogin));
-                waitingForLogin.Add(GameServiceManager.OnAnnoLogin.Subscribe(OnLogin));
+                waitingForLogin.Add(UserLogin.OnLogin, OnLogin);
+                waitingForLogin.Add(GameServiceManager.OnFacebookLogin, OnLogin);
+                waitingForLogin.Add(GameServiceManager.OnAnnoLogin, OnLogin);
             }
             if (!loginCallbacks.Contains(callback))
                 loginCallbacks.Add(callback);
@@ -59,11 +65,11 @@ public sealed class ContestAPI : IContestAPI
 
         apiService = new();
         IsInitialised = true;
-        waitingForLogin.ForEach(subscription => subscription.Dispose());
-        GameServiceManager.OnFacebookLogin.Subscribe(TriggerCanPlayChanged);
-        GameServiceManager.OnFacebookLinked.Subscribe(TriggerCanPlayChanged);
-        UserLogin.OnLogin.Subscribe(TriggerCanPlayChanged);
-        UserLogin.OnLogout.Subscribe(TriggerCanPlayChanged);
+        waitingForLogin.Dispose();
+        following.Add(GameServiceManager.OnFacebookLogin, TriggerCanPlayChanged);
+        following.Add(GameServiceManager.OnFacebookLinked, TriggerCanPlayChanged);
+        following.Add(UserLogin.OnLogin, TriggerCanPlayChanged);
+        following.Add(UserLogin.OnLogout, TriggerCanPlayChanged);
         onAvailabilityChanged.Raise(GameServiceManager.LoggedIn);
         onCanPlayChanged.Raise(CanPlay());
         callback?.Invoke();

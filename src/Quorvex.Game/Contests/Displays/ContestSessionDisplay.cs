@@ -5,7 +5,8 @@ namespace Quorvex.Game.Contests.Displays;
 /// <summary>The counters of one round: hands played, hands left and the score.</summary>
 public class ContestSessionDisplay : Component
 {
-    IDisposable? following;
+    /// <summary>The round shown, while enabled.</summary>
+    Subscriptions Following => field ??= Owned(new Subscriptions());
 
     public Label? HandsRemainingText { get; init; }
     public Label? HandsPlayedText { get; init; }
@@ -14,11 +15,10 @@ public class ContestSessionDisplay : Component
     /// <summary>No round leaves the counters as they were.</summary>
     public void SetSession(ContestSession? round)
     {
-        following?.Dispose();
-        following = null;
+        Following.Clear();
         if (round is null)
             return;
-        following = round.OnChange.Subscribe(OnSessionChange);
+        Following.Add(round.OnChange, OnSessionChange);
         OnSessionChange(round);
     }
 
@@ -29,9 +29,5 @@ public class ContestSessionDisplay : Component
         TotalWinText?.Text = $"{round.TotalWin}";
     }
 
-    protected override void OnDisabled()
-    {
-        following?.Dispose();
-        following = null;
-    }
+    protected override void OnDisabled() => Following.Clear();
 }

@@ -10,8 +10,6 @@ public static class ContestEntryController
 
     static ContestData? currentContest;
 
-    public static void Init() => ContestController.OnContestDataChange.Subscribe(OnContestChange);
-
     public static void OnContestChange(ContestData contest)
     {
         currentContest = contest;

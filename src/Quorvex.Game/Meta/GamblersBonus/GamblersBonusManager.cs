@@ -20,9 +20,11 @@ public sealed partial class GamblersBonusManager : Component
     /// <summary>Set in the frame that pays the award, so that it is paid once.</summary>
     public const string WonKey = "gamblers_bonus_won";
 
-    static readonly List<IDisposable> HandListeners = [];
     static List<GamblersBonusWinItem> winsNeeded = [];
     static bool paytableSeen;
+
+    /// <summary>The hands of the table in play.</summary>
+    Subscriptions Hands => field ??= Owned(new Subscriptions());
 
     public static bool FeatureEnabled => Settings.Get(Setting, false);
 
@@ -77,13 +79,13 @@ public sealed partial class GamblersBonusManager : Component
             : [];
 
     /// <summary>Listens to the hands of the table that came in, if one did, and no longer to those of the last.</summary>
-    public static void SubscribeToNewOnHandEvalEvents(string scene)
+    public void SubscribeToNewOnHandEvalEvents(string scene)
     {
-        StopListeningToHands();
+        Hands.Clear();
         if (Dealer.Instance is not { } dealer)
             return;
         foreach (var hand in dealer.Hands)
-            HandListeners.Add(hand.OnHandEvalComplete.Subscribe(OnHandEval));
+            Hands.Add(hand.OnHandEvalComplete, OnHandEval);
     }
 
     /// <summary>Only hands finished by the draw count.</summary>
@@ -125,11 +127,5 @@ public sealed partial class GamblersBonusManager : Component
             OnPaytableChanged(paytable);
     }
 
-    protected override void OnDisabled() => StopListeningToHands();
-
-    static void StopListeningToHands()
-    {
-        HandListeners.ForEach(listener => listener.Dispose());
-        HandListeners.Clear();
-    }
+    protected override void OnDisabled() => Hands.Clear();
 }

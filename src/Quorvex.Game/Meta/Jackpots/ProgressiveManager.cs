@@ -26,8 +26,10 @@ public sealed partial class ProgressiveManager : Singleton<ProgressiveManager>
 
     const int FirstMinStartPot = 400, LastMinStartPot = 499;
 
-    IDisposable? activePotListener;
     bool initialised;
+
+    /// <summary>The pot in play.</summary>
+    Subscriptions FollowingPot => field ??= Owned(new Subscriptions());
 
     public static IReadOnlyList<int> Denoms { get; } =
         [1, 5, 10, 25, 100, 500, 1000, 2500, 5000, 10_000, 25_000, 50_000, 100_000, 250_000, 500_000, 1_000_000];
@@ -172,14 +174,13 @@ public sealed partial class ProgressiveManager : Singleton<ProgressiveManager>
     {
         if (Pots.Count == 0)
             return;
-        activePotListener?.Dispose();
-        activePotListener = null;
+        FollowingPot.Clear();
         ActivePot = Pots.FirstOrDefault(pot => pot.Game == game && pot.Denom == denom);
         if (ActivePot is not { } pot)
             return;
         pot.IncrementPot(ProgressivePot.StubBet);
         OnActivePotChanged.Raise(GetActivePotValue());
-        activePotListener = pot.OnProgressiveValueUpdated.Subscribe((_, _) => OnActivePotUpdated.Raise(GetActivePotValue()));
+        FollowingPot.Add(pot.OnProgressiveValueUpdated, (_, _) => OnActivePotUpdated.Raise(GetActivePotValue()));
     }
 
     /// <summary>Every highest bet outside a contest feeds the pot in play.</summary>

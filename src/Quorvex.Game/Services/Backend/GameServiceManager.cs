@@ -42,9 +42,14 @@ public static partial class GameServiceManager
         Client = Outside.Get<IBackend>();
         if (PushNotificationController.HasToken())
             TrySetPushNotificationToken(PushNotificationController.Token);
-        PushNotificationController.OnTokenReceived.Subscribe(TrySetPushNotificationToken);
-        OnFacebookLogin.Subscribe(TrySetPushNotificationToken);
-        OnAnnoLogin.Subscribe(TrySetPushNotificationToken);
+    }
+
+    /// <summary>What the backend listens to: a new push token, and each login that may carry one to it.</summary>
+    public static void Listen(Subscriptions listening)
+    {
+        listening.Add(PushNotificationController.OnTokenReceived, TrySetPushNotificationToken);
+        listening.Add(OnFacebookLogin, TrySetPushNotificationToken);
+        listening.Add(OnAnnoLogin, TrySetPushNotificationToken);
     }
 
     public static bool IsUserCreated() => Prefs.Has(PlayerIdKey);

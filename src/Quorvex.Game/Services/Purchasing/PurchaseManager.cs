@@ -15,6 +15,9 @@ public sealed class PurchaseManager : Singleton<PurchaseManager>
 
     static bool recentPurchase;
 
+    /// <summary>The one listener whose purchases and failures this manager handles, so that each purchase is paid once.</summary>
+    public required IAPListener Listener { get; init; }
+
     /// <summary>Where in a store the player last tapped a package; null until then.</summary>
     public static string? LastPlacement { get; set; }
 
@@ -72,6 +75,12 @@ public sealed class PurchaseManager : Singleton<PurchaseManager>
 
     /// <summary>The store restores nothing on this platform.</summary>
     public void RestorePurchases() => Log.Info("RestorePurchases FAIL. Not supported on this platform. Current = " + Device.PlatformName);
+
+    protected override void OnCreated()
+    {
+        WhileAlive(Listener.PurchaseCompleted, PurchaseComplete);
+        WhileAlive(Listener.PurchaseFailed, OnPurchaseFailed);
+    }
 
     sealed record PaidPurchase(string ProductId, long Coins, DateTimeOffset Paid);
 }

@@ -41,9 +41,16 @@ public sealed partial class FacebookAuthenticator : Singleton<FacebookAuthentica
     public static void CallWhenInstanceAvailable(Action action)
     {
         if (Instance is not null)
+        {
             action();
-        else
-            OnAvailable.Subscribe(action);
+            return;
+        }
+        var once = new Subscriptions();
+        once.Add(OnAvailable, () =>
+        {
+            once.Dispose();
+            action();
+        });
     }
 
     public static string GetDataValueForKey(JsonObject? entry, string key) =>
@@ -80,6 +87,8 @@ public sealed partial class FacebookAuthenticator : Singleton<FacebookAuthentica
 
     protected override void OnCreated()
     {
+        // Harmless before the backend has started: until then it has no client to tell.
+        GameServiceManager.Listen(Owned(new Subscriptions()));
         if (!Sdk.IsInitialized)
             Sdk.Init(OnFacebookInit, OnShowIntent);
         OnAvailable.Raise();

@@ -6,18 +6,18 @@ public abstract class BaseNotification<TSelf> : Singleton<TSelf> where TSelf : B
     /// <summary>The trigger of the panel's <see cref="Animator"/>, if it has one.</summary>
     public const string ShowTrigger = "Show";
 
-    readonly List<IDisposable> listeners = [];
-
     public required Button ConfirmBtn { get; init; }
+
+    Subscriptions Choices => field ??= Owned(new Subscriptions());
 
     protected override void OnCreated() => Hide();
 
     /// <summary>Shows the panel with these choices, in place of any that were still open.</summary>
     protected void Show(params ReadOnlySpan<(Button Button, Action? Chosen)> choices)
     {
-        RemoveButtonListeners();
+        Choices.Clear();
         foreach (var (button, chosen) in choices)
-            listeners.Add(button.Clicked.Subscribe(() => Choose(chosen)));
+            Choices.Add(button.Clicked, () => Choose(chosen));
         SetShown(true);
         Node.Get<Animator>()?.SetTrigger(ShowTrigger);
     }
@@ -31,14 +31,8 @@ public abstract class BaseNotification<TSelf> : Singleton<TSelf> where TSelf : B
 
     void Hide()
     {
-        RemoveButtonListeners();
+        Choices.Clear();
         SetShown(false);
-    }
-
-    void RemoveButtonListeners()
-    {
-        listeners.ForEach(listener => listener.Dispose());
-        listeners.Clear();
     }
 
     void SetShown(bool shown) => (Node.Alpha, Node.Interactable, Node.BlocksPointer) = (shown ? 1 : 0, shown, shown);

@@ -11,8 +11,6 @@ public sealed class LoginDialog : Component
     const float CloseDelay = 1;
     const string NoResetOnDevice = "Accounts are kept on this computer, so a password cannot be reset by mail.";
 
-    IDisposable? loginListener, failureListener;
-
     public required Button SignInBtn { get; init; }
     public required Button CloseBtn { get; init; }
     public required Button RegisterBtn { get; init; }
@@ -20,6 +18,9 @@ public sealed class LoginDialog : Component
     public required Label StatusLabel { get; init; }
     public required TextInput EmailField { get; init; }
     public required TextInput PasswordField { get; init; }
+
+    /// <summary>What the sign-in under way is heard by.</summary>
+    Subscriptions Attempt => field ??= Owned(new Subscriptions());
 
     public void SignInPressed()
     {
@@ -37,9 +38,9 @@ public sealed class LoginDialog : Component
 
         StatusLabel.Text = "Signing in";
         SetButtons(enabled: false);
-        StopListening();
-        loginListener = UserLogin.OnLogin.Subscribe(OnLogin);
-        failureListener = UserLogin.OnLoginFailed.Subscribe(OnLoginFailed);
+        Attempt.Clear();
+        Attempt.Add(UserLogin.OnLogin, OnLogin);
+        Attempt.Add(UserLogin.OnLoginFailed, OnLoginFailed);
         UserLogin.SignInWithEmail(email, password, false);
     }
 
@@ -72,21 +73,19 @@ public sealed class LoginDialog : Component
 
     protected override void OnFirstFrame() => Keyboard.Focus = EmailField;
 
-    protected override void OnDestroyed() => StopListening();
-
     // A sign-out also raises it, as when the account merge is cancelled: that is no sign-in.
     void OnLogin()
     {
         if (!UserLogin.IsUserSignedIn())
             return;
-        StopListening();
+        Attempt.Clear();
         StatusLabel.Text = "Signed in successfully";
         After(CloseDelay, Close);
     }
 
     void OnLoginFailed(string msg)
     {
-        StopListening();
+        Attempt.Clear();
         Reset();
         StatusLabel.Text = msg;
     }
@@ -98,11 +97,4 @@ public sealed class LoginDialog : Component
     }
 
     void SetButtons(bool enabled) => SignInBtn.Interactable = CloseBtn.Interactable = RegisterBtn.Interactable = enabled;
-
-    void StopListening()
-    {
-        loginListener?.Dispose();
-        failureListener?.Dispose();
-        (loginListener, failureListener) = (null, null);
-    }
 }

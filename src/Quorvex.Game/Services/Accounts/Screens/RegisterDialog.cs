@@ -20,8 +20,6 @@ public sealed class RegisterDialog : Component
 
     static readonly Regex EmailPattern = new(MatchEmailPattern, RegexOptions.NonBacktracking);
 
-    IDisposable? successListener, failureListener;
-
     public required Button RegisterBtn { get; init; }
     public required Button CloseBtn { get; init; }
     public required Button LoginBtn { get; init; }
@@ -29,6 +27,9 @@ public sealed class RegisterDialog : Component
     public required TextInput EmailField { get; init; }
     public required TextInput PasswordField { get; init; }
     public required TextInput ConfirmPasswordField { get; init; }
+
+    /// <summary>What the sign-up is heard by, from the first attempt until one succeeds.</summary>
+    Subscriptions Attempt => field ??= Owned(new Subscriptions());
 
     public static bool IsValidEmail(string? email) => email is not null && EmailPattern.IsMatch(email);
 
@@ -52,8 +53,11 @@ public sealed class RegisterDialog : Component
             return;
         RegisterBtn.Interactable = CloseBtn.Interactable = false;
         SetStatus("Signing up");
-        successListener ??= UserLogin.OnRegistrationSuccess.Subscribe(RegistrationSuccess);
-        failureListener ??= UserLogin.OnRegistrationFailed.Subscribe(RegistrationFailed);
+        if (Attempt.IsEmpty)
+        {
+            Attempt.Add(UserLogin.OnRegistrationSuccess, RegistrationSuccess);
+            Attempt.Add(UserLogin.OnRegistrationFailed, RegistrationFailed);
+        }
         UserLogin.SignInWithEmail(EmailField.Text.Trim(), PasswordField.Text, true);
     }
 
@@ -80,11 +84,9 @@ public sealed class RegisterDialog : Component
 
     protected override void OnFirstFrame() => Keyboard.Focus = EmailField;
 
-    protected override void OnDestroyed() => StopListening();
-
     void RegistrationSuccess()
     {
-        StopListening();
+        Attempt.Clear();
         SetStatus("Sign up successful");
         ZyUIManager.Current.CloseCustomDialog<LoginDialog>();
         After(CloseDelay, Close);
@@ -100,12 +102,5 @@ public sealed class RegisterDialog : Component
             "nickname" => "This nickname is already in use",
             _ => error,
         });
-    }
-
-    void StopListening()
-    {
-        successListener?.Dispose();
-        failureListener?.Dispose();
-        (successListener, failureListener) = (null, null);
     }
 }
