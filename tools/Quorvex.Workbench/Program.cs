@@ -9,6 +9,7 @@ var workbench = new RootCommand("Opens, drives, photographs and measures the scr
     new DriveCommand(),
     new HoldsCommand(),
     new LumidraCommand(),
+    new ReturnsCommand(),
     new BenchCommand(),
     new MonkeyCommand(),
     new SoakCommand(),

@@ -1,0 +1,16 @@
+using System.CommandLine;
+using Quorvex.Rules.Keno;
+
+namespace Quorvex.Workbench.Commands;
+
+sealed class ReturnsCommand : Command
+{
+    public ReturnsCommand() : base("returns", "Print the exact return of every keno pay table, in percent, for 1 spot up to its last row")
+    {
+        SetAction(_ =>
+        {
+            foreach (var table in KenoPaytableValues.All.OrderBy(table => table.TableKey))
+                Console.WriteLine(KenoReturns.Line(table));
+        });
+    }
+}
