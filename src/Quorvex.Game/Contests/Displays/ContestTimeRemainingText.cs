@@ -19,6 +19,10 @@ public sealed class ContestTimeRemainingText : Component
         ? "Contest has ended"
         : $"{prefix}{(prefix == "" ? "" : " ")}{span.Days}d {span.Hours}h {span.Minutes}m";
 
+    /// <summary>Never more than the contest's length, even while the clock stands before its start.</summary>
+    static TimeSpan Left(ContestData contest) =>
+        contest.End - Clock.UtcNow is var left && left < contest.End - contest.Start ? left : contest.End - contest.Start;
+
     protected override void OnEnabled()
     {
         WhileEnabled(ContestController.OnContestDataChange, contest => contestData = contest);
@@ -32,7 +36,7 @@ public sealed class ContestTimeRemainingText : Component
     {
         while (true)
         {
-            Text.Text = contestData is { } contest ? Format(Prefix, contest.End - Clock.UtcNow) : NoContestText;
+            Text.Text = contestData is { } contest ? Format(Prefix, Left(contest)) : NoContestText;
             yield return Wait.Seconds(Period);
         }
     }

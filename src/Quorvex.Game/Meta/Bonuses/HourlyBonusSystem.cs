@@ -22,7 +22,8 @@ public sealed class HourlyBonusSystem : Singleton<HourlyBonusSystem>
 
     public static bool IsBonusReady => Clock.UtcNow >= BonusValidFromTime;
 
-    public static TimeSpan TimeRemaining => BonusValidFromTime - Clock.UtcNow ?? Interval;
+    /// <summary>Never more than the interval, even while the clock stands before the last collection.</summary>
+    public static TimeSpan TimeRemaining => BonusValidFromTime - Clock.UtcNow is { } left && left < Interval ? left : Interval;
 
     public static void CheckBonus()
     {
@@ -30,6 +31,13 @@ public sealed class HourlyBonusSystem : Singleton<HourlyBonusSystem>
             BonusValidFromTime ??= TimerUtils.ToDateTimeFromUnix(Prefs.GetInt(UnixTimestampKey));
         else
             SaveNextTime(Clock.UtcNow);
+
+        // A collection that the clock now places in the future counts as made now.
+        if (BonusValidFromTime > Clock.UtcNow + Interval)
+        {
+            Log.Warning($"The hourly bonus was due at {BonusValidFromTime:u}, beyond a whole interval: the clock went back.");
+            SaveNextTime(Clock.UtcNow + Interval);
+        }
 
         if (IsBonusReady)
             OnBonusReady.Raise();

@@ -26,7 +26,7 @@ public sealed class NewPlayerOfferDialog : Component
 
     public void ResetDealCountdown()
     {
-        OfferCountdown.Restart(TimeSpan.FromSeconds(AppConstants.NewPlayerDealTime));
+        OfferCountdown.Restart(OfferCountdown.Length);
         CountdownLabel.Text = OfferCountdown.Text;
     }
 
@@ -34,7 +34,7 @@ public sealed class NewPlayerOfferDialog : Component
 
     protected override void OnFirstFrame()
     {
-        if (!OfferCountdown.IsStarted || (OfferCountdown.HasRunOut && !ExpiredThisSession))
+        if (!OfferCountdown.IsStarted || OfferCountdown.StartsLater || (OfferCountdown.HasRunOut && !ExpiredThisSession))
             ResetDealCountdown();
         else if (!OfferCountdown.HasRunOut)
             CountdownLabel.Text = OfferCountdown.Text;

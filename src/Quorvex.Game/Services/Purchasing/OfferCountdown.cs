@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvex.Game.Shell;
 
 namespace Quorvex.Game.Services.Purchasing;
 
@@ -7,18 +8,27 @@ public static class OfferCountdown
 {
     public const string DealTimeKey = "new_player_deal_time";
 
+    /// <summary>How long the offer runs.</summary>
+    public static readonly TimeSpan Length = TimeSpan.FromSeconds(AppConstants.NewPlayerDealTime);
+
     public static bool IsStarted => Prefs.Has(DealTimeKey);
 
-    /// <summary>Negative once the offer has run out. Text that is no number counts as run out.</summary>
-    public static TimeSpan Remaining =>
-        long.TryParse(Prefs.GetString(DealTimeKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out var end)
-            ? new TimeSpan(end - Clock.UtcNow.Ticks)
-            : TimeSpan.MinValue;
+    /// <summary>
+    /// Negative once the offer has run out. Text that is no number counts as run out. Never more than <see cref="Length"/>:
+    /// after the clock went back, the offer reads as started now.
+    /// </summary>
+    public static TimeSpan Remaining => End is { } end ? TimeSpan.FromTicks(Math.Min(end - Clock.UtcNow.Ticks, Length.Ticks)) : TimeSpan.MinValue;
+
+    /// <summary>Whether the clock went back to before the offer started.</summary>
+    public static bool StartsLater => End - Clock.UtcNow.Ticks > Length.Ticks;
 
     public static bool HasRunOut => Remaining < TimeSpan.FromSeconds(1);
 
     /// <summary>Hours, minutes and seconds, as in 00:19:59.</summary>
     public static string Text => $"{Remaining.Hours:00}:{Remaining.Minutes:00}:{Remaining.Seconds:00}";
+
+    static long? End =>
+        long.TryParse(Prefs.GetString(DealTimeKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out var end) ? end : null;
 
     public static void Restart(TimeSpan length) =>
         Prefs.SetString(DealTimeKey, (Clock.UtcNow + length).Ticks.ToString(CultureInfo.InvariantCulture));
