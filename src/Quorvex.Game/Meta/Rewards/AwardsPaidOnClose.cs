@@ -47,7 +47,7 @@ public sealed class AwardsPaidOnClose(string doneKey)
     {
         try
         {
-            return JsonNode.Parse(text);
+            return StrictJson.Parse(text);
         }
         catch (JsonException)
         {

@@ -173,7 +173,7 @@ public sealed partial class FacebookAuthenticator : Singleton<FacebookAuthentica
     {
         try
         {
-            return JsonNode.Parse(raw) as JsonObject;
+            return StrictJson.Parse(raw) as JsonObject;
         }
         catch (JsonException fault)
         {
