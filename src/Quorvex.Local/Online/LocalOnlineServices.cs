@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Quorvex.Platform.Services;
 
 namespace Quorvex.Local.Online;
@@ -13,11 +12,15 @@ public sealed class LocalOnlineServices : IOnlineServices
     public const string FileName = "remote-config.json";
     const string CacheKey = "last";
 
+    /// <summary>In characters. Each fetch saves the copy again, and the save is no place for megabytes.</summary>
+    const long MostKeptLength = 1 << 20;
+
     static readonly FileArea DataRoot = new("");
 
     readonly StandIn standIn = new("Online");
     readonly Records<CachedConfig> cache = new("remote-config");
     Dictionary<string, string> values = [];
+    Task reading = Task.CompletedTask;
 
     /// <summary>What a missing file gives: no values, and the defaults in use.</summary>
     static readonly Dictionary<string, string> None = [];
@@ -36,14 +39,14 @@ public sealed class LocalOnlineServices : IOnlineServices
 
     public void Fetch(IReadOnlyDictionary<string, string> userAttributes, IReadOnlyDictionary<string, string> appAttributes) =>
         standIn.Answer(
-            () => DataRoot.ReadAsync(FileName, bytes => Fetched(bytes is null ? None : Parse(bytes))),
-            () => Fetched(null),
-            () => Fetched(Parse([0x7B, 0x22])));
+            () => DataRoot.ReadAsync(FileName, bytes => ParseInBackground(bytes, Fetched)),
+            () => Fetched(null, ""),
+            () => Fetched(Parse([0x7B, 0x22]), ""));
 
     public string GetString(string key) => values.GetValueOrDefault(key, "");
 
     /// <param name="read">Null when nothing could be read.</param>
-    void Fetched(Dictionary<string, string>? read)
+    void Fetched(Dictionary<string, string>? read, string assignmentId)
     {
         ConfigResponse response;
         if (read == None)
@@ -55,8 +58,11 @@ public sealed class LocalOnlineServices : IOnlineServices
         else if (read is not null)
         {
             values = read;
-            AssignmentId = Digest.Of(JsonSerializer.Serialize(read))[..12];
-            cache.Put(CacheKey, new(read, AssignmentId));
+            AssignmentId = assignmentId;
+            if (read.Values.Sum(value => (long)value.Length) <= MostKeptLength)
+                cache.Put(CacheKey, new(read, AssignmentId));
+            else
+                Log.Warning($"{FileName} is too large to be kept for when it cannot be read; the last one that could be is kept.");
             response = new(ConfigOrigin.Remote, ConfigRequestStatus.Success);
         }
         else if (cache.Get(CacheKey) is { } cached)
@@ -73,15 +79,26 @@ public sealed class LocalOnlineServices : IOnlineServices
         FetchCompleted.Raise(response);
     }
 
+    /// <summary>A large file is read off the frame loop. Fetches that overlap are answered in the order they were made.</summary>
+    void ParseInBackground(byte[]? bytes, Action<Dictionary<string, string>?, string> then)
+    {
+        var parsed = reading.ContinueWith(_ => bytes is null ? None : Parse(bytes), TaskScheduler.Default);
+        var named = parsed.ContinueWith(read => read.Result is { } values && values != None ? Digest.Of(JsonSerializer.Serialize(values))[..12] : "",
+            TaskScheduler.Default);
+        reading = named;
+        MainThread.When(named, done => then(parsed.Result, done.Result));
+    }
+
     /// <summary>Texts stay as they are; other values are kept as JSON. Null when the file is not a JSON object.</summary>
     static Dictionary<string, string>? Parse(byte[] bytes)
     {
         try
         {
-            if (JsonNode.Parse(bytes) is not JsonObject file)
+            using var file = JsonDocument.Parse(bytes, StrictJson.Options);
+            if (file.RootElement.ValueKind != JsonValueKind.Object)
                 return null;
-            return file.Where(pair => pair.Value is not null).ToDictionary(pair => pair.Key,
-                pair => pair.Value is JsonValue value && value.TryGetValue<string>(out var text) ? text : pair.Value!.ToJsonString());
+            return file.RootElement.EnumerateObject().Where(pair => pair.Value.ValueKind != JsonValueKind.Null).ToDictionary(pair => pair.Name,
+                pair => pair.Value.ValueKind == JsonValueKind.String ? pair.Value.GetString()! : JsonSerializer.Serialize(pair.Value));
         }
         catch (JsonException failure)
         {

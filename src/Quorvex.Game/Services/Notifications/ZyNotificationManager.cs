@@ -60,12 +60,12 @@ public static partial class ZyNotificationManager
                 ScheduleLocalNotification(Reengagement, Text(delay), GeneralChannelId, delay, title, message, SmallIcon);
             return;
         }
-        if (ParseJson(remote) is not JsonArray reminders)
+        if (RemoteReminders.Read(remote) is not { } reminders)
         {
             Log.Info("error local_notifications_reengagement json");
             return;
         }
-        foreach (var reminder in reminders.OfType<JsonObject>())
+        foreach (var reminder in reminders)
         {
             var time = reminder["time"] is JsonValue value && value.TryGetValue<int>(out var seconds) ? seconds : 0;
             ScheduleLocalNotification(Reengagement, Text(time) + "Remote", GeneralChannelId, time,
@@ -152,7 +152,7 @@ public static partial class ZyNotificationManager
     {
         try
         {
-            return JsonNode.Parse(text);
+            return StrictJson.Parse(text);
         }
         catch (JsonException)
         {

@@ -15,6 +15,8 @@ public class NotificationsTests
 
     static Profile WithRemoteConfig(string json) => Profile.Returning().Having(() => new FileArea("").WriteText("remote-config.json", json));
 
+    const int RemoteRemindersKept = 200;
+
     static string Intent(string type, string identifier) => $"{{ \"type\" : \"{type}\" , \"identifier\" : \"{identifier}\" }}";
 
     [Fact]
@@ -75,6 +77,35 @@ public class NotificationsTests
             app.UntilLobby().Until(() => AdManager.Current.Initialized).Frames();
             Assert.DoesNotContain(Waiting, intent => intent.Contains("Reengagement"));
             Assert.Equal(logged is not null, app.Logged.Any(entry => entry.Message == logged));
+        });
+
+    [Fact]
+    public void Of_a_long_list_of_remote_reminders_only_the_first_few_hundred_are_scheduled_and_play_goes_on()
+    {
+        var reminders = Enumerable.Range(0, 3 * RemoteRemindersKept).Select(i => $$"""{ "time": {{3600 + i}}, "title": "Back {{i}}", "message": "m" }""");
+        App.Play(WithRemoteConfig($$"""{ "local_notifications_reengagement": [ {{string.Join(", ", reminders)}} ] }"""), app =>
+        {
+            app.UntilLobby().Until(() => AdManager.Current.Initialized).Frames();
+            var scheduled = Waiting.Where(intent => intent.Contains("Reengagement")).ToList();
+            Assert.Equal(RemoteRemindersKept, scheduled.Count);
+            Assert.Equal(Intent("Reengagement", $"{3600 + RemoteRemindersKept - 1}Remote"), scheduled[^1]);
+            app.OpenTable().Deal().HoldAll().Draw();
+        });
+    }
+
+    /// <summary>Keys twice over, in the file itself or in a value that holds JSON, make it as unreadable as any bad JSON.</summary>
+    [Theory]
+    [InlineData("""{ "local_notifications_reengagement": [], "local_notifications_reengagement": [] }""", "remote-config.json is ignored")]
+    [InlineData("""{ "local_notifications_reengagement": [ { "time": 60, "time": 70, "title": "t" } ] }""", "remote-config.json is ignored")]
+    [InlineData("""{ "local_notifications_reengagement": "[ { \"time\": 60, \"time\": 70, \"title\": \"t\" } ]" }""", null)]
+    public void A_configuration_with_a_key_twice_is_treated_as_unreadable(string config, string? complaint) =>
+        App.Play(WithRemoteConfig(config), app =>
+        {
+            app.UntilLobby().Until(() => AdManager.Current.Initialized).Frames();
+            Assert.Equal(complaint is null, app.Logged.Any(entry => entry.Message == "error local_notifications_reengagement json"));
+            Assert.True(complaint is null || app.Complaints.Any(entry => entry.StartsWith(complaint)));
+            Assert.DoesNotContain(Waiting, intent => intent.Contains("Remote"));
+            app.OpenTable().Deal().HoldAll().Draw();
         });
 
     [Theory]
