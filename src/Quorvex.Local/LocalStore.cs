@@ -18,10 +18,10 @@ public sealed class LocalStore : IStore
     IStoreCustomer? customer;
     bool isAsking;
 
-    public void Start(IReadOnlyList<ProductListing> listings, IStoreCustomer customer)
+    public void Start(IReadOnlyList<ProductListing> products, IStoreCustomer customer)
     {
         this.customer = customer;
-        standIn.Answer(() => Open(listings), () => customer.OnStartFailed(StoreStartFailure.PurchasingUnavailable));
+        standIn.Answer(() => Open(products), () => customer.OnStartFailed(StoreStartFailure.PurchasingUnavailable));
     }
 
     public void Purchase(string productId)

@@ -1,5 +1,4 @@
 using Quorvex.Content.Art.Kit;
-using SkiaSharp;
 
 namespace Quorvex.Content.Art;
 

@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Content.Art.Kit;
 
 namespace Quorvex.Content.Widgets;
 
+[SuppressMessage("Naming", "CA1708", Justification = "The analyzer takes the extension blocks for members that differ by case.")]
 public static class Controls
 {
     static readonly TextInputLook FieldLook = new(Surfaces.Field, Surfaces.FocusedField, TypeScale.Strong, Palette.Faint, Palette.Trim);

@@ -1,7 +1,6 @@
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Picking;
-using Quorvex.Game.Poker.States;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Wallet;

@@ -22,7 +22,7 @@ public sealed class LocalWebService(Func<string, string, bool> checksFacebook) :
 
     readonly StandIn standIn = new("WebService");
 
-    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         switch (standIn.Health)
         {
@@ -30,7 +30,7 @@ public sealed class LocalWebService(Func<string, string, bool> checksFacebook) :
                 throw new HttpRequestException("The web service cannot be reached.");
             case Health.Slow:
                 // Later than any caller waits; and the accounts may not be touched away from the frame loop.
-                await MainThread.Later(StandIn.SlowSeconds, cancellation).ConfigureAwait(false);
+                await MainThread.Later(StandIn.SlowSeconds, cancellationToken).ConfigureAwait(false);
                 throw new HttpRequestException("The web service answered too late.");
             case Health.Garbage:
                 return Reply(HttpStatusCode.OK, Garbage);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Platform.Services;
 
 namespace Quorvex.Local.Web;
@@ -7,6 +8,7 @@ namespace Quorvex.Local.Web;
 /// must be HTTPS; plain HTTP is taken only for this machine itself. The setting is read at each request.
 /// </summary>
 /// <param name="checksFacebook">Whether a Facebook id and token belong together, for the service on this device.</param>
+[SuppressMessage("Reliability", "CA1001", Justification = "The outside services are provided once and kept for the whole process.")]
 public sealed class WebServiceChoice(Func<string, string, bool> checksFacebook) : IWebService
 {
     public const string Setting = "WebService:BaseAddress";

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Quorvex.Platform.Drawing;
 
 /// <summary>What a node draws itself with, in its own coordinates: origin at its centre, y up.</summary>
+[SuppressMessage("Reliability", "CA1001", Justification = "The renderer keeps one for the whole process.")]
 public sealed class DrawContext
 {
     const int MostTints = 64;

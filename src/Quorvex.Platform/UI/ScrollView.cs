@@ -61,7 +61,8 @@ public class ScrollView : PointerArea
         context.Fill(bar, BarColor);
     }
 
-    protected override void OnArranged() => Offset = Offset;
+    // The content may have shrunk: keep the offset within the new range.
+    protected override void OnArranged() => Offset = Math.Clamp(Offset, 0, Range);
 
     float Along(Vector2 size) => axis == Axis.Vertical ? size.Y : size.X;
 }

@@ -17,8 +17,8 @@ sealed class WindowManager(VirtualDisplay display) : IDisposable
         var message = new nint[EventWords];
         (message[0], message[4], message[6]) = (ClientMessage, window, Format);
         (message[5], message[7]) = (XInternAtom(connection, "WM_PROTOCOLS", 0), XInternAtom(connection, "WM_DELETE_WINDOW", 0));
-        XSendEvent(connection, window, 0, 0, message);
-        XSync(connection, 0);
+        _ = XSendEvent(connection, window, 0, 0, message);
+        _ = XSync(connection, 0);
     }
 
     /// <summary>Catches the press of <paramref name="click"/> and passes it on, as is done to raise a window.</summary>
@@ -26,15 +26,15 @@ sealed class WindowManager(VirtualDisplay display) : IDisposable
     {
         const int LeftButton = 1, AnyModifier = 1 << 15, ButtonPressMask = 4, Frozen = 0, Running = 1, ReplayPointer = 2;
         var root = XDefaultRootWindow(connection);
-        XGrabButton(connection, LeftButton, AnyModifier, root, 0, ButtonPressMask, Frozen, Running, 0, 0);
-        XSync(connection, 0);
+        _ = XGrabButton(connection, LeftButton, AnyModifier, root, 0, ButtonPressMask, Frozen, Running, 0, 0);
+        _ = XSync(connection, 0);
         click();
         Assert.True(Patience.Until(() => XPending(connection) > 0));
-        XAllowEvents(connection, ReplayPointer, 0);
-        XSync(connection, 0);
+        _ = XAllowEvents(connection, ReplayPointer, 0);
+        _ = XSync(connection, 0);
     }
 
-    public void Dispose() => XCloseDisplay(connection);
+    public void Dispose() => _ = XCloseDisplay(connection);
 
     [DllImport(Xlib)]
     static extern nint XOpenDisplay(string name);

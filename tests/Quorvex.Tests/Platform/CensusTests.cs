@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Quorvex.Platform.Diagnostics;
 
 namespace Quorvex.Tests.Platform;
 

@@ -1,6 +1,5 @@
 using Quorvex.Game.Meta.Bonuses;
 using Quorvex.Game.Meta.Development;
-using Quorvex.Game.Meta.Timers;
 
 namespace Quorvex.Workbench.Benches;
 

@@ -1,6 +1,5 @@
 using Quorvex.Game.Meta.Bonuses;
 using Quorvex.Game.Meta.Timers;
-using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Startup;
 
 namespace Quorvex.Workbench.Benches;

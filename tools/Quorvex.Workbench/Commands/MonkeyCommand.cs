@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Quorvex.Workbench.Monkey;
 
 namespace Quorvex.Workbench.Commands;
 

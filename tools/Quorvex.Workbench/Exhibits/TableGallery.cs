@@ -2,7 +2,6 @@ using Quorvex.Content.Scenes.Table;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Rules.Poker;
-using GameId = Quorvex.Game.Game;
 
 namespace Quorvex.Workbench.Exhibits;
 

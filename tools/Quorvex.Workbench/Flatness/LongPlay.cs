@@ -1,7 +1,6 @@
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Game.Shell.Startup;
-using Quorvex.Platform.Diagnostics;
 using Quorvex.Rules.Poker;
 using Quorvex.Workbench.Monkey;
 using GameId = Quorvex.Game.Game;

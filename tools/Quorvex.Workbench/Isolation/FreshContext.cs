@@ -28,6 +28,6 @@ public sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
     // The rules keep no state but their tables, which are slow to build, so all copies share them.
     internal static bool IsCopied(AssemblyName name) => name.Name is not (null or "Quorvex.Rules") && name.Name.StartsWith("Quorvex");
 
-    protected override Assembly? Load(AssemblyName name) =>
-        IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+    protected override Assembly? Load(AssemblyName assemblyName) =>
+        IsCopied(assemblyName) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, assemblyName.Name + ".dll")) : null;
 }

@@ -1,4 +1,3 @@
-using Quorvex.Game.Poker.States;
 using Quorvex.Game.States;
 using Quorvex.Platform.Input;
 

@@ -10,7 +10,7 @@ public static class Posix
     public static void Terminate(Process process)
     {
         if (!process.HasExited)
-            Kill(process.Id, SigTerm);
+            _ = Kill(process.Id, SigTerm);
     }
 
     [DllImport("libc", EntryPoint = "kill")]

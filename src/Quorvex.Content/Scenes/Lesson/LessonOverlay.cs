@@ -1,6 +1,5 @@
 using Quorvex.Content.Scenes.Table;
 using Quorvex.Game.Adviser;
-using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Rules.Poker;
 

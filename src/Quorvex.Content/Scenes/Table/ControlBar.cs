@@ -1,5 +1,4 @@
 using Quorvex.Content.Scenes.Table.Pays;
-using Quorvex.Game.Analytics.Adapters;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Common;
 using Quorvex.Game.Shell.Menu;

@@ -1,5 +1,4 @@
 using Quorvex.Content.Scenes.Table.Pays;
-using Quorvex.Game.Analytics.Adapters;
 using Quorvex.Rules.Poker;
 
 namespace Quorvex.Content.Scenes.Table;

@@ -1,8 +1,5 @@
 using Quorvex.Content.Scenes.Table.Pays;
-using Quorvex.Game.Analytics.Adapters;
-using Quorvex.Game.Poker.Betting.Controls;
 using Quorvex.Game.Poker.Hands;
-using Quorvex.Rules.Poker;
 
 namespace Quorvex.Content.Scenes.Table;
 

@@ -1,6 +1,5 @@
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Hands;
-using Quorvex.Game.Poker.States;
 using Quorvex.Game.States;
 using Quorvex.Rules.Poker;
 

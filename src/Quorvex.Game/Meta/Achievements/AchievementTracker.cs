@@ -1,4 +1,3 @@
-using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.States;

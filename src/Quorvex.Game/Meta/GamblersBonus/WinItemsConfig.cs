@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Quorvex.Game.Meta.GamblersBonus;
 
@@ -7,16 +8,15 @@ public sealed partial class GamblersBonusManager
     /// <summary>The configured list, as in {"winItems":[{"item":[10,23,-1,-1,-1]},{"item":[0,1,2,3,4]}]}.</summary>
     public sealed class WinItemsConfig
     {
-        static readonly JsonSerializerOptions ByFieldName = new() { IncludeFields = true };
-
-        public Item[]? winItems;
+        [JsonPropertyName("winItems")]
+        public Item[]? WinItems { get; init; }
 
         /// <summary>A value that is missing or not such JSON counts as an empty list.</summary>
         public static WinItemsConfig Read(string text)
         {
             try
             {
-                return JsonSerializer.Deserialize<WinItemsConfig>(text is "" ? "{}" : text, ByFieldName) ?? new();
+                return JsonSerializer.Deserialize<WinItemsConfig>(text is "" ? "{}" : text) ?? new();
             }
             catch (JsonException fault)
             {
@@ -31,9 +31,9 @@ public sealed partial class GamblersBonusManager
         /// </summary>
         public IEnumerable<int[]> Hands()
         {
-            foreach (var item in winItems ?? [])
+            foreach (var item in WinItems ?? [])
             {
-                if (item?.item is not { Length: <= PokerEvaluator.HandSize } codes || codes.Any(code => code is < Card.NoCard or > Card.JokerEval))
+                if (item?.Cards is not { Length: <= PokerEvaluator.HandSize } codes || codes.Any(code => code is < Card.NoCard or > Card.JokerEval))
                 {
                     Log.Warning($"{RemoteConfigKey} holds a hand that is not up to five card codes; it is left out.");
                     continue;
@@ -45,6 +45,7 @@ public sealed partial class GamblersBonusManager
 
     public sealed class Item
     {
-        public int[]? item;
+        [JsonPropertyName("item")]
+        public int[]? Cards { get; init; }
     }
 }

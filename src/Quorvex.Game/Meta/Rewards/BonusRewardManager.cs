@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Quorvex.Game.Services.Online;
 using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Shell.Wallet;
@@ -13,8 +14,6 @@ public static class BonusRewardManager
 {
     public const string ConfigKey = "bonus_rewards";
 
-    static readonly JsonSerializerOptions ByFieldName = new() { PropertyNameCaseInsensitive = false, IncludeFields = true };
-
     static readonly List<string> QueuedBonusIds = [];
 
     public static IReadOnlyList<string> Queued => QueuedBonusIds;
@@ -28,20 +27,20 @@ public static class BonusRewardManager
             CreateGenericDialog("OFFER CLAIMED", "This bonus has already been claimed.");
             return;
         }
-        if (RemoteConfigManager.HasConfig && ReadRewards().FirstOrDefault(reward => reward.id == id) is { } found)
+        if (RemoteConfigManager.HasConfig && ReadRewards().FirstOrDefault(reward => reward.Id == id) is { } found)
         {
             if (found.HasExpired)
             {
                 CreateGenericDialog("OFFER EXPIRED", "This bonus has already expired.");
                 return;
             }
-            if (!OutsideAward.IsPayable(id, found.coins))
+            if (!OutsideAward.IsPayable(id, found.Coins))
                 return;
-            var description = string.IsNullOrEmpty(found.message)
-                ? $"You've been awarded {found.coins} coins."
-                : $"{found.message} {found.coins} coins.";
+            var description = string.IsNullOrEmpty(found.Message)
+                ? $"You've been awarded {found.Coins} coins."
+                : $"{found.Message} {found.Coins} coins.";
             CreateGenericDialog("Bonus Awarded!", description);
-            CreditManager.AddCoins(found.coins);
+            CreditManager.AddCoins(found.Coins);
             Prefs.SetInt(GetPrefKey(id), 1);
             return;
         }
@@ -69,7 +68,7 @@ public static class BonusRewardManager
         var text = RemoteConfigManager.GetString(ConfigKey);
         try
         {
-            return JsonSerializer.Deserialize<DeepLinkCampaigns>(text is "" ? "{}" : text, ByFieldName)?.rewards ?? [];
+            return JsonSerializer.Deserialize<DeepLinkCampaigns>(text is "" ? "{}" : text)?.Rewards ?? [];
         }
         catch (JsonException fault)
         {
@@ -80,18 +79,27 @@ public static class BonusRewardManager
 
     public sealed class DeepLinkCampaigns
     {
-        public DeepLinkReward[]? rewards;
+        [JsonPropertyName("rewards")]
+        public DeepLinkReward[]? Rewards { get; init; }
     }
 
     /// <summary>A missing or zero expiry counts as long past.</summary>
     public sealed class DeepLinkReward
     {
-        public string id = "";
-        public int coins;
-        public int expiry;
-        public string message = "";
+        [JsonPropertyName("id")]
+        public string Id { get; init; } = "";
 
-        public DateTime Expiry => DateTime.UnixEpoch.AddSeconds(expiry);
+        [JsonPropertyName("coins")]
+        public int Coins { get; init; }
+
+        /// <summary>In seconds since 1970.</summary>
+        [JsonPropertyName("expiry")]
+        public int ExpirySeconds { get; init; }
+
+        [JsonPropertyName("message")]
+        public string Message { get; init; } = "";
+
+        public DateTime Expiry => DateTime.UnixEpoch.AddSeconds(ExpirySeconds);
 
         public bool HasExpired => Clock.UtcNow >= Expiry;
     }

@@ -1,5 +1,4 @@
 using Quorvex.Game.Contests;
-using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.States;
 

@@ -13,8 +13,8 @@ public class NotificationManager : Singleton<NotificationManager>
     public const string DATA_KEY = "QLT_Notifications";
     const string ChannelId = "QLT_Android";
 
-    protected List<NotificationData> notificationDatas = [];
-    protected List<int> notificationIDs = [];
+    readonly List<NotificationData> notificationDatas = [];
+    List<int> notificationIDs = [];
 
     static ILocalNotifications Service => Outside.Get<ILocalNotifications>();
 

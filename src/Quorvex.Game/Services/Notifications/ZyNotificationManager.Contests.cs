@@ -1,5 +1,4 @@
 using Quorvex.Game.Contests;
-using Quorvex.Platform.Services;
 
 namespace Quorvex.Game.Services.Notifications;
 

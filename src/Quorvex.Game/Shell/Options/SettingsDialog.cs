@@ -1,6 +1,5 @@
 using Quorvex.Game.Adviser;
 using Quorvex.Game.Contests;
-using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Screens;
 

@@ -1,4 +1,3 @@
-using Quorvex.Game.Meta.GamblersBonus;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Shell;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvex.Game.Meta.Bonuses;
 using Quorvex.Game.Meta.Timers;
 using Quorvex.Game.Shell.Startup;

@@ -32,6 +32,7 @@ public abstract class StorageTest : IDisposable
         Clock.Provider = TimeProvider.System;
         listening.Dispose();
         folder.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     protected void Restart()

@@ -4,7 +4,6 @@ using Quorvex.Game.Services.Accounts.Screens;
 using Quorvex.Game.Services.Player;
 using Quorvex.Game.Services.Social;
 using Quorvex.Game.Shell.Wallet;
-using Quorvex.Platform;
 using Quorvex.Platform.Input;
 using Quorvex.Platform.Services;
 

@@ -20,7 +20,7 @@ public class AdsTests
         Assert.False(app.CanTap("Collect (5)"));
         app.Tap("Skip").Wait(0.5);
         Assert.False(AppAudio.IsBackgroundMusicMuted);
-        Assert.Null(ZyUIManager.Current.OpenDialogs.FirstOrDefault());
+        Assert.Empty(ZyUIManager.Current.OpenDialogs);
 
         app.Tap("WATCH").Wait(LocalAdsSeconds - 0.5);
         Assert.False(app.CanTap("Collect"));

@@ -1,4 +1,3 @@
-using Quorvex.Game.Analytics.Adapters;
 using Quorvex.Game.Poker.Pays.Side;
 using Quorvex.Rules.Poker;
 using static Quorvex.Game.Poker.Pays.Side.SideCatConfigs;
