@@ -2,7 +2,6 @@ using Quorvex.Game.Analytics;
 using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Ads;
 using Quorvex.Game.Services.Purchasing;
-using Quorvex.Game.Shell;
 
 namespace Quorvex.Game.Meta.Store;
 
