@@ -63,9 +63,12 @@ sealed unsafe class FrameLoop : IDisposable
         var draws = isStale || Engine.NeedsDrawing;
         if (draws)
         {
-            Engine.Draw(window.Surface.Begin(new(Screen.Width, Screen.Height)));
+            var canvas = window.Surface.Begin(new(Screen.Width, Screen.Height), out var keptPicture);
+            var changed = Engine.DrawChanges(canvas, keptPicture && !isStale);
             recorder?.Drawn();
-            window.Surface.Present();
+            draws = changed.Regions.Count > 0;
+            if (draws)
+                window.Surface.Present(changed);
             recorder?.Presented();
             isStale = false;
         }

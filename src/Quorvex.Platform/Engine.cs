@@ -43,6 +43,17 @@ public static class Engine
         DisplayList.NeedsDrawing = false;
     }
 
+    /// <summary>
+    /// Paints only what changed since the last call, onto a canvas that still shows what that call painted, and returns
+    /// the pixels to present. Without <paramref name="keptPicture"/> the canvas's pixels are unknown, and all is painted.
+    /// </summary>
+    public static Damage DrawChanges(SKCanvas canvas, bool keptPicture)
+    {
+        var changed = Renderer.DrawChanges(canvas, keptPicture);
+        DisplayList.NeedsDrawing = false;
+        return changed;
+    }
+
     public static void SetPaused(bool paused)
     {
         if (IsPaused == paused)

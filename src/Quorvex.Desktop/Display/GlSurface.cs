@@ -2,13 +2,18 @@ using SkiaSharp;
 
 namespace Quorvex.Desktop.Display;
 
-/// <summary>Skia on a window's OpenGL context.</summary>
+/// <summary>
+/// Skia on a window's OpenGL context. The picture is kept in a texture of its own, since what a window's back buffer holds
+/// after a swap is the driver's affair: changes are painted there, with a scissor, and the texture is copied to the window.
+/// </summary>
 sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : ISurface
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
-    SKSurface? surface;
+    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+    SKSurface? surface, picture;
     SKSizeI size;
 
     public bool HasVsync { get; } = SDL_GL_SetSwapInterval(1);
@@ -46,21 +51,25 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         return new(window, context, skia);
     }
 
-    public SKCanvas Begin(SKSizeI pixels)
+    public SKCanvas Begin(SKSizeI pixels, out bool keptPicture)
     {
-        if (surface is null || pixels != size)
+        keptPicture = picture is not null && pixels == size;
+        if (!keptPicture)
         {
             surface?.Dispose();
+            picture?.Dispose();
             size = pixels;
             var framebuffer = new GRGlFramebufferInfo(0, Rgba8);
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            picture = SKSurface.Create(skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         }
-        return surface.Canvas;
+        return picture!.Canvas;
     }
 
-    public void Present()
+    public void Present(Damage changed)
     {
+        surface!.Canvas.DrawSurface(picture, 0, 0, Copy);
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -68,6 +77,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
     public void Dispose()
     {
         surface?.Dispose();
+        picture?.Dispose();
 
         // Cached art may outlive the context, and must not call into it when it is collected.
         skia.AbandonContext(releaseResources: true);

@@ -9,7 +9,9 @@ interface ISurface : IDisposable
     bool HasVsync { get; }
 
     /// <summary>The canvas for the next picture. It is good until <see cref="Present"/>.</summary>
-    SKCanvas Begin(SKSizeI pixels);
+    /// <param name="keptPicture">Whether the canvas still holds the picture last presented, so that only changes need painting.</param>
+    SKCanvas Begin(SKSizeI pixels, out bool keptPicture);
 
-    void Present();
+    /// <summary>Shows the regions of the picture that were painted anew.</summary>
+    void Present(Damage changed);
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorvex.Desktop.Display;
 
-/// <summary>Skia on the processor, for machines without OpenGL.</summary>
+/// <summary>Skia on the processor, for machines without OpenGL. The window's pixels stay as painted, so only changes are shown.</summary>
 sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
 {
     SKSurface? surface;
@@ -11,7 +11,7 @@ sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
 
     public bool HasVsync => false;
 
-    public SKCanvas Begin(SKSizeI pixels)
+    public SKCanvas Begin(SKSizeI pixels, out bool keptPicture)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
@@ -19,21 +19,33 @@ sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
         if (target->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
             target = Offscreen(target->w, target->h);
 
-        if (surface is null || wrapped != (target->pixels, target->w, target->h))
+        keptPicture = surface is not null && wrapped == (target->pixels, target->w, target->h);
+        if (!keptPicture)
         {
             surface?.Dispose();
             wrapped = (target->pixels, target->w, target->h);
             var layout = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888);
             surface = SKSurface.Create(layout, target->pixels, target->pitch);
         }
-        return surface.Canvas;
+        return surface!.Canvas;
     }
 
-    public void Present()
+    public void Present(Damage changed)
     {
-        if (offscreen is not null)
-            SDL_BlitSurface(offscreen, null, SDL_GetWindowSurface(window), null);
-        SDL_UpdateWindowSurface(window);
+        const int MostRegions = 16;
+        var count = Math.Min(changed.Regions.Count, MostRegions);
+        var regions = stackalloc SDL_Rect[count];
+        for (var i = 0; i < count; i++)
+        {
+            var region = changed.Regions[i];
+            regions[i] = new SDL_Rect { x = region.Left, y = region.Top, w = region.Width, h = region.Height };
+            if (offscreen is not null)
+                SDL_BlitSurface(offscreen, &regions[i], SDL_GetWindowSurface(window), &regions[i]);
+        }
+        if (changed.IsWhole || count < changed.Regions.Count)
+            SDL_UpdateWindowSurface(window);
+        else
+            SDL_UpdateWindowSurfaceRects(window, regions, count);
     }
 
     public void Dispose()

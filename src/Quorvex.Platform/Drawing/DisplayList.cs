@@ -5,6 +5,9 @@ public readonly record struct DisplayItem(Node Node, Matrix3x2 Transform, float 
 {
     public Rect Bounds => Node.Area.Transform(Transform);
 
+    /// <summary>The latest change to the node or any above it, which may have changed how it draws.</summary>
+    internal long ChangedAt { get; init; }
+
     internal bool Contains(Vector2 point) =>
         Clip.Contains(point) && Matrix3x2.Invert(Transform, out var inverse) && Node.Area.Contains(Vector2.Transform(point, inverse));
 }
@@ -16,6 +19,7 @@ public static class DisplayList
     static readonly List<DisplayItem> Layers = [];
     static bool layoutIsStale = true;
     static bool isStale = true;
+    static long changes;
 
     public static IReadOnlyList<DisplayItem> Items
     {
@@ -45,6 +49,9 @@ public static class DisplayList
         return null;
     }
 
+    /// <summary>A stamp for a change, later than any before it.</summary>
+    internal static long NextChange() => ++changes;
+
     internal static void Invalidate() => isStale = NeedsDrawing = true;
 
     internal static void InvalidateLayout() => layoutIsStale = isStale = NeedsDrawing = true;
@@ -63,7 +70,7 @@ public static class DisplayList
         isStale = false;
         Version++;
         Shown.Clear();
-        Layers.Add(new(Stage.Root, Matrix3x2.Identity, 1, Screen.Canvas, BlocksPointer: true));
+        Layers.Add(new(Stage.Root, Matrix3x2.Identity, 1, Screen.Canvas, BlocksPointer: true) { ChangedAt = Stage.Root.ChangedAt });
         while (Layers.Count > 0)
         {
             var lowest = 0;
@@ -91,7 +98,10 @@ public static class DisplayList
             if (node.Children[i] is not { Active: true, Alpha: > 0 } child)
                 continue;
             var placed = new DisplayItem(
-                child, child.LocalTransform * transform, alpha * Math.Min(1, child.Alpha), clip, item.BlocksPointer && child.BlocksPointer);
+                child, child.LocalTransform * transform, alpha * Math.Min(1, child.Alpha), clip, item.BlocksPointer && child.BlocksPointer)
+            {
+                ChangedAt = Math.Max(item.ChangedAt, child.ChangedAt),
+            };
             if (child.SortOrder is null)
                 Visit(placed);
             else

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Quorvex.Platform.Drawing;
 
-/// <summary>What a node draws itself with, in its own coordinates: origin at its centre, y up.</summary>
+/// <summary>
+/// What a node draws itself with, in its own coordinates: origin at its centre, y up. It also finds where a node would
+/// draw, without drawing, so that a node's draw must depend on nothing but its own and its parents' settings.
+/// </summary>
 [SuppressMessage("Reliability", "CA1001", Justification = "The renderer keeps one for the whole process.")]
 public sealed class DrawContext
 {
@@ -15,6 +18,8 @@ public sealed class DrawContext
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     Matrix3x2 toPixels;
     float alpha;
+    Rect? reach;
+    bool measures;
 
     internal DrawContext()
     {
@@ -32,23 +37,58 @@ public sealed class DrawContext
     {
         if (sprite == Sprite.White)
             Fill(place, tint, motion);
-        else if (!place.IsEmpty)
+        else if (place.IsEmpty)
+            return;
+        else if (measures)
+            Reach(place.Inset(-sprite.Bleed - 1 / Screen.PixelsPerUnit), motion);
+        else
             Draw(SpriteCache.Get(sprite, place.Size), place, tint, motion);
     }
 
     public void Fill(Rect place, SKColor color) => Fill(place, color, Matrix3x2.Identity);
 
-    public void PushClip(Rect place) => Clip(place.Transform(toPixels));
+    // Where a node would draw takes no notice of its own clips, which only make it smaller.
+    public void PushClip(Rect place)
+    {
+        if (!measures)
+            Clip(place.Transform(toPixels));
+    }
 
-    public void PopClip() => Canvas.Restore();
+    public void PopClip()
+    {
+        if (!measures)
+            Canvas.Restore();
+    }
 
-    internal void Begin(SKCanvas canvas, in DisplayItem item) =>
+    internal void Begin(SKCanvas canvas, in DisplayItem item)
+    {
         (Canvas, Area, alpha, toPixels) = (canvas, item.Node.Area, item.Alpha, item.Transform * Screen.CanvasToPixels);
+        measures = false;
+    }
+
+    /// <summary>Starts finding the window pixels that the node of <paramref name="item"/> would draw on.</summary>
+    internal void BeginMeasuring(in DisplayItem item)
+    {
+        (Area, alpha, toPixels) = (item.Node.Area, item.Alpha, item.Transform * Screen.CanvasToPixels);
+        (measures, reach) = (true, null);
+    }
+
+    /// <summary>In window pixels, y down; null when the node drew nothing.</summary>
+    internal Rect? EndMeasuring()
+    {
+        measures = false;
+        return reach;
+    }
 
     internal void PushCanvasClip(Rect onCanvas) => Clip(onCanvas.Transform(Screen.CanvasToPixels));
 
     internal void Draw(Raster raster, Rect place, SKColor tint, Matrix3x2 motion)
     {
+        if (measures)
+        {
+            Reach(place.Inset(-(raster.Bleed + 1) / Screen.PixelsPerUnit), motion);
+            return;
+        }
         Prepare(SKColors.White.WithAlpha(tint.Alpha), TintFilter(tint.WithAlpha(255)));
         var transform = motion * toPixels;
         var corner = Vector2.Transform(new(place.Min.X, place.Max.Y), transform);
@@ -74,9 +114,20 @@ public sealed class DrawContext
 
     void Fill(Rect place, SKColor color, Matrix3x2 motion)
     {
+        if (measures)
+        {
+            Reach(place, motion);
+            return;
+        }
         Prepare(color, filter: null);
         SetTransform(motion * toPixels);
         Canvas.DrawRect(ToSkia(place), paint);
+    }
+
+    void Reach(Rect place, Matrix3x2 motion)
+    {
+        var pixels = place.Transform(motion * toPixels);
+        reach = reach is { } known ? new(Vector2.Min(known.Min, pixels.Min), Vector2.Max(known.Max, pixels.Max)) : pixels;
     }
 
     void Clip(Rect pixels)

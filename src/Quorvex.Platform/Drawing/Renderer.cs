@@ -2,28 +2,142 @@ using SkiaSharp;
 
 namespace Quorvex.Platform.Drawing;
 
+/// <summary>
+/// Paints the display list. The window's picture is painted where it changed alone: each node's pixels are found once,
+/// when it changes, and a frame compares the list with the one last shown, node by node.
+/// </summary>
 static class Renderer
 {
-    static readonly DrawContext Context = new();
+    // Round each node's reach: smoothing and whole-pixel placing may stray a pixel beyond it.
+    const int Margin = 2;
 
+    static readonly DrawContext Context = new();
+    static readonly Damage Changed = new();
+    static Shown[] shown = [], next = [];
+    static int shownCount;
+    static long picture;
+
+    /// <summary>Paints the whole window, apart from what the window last showed.</summary>
     public static void Draw(SKCanvas canvas)
     {
         var items = DisplayList.Items;
         canvas.Clear(SKColors.Black);
         for (var i = 0; i < items.Count; i++)
+            Draw(canvas, items[i]);
+        SpriteCache.Trim();
+    }
+
+    /// <summary>Paints what changed since the last call onto a picture that still shows what that call painted.</summary>
+    /// <param name="keptPicture">False when the canvas holds nothing known, which has the whole window painted.</param>
+    public static Damage DrawChanges(SKCanvas canvas, bool keptPicture)
+    {
+        var items = DisplayList.Items;
+        var window = new SKRectI(0, 0, Screen.Width, Screen.Height);
+        var resized = Changed.Window != window;
+        Changed.Clear(window);
+        if (!keptPicture || resized)
+            Changed.AddWhole();
+        Compare(items);
+
+        if (Changed.IsWhole)
+            Draw(canvas);
+        else
+        {
+            foreach (var region in Changed.Regions)
+            {
+                canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(region);
+                canvas.Clear(SKColors.Black);
+                for (var i = 0; i < items.Count; i++)
+                {
+                    if (shown[i].Pixels.IntersectsWith(region))
+                        Draw(canvas, items[i]);
+                }
+                canvas.Restore();
+            }
+            SpriteCache.Trim();
+        }
+        return Changed;
+    }
+
+    static void Draw(SKCanvas canvas, in DisplayItem item)
+    {
+        var isClipped = item.Clip != Screen.Canvas;
+        if (isClipped && item.Bounds.Intersect(item.Clip).IsEmpty)
+            return;
+
+        Context.Begin(canvas, item);
+        if (isClipped)
+            Context.PushCanvasClip(item.Clip);
+        Guard.Run(item.Node, static node => node.Draw(Context));
+        if (isClipped)
+            Context.PopClip();
+    }
+
+    /// <summary>
+    /// Adds to <see cref="Changed"/> where each node that came, went, changed or moved past another was and now is.
+    /// A node met before one that preceded it last time has moved past it, and their common pixels are within its own.
+    /// </summary>
+    static void Compare(IReadOnlyList<DisplayItem> items)
+    {
+        var previous = picture++;
+        if (next.Length < items.Count)
+            next = new Shown[Math.Max(items.Count, 2 * next.Length)];
+
+        var latestKept = -1;
+        for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            var isClipped = item.Clip != Screen.Canvas;
-            if (isClipped && item.Bounds.Intersect(item.Clip).IsEmpty)
-                continue;
-
-            Context.Begin(canvas, item);
-            if (isClipped)
-                Context.PushCanvasClip(item.Clip);
-            Guard.Run(item.Node, static node => node.Draw(Context));
-            if (isClipped)
-                Context.PopClip();
+            var (seenIn, index) = item.Node.DrawnAt;
+            SKRectI pixels;
+            if (seenIn == previous && index > latestKept && shown[index].Matches(item))
+                pixels = shown[index].Pixels;
+            else
+            {
+                if (seenIn == previous)
+                    Changed.Add(shown[index].Pixels);
+                Changed.Add(pixels = Reach(item));
+            }
+            if (seenIn == previous)
+                latestKept = Math.Max(latestKept, index);
+            next[i] = new(item, pixels);
+            item.Node.DrawnAt = (picture, i);
         }
-        SpriteCache.Trim();
+
+        for (var i = 0; i < shownCount; i++)
+        {
+            if (shown[i].Item.Node.DrawnAt.Picture != picture)
+                Changed.Add(shown[i].Pixels);
+        }
+
+        // What went must not be kept alive by the last picture.
+        Array.Clear(shown, 0, shownCount);
+        (shown, next, shownCount) = (next, shown, items.Count);
+    }
+
+    static SKRectI Reach(in DisplayItem item)
+    {
+        Context.BeginMeasuring(item);
+        Guard.Run(item.Node, static node => node.Draw(Context));
+        if (Context.EndMeasuring() is not { } reach)
+            return SKRectI.Empty;
+        if (item.Clip != Screen.Canvas)
+            reach = reach.Intersect(item.Clip.Transform(Screen.CanvasToPixels));
+        if (reach.IsEmpty)
+            return SKRectI.Empty;
+        return new(
+            (int)float.Floor(reach.Min.X) - Margin, (int)float.Floor(reach.Min.Y) - Margin,
+            (int)float.Ceiling(reach.Max.X) + Margin, (int)float.Ceiling(reach.Max.Y) + Margin);
+    }
+
+    /// <summary>A node as the window last showed it, and the pixels it could have painted.</summary>
+    readonly record struct Shown(DisplayItem Item, SKRectI Pixels)
+    {
+        public bool Matches(in DisplayItem now) =>
+            Item.Transform == now.Transform && Item.Alpha == now.Alpha && Item.Clip == now.Clip
+            && Item.ChangedAt == now.ChangedAt && Item.Node.Area == Area;
+
+        Rect Area { get; init; } = Item.Node.Area;
     }
 }

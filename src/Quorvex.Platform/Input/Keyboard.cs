@@ -15,6 +15,8 @@ public static class Keyboard
             var previous = focus;
             focus = value;
             DisplayList.Invalidate();
+            previous?.Redraw();
+            value?.Redraw();
             previous?.EditEnded.Raise(previous.Text);
         }
     }

@@ -67,6 +67,7 @@ public static class Pointer
         dragCandidate = NearestArea(static area => area.TakesDrags);
         Keyboard.Focus = Held as TextInput;
         DisplayList.Invalidate();
+        Held?.Redraw();
         Held?.Pressed.Raise();
     }
 
@@ -106,6 +107,7 @@ public static class Pointer
             return;
         Held = null;
         DisplayList.Invalidate();
+        held.Redraw();
         held.Released.Raise();
         if (click && held.AcceptsInput)
             held.Clicked.Raise();
@@ -127,6 +129,8 @@ public static class Pointer
         var previous = Hovered;
         Hovered = area;
         DisplayList.Invalidate();
+        previous?.Redraw();
+        area?.Redraw();
         previous?.Exited.Raise();
         if (area is { AcceptsInput: true })
             area.Entered.Raise();

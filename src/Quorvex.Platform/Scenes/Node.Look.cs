@@ -34,6 +34,12 @@ public partial class Node
     /// <summary>The display list in which this node's children were last visited.</summary>
     internal long ShownIn { get; set; }
 
+    /// <summary>When the node last changed in a way that may change how it or anything below it draws.</summary>
+    internal long ChangedAt { get; private set; }
+
+    /// <summary>Where the node stood in the picture that the window last showed (see <see cref="Renderer"/>).</summary>
+    internal (long Picture, int Index) DrawnAt { get; set; } = (-1, -1);
+
     /// <summary>An offset for the children alone, such as a pressed button gives its caption.</summary>
     protected internal virtual Vector2 ContentShift => Vector2.Zero;
 
@@ -51,9 +57,15 @@ public partial class Node
         LookChanged();
     }
 
+    /// <summary>Has the node drawn anew where what it shows depends on more than its own settings, such as the pointer.</summary>
+    internal void Redraw() => LookChanged();
+
     protected void LookChanged()
     {
+        MarkChanged();
         if (IsLive && (Parent is null || Parent.ShownIn == DisplayList.Version))
             DisplayList.Invalidate();
     }
+
+    void MarkChanged() => ChangedAt = DisplayList.NextChange();
 }

@@ -131,6 +131,7 @@ public partial class Node
 
     protected void LayoutChanged()
     {
+        MarkChanged();
         if (IsLive)
             DisplayList.InvalidateLayout();
     }

@@ -66,6 +66,7 @@ public sealed partial class App : IDisposable
             if (!SpinWait.SpinUntil(static () => !MainThread.IsAwaitingTasks, TimeSpan.FromMinutes(1)))
                 throw Failure("A background task did not end.");
             Engine.Tick(FrameSeconds);
+            PaintFrame();
             ThrowIfFaulted();
         }
         return this;
@@ -126,6 +127,7 @@ public sealed partial class App : IDisposable
             return;
         HasEnded = true;
         how();
+        DisposePainting();
     }
 
     App SetPaused(bool paused)

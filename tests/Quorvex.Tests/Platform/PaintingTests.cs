@@ -1,0 +1,108 @@
+using Quorvex.Content.Theme;
+using Quorvex.Platform.Input;
+using SkiaSharp;
+
+namespace Quorvex.Tests.Platform;
+
+public class PaintingTests
+{
+    static readonly Sprite Glowing = new("Glowing", new(80, 80), (canvas, size) =>
+    {
+        using var paint = new SKPaint { Color = SKColors.Gold.WithAlpha(120) };
+        canvas.DrawRect(-18, -18, size.Width + 36, size.Height + 36, paint);
+        paint.Color = SKColors.Crimson;
+        canvas.DrawRect(0, 0, size.Width, size.Height, paint);
+    })
+    { Bleed = 20 };
+
+    static readonly ButtonLook Faces = new(Face(SKColors.SteelBlue), Face(SKColors.LightSkyBlue), Face(SKColors.Navy), Face(SKColors.Gray));
+
+    [Fact]
+    public void Painting_what_changed_leaves_the_picture_that_painting_it_whole_gives() => App.Play(Profile.Bare, app =>
+    {
+        app.Show(Image.Solid(SKColors.DarkGreen).Fill().Setting(backdrop => backdrop.IsOpaque = true));
+        var label = app.Show(new Label(TypeScale.Caption with { Size = 48 }, "01:59:55").At(-500, 300));
+        var card = app.Show(new Image(Glowing).Sized(120, 120).At(100, 0));
+        var group = app.Show(new Node().Sized(400, 200).At(-400, -200).Holding(
+            Image.Solid(SKColors.Orange).Sized(150, 150).As(out var back),
+            new Image(Glowing).Sized(100, 100).At(40, 20).As(out var front)));
+        var layer = app.Show(new Node().OnLayer(5).Holding(Image.Solid(SKColors.Purple.WithAlpha(160)).Sized(300, 80).At(120, 40)));
+        var button = app.Show(new Button(Faces).Sized(200, 80).At(500, -300).Holding(
+            new Label(TypeScale.Caption with { Size = 30 }, "DEAL").As(out var caption)));
+        var pressAt = Screen.ToPixels(button.CanvasPosition);
+        app.PaintChanges().PaintedAsWhole("at first");
+
+        (string What, Action Change)[] changes =
+        [
+            ("when a label ticks", () => label.Text = "01:59:54"),
+            ("when a label grows", () => label.Text = "1 day 01:59:54"),
+            ("when art with a glow moves", () => card.Position = new(400, 100)),
+            ("when art turns and grows", () => (card.Rotation, card.Scale) = (30, new(1.4f))),
+            ("when a group fades", () => group.Alpha = 0.4f),
+            ("when children trade places", () => front.SiblingIndex = 0),
+            ("when a node goes", () => back.Active = false),
+            ("when a node comes back", () => back.Active = true),
+            ("when a layer moves over art", () => layer.Position = new(-300, -150)),
+            ("when the pointer comes to a button", () => app.Send(new PointerMoved(pressAt))),
+            ("while a button is held", () => app.Send(new PointerPressed(pressAt))),
+            ("when it is let go", () => app.Send(new PointerReleased(pressAt))),
+            ("when a parent disables it", () => button.Interactable = false),
+            ("when its caption changes colour", () => caption.Color = SKColors.Yellow),
+            ("when a node is destroyed", card.Destroy),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            change();
+            app.Frames(2).PaintedAsWhole(what);
+        }
+
+        app.Resize(1024, 576).PaintChanges().Frames().PaintedAsWhole("after a resize");
+    });
+
+    [Fact]
+    public void A_ticking_label_costs_its_own_pixels_and_rest_costs_none() => App.Play(Profile.Bare, app =>
+    {
+        using var pixels = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(pixels);
+        app.Show(Image.Solid(SKColors.DarkGreen).Fill().Setting(backdrop => backdrop.IsOpaque = true));
+        app.Show(new Image(Glowing).Sized(300, 300).At(-300, 0));
+        var label = app.Show(new Label(TypeScale.Caption with { Size = 40 }, "00:19:54").At(500, 400));
+        Assert.True(Engine.DrawChanges(canvas, keptPicture: false).IsWhole);
+
+        app.Frames(3);
+        Assert.Empty(Engine.DrawChanges(canvas, keptPicture: true).Regions);
+
+        label.Text = "00:19:53";
+        var changed = Engine.DrawChanges(canvas, keptPicture: true);
+        var bounds = label.CanvasBounds.Transform(Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit)
+            * Matrix3x2.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f));
+        var region = Assert.Single(changed.Regions);
+        Assert.False(changed.IsWhole);
+        Assert.InRange(region.Left, bounds.Min.X - 24, bounds.Max.X);
+        Assert.InRange(region.Right, bounds.Min.X, bounds.Max.X + 24);
+        Assert.InRange(region.Top, bounds.Min.Y - 24, bounds.Max.Y);
+        Assert.InRange(region.Bottom, bounds.Min.Y, bounds.Max.Y + 24);
+
+        Assert.True(Engine.DrawChanges(canvas, keptPicture: false).IsWhole);
+    });
+
+    [Fact]
+    public void The_lobby_and_a_ten_hand_table_paint_by_changes_as_they_paint_whole() =>
+        App.Play(Profile.Returning(coins: 100_000), app =>
+        {
+            app.UntilLobby().PaintChanges().Wait(2.5).PaintedAsWhole("as the lobby's clocks tick");
+            app.OpenTable(hands: 10).Wait(1).PaintedAsWhole("at the table");
+            app.Tap("DEAL").Wait(0.3).PaintedAsWhole("while the cards are dealt");
+            app.UntilState<Quorvex.Game.Poker.States.Hold>().Tap("Card 2").Wait(0.2).PaintedAsWhole("with a card held");
+            app.Tap("DRAW").Wait(0.4).PaintedAsWhole("while ten hands draw");
+            app.UntilState<Quorvex.Game.Poker.States.Idle>().Wait(1).PaintedAsWhole("as the wins count up");
+            app.Tap("SEE PAYS").Wait(0.2).PaintedAsWhole("as a dialog opens");
+            app.Tap("Close").UntilDialogsClose().Wait(0.5).PaintedAsWhole("once it closed");
+        });
+
+    static Sprite Face(SKColor color) => new($"Face {color}", (canvas, size) =>
+    {
+        using var paint = new SKPaint { Color = color, IsAntialias = true };
+        canvas.DrawRoundRect(0, 0, size.Width, size.Height, 16, 16, paint);
+    });
+}

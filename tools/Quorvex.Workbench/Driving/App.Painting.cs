@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quorvex.Workbench.Driving;
+
+// The window paints only what changed; these keep a picture painted that way, to hold it against one painted whole.
+public sealed partial class App
+{
+    SKBitmap? painted;
+    SKCanvas? paintedCanvas;
+
+    /// <summary>From now on, paints the changes of each frame onto a picture of its own, as the window does.</summary>
+    public App PaintChanges()
+    {
+        painted ??= new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        paintedCanvas ??= new SKCanvas(painted);
+        Engine.DrawChanges(paintedCanvas, keptPicture: false);
+        return this;
+    }
+
+    /// <summary>Fails where the picture painted by changes differs from the whole window painted now.</summary>
+    public App PaintedAsWhole(string when = "now")
+    {
+        if (painted is null || paintedCanvas is null)
+            throw Failure("Nothing was painted by changes: call PaintChanges first.");
+        PaintFrame();
+        using var whole = new SKBitmap(painted.Info);
+        using (var canvas = new SKCanvas(whole))
+            Engine.Draw(canvas);
+
+        var expected = MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan());
+        var actual = MemoryMarshal.Cast<byte, uint>(painted.GetPixelSpan());
+        if (expected.SequenceEqual(actual))
+            return this;
+        var (first, count) = (-1, 0);
+        for (var i = 0; i < expected.Length; i++)
+        {
+            if (expected[i] != actual[i])
+                (first, count) = (first < 0 ? i : first, count + 1);
+        }
+        throw Failure($"Painted by changes, {count} pixels differ from the whole picture {when}, "
+            + $"the first at ({first % whole.Width}, {first / whole.Width}).");
+    }
+
+    void PaintFrame()
+    {
+        if (paintedCanvas is not null)
+            Engine.DrawChanges(paintedCanvas, keptPicture: true);
+    }
+
+    void DisposePainting()
+    {
+        paintedCanvas?.Dispose();
+        painted?.Dispose();
+    }
+}
