@@ -109,7 +109,7 @@ public partial class Dealer : Singleton<Dealer>
         DrawHandLabel?.Text = "";
     }
 
-    void EndRoutine() => (InstantDeal, ActiveGameRoutine) = (false, null);
+    protected void EndRoutine() => (InstantDeal, ActiveGameRoutine) = (false, null);
 
     void OnPaytableChanged(Paytable paytable)
     {
