@@ -12,7 +12,8 @@ sealed class ControlBar : Image
     const float MeterHeight = 70;
     const float ButtonHeight = 100;
 
-    public ControlBar(BetControls bets) : base(TableArt.ControlBar)
+    /// <param name="betCaption">Whether the bet meter carries its own caption, for a screen that writes the bet as a bare number.</param>
+    public ControlBar(BetControls bets, bool betCaption = false) : base(TableArt.ControlBar)
     {
         Bets = bets;
         var speed = Button.Secondary("SPEED").Holding(new Image(Icons.Speed(1)) { Tint = Palette.Yellow }.Sized(44, 44).As(out var arrows));
@@ -28,7 +29,7 @@ sealed class ControlBar : Image
             Row(Space.Small,
                 Well(360, Readout(Label.Overline("WIN"), win)).Holding(Coins),
                 Messages().Growing(),
-                Well(210, Bet),
+                Well(210, betCaption ? Readout(Label.Overline("BET"), Bet.Right().Growing()) : Bet),
                 Well(400, CreditsButton)),
             Row(Space.Small,
             [

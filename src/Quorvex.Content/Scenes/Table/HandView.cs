@@ -49,7 +49,7 @@ sealed class HandView : Node
     public Node Badges { get; }
 
     /// <summary>It straddles the cards' lower edge, where they show neither rank nor suit.</summary>
-    static Node Banner(float height, out HandIndicator indicator)
+    internal static Node Banner(float height, out HandIndicator indicator)
     {
         var style = TypeScale.Caption with { Size = float.Round(height * 0.72f), Outline = Palette.Night };
         var rim = height * 0.11f;

@@ -7,10 +7,6 @@ sealed class BetControls
 {
     public BetControls(int hands)
     {
-        var chip = new Image().Sized(82, 82);
-        Denomination = new Button(ButtonLooks.Secondary).Named("Denomination").Holding(chip)
-            .Attach(new BetDenomPickerButton { Image = chip, DenomImages = ChipArt.All });
-
         var handsKey = Counting("HANDS", out var handsBet).Attach(new HandsBetButton { BetType = BetType.HandsBet });
         handsBet.Attach(new HandsBetText());
         var betKey = Counting("BET", out var bet).Attach(new BetButtonWithLabel { BetType = BetType.BetPerHand, Label = bet });
@@ -18,15 +14,26 @@ sealed class BetControls
         Keys = hands > 1 ? [handsKey, betKey, maxKey] : [betKey, maxKey];
     }
 
-    public BetDenomPickerButton Denomination { get; }
+    /// <summary>Other keys beside the denomination, such as a payline game's.</summary>
+    public BetControls(IReadOnlyList<BetButton> keys) => Keys = keys;
+
+    public BetDenomPickerButton Denomination { get; } = DenominationKey();
 
     public IReadOnlyList<BetButton> Keys { get; }
+
+    static BetDenomPickerButton DenominationKey()
+    {
+        var chip = new Image().Sized(82, 82);
+        return new Button(ButtonLooks.Secondary).Named("Denomination").Holding(chip)
+            .Attach(new BetDenomPickerButton { Image = chip, DenomImages = ChipArt.All });
+    }
 
     /// <summary>The circle on a hand's corner that shows its bet.</summary>
     public static BetIndicator Indicator(float size) => new Image(PayArt.BetCircle).Named("Hand's bet").Sized(size, size)
         .Holding(Label.Caption().WithSize(Math.Max(24, size * 0.72f)).Fill().As(out var bet))
         .Attach(new BetIndicator { BetLabel = bet, NonSplitBetCircle = PayArt.BetCircle, SplitBetCircle = PayArt.SplitBetCircle });
 
-    static Button Counting(string caption, out Label number) =>
+    /// <summary>A key that shows the number it steps beside its caption.</summary>
+    public static Button Counting(string caption, out Label number) =>
         Button.Secondary(caption).Holding(Label.Caption().WithSize(52).Colored(Palette.Yellow).As(out number));
 }

@@ -5,7 +5,7 @@ public class STReel : Singleton<STReel>
 {
     public required int Reel { get; init; }
 
-    /// <summary>The strips below the reel, one a row, the lowest first.</summary>
+    /// <summary>The strips below the reel, one a row, the top first: a strip stacks under the one before it.</summary>
     public IReadOnlyList<STSegment> Segments => field ??= [.. Node.FindAll<STSegment>(includeInactive: true)];
 
     /// <summary>Whether a freely spinning strip shows what the strip above it showed, so that the stack reads as one reel.</summary>

@@ -1,0 +1,62 @@
+using Quorvex.Rules.Poker;
+using Quorvex.Game.Poker.Spin.Triple;
+using SkiaSharp;
+using static Quorvex.Rules.Poker.EvalType;
+
+namespace Quorvex.Content.Scenes.Spin;
+
+/// <summary>The tally of triple spin: a counter for each rank that a line made, with its pay and its number of lines.</summary>
+sealed class PayCounters
+{
+    /// <summary>As many as the longest paytable has rows, so that one page always serves.</summary>
+    const int PerPage = 13;
+    const int PerRow = 7;
+    static readonly Vector2 CounterSize = new(252, 84);
+    const float TwoLineHeight = 100;
+
+    static readonly (SKColor Tone, EvalType[] Ranks)[] Tones =
+    [
+        (new(0xFFD9801A), [RoyalFlush, RoyalFlush_Wilds, RoyalFlush_NoWilds, FiveJokers]),
+        (new(0xFFB0306E), [StraightFlush, FiveKind, FiveKind_Aces, FiveKind_3thru5s, FiveKind_6thruKs, FiveKind_1Deuce, FiveKind_AceKicker]),
+        (new(0xFFC02840), [FourKind, FourKind_NoWild, FourAces, Four234s, Four5thruKs, Four234s_A234Kicker, FourAces_234Kicker, FourWilds,
+            FourTwos_AceKicker, FourAces_JQKKicker, FourJQK_JQKAKicker, Four234s_AKicker, Four234s_234Kicker, FourJQKs, Four2thru10s,
+            FourAces_BlackJackKicker, Four234s_BlackJackKicker, FourKind_BlackJackKicker, FourAcesOrJacks, Four5thru10s, FourJokers]),
+        (new(0xFF2E48C8), [FullHouse]),
+        (new(0xFF168A4E), [Flush]),
+        (new(0xFF137C96), [Straight]),
+        (new(0xFFB07A10), [ThreeKind]),
+        (new(0xFF6A38C0), [TwoPair]),
+        (new(0xFF4A3C78), [JacksBetter, KingsBetter, PairAces]),
+    ];
+
+    public PayCounters() => Pages = new Node("Pages").Holding(Page());
+
+    public Node Pages { get; }
+
+    public Node Panel() => Panels.Panel(Column(Space.Small,
+        Label.Overline("LINES WON THIS GAME").Colored(Palette.Trim),
+        Pages.Growing()).Aligned(Align.Stretch)).Named("Tally");
+
+    public Node Logic() => Compose.Logic("Wins",
+        new TripleSpinWinAnimator { ShowTime = 0.3f },
+        new TripleSpinPayCatPager { Page = Pages.Children[0], NewPage = Page, PagingTime = 2 },
+        new TripleSpinPayCatCounterBgProvider
+        {
+            EvalSpriteMap = [.. Tones.SelectMany(tone => tone.Ranks.Select(rank => new TripleSpinPayCatCounterBgProvider.Mapping(rank, SpinArt.Counter(tone.Tone))))],
+        });
+
+    static Node Page() => Column(Space.Small,
+    [
+        .. Enumerable.Range(0, PerPage).Select(_ => Counter()).Chunk(PerRow).Select(row => Row(Space.Small, row)),
+    ]).Named("Page").Fill();
+
+    static Node Counter()
+    {
+        var name = new Label(TypeScale.Caption with { Size = 30, LineHeight = 0.95f }) { Align = Align.Start }.Growing();
+        var hits = Label.Caption().WithSize(40).Colored(Palette.White);
+        var win = Label.Caption().WithSize(34).Colored(Palette.Yellow).Right();
+        return new Image(Sprite.White).Sized(CounterSize).Padded(Insets.Of(Space.Small, 4)).Holding(
+                Row(Space.Small, new Image(SpinArt.HitBadge).Sized(50, 50).Holding(hits), name, win).Fill())
+            .With(new TripleSpinPayCatCounter { WinAmountText = win, NumHitsText = hits, PayCatNameText = name, TwoLineHeight = TwoLineHeight });
+    }
+}

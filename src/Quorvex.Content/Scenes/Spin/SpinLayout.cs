@@ -1,0 +1,59 @@
+using Quorvex.Rules.Spin;
+
+namespace Quorvex.Content.Scenes.Spin;
+
+/// <summary>The sizes of one hand's grid, in canvas units. Everything on it is placed from these.</summary>
+/// <param name="Gap">Between two cards, across and down.</param>
+public sealed record GridMetrics(float CardWidth, float Gap, Vector2 MarkerSize)
+{
+    /// <summary>What the frame around the reels takes on each side.</summary>
+    public const float Frame = 16;
+
+    public Vector2 CardSize => new(CardWidth, float.Round(CardWidth * 1.4f));
+
+    public Vector2 Pitch => CardSize + new Vector2(Gap);
+
+    public Vector2 GridSize => new(SpinGrid.Columns * Pitch.X - Gap, SpinGrid.Rows * Pitch.Y - Gap);
+
+    public Vector2 WindowSize => GridSize + new Vector2(2 * Frame);
+
+    /// <summary>The grid with its markers on both sides.</summary>
+    public Vector2 HandSize => WindowSize + new Vector2(2 * (MarkerSize.X + 6), 0);
+
+    /// <summary>Small cards have pictures of their own, which stay legible.</summary>
+    public bool IsMini => CardWidth < 120;
+
+    /// <summary>The centre of a place of the grid, from the grid's centre.</summary>
+    public Vector2 CardCentre(int row, int column) =>
+        new((column - SpinGrid.Columns / 2) * Pitch.X, (row - SpinGrid.DealRow) * Pitch.Y);
+
+    /// <summary>
+    /// Where a line's marker sits beside the first or last card of the line. The lines that meet a row there share its
+    /// height, in the order they are bet.
+    /// </summary>
+    public Vector2 MarkerCentre(IReadOnlyList<Payline> lines, int index, bool right)
+    {
+        var column = right ? SpinGrid.Columns - 1 : 0;
+        var row = lines[index].Rows[column];
+        var sharing = Enumerable.Range(0, lines.Count).Where(other => lines[other].Rows[column] == row).ToList();
+        var place = sharing.IndexOf(index) - (sharing.Count - 1) / 2f;
+        var x = (WindowSize.X / 2 + 6 + MarkerSize.X / 2) * (right ? 1 : -1);
+        return new(x, CardCentre(row, column).Y - place * (MarkerSize.Y + 8));
+    }
+}
+
+/// <summary>One spin game: its scene, its hands and how large they lie.</summary>
+public sealed record SpinLayout(GameId Game, int Hands, GridMetrics Grid)
+{
+    public static SpinLayout Spin { get; } = new(GameId.Spin, 1, new(152, 12, new(104, 58)));
+
+    public static SpinLayout TripleSpin { get; } = new(GameId.TripleSpin, 3, new(92, 6, new(44, 34)));
+
+    public const int Lines = 9;
+
+    public static IReadOnlyList<SpinLayout> All { get; } = [Spin, TripleSpin];
+
+    public string SceneName => Game.ToString();
+
+    public bool IsTriple => Hands > 1;
+}

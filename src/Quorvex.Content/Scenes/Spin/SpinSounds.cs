@@ -1,0 +1,20 @@
+using Quorvex.Content.Audio;
+using Quorvex.Game.Shell.Audio;
+
+namespace Quorvex.Content.Scenes.Spin;
+
+/// <summary>The sounds of a spin screen: the table's, a rising tone for each number of lines, and the reels.</summary>
+static class SpinSounds
+{
+    public static Node Build() => Logic("Game sounds", new SpinAudio
+    {
+        Clips = SoundNodes.TableClips,
+        HandEvalStrategy = SoundNodes.RisingWins,
+        BetStrategy = SoundNodes.RisingBets,
+        FastDrawStrategy = SoundNodes.FastDraws,
+        Lines = [.. Sounds.HandCounts.Take(9)],
+        DealSpin = Sounds.ReelSpinLoop,
+        DrawSpin = Sounds.ReelSpinLoop,
+        ReelStop = Sounds.ReelStop,
+    });
+}

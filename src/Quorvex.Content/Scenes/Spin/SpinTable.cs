@@ -1,0 +1,78 @@
+using Quorvex.Content.Dialogs;
+using Quorvex.Content.Scenes.Table;
+using Quorvex.Game;
+using Quorvex.Game.Poker;
+using Quorvex.Game.Poker.Betting;
+using Quorvex.Game.Poker.Spin;
+using Quorvex.Game.Poker.Spin.Triple;
+using Quorvex.Game.Poker.States;
+
+namespace Quorvex.Content.Scenes.Spin;
+
+/// <summary>The spin games' scenes, one for each <see cref="SpinLayout"/>: a cabinet of reels in place of the poker felt.</summary>
+public static class SpinTable
+{
+    /// <summary>Card heights a second: the columns land from about half a second to nine tenths.</summary>
+    const float ReelSpeed = 10;
+
+    public static void Define()
+    {
+        foreach (var layout in SpinLayout.All)
+            Stage.Define(layout.SceneName, () => Build(layout));
+    }
+
+    // The screen comes before the dealer: each hand's lines must hear of a new bet before the dealer redraws them.
+    static IEnumerable<Node> Build(SpinLayout layout)
+    {
+        var (top, controls) = (new TopBar(), new ControlBar(SpinKeys.Build(layout.Hands), betCaption: true));
+        SpinHandView[] hands =
+        [
+            .. Enumerable.Range(0, layout.Hands).Select(i => new SpinHandView(i, layout.Grid, layout.IsTriple, i == 0 ? controls.DrawResult : null)),
+        ];
+        var counters = layout.IsTriple ? new PayCounters() : null;
+        var felt = SpinFelt.Build(layout, hands, counters);
+        var screen = Column(0, top, felt.Growing(), controls).Named("UI").Aligned(Align.Stretch).Fill().With(Interface(top, controls));
+
+        yield return new Image(SpinArt.Felt) { IsOpaque = true }.Named("Backdrop").Fill().Blocking();
+        yield return screen;
+        yield return WinCelebration.Over(controls.Coins);
+        yield return Logic("Game",
+            new GameConfig { Game = layout.Game },
+            TableLogic.Paytables(),
+            TableLogic.CardSprites(),
+            new LineBetManager { MaxLines = SpinLayout.Lines, MaxBetPerLine = 5 },
+            new SpinConfig { NumSpins = 4, ExtraSpinsPerIndex = 1, ReelSpinSpeed = ReelSpeed * layout.Grid.CardSize.Y },
+            Dealer(layout, [.. hands.Select(hand => hand.Hand)], controls.DealResult));
+        if (counters is not null)
+            yield return counters.Logic();
+        yield return TableLogic.States(new Idle(), new SpinDealState(), new Hold(), new SpinDrawState(), new Evaluate(), new SpinRollupState());
+        yield return SpinSounds.Build();
+    }
+
+    static SpinDealer Dealer(SpinLayout layout, SpinHand[] hands, Label dealt) => layout.IsTriple
+        ? new TripleSpinDealer { Hands = hands, DealHandLabel = dealt }
+        : new SpinDealer { Hands = hands, DealHandLabel = dealt };
+
+    static SpinGameInterface Interface(TopBar top, ControlBar controls) => new()
+    {
+        TimeBetweenCards = [0.2f, 0.1f, 0],
+        DealBtn = controls.DealKey,
+        DrawBtn = controls.DrawKey,
+        JamBtn = controls.JamKey,
+        MoreGamesBtn = controls.MoreGames,
+        SeePaysBtn = controls.SeePays,
+        BetBtns = controls.Bets.Keys,
+        BetDenomBtn = controls.Bets.Denomination,
+        SpeedBtn = controls.Speed,
+        WinCounter = controls.Win,
+        CreditsCounter = controls.Credits,
+        CreditsBtn = controls.CreditsButton,
+        BetCounter = controls.Bet,
+        GameOverText = controls.GameOver,
+        VolumeBtn = top.Volume,
+        BuyButton = top.Buy,
+        OptionsBtn = top.Options,
+        XpProgressBar = top.Level,
+        BonusReadyDialog = AwardDialogs.BonusReady,
+    };
+}
