@@ -1,4 +1,5 @@
 using Quorvex.Content.Art.Kit;
+using Quorvex.Rules.Spin;
 using SkiaSharp;
 
 namespace Quorvex.Content.Art;
@@ -70,13 +71,14 @@ public static class SpinArt
 
     public static Sprite EvalWell { get; } = Surfaces.Rounded("eval well", 12, Ink.Shade(0.88f), Ink.Light(0.25f), 1);
 
-    /// <summary>Lies under a winning card's outline.</summary>
+    /// <summary>Lies around a winning card's outline, leaving the card itself clear.</summary>
     public static Sprite CardGlow { get; } = new("card glow", (canvas, size) =>
     {
-        var reach = Math.Min(14, size.Width / 10);
-        canvas.Glow(Surfaces.Box(size, size.Width * 0.08f, reach), Palette.White.WithAlpha(200), reach);
+        var reach = Math.Min(16, size.Width / 8);
+        using (canvas.Outside(Surfaces.Box(size, size.Width * 0.08f, 2)))
+            canvas.Glow(Surfaces.Box(size, size.Width * 0.08f, -reach / 3), Palette.White.WithAlpha(190), reach);
     })
-    { Bleed = 30 };
+    { Bleed = 36 };
 
     /// <summary>A background for each rank's counter, by the colour of the pay it stands for.</summary>
     public static Sprite Counter(SKColor tone) => new($"counter {tone}", (canvas, size) =>
@@ -87,12 +89,10 @@ public static class SpinArt
             canvas.Fill(Shape.Box(0, 0, size.Width, size.Height * 0.45f), Ink.Gloss(0.18f));
     });
 
-    /// <summary>The disc on a counter that holds its number of lines.</summary>
-    public static Sprite HitBadge { get; } = new("hit badge", (canvas, size) =>
-        canvas.Fill(Shape.Circle(size.Width / 2, size.Height / 2, size.Width / 2 - 1), Ink.Shade(0.7f), Ink.Light(0.5f), 2));
-
     /// <summary>Every payline as a small map of the grid, with its number, in its colour.</summary>
-    public static Sprite LineMap(int index, IReadOnlyList<int> rows) => new($"line map {index}", (canvas, size) =>
+    public static IReadOnlyList<Sprite> LineMaps { get; } = [.. SpinGrid.NineLines.Select((line, index) => LineMap(index, line.Rows))];
+
+    static Sprite LineMap(int index, IReadOnlyList<int> rows) => new($"line map {index}", (canvas, size) =>
     {
         var tone = LineColors[index];
         canvas.Fill(Surfaces.Box(size, 10, 1), Ink.Shade(0.6f), tone.Faded(0.5f), 2);

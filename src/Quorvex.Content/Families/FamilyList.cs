@@ -1,3 +1,4 @@
+using Quorvex.Content.Scenes.Spin;
 using Quorvex.Content.Scenes.Table;
 
 namespace Quorvex.Content.Families;
@@ -15,5 +16,6 @@ public static class FamilyList
     public static IReadOnlyList<GameFamily> All =>
     [
         .. Shipped,
+        new SpinFamily(),
     ];
 }

@@ -22,7 +22,8 @@ public sealed partial class App
 
     /// <summary>
     /// The next cards that the main hand gets, such as "Ks Td joker": dealt, then drawn, and on into later games.
-    /// They replace any that are still waiting.
+    /// They replace any that are still waiting. A spin hand's draw takes three a column that it does not hold, bottom
+    /// row first, the columns from the left.
     /// </summary>
     public App NextCards(string cards)
     {

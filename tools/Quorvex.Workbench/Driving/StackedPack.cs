@@ -1,13 +1,16 @@
 using Quorvex.Game.Poker;
+using Quorvex.Game.Poker.Spin;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.States;
 using Quorvex.Rules.Poker;
+using Quorvex.Rules.Spin;
 
 namespace Quorvex.Workbench.Driving;
 
 /// <summary>
 /// Moves chosen cards to the front of the main hand's pack as a deal or a draw begins, after the shuffle and before the
-/// first card. The game itself knows nothing of it.
+/// first card. A spin hand draws three cards into each column it does not hold, from the bottom row up, and the
+/// columns from the left. The game itself knows nothing of it.
 /// </summary>
 sealed class StackedPack : Singleton<StackedPack>
 {
@@ -19,7 +22,8 @@ sealed class StackedPack : Singleton<StackedPack>
             return;
 
         var hand = Dealer.Current.MainHand;
-        for (var place = 0; place < hand.Cards.Length - hand.CountHeld() && Waiting.TryDequeue(out var wanted); place++)
+        var cardsDealt = (hand.Cards.Length - hand.CountHeld()) * (state is Draw && hand is SpinHand ? SpinGrid.Rows : 1);
+        for (var place = 0; place < cardsDealt && Waiting.TryDequeue(out var wanted); place++)
         {
             if (hand.Pack.Cards.FindIndex(card => card.Eval == wanted.Eval) < place)
                 throw new InvalidOperationException($"{wanted.ShortName} is not left in the pack.");

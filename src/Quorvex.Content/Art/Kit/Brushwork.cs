@@ -61,6 +61,14 @@ static class Brushwork
         return scope;
     }
 
+    /// <summary>Keeps drawing off a shape until the result is disposed.</summary>
+    public static IDisposable Outside(this SKCanvas canvas, Shape shape)
+    {
+        var scope = new SKAutoCanvasRestore(canvas);
+        canvas.ClipPath(shape.Path, SKClipOperation.Difference, antialias: true);
+        return scope;
+    }
+
     /// <summary>Draws something, then its reflection in x = 0.</summary>
     public static void BothSides(this SKCanvas canvas, Action draw)
     {

@@ -29,7 +29,7 @@ sealed class PayCounters
         (new(0xFF4A3C78), [JacksBetter, KingsBetter, PairAces]),
     ];
 
-    public PayCounters() => Pages = new Node("Pages").Holding(Page());
+    public PayCounters() => Pages = new Node("Pages").Sized(height: 2 * TwoLineHeight + Space.Small).Holding(Page());
 
     public Node Pages { get; }
 
@@ -53,10 +53,10 @@ sealed class PayCounters
     static Node Counter()
     {
         var name = new Label(TypeScale.Caption with { Size = 30, LineHeight = 0.95f }) { Align = Align.Start }.Growing();
-        var hits = Label.Caption().WithSize(40).Colored(Palette.White);
+        var hits = Label.Caption().WithSize(44).Colored(Palette.White);
         var win = Label.Caption().WithSize(34).Colored(Palette.Yellow).Right();
         return new Image(Sprite.White).Sized(CounterSize).Padded(Insets.Of(Space.Small, 4)).Holding(
-                Row(Space.Small, new Image(SpinArt.HitBadge).Sized(50, 50).Holding(hits), name, win).Fill())
+                Row(Space.Small, hits.Sized(46), name, win).Fill())
             .With(new TripleSpinPayCatCounter { WinAmountText = win, NumHitsText = hits, PayCatNameText = name, TwoLineHeight = TwoLineHeight });
     }
 }

@@ -9,8 +9,8 @@ static class SpinFelt
     public static Node Build(SpinLayout layout, IReadOnlyList<SpinHandView> hands, PayCounters? counters)
     {
         Node play = counters is null
-            ? Row(Space.Large, LineMaps().Sized(300), hands[0], new Node().Sized(300))
-            : Column(Space.Medium, Row(Space.Small, [.. hands]), counters.Panel().Growing()).Aligned(Align.Stretch);
+            ? Row(Space.Large, LineMaps().Sized(300), hands[0], WinningLines.Panel(out _).Sized(300))
+            : Column(Space.Medium, Row(Space.Small, [.. hands]), counters.Panel()).Aligned(Align.Stretch);
         return new Node("Felt").Padded(Insets.Of(PokerTable.Edge, Space.Medium)).Holding(play);
     }
 
@@ -18,6 +18,6 @@ static class SpinFelt
     static Node LineMaps() => Panels.Panel(Column(Space.Small,
     [
         Label.Overline("PAYLINES").Colored(Palette.Trim),
-        .. SpinGrid.NineLines.Select((line, index) => new Image(SpinArt.LineMap(index, line.Rows)).Sized(252, 58)),
+        .. SpinArt.LineMaps.Select(map => new Image(map).Sized(252, 58)),
     ])).Named("Paylines map");
 }

@@ -96,13 +96,14 @@ sealed class SpinHandView : Node
         return marker;
     }
 
+    /// <summary>Hangs below the middle of its card, so that the card's rank and suit stay in sight above it.</summary>
     static Node EvalBox(GridMetrics grid, out Image box, out Label rank, out Label win)
     {
-        var size = new Vector2(grid.CardWidth * 1.7f, grid.CardSize.Y * 0.62f);
-        var style = TypeScale.Caption with { Size = float.Round(size.Y * 0.26f), LineHeight = 0.95f, Outline = Palette.Night };
-        box = new Image(SpinArt.EvalBox) { BlocksPointer = false }.Sized(size);
-        return new Node("Line result") { BlocksPointer = false }.Floating().Inactive().With(Entrance.Pop(0.7f)).Holding(
-            box.Holding(Column(2,
+        var size = grid.IsMini ? new Vector2(grid.CardWidth * 2, grid.CardSize.Y * 0.64f) : new Vector2(grid.CardWidth * 1.5f, grid.CardSize.Y * 0.5f);
+        var style = TypeScale.Caption with { Size = float.Round(size.Y * 0.27f), LineHeight = 0.95f, Outline = Palette.Night };
+        box = new Image(SpinArt.EvalBox) { BlocksPointer = false }.Sized(size).At(0, -grid.CardSize.Y * 0.22f);
+        return new Node("Line result") { BlocksPointer = false }.Floating().Inactive().Holding(
+            box.With(Entrance.Pop(0.7f)).Holding(Column(2,
                 new Label(style).As(out rank),
                 new Image(SpinArt.EvalWell).Sized(size.X * 0.62f, size.Y * 0.36f)
                     .Holding(new Label(style with { Fill = Palette.Yellow, Outline = default }).As(out win)))));

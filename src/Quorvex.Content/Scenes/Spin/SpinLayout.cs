@@ -29,16 +29,17 @@ public sealed record GridMetrics(float CardWidth, float Gap, Vector2 MarkerSize)
 
     /// <summary>
     /// Where a line's marker sits beside the first or last card of the line. The lines that meet a row there share its
-    /// height, in the order they are bet.
+    /// height: the first of them bet in the middle, level with the row's cards, and the others above and below it.
     /// </summary>
     public Vector2 MarkerCentre(IReadOnlyList<Payline> lines, int index, bool right)
     {
         var column = right ? SpinGrid.Columns - 1 : 0;
         var row = lines[index].Rows[column];
         var sharing = Enumerable.Range(0, lines.Count).Where(other => lines[other].Rows[column] == row).ToList();
-        var place = sharing.IndexOf(index) - (sharing.Count - 1) / 2f;
+        var order = sharing.IndexOf(index);
+        var place = order == 0 ? 0 : (order % 2 == 1 ? 1 : -1) * ((order + 1) / 2);
         var x = (WindowSize.X / 2 + 6 + MarkerSize.X / 2) * (right ? 1 : -1);
-        return new(x, CardCentre(row, column).Y - place * (MarkerSize.Y + 8));
+        return new(x, CardCentre(row, column).Y + place * (MarkerSize.Y + 8));
     }
 }
 

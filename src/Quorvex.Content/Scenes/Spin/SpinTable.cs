@@ -6,6 +6,7 @@ using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Spin;
 using Quorvex.Game.Poker.Spin.Triple;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.Shell.Screens;
 
 namespace Quorvex.Content.Scenes.Spin;
 
@@ -15,11 +16,8 @@ public static class SpinTable
     /// <summary>Card heights a second: the columns land from about half a second to nine tenths.</summary>
     const float ReelSpeed = 10;
 
-    public static void Define()
-    {
-        foreach (var layout in SpinLayout.All)
-            Stage.Define(layout.SceneName, () => Build(layout));
-    }
+    public static IEnumerable<(string Name, Func<IEnumerable<Node>> Build)> Scenes =>
+        SpinLayout.All.Select(layout => (layout.SceneName, (Func<IEnumerable<Node>>)(() => Build(layout))));
 
     // The screen comes before the dealer: each hand's lines must hear of a new bet before the dealer redraws them.
     static IEnumerable<Node> Build(SpinLayout layout)
@@ -31,7 +29,7 @@ public static class SpinTable
         ];
         var counters = layout.IsTriple ? new PayCounters() : null;
         var felt = SpinFelt.Build(layout, hands, counters);
-        var screen = Column(0, top, felt.Growing(), controls).Named("UI").Aligned(Align.Stretch).Fill().With(Interface(top, controls));
+        var screen = Column(0, top, felt.Growing(), controls).Named("UI").Aligned(Align.Stretch).Fill().With(Interface(top, controls).As(out var face), new GameScreen { Screen = face });
 
         yield return new Image(SpinArt.Felt) { IsOpaque = true }.Named("Backdrop").Fill().Blocking();
         yield return screen;

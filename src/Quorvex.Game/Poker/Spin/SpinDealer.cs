@@ -1,6 +1,7 @@
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 using Quorvex.Game.Poker.Table;
 
 namespace Quorvex.Game.Poker.Spin;

@@ -2,6 +2,7 @@ using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Spin.Paylines;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 using Quorvex.Rules.Spin;
 
 namespace Quorvex.Game.Poker.Spin;

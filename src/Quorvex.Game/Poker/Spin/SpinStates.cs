@@ -1,4 +1,5 @@
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 
 namespace Quorvex.Game.Poker.Spin;
 

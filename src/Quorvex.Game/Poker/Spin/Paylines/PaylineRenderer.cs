@@ -1,5 +1,6 @@
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Rules.Spin;
 using SkiaSharp;

@@ -1,5 +1,6 @@
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 
 namespace Quorvex.Game.Poker.Spin.Triple;
 
