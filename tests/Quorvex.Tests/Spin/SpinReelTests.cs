@@ -1,0 +1,99 @@
+using Quorvex.Game.Poker.Hands;
+using Quorvex.Game.Poker.Spin;
+using Quorvex.Game.Poker.Spin.Reels;
+using Quorvex.Rules.Poker;
+
+namespace Quorvex.Tests.Spin;
+
+/// <summary>Strips of card pictures on an empty stage, each picture named after its card.</summary>
+public class SpinReelTests
+{
+    const float CardHeight = 160;
+    const float Speed = 22 * CardHeight * 4;
+
+    static SpinSegment Strip(App app, int images, EasingType easing, SpinConfig config)
+    {
+        var binding = new CardSpriteBinding
+        {
+            SpritePairs = [.. new Pack(addJoker: false).Cards.Select(card => new CardSpritePair(card.Rank, card.Suit, Named(card), Named(card)))],
+        };
+        var strip = new Node("Strip").Sized(100, CardHeight).With(new SpinSegment { Easing = easing, Config = config });
+        for (var slot = 0; slot < images; slot++)
+            strip.Add(new SpinSegmentImage().Sized(100, CardHeight).At(0, slot * CardHeight));
+        app.Show(Group("Reels", Logic("Cards", binding), strip));
+        return strip.Require<SpinSegment>();
+    }
+
+    static Sprite Named(Card card) => new(card.ShortName, (_, _) => { });
+
+    static string Shown(SpinSegment strip, int slot) => strip.GetPosition(slot).Sprite?.Name ?? "";
+
+    static readonly Card[] Filler = Card.ParseAll("2c 3c 4c 5c 6c 7c 8c");
+
+    [Fact]
+    public void Moving_cards_to_the_front_takes_the_last_ones_first_and_none_leaves_the_list_as_it_is()
+    {
+        var cards = Card.ParseAll("As Ks Qs Js Ts");
+        Assert.Equal("Js Ts As Ks Qs", string.Join(' ', SpinReelMultiSegment.MoveCardsToFront(cards, 2).Select(card => card.ShortName)));
+        Assert.Equal("As Ks Qs Js Ts", string.Join(' ', SpinReelMultiSegment.MoveCardsToFront(cards, 0).Select(card => card.ShortName)));
+    }
+
+    /// <summary>Counts the steps by the picture that stands in the lowest slot, which changes with every step.</summary>
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(4, 12)]
+    public void A_strip_of_three_takes_two_steps_a_revolution_and_lands_on_its_target(int extraSpins, int steps) => App.Play(Profile.Bare, app =>
+    {
+        var strip = Strip(app, 3, EasingType.Lerp, new SpinConfig { NumSpins = 2, ReelSpinSpeed = 10 * CardHeight });
+        strip.ExtraSpins = extraSpins;
+        var (taken, lowest) = (0, strip.GetPosition(0));
+        strip.DrawSpin(Card.ParseAll("As Ks Qs"), Filler);
+        while (strip.IsSpinning)
+        {
+            app.Frames();
+            if (strip.GetPosition(0) != lowest)
+                (taken, lowest) = (taken + 1, strip.GetPosition(0));
+        }
+        Assert.Equal(steps, taken);
+        Assert.Equal(("As", "Ks", "Qs"), (Shown(strip, 0), Shown(strip, 1), Shown(strip, 2)));
+    });
+
+    /// <summary>
+    /// A strip that falls behind its curve must hold at the curve's end, not scroll back up until its steps are used: four
+    /// images of 160 over seven revolutions take 21 steps, at most one a frame, and this speed ends the curve in 15 frames.
+    /// </summary>
+    [Fact]
+    public void A_classic_strip_that_falls_behind_never_scrolls_backwards() => App.Play(Profile.Bare, app =>
+    {
+        var strip = Strip(app, 4, EasingType.Classic, new SpinConfig { NumSpins = 7, ReelSpinSpeed = Speed });
+        strip.DealSpin(Card.Parse("Ah"), Filler);
+        var (image, y) = (strip.GetPosition(0), strip.GetPosition(0).Position.Y);
+        var frames = 0;
+        while (strip.IsSpinning && frames < 600)
+        {
+            app.Frames();
+            frames++;
+            if (strip.GetPosition(0) == image)
+                Assert.True(image.Position.Y <= y + 0.001f, $"The strip moved back up at frame {frames}.");
+            (image, y) = (strip.GetPosition(0), strip.GetPosition(0).Position.Y);
+        }
+        Assert.Equal("Ah", Shown(strip, 1));
+        Assert.InRange(frames, 21, 15 + 21);
+    });
+
+    [Fact]
+    public void Stopping_at_once_shows_every_target_and_does_nothing_to_a_strip_at_rest() => App.Play(Profile.Bare, app =>
+    {
+        var strip = Strip(app, 3, EasingType.Classic, new SpinConfig { NumSpins = 4, ReelSpinSpeed = 10 * CardHeight });
+        var landings = 0;
+        strip.Landed.Subscribe(() => landings++);
+        strip.StopInstantly();
+        Assert.Equal(0, landings);
+
+        strip.DrawSpin(Card.ParseAll("Ad Kd Qd"), Filler);
+        app.Frames(3);
+        strip.StopInstantly();
+        Assert.False(strip.IsSpinning);
+        Assert.Equal((1, "Ad", "Kd", "Qd"), (landings, Shown(strip, 0), Shown(strip, 1), Shown(strip, 2)));
+    });
+}
