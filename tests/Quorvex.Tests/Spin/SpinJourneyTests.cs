@@ -12,6 +12,7 @@ namespace Quorvex.Tests.Spin;
 /// <summary>Spin poker played through the screen: the keys a player presses and the pictures the reels land on.</summary>
 public class SpinJourneyTests
 {
+    const int SpinLayoutLines = 9;
     const string Dealt = "Ks Kh 4c 7d 9s";
 
     // Drawn into columns 3 to 5, each from the bottom row up.
@@ -48,7 +49,7 @@ public class SpinJourneyTests
             Press(Press(app, "LINES", lines), "BET", bets);
             Assert.Equal($"{total}", SpinGameInterface.Current.BetCounter!.Text);
             var keys = Stage.FindAll<SpinBetButton>().ToDictionary(key => key.BetType, key => key.Label.Text);
-            Assert.Equal(($"{lines + 1}", $"{bets + 1}"), (keys[BetType.IncrementLines], keys[BetType.IncrementBetPerLine]));
+            Assert.Equal(($"{lines % SpinLayoutLines + 1}", $"{bets + 1}"), (keys[BetType.IncrementLines], keys[BetType.IncrementBetPerLine]));
         });
 
     [Fact]
