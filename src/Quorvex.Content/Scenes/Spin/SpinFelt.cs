@@ -1,5 +1,4 @@
 using Quorvex.Content.Scenes.Table;
-using Quorvex.Rules.Spin;
 
 namespace Quorvex.Content.Scenes.Spin;
 

@@ -1,4 +1,3 @@
-using Quorvex.Game.Poker.Spin;
 using Quorvex.Game.Poker.Spin.Reels;
 
 namespace Quorvex.Content.Scenes.Spin;

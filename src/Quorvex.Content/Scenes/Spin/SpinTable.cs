@@ -1,6 +1,5 @@
 using Quorvex.Content.Dialogs;
 using Quorvex.Content.Scenes.Table;
-using Quorvex.Game;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Spin;

@@ -1,5 +1,4 @@
 using Quorvex.Game.Poker.States;
-using Quorvex.Game.States;
 
 namespace Quorvex.Game.Poker.Spin;
 
