@@ -9,6 +9,12 @@ public abstract class SignalBase<THandler> : ICountedSignal where THandler : Del
     Listener[] listeners = [];
     bool counted;
 
+    private protected SignalBase()
+    {
+    }
+
+    private protected SignalBase(SignalBase<THandler> captured) => listeners = captured.listeners;
+
     public bool HasListeners => listeners.Length > 0;
 
     /// <summary>Listens until the result is disposed. Components use <c>WhileEnabled</c> or <c>WhileAlive</c> instead.</summary>
@@ -47,11 +53,33 @@ public abstract class SignalBase<THandler> : ICountedSignal where THandler : Del
 
 public sealed class Signal : SignalBase<Action>
 {
+    public Signal()
+    {
+    }
+
+    Signal(Signal captured) : base(captured)
+    {
+    }
+
+    /// <summary>Reaches only those listening now, for as long as they go on listening; later ones are not added.</summary>
+    public Signal Captured() => new(this);
+
     public void Raise() => Dispatch(0, static (handler, _) => handler());
 }
 
 public sealed class Signal<T> : SignalBase<Action<T>>
 {
+    public Signal()
+    {
+    }
+
+    Signal(Signal<T> captured) : base(captured)
+    {
+    }
+
+    /// <summary>Reaches only those listening now, for as long as they go on listening; later ones are not added.</summary>
+    public Signal<T> Captured() => new(this);
+
     public void Raise(T value) => Dispatch(value, static (handler, a) => handler(a));
 }
 

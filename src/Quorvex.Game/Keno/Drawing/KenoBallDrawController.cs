@@ -1,0 +1,74 @@
+using Quorvex.Game.Keno.Board;
+
+namespace Quorvex.Game.Keno.Drawing;
+
+/// <summary>Also flies a ball for each number, from the machine to its slot, where it stays until the round is cleared.</summary>
+public class KenoBallDrawController : KenoDrawController
+{
+    readonly List<KenoDrawBall> drawBallInstances = [];
+
+    public required Vector2 DrawBallStartPos { get; init; }
+    public Vector2? DrawBallViaPos { get; init; }
+
+    /// <summary>The slot of each draw position, in the balls' parent.</summary>
+    public required IReadOnlyList<Vector2> DrawBallTargetPositions { get; init; }
+
+    public required Func<KenoDrawBall> DrawBallTemplate { get; init; }
+    public required Node DrawBallParent { get; init; }
+    public float BallDrawDuration { get; init; } = 0.2f;
+    public float DelayBetweenDrawAnimationAndBallRelease { get; init; } = 0.2f;
+
+    /// <summary>The machine, told to play while the balls are released.</summary>
+    public Animator? DrawAnimator { get; init; }
+
+    public IReadOnlyList<KenoDrawBall> DrawBallInstances => drawBallInstances;
+
+    public override void BeginDraw()
+    {
+        if (IsDrawing)
+            return;
+        DrawAnimator?.SetBool("doPlay", true);
+        base.BeginDraw();
+    }
+
+    protected override IEnumerable<Wait> DrawChosenLoop()
+    {
+        yield return Wait.Seconds(DelayBetweenDrawAnimationAndBallRelease);
+        foreach (var (index, number) in Order(KenoGame.Current.CurrentDrawBag.Chosen))
+        {
+            yield return Wait.Seconds(GameSpeed);
+            Draw(index, number);
+        }
+        yield return Wait.Seconds(GameSpeed);
+        AnimationComplete();
+        IsDrawing = false;
+    }
+
+    /// <summary>The ball takes its hit look from the board's picks alone, before the round marks the number.</summary>
+    public override void Draw(int index, int number)
+    {
+        var ball = DrawBallTemplate();
+        DrawBallParent.Add(ball.Node);
+        ball.Node.Scale = Vector2.One;
+        ball.Node.Position = DrawBallStartPos;
+        Vector2[] path = DrawBallViaPos is { } via
+            ? [DrawBallStartPos, via, DrawBallTargetPositions[index]]
+            : [DrawBallStartPos, DrawBallTargetPositions[index]];
+        ball.Init(number, path, BallDrawDuration, KenoCardDisplayController.Instance?.IsHitValue(number) == true);
+        drawBallInstances.Add(ball);
+        base.Draw(index, number);
+    }
+
+    public override void AnimationComplete()
+    {
+        DrawAnimator?.SetBool("doPlay", false);
+        base.AnimationComplete();
+    }
+
+    public override void ClearLastGame()
+    {
+        foreach (var ball in drawBallInstances)
+            ball.Node.Destroy();
+        drawBallInstances.Clear();
+    }
+}

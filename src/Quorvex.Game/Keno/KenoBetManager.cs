@@ -1,0 +1,232 @@
+using Quorvex.Game.Keno.States;
+using Quorvex.Game.States;
+using Quorvex.Rules.Keno;
+
+namespace Quorvex.Game.Keno;
+
+/// <summary>The bet of every card: bet one and bet max on the card shown, turns over all cards in the overview, and more cards.</summary>
+public class KenoBetManager : Singleton<KenoBetManager>
+{
+    public enum BonusBetMode { None, MatchBet }
+
+    int currentCardIndex;
+
+    public static Signal OnBetChanged { get; } = new();
+    public static Signal OnMaxBetPressed { get; } = new();
+
+    public int InitialBet { get; init; } = 1;
+    public int MaxBet { get; init; } = 8;
+    public int MinimumCards { get; init; } = 1;
+    public int InitialCards { get; init; } = 1;
+    public int BetPerCardIncrement { get; init; } = 1;
+    public bool SelectDisabledCardSetsInitialBet { get; init; }
+    public bool BetOneResetsBetAtMax { get; init; }
+    public BonusBetMode BonusMode { get; init; }
+
+    public int BonusBet { get; private set; }
+    public bool HasBetChanged { get; private set; }
+    public KenoCard? ActiveCard { get; private set; }
+    public bool Initialised { get; private set; }
+    public IReadOnlyList<KenoCard> Cards { get; private set; } = [];
+
+    public virtual int TotalBet => Cards.Sum(card => card.Bet) + BonusBet;
+    public int NumEnabledCards => Cards.Count(card => card.Bet > 0);
+
+    public virtual bool IsBetMax => ActiveCard is { } card ? card.Bet == MaxBet : Cards.Sum(card => card.Bet) == MaxBet * Cards.Count;
+
+    protected override void OnEnabled()
+    {
+        WhileEnabled(KenoGame.OnDisplayOverview, () => ActiveCard = null);
+        WhileEnabled(StateManager.StateBegins, OnStateBegins);
+    }
+
+    public void Initialise(IReadOnlyList<KenoCard> cards)
+    {
+        Cards = cards;
+        for (var i = 0; i < cards.Count; i++)
+            cards[i].SetBet(i < InitialCards ? InitialBet : 0, setHasBetChanged: false);
+        SetBonusBet();
+        OnBetChanged.Raise();
+        Initialised = true;
+    }
+
+    public void SetBonusBet()
+    {
+        if (BonusMode == BonusBetMode.MatchBet)
+            BonusBet = Cards.Sum(card => card.Bet);
+    }
+
+    public void OnDisplayCard(KenoCard card)
+    {
+        ActiveCard = card;
+        if (!SelectDisabledCardSetsInitialBet || card.Bet != 0 || Cards.Count == 0)
+            return;
+        card.SetBet(Cards[0].Bet, setHasBetChanged: true);
+        SetBonusBet();
+        OnBetChanged.Raise();
+    }
+
+    public virtual void IncreaseBet() => IncreaseBet(BetPerCardIncrement);
+
+    /// <summary>The first press of a pick phase starts again from 1 (on the overview, from no bets at all).</summary>
+    public virtual void IncreaseBet(int increment)
+    {
+        if (ActiveCard is { } card)
+        {
+            if (card.HasBetChanged)
+            {
+                var bet = card.Bet + increment > MaxBet ? 1 : card.Bet + increment;
+                card.SetBet(bet, setHasBetChanged: false);
+                if (bet == MaxBet)
+                    OnMaxBet();
+            }
+            else
+            {
+                card.SetBetChanged(true);
+                card.SetBet(1, setHasBetChanged: false);
+            }
+        }
+        else if (!RaiseNextCard(increment))
+        {
+            return;
+        }
+        SetBonusBet();
+        OnChangeBet();
+    }
+
+    public virtual void IncreaseAllBets()
+    {
+        foreach (var card in Cards.Where(card => card.Bet > 0))
+        {
+            var bet = card.Bet + BetPerCardIncrement > MaxBet ? InitialBet : card.Bet + BetPerCardIncrement;
+            card.SetBet(bet, setHasBetChanged: true);
+            if (bet == MaxBet)
+                OnMaxBet();
+        }
+        SetBonusBet();
+        HasBetChanged = true;
+        OnChangeBet();
+    }
+
+    public virtual void BetMax()
+    {
+        if (ActiveCard is { } card)
+        {
+            card.SetBet(MaxBet, setHasBetChanged: true);
+        }
+        else
+        {
+            foreach (var each in Cards)
+                each.SetBet(MaxBet, setHasBetChanged: true);
+            HasBetChanged = true;
+        }
+        SetBonusBet();
+        OnChangeBet();
+        OnMaxBet();
+    }
+
+    public virtual void MultiIncreaseBet(int increment)
+    {
+        foreach (var card in Cards)
+        {
+            var bet = card.Bet + increment > MaxBet ? 1 : card.Bet + increment;
+            card.SetBet(bet, setHasBetChanged: false);
+            if (bet == MaxBet)
+                OnMaxBet();
+        }
+        SetBonusBet();
+        OnChangeBet();
+    }
+
+    public virtual void MultiMaxBet()
+    {
+        foreach (var card in Cards)
+            card.SetBet(MaxBet, setHasBetChanged: true);
+        HasBetChanged = true;
+        SetBonusBet();
+        OnChangeBet();
+        OnMaxBet();
+    }
+
+    public void IncrementCardsBet()
+    {
+        var enabled = KenoGame.Instance?.EnabledCards ?? NumEnabledCards;
+        if (enabled < Cards.Count)
+        {
+            Cards[enabled].SetBet(Cards[0].Bet == 0 ? 1 : Cards[0].Bet, setHasBetChanged: true);
+            SetBonusBet();
+        }
+        else
+        {
+            for (var i = MinimumCards; i < Cards.Count; i++)
+            {
+                Cards[i].SetBet(0, setHasBetChanged: false);
+                SetBonusBet();
+            }
+        }
+        SetBonusBet();
+        HasBetChanged = true;
+        OnBetChanged.Raise();
+    }
+
+    public virtual void ZeroBets()
+    {
+        foreach (var card in Cards)
+            card.SetBet(0, setHasBetChanged: false);
+        BonusBet = 0;
+    }
+
+    /// <summary>A bet changed: the last round's marks go, and everyone hears of it.</summary>
+    public virtual void OnChangeBet()
+    {
+        KenoGame.Instance?.ClearLastGame();
+        OnBetChanged.Raise();
+    }
+
+    public void OnMaxBet() => OnMaxBetPressed.Raise();
+
+    public void SetCardEnabled(KenoCard card, bool enabled, int bet)
+    {
+        card.SetBet(enabled ? bet : 0, setHasBetChanged: enabled);
+        SetBonusBet();
+    }
+
+    void OnStateBegins(State state)
+    {
+        if (state is not Pick)
+            return;
+        currentCardIndex = 0;
+        HasBetChanged = false;
+        foreach (var card in Cards)
+            card.SetBetChanged(false);
+    }
+
+    /// <summary>The overview's bet one: false when it is ignored at the maximum.</summary>
+    bool RaiseNextCard(int increment)
+    {
+        if (Cards.Count == 0)
+            return false;
+        if (HasBetChanged && IsBetMax)
+        {
+            if (!BetOneResetsBetAtMax)
+                return false;
+            ZeroBets();
+            OnBetChanged.Raise();
+            return false;
+        }
+        if (!HasBetChanged)
+        {
+            ZeroBets();
+            HasBetChanged = true;
+            OnBetChanged.Raise();
+        }
+        while (Cards[currentCardIndex].Bet >= MaxBet)
+            currentCardIndex = (currentCardIndex + 1) % Cards.Count;
+        var card = Cards[currentCardIndex];
+        card.SetBet(card.Bet + increment, setHasBetChanged: false);
+        if (card.Bet == MaxBet)
+            OnMaxBet();
+        currentCardIndex = (currentCardIndex + 1) % Cards.Count;
+        return true;
+    }
+}

@@ -1,0 +1,20 @@
+using Quorvex.Game.Keno.Drawing;
+using Quorvex.Game.Services.Accounts;
+using Quorvex.Game.States;
+
+namespace Quorvex.Game.Keno.States;
+
+/// <summary>The round's 20 numbers are drawn and shown one by one. The bet is taken: a close lets the round end and pay.</summary>
+public class Draw : State
+{
+    protected override bool FinishesBeforeClose => true;
+
+    public override void OnStart()
+    {
+        var game = KenoGame.Current;
+        game.EnablePicking(false);
+        game.StartDraw();
+        KenoDrawController.Current.BeginDraw();
+        UserLogin.GetUser().IncrementHandsPlayed();
+    }
+}
