@@ -1,3 +1,4 @@
+using Quorvex.Content.Scenes.Keno;
 using Quorvex.Content.Scenes.Spin;
 using Quorvex.Content.Scenes.Table;
 
@@ -17,5 +18,6 @@ public static class FamilyList
     [
         .. Shipped,
         new SpinFamily(),
+        new KenoFamily(),
     ];
 }

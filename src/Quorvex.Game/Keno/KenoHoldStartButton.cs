@@ -7,6 +7,7 @@ namespace Quorvex.Game.Keno;
 public sealed class KenoHoldStartButton : Component
 {
     Sprite? startBtnSprite;
+    string startCaption = "";
     bool isPressed;
     float timeSincePointerDown;
     bool blockClick;
@@ -15,8 +16,11 @@ public sealed class KenoHoldStartButton : Component
     public Signal<bool> OnAutoPlay { get; } = new();
 
     /// <summary>What the button shows; while auto-playing, the stop picture.</summary>
-    public required Image Face { get; init; }
+    public Image? Face { get; init; }
     public Sprite? StopBtnSprite { get; init; }
+
+    /// <summary>The button's words while auto-playing, in place of its own.</summary>
+    public string? StopCaption { get; init; }
 
     /// <summary>Tells the player that a hold plays by itself.</summary>
     public Node? HoldToAutoLabel { get; init; }
@@ -34,7 +38,8 @@ public sealed class KenoHoldStartButton : Component
     protected override void OnCreated()
     {
         if (StopBtnSprite is not null)
-            startBtnSprite = Face.Sprite;
+            startBtnSprite = Face?.Sprite;
+        startCaption = Btn.Text;
         SetInteractable(false);
     }
 
@@ -103,8 +108,10 @@ public sealed class KenoHoldStartButton : Component
     public void SetAutoplaying(bool autoplaying)
     {
         IsAutoplaying = autoplaying;
-        if (StopBtnSprite is not null)
+        if (StopBtnSprite is not null && Face is not null)
             Face.Sprite = autoplaying ? StopBtnSprite : startBtnSprite;
+        if (StopCaption is not null)
+            Btn.Text = autoplaying ? StopCaption : startCaption;
         OnAutoPlay.Raise(autoplaying);
         if (!autoplaying && !StateManager.IsIn<Pick>())
             SetInteractable(false);

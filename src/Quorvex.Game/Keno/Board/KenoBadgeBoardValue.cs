@@ -14,9 +14,18 @@ public class KenoBadgeBoardValue : KenoBoardValue
     /// <summary>Lit while a picked number is drawn.</summary>
     public Node? HitMark { get; init; }
 
+    /// <summary>The number again, on the badge, for a look that carries it there.</summary>
+    public Label? BadgeLabel { get; init; }
+
     public KenoBoardValueBadgeStyles? Style => ActiveStyles as KenoBoardValueBadgeStyles;
 
     protected override void OnCreated() => ShowPicked(false);
+
+    public override void SetNumber(int number)
+    {
+        base.SetNumber(number);
+        BadgeLabel?.Text = $"{number}";
+    }
 
     public override void LoadStyles(KenoBoardStyles styles)
     {

@@ -156,7 +156,7 @@ public sealed class KenoGameInfo : Component
     static int CardBet() => KenoGame.Instance?.Cards.FirstOrDefault()?.Bet ?? 0;
 
     /// <summary>Stretches a node over a share of its parent: x from the left, y from the bottom.</summary>
-    internal static T Place<T>(T node, Vector2 min, Vector2 max) where T : Node
+    public static T Place<T>(T node, Vector2 min, Vector2 max) where T : Node
     {
         node.Anchor = new Anchor(min, max, new(0.5f));
         node.Margin = default;

@@ -1,0 +1,122 @@
+using Quorvex.Content.Art.Kit;
+using SkiaSharp;
+
+namespace Quorvex.Content.Scenes.Keno;
+
+/// <summary>The keno parlour: a violet felt, a lit board of enamel cells, gold marks for the spots and the drawn balls.</summary>
+static class KenoArt
+{
+    const float Round = float.MaxValue;
+
+    static readonly SKColor Plum = new(0xFF1A0838);
+    static readonly SKColor Orchid = new(0xFF4A1A86);
+    static readonly SKColor Ember = new(0xFFFF9A1E);
+
+    /// <summary>Deep violet, lit from above the board like a parlour's lamp.</summary>
+    public static Sprite Felt { get; } = new("keno felt", (canvas, size) =>
+    {
+        canvas.Fill(Shape.Box(0, 0, size.Width, size.Height), Ink.Down(0xFF2A0E55, Plum, 0xFF0A0320));
+        canvas.Fill(Shape.Box(0, 0, size.Width, size.Height), Ink.Halo(Orchid, 0.55f));
+        using (canvas.At(size.Width * 0.32f, size.Height * 0.45f))
+            canvas.Glow(Shape.Oval(0, 0, size.Width * 0.3f, size.Height * 0.36f), new SKColor(0x503A2AB8), size.Height * 0.12f);
+    });
+
+    /// <summary>The frame that holds the 80 cells.</summary>
+    public static Sprite BoardFrame { get; } = new("keno board frame", (canvas, size) =>
+    {
+        var frame = Surfaces.Box(size, 30, 2);
+        canvas.Shadow(frame, 10, 0.7f);
+        canvas.Fill(frame, Ink.Down(0xFF0C0530, 0xFF06021C), Ink.Polished, 5);
+        canvas.Stroke(Surfaces.Box(size, 24, 12), Palette.Trim.WithAlpha(60), 2);
+    });
+
+    /// <summary>A cell in light greys, to be tinted: blue at rest and red once its number is drawn.</summary>
+    public static Sprite Cell { get; } = new("keno cell", (canvas, size) =>
+    {
+        var body = Surfaces.Box(size, 16, 2);
+        canvas.Fill(body, Ink.Down(0xFFFFFFFF, 0xFFC9CCE6, 0xFF9EA2CC), Ink.Down(0xFFFFFFFF, 0xFF7D82B8), 2.5f);
+        canvas.Fill(Shape.Box(8, 6, size.Width - 16, size.Height * 0.4f, 12), Ink.Gloss(0.45f));
+    });
+
+    /// <summary>The spot's mark: a gold medallion, which carries the number itself.</summary>
+    public static Sprite PickBadge { get; } = new("keno pick badge", (canvas, size) =>
+    {
+        var radius = Math.Min(size.Width, size.Height) / 2 - 3;
+        using (canvas.At(size.Width / 2, size.Height / 2))
+        {
+            canvas.Shadow(Shape.Circle(radius), 3, 0.6f);
+            canvas.Fill(Shape.Circle(radius), Ink.Ball(0xFFFFF6CC, 0xFFFFCF4A, 0xFFC47F12), Ink.Bronze, 2);
+            canvas.Stroke(Shape.Circle(radius * 0.8f), Palette.White.WithAlpha(120), 2);
+        }
+    })
+    { Bleed = 6 };
+
+    /// <summary>Around a spot whose number is drawn: the board's celebration.</summary>
+    public static Sprite HitRing { get; } = new("keno hit ring", (canvas, size) =>
+    {
+        var body = Surfaces.Box(size, 18, 4);
+        canvas.Glow(body, Palette.Yellow, 10);
+        canvas.Stroke(body, Ink.Polished, 6);
+    })
+    { Bleed = 22 };
+
+    /// <summary>A drawn ball: pearl white with a coloured band.</summary>
+    public static Sprite Ball { get; } = new("keno ball", (canvas, size) =>
+    {
+        var radius = Math.Min(size.Width, size.Height) / 2 - 2;
+        using (canvas.At(size.Width / 2, size.Height / 2))
+        {
+            canvas.Shadow(Shape.Circle(radius), 4, 0.6f);
+            canvas.Fill(Shape.Circle(radius), Ink.Ball(0xFFFFFFFF, 0xFFEFEAF8, 0xFF9B8FC0));
+            canvas.Fill(Shape.Circle(radius * 0.62f), Ink.Down(0xFF3A47D8, 0xFF1A218C), Palette.White.WithAlpha(160), 2);
+        }
+    })
+    { Bleed = 8 };
+
+    /// <summary>Lies behind a ball whose number hits a spot.</summary>
+    public static Sprite BallGlow { get; } = new("keno ball glow", (canvas, size) =>
+    {
+        var radius = Math.Min(size.Width, size.Height) / 2;
+        using (canvas.At(size.Width / 2, size.Height / 2))
+            canvas.Glow(Shape.Circle(radius * 0.8f), Ember, radius * 0.35f);
+    })
+    { Bleed = 30 };
+
+    /// <summary>An empty slot in the tray where a ball will come to rest.</summary>
+    public static Sprite Slot { get; } = new("keno slot", (canvas, size) =>
+    {
+        var radius = Math.Min(size.Width, size.Height) / 2 - 2;
+        using (canvas.At(size.Width / 2, size.Height / 2))
+            canvas.Fill(Shape.Circle(radius), Ink.Down(0xFF05021A, 0xFF1C0E44), Palette.Trim.WithAlpha(70), 2);
+    });
+
+    /// <summary>The trays of the pays and the drawn balls.</summary>
+    public static Sprite Tray { get; } = Surfaces.Rounded("keno tray", 24, Ink.Down(0xFF12063A, 0xFF080222), Palette.Trim.WithAlpha(150), 3);
+
+    /// <summary>The banner's strip over the board.</summary>
+    public static Sprite Banner { get; } = new("keno banner", (canvas, size) =>
+    {
+        var body = Surfaces.Box(size, Round, 2);
+        canvas.Fill(body, Ink.Across(0x00FF9A1E, 0x66FF9A1E, 0x00FF9A1E));
+    });
+
+    /// <summary>The mouth of the ball machine, from which the balls fly.</summary>
+    public static Sprite Machine { get; } = new("keno machine", (canvas, size) =>
+    {
+        var radius = Math.Min(size.Width, size.Height) / 2 - 4;
+        using (canvas.At(size.Width / 2, size.Height / 2))
+        {
+            canvas.Glow(Shape.Circle(radius), Orchid, 14);
+            canvas.Fill(Shape.Circle(radius), Ink.Radial(0xFF5A2AB0, 0xFF1A0840), Ink.Polished, 4);
+            canvas.Fill(Shape.Circle(radius * 0.45f), Ink.Radial(0xFF000000, 0xFF12052E));
+        }
+    })
+    { Bleed = 24 };
+
+    /// <summary>A struck-out pay on the help screen.</summary>
+    public static Sprite Strike { get; } = new("keno strike", (canvas, size) =>
+    {
+        var line = Shape.Box(size.Width * 0.2f, size.Height / 2 - 2, size.Width * 0.6f, 4, 2);
+        canvas.Fill(line, Palette.Faint.WithAlpha(150));
+    });
+}

@@ -1,0 +1,50 @@
+using SkiaSharp;
+using Quorvex.Game.Keno;
+using Quorvex.Game.Keno.Board;
+
+namespace Quorvex.Content.Scenes.Keno;
+
+/// <summary>The board's cells and the looks they take from a card.</summary>
+static class KenoCells
+{
+    public const int Columns = 10;
+    public const int Count = 80;
+
+    /// <summary>The parts of one cell, before its behaviour is attached.</summary>
+    sealed record Parts(Label Number, Node Badge, Label BadgeNumber, Image Cell, Image BadgeImage, Node Ring);
+
+    public static KenoBoardValueBadgeStyles Style() => new() { PickBadge = KenoArt.PickBadge };
+
+    /// <summary>A cell of the board: the number on blue enamel, a gold medallion when picked, a ring when hit.</summary>
+    public static KenoBadgeBoardValue Cell(Vector2 size) => Build(size, parts => new KenoBadgeBoardValue
+    {
+        NumberLabel = parts.Number, BadgeLabel = parts.BadgeNumber, PickBadge = parts.Badge, ButtonImage = parts.Cell,
+        PickBadgeImage = parts.BadgeImage, HitMark = parts.Ring,
+    });
+
+    /// <summary>A cell of the forced-draw panel.</summary>
+    public static KenoPickBoardValue PanelCell(Vector2 size) => Build(size, parts => new KenoPickBoardValue
+    {
+        NumberLabel = parts.Number, BadgeLabel = parts.BadgeNumber, PickBadge = parts.Badge, ButtonImage = parts.Cell,
+        PickBadgeImage = parts.BadgeImage,
+    });
+
+    static T Build<T>(Vector2 size, Func<Parts, T> make) where T : KenoBoardValue
+    {
+        var font = size.Y * 0.56f;
+        var badgeNumber = NumberLabel(font * 0.9f, Palette.OnGold);
+        var badgeImage = new Image(KenoArt.PickBadge).Fill();
+        var parts = new Parts(
+            NumberLabel(font, Palette.White),
+            new Node("Pick").Sized(size.Y * 0.92f, size.Y * 0.92f).Holding(badgeImage, badgeNumber),
+            badgeNumber,
+            new Image(KenoArt.Cell) { Tint = new(24, 25, 182), KeepsAspect = false }.Fill(),
+            badgeImage,
+            new Image(KenoArt.HitRing) { KeepsAspect = false }.Named("Hit").Fill().Inactive());
+        var component = make(parts);
+        new Button(ButtonLook.Bare).Sized(size).Holding(parts.Cell, parts.Ring, parts.Number, parts.Badge).Attach(component);
+        return component;
+    }
+
+    static Label NumberLabel(float size, SKColor color) => new Label(TypeScale.Caption with { Size = size, Fill = color, Tracking = 0 }).Fill();
+}

@@ -1,0 +1,79 @@
+using Quorvex.Game.Keno;
+using Quorvex.Game.Poker.Betting.Controls;
+using Quorvex.Game.Shell.Common;
+using Quorvex.Game.Shell.Wallet;
+
+namespace Quorvex.Content.Scenes.Keno;
+
+/// <summary>The meters, over the row of buttons with which a round is played.</summary>
+sealed class KenoControls : Image
+{
+    const float MeterHeight = 66;
+    const float ButtonHeight = 96;
+
+    public KenoControls() : base(TableArt.ControlBar)
+    {
+        KeepsAspect = false;
+        var speed = Button.Secondary("SPEED").Holding(new Image(Icons.Speed(1)) { Tint = Palette.Yellow }.Sized(44, 44).As(out var arrows));
+        Speed = speed.Attach(new MultiStageButton { ButtonImage = arrows, Stages = [.. Enumerable.Range(1, 3).Select(Icons.Speed)] });
+
+        var chip = new Image().Sized(80, 80);
+        Denomination = new Button(ButtonLooks.Secondary).Named("Denomination").Holding(chip)
+            .Attach(new BetDenomPickerButton { Image = chip, DenomImages = ChipArt.All });
+
+        var win = Amount().Colored(Palette.Gold);
+        Win = win.Attach(new CreditCounter { Counter = win });
+        Credits = new CreditLabelCreditCounter { Counter = Amount().As(out var credits), PrefixText = Label.Overline("CREDITS") };
+        CreditsButton.Fill().Holding(Readout(Credits.PrefixText, credits)).With(Credits);
+
+        Start.Attach(new KenoHoldStartButton { HandleLongPress = true, StopCaption = "STOP", HoldToAutoLabel = HoldHint });
+        Start.Add(HoldHint);
+        Bets = [BetOne.Attach(new KenoBetButton { BetType = BetType.BetOne }), BetMax.Attach(new KenoBetButton { BetType = BetType.BetMax })];
+
+        Layout = new StackLayout(Axis.Vertical, Space.Small) { Across = Align.Stretch };
+        this.Named("Control bar").Padded(new Insets(KenoTable.Edge, 12, KenoTable.Edge, 12)).Holding(
+            Row(Space.Small,
+                Well(360, Readout(Label.Overline("WIN"), win)),
+                Row(Space.Large, GameOver).Growing(),
+                Well(230, Bet),
+                Well(420, CreditsButton)),
+            Row(Space.Small,
+            [
+                .. new Button[] { MoreGames, Pays, speed }.Select(Key),
+                Denomination.Node.Sized(124, ButtonHeight),
+                .. new Button[] { Erase, QuickPick, BetOne, BetMax }.Select(Key),
+                Start.Sized(330, ButtonHeight).CaptionSize(64),
+            ]));
+    }
+
+    public Button Start { get; } = Button.Primary("START");
+    public Button Erase { get; } = Button.Secondary("ERASE");
+    public Button QuickPick { get; } = Button.Secondary("QUICK PICK");
+    public Button BetOne { get; } = Button.Secondary("BET ONE");
+    public Button BetMax { get; } = Button.Danger("BET MAX");
+    public Button MoreGames { get; } = Button.Secondary("MORE GAMES");
+    public Button Pays { get; } = Button.Secondary("PAYS");
+
+    /// <summary>The developers' button that opens the forced-draw panel; hidden until the panel shows it.</summary>
+    public Button Pick { get; } = Button.Gold("PICK").Compact().Floating().At(Anchor.TopRight, -KenoTable.Edge, 70).Inactive();
+
+    public MultiStageButton Speed { get; }
+    public BetDenomPickerButton Denomination { get; }
+    public IReadOnlyList<BetButton> Bets { get; }
+
+    public CreditCounter Win { get; }
+    public CreditLabelCreditCounter Credits { get; }
+    public Button CreditsButton { get; } = new Button(ButtonLooks.Quiet).Named("Credits");
+    public Label Bet { get; } = Label.Meter("BET 1").WithSize(50);
+    public Label GameOver { get; } = Label.Caption("GAME OVER").Colored(Palette.Muted).Inactive();
+
+    Node HoldHint { get; } = Label.Overline("HOLD FOR AUTO").WithSize(22).Colored(Palette.OnGold).Floating().At(Anchor.Bottom, 0, 8).Inactive();
+
+    static Label Amount() => Label.Meter().WithSize(58).Right().Growing().Sized(height: MeterHeight);
+
+    static Node Readout(Label caption, Label amount) => Row(Space.Small, caption, amount).Fill(Insets.Of(Space.Medium, 0));
+
+    static Image Well(float width, Node content) => new Image(TableArt.MeterWell).Sized(width, MeterHeight).Holding(content);
+
+    static Button Key(Button button) => button.Sized(height: ButtonHeight).Padded(Insets.Of(Space.Small, 0)).CaptionSize(40).Growing();
+}

@@ -1,0 +1,16 @@
+using Quorvex.Game.Keno.Lesson;
+
+namespace Quorvex.Content.Scenes.Keno;
+
+/// <summary>The lesson's bubble over the board. The lesson stays asleep until something wakes it.</summary>
+static class KenoLessonBubble
+{
+    public static Node Build(KenoControls controls)
+    {
+        var text = Label.Body().WithSize(36).Colored(Palette.White);
+        var bubble = new Image(Surfaces.Dialog) { KeepsAspect = false }.Named("Lesson bubble").Floating().Sized(1060, 250)
+            .At(Anchor.Top, -330, -150).Padded(Insets.Of(Space.Large, Space.Medium)).OnLayer(Layers.Effects)
+            .Holding(Row(Space.Medium, new Image(KenoArt.PickBadge).Sized(90, 90), text.Growing()).Fill()).Inactive();
+        return Group("Lesson", bubble).Inactive().With(new KenoTutorial { InstructionObj = bubble, InstructionTxt = text, BetDenomBtn = controls.Denomination.Node });
+    }
+}

@@ -1,0 +1,36 @@
+using Quorvex.Game.Keno;
+
+namespace Quorvex.Content.Scenes.Keno;
+
+/// <summary>The developers' forced-draw panel, and the button that opens it. It pays into the real wallet: test builds alone carry it.</summary>
+static class KenoPickPanel
+{
+    static readonly Vector2 CellSize = new(92, 66);
+
+    public static Node Build(Button open)
+    {
+        var clear = Button.Danger("CLEAR").Compact();
+        var close = Button.Primary("DONE").Compact();
+        KenoPickBoardValue[] cells = [.. Enumerable.Range(1, 80).Select(Cell)];
+        var container = Dialog.Panel(Label.Title("Force the next draw"), Column(Space.Medium,
+                Label.Small("The next round draws these first, in the order they are marked."),
+                Grid(10, CellSize, new(6), [.. cells.Select(cell => cell.Node)]),
+                Dialog.Actions(clear, close)))
+            .Sized(1100).Blocking();
+        return Group("Forced draw", open, container).OnLayer(Layers.Dialogs).With(new KenoPick
+        {
+            ContainerGrp = container,
+            BoardValues = cells,
+            ClearBtn = clear,
+            CloseBtn = close,
+            PickButton = open,
+        });
+    }
+
+    static KenoPickBoardValue Cell(int number)
+    {
+        var cell = KenoCells.PanelCell(CellSize);
+        cell.Node.Name = $"Force {number}";
+        return cell;
+    }
+}

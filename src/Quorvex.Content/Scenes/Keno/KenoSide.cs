@@ -1,0 +1,82 @@
+using Quorvex.Game.Keno.Drawing;
+using Quorvex.Game.Keno.Pays;
+
+namespace Quorvex.Content.Scenes.Keno;
+
+/// <summary>Beside the board: what the card pays at its bet, and the tray where the drawn balls come to rest.</summary>
+sealed class KenoSide : Node
+{
+    const int Slots = 20;
+    const int SlotColumns = 5;
+    const float BallSize = 66;
+    static readonly Vector2 SlotStep = new(100, 74);
+    static readonly Vector2 FirstSlot = new(-292, 111);
+    static readonly Vector2 MachineAt = new(262, 70);
+
+    readonly Node balls = new Node("Balls").Fill();
+
+    public KenoSide() : base("Side")
+    {
+        Layout = new StackLayout(Axis.Vertical, Space.Small) { Across = Align.Stretch };
+        var rows = Column(2).Named("Pay rows").Aligned(Align.Stretch).Growing();
+        var picked = Label.Heading("0").WithSize(44).Colored(Palette.White);
+        var hits = Label.Heading().WithSize(44).Colored(Palette.Yellow);
+        Pays = new SingleKenoPaytableBoard
+        {
+            RowTemplate = PayRow,
+            RowParent = rows,
+            PickedLabel = picked,
+            HitLabel = hits,
+            LabelHighlightColor = Palette.OnGold,
+        };
+
+        this.Holding(
+            new Image(KenoArt.Tray) { KeepsAspect = false }.Named("Pays").Padded(new Insets(Space.Large, Space.Medium, Space.Large, Space.Medium))
+                .Growing().Holding(Column(Space.Tiny,
+                    Row(0, Label.Overline("HITS").Sized(150), Label.Overline("WIN").Right().Growing()).Sized(height: 34),
+                    rows,
+                    Row(Space.Small, Label.Overline("SPOTS"), picked.Sized(70), Spacer(), Label.Overline("HITS"), hits.Sized(70)).Sized(height: 50))
+                    .Aligned(Align.Stretch).Fill()),
+            new Image(KenoArt.Tray) { KeepsAspect = false }.Named("Ball tray").Sized(height: 336).Holding(
+                [
+                    .. Enumerable.Range(0, Slots).Select(i => new Image(KenoArt.Slot).Sized(BallSize, BallSize).At(SlotAt(i).X, SlotAt(i).Y)),
+                    Label.Overline("DRAW").At(Anchor.TopRight, -Space.Large, -12),
+                    new Image(KenoArt.Machine).Sized(118, 118).At(MachineAt.X, MachineAt.Y),
+                    balls,
+                ]));
+    }
+
+    public SingleKenoPaytableBoard Pays { get; }
+
+    public Node DrawController() => Logic("Draw", new KenoBallDrawController
+    {
+        DrawBallStartPos = MachineAt,
+        DrawBallViaPos = MachineAt + new Vector2(-60, 60),
+        DrawBallTargetPositions = [.. Enumerable.Range(0, Slots).Select(SlotAt)],
+        DrawBallTemplate = Ball,
+        DrawBallParent = balls,
+    });
+
+    static Vector2 SlotAt(int index) => FirstSlot + new Vector2(index % SlotColumns * SlotStep.X, -(index / SlotColumns) * SlotStep.Y);
+
+    static KenoDrawBall Ball()
+    {
+        var glow = new Image(KenoArt.BallGlow).Sized(BallSize * 1.5f, BallSize * 1.5f).Inactive();
+        var picture = new Image(KenoArt.Ball).Fill();
+        var number = new Label(TypeScale.Caption with { Size = 34, Tracking = 0 }).Fill();
+        var ball = new KenoDrawBall { ValueText = number, HitSprite = glow, Img = picture };
+        new Node("Ball").Sized(BallSize, BallSize).Rotated(-160).Holding(glow, picture, number).Attach(ball);
+        return ball;
+    }
+
+    static PaytableBoardRow PayRow()
+    {
+        var hit = Label.Heading().WithSize(34).Colored(Palette.White);
+        var win = Label.Heading().WithSize(34).Colored(Palette.Yellow).Right();
+        var glow = new Image(Surfaces.GoldFill) { KeepsAspect = false }.Fill().Inactive();
+        var row = new PaytableBoardRow { HitLabel = hit, WinLabel = win, Glow = glow };
+        new Node("Pay row").Sized(height: 36).Padded(Insets.Of(Space.Small, 0))
+            .Holding(glow, Row(0, hit.Sized(130), win.Growing()).Fill(Insets.Of(Space.Small, 0))).Attach(row);
+        return row;
+    }
+}

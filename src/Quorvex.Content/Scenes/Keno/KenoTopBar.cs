@@ -1,0 +1,41 @@
+namespace Quorvex.Content.Scenes.Keno;
+
+/// <summary>The game's name, the player's level and the options, over the board.</summary>
+sealed class KenoTopBar : Image
+{
+    public KenoTopBar(KenoLayout layout) : base(TableArt.TopBar)
+    {
+        KeepsAspect = false;
+        this.Named("Top bar").Sized(height: 84).Padded(new Insets(KenoTable.Edge, 0, KenoTable.Edge, 3)).Holding(
+            Row(Space.Small, new Image(KenoArt.PickBadge).Sized(58, 58), Label.Title(layout.Title.ToUpperInvariant()).WithSize(58)).At(Anchor.Left),
+            Row(Space.Small, Level, Options).At(Anchor.Right));
+    }
+
+    public Node Level { get; } = PlayerPanels.XpBar(340).Padded(new Insets(Right: Space.Small));
+
+    public Button Options { get; } = Button.Secondary("OPTIONS").Compact().Wide(140);
+}
+
+/// <summary>The hint line over the board.</summary>
+static class KenoBanner
+{
+    public static Node Build(KenoLayout layout, out Game.Keno.KenoBetNag nag)
+    {
+        var text = Label.Heading().WithSize(42).Colored(Palette.Yellow);
+        var limits = $"MARK {layout.MinPicks} TO {layout.MaxPicks} SPOTS";
+        nag = new Game.Keno.KenoBetNag
+        {
+            Text = text,
+            PreBetText = new("PRESS BET TO MARK SPOTS"),
+            PreBetTextRD = new("PRESS START TO REPLAY OR BET TO CHANGE SPOTS"),
+            BetText = new(limits),
+            BetTextRD = new(limits),
+            PickText = new(limits),
+            PickMinSpotsReachedText = new($"MARK AT LEAST {layout.MinPicks} SPOTS"),
+            PickMaxSpotsReachedText = new("MAXIMUM SPOTS MARKED"),
+            GameText = "GOOD LUCK",
+            SelectCardText = "SELECT A CARD",
+        };
+        return new Image(KenoArt.Banner) { KeepsAspect = false }.Named("Banner").Sized(height: 50).Holding(text.Fill());
+    }
+}
