@@ -22,6 +22,7 @@ public sealed class Script(App app, TextWriter output)
             case "messages": app.Shell.Messages.ForEach(output.WriteLine); break;
             case "pref" when rest.Length > 0: Preference(rest); break;
             case "cards": app.NextCards(rest); break;
+            case "balls" when Numbers(rest) is { Length: > 0 } balls: app.NextBalls([.. balls.Select(ball => (int)ball)]); break;
             case "scene" when rest.Length > 0: app.Scene(rest); break;
             case "clock" when Numbers(rest) is [>= 0 and var hours]: app.AdvanceClock(TimeSpan.FromHours(hours)); break;
             case "pause": app.Pause(); break;

@@ -113,6 +113,10 @@ static class KenoArt
     })
     { Bleed = 24 };
 
+    /// <summary>The rule under a line of the help screen's grid.</summary>
+    public static Sprite RowLine { get; } = new("keno row line", (canvas, size) =>
+        canvas.Fill(Shape.Box(0, size.Height - 2, size.Width, 2), Palette.White.WithAlpha(40)));
+
     /// <summary>A struck-out pay on the help screen.</summary>
     public static Sprite Strike { get; } = new("keno strike", (canvas, size) =>
     {

@@ -42,8 +42,14 @@ static class KenoCells
             badgeImage,
             new Image(KenoArt.HitRing) { KeepsAspect = false }.Named("Hit").Fill().Inactive());
         var component = make(parts);
-        new Button(ButtonLook.Bare).Sized(size).Holding(parts.Cell, parts.Ring, parts.Number, parts.Badge).Attach(component);
+        new CellButton().Sized(size).Holding(parts.Cell, parts.Ring, parts.Number, parts.Badge).Attach(component);
         return component;
+    }
+
+    /// <summary>A cell keeps its full colour while the board takes no picks: the draw lights it up then.</summary>
+    sealed class CellButton() : Button(ButtonLook.Bare)
+    {
+        protected override float ContentAlpha => 1;
     }
 
     static Label NumberLabel(float size, SKColor color) => new Label(TypeScale.Caption with { Size = size, Fill = color, Tracking = 0 }).Fill();

@@ -55,7 +55,7 @@ sealed class KenoControls : Image
     public Button Pays { get; } = Button.Secondary("PAYS");
 
     /// <summary>The developers' button that opens the forced-draw panel; hidden until the panel shows it.</summary>
-    public Button Pick { get; } = Button.Gold("PICK").Compact().Floating().At(Anchor.TopRight, -KenoTable.Edge, 70).Inactive();
+    public Button Pick { get; } = Button.Gold("PICK").Compact().Floating().At(Anchor.TopLeft, 480, -10).Inactive();
 
     public MultiStageButton Speed { get; }
     public BetDenomPickerButton Denomination { get; }
@@ -67,7 +67,9 @@ sealed class KenoControls : Image
     public Label Bet { get; } = Label.Meter("BET 1").WithSize(50);
     public Label GameOver { get; } = Label.Caption("GAME OVER").Colored(Palette.Muted).Inactive();
 
-    Node HoldHint { get; } = Label.Overline("HOLD FOR AUTO").WithSize(22).Colored(Palette.OnGold).Floating().At(Anchor.Bottom, 0, 8).Inactive();
+    /// <summary>A tag over the start button.</summary>
+    Node HoldHint { get; } = new Image(Surfaces.Pill) { KeepsAspect = false }.Named("Hold hint").Floating().Sized(230, 36).At(Anchor.Top, 0, 22)
+        .Holding(Label.Overline("HOLD FOR AUTO PLAY").WithSize(22).Colored(Palette.Yellow).Fill()).Inactive();
 
     static Label Amount() => Label.Meter().WithSize(58).Right().Growing().Sized(height: MeterHeight);
 

@@ -42,7 +42,7 @@ static class KenoHelp
             ColumnTransform = background,
             StrikeTemplate = () => new Image(KenoArt.Strike) { KeepsAspect = false },
             MarkedLabelTemplate = () => Label.Heading().WithSize(30).Colored(Palette.Gold),
-            WhiteLineTemplate = () => new Image(Surfaces.Rule) { KeepsAspect = false, Alpha = 0.35f },
+            WhiteLineTemplate = () => new Image(KenoArt.RowLine) { KeepsAspect = false },
         };
         new Node("Pay column").Holding(background, KenoGameInfo.Place(title, new(0, 0.85f), new(1, 1))).Attach(column);
         return column;

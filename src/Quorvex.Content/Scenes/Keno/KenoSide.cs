@@ -18,7 +18,8 @@ sealed class KenoSide : Node
     public KenoSide() : base("Side")
     {
         Layout = new StackLayout(Axis.Vertical, Space.Small) { Across = Align.Stretch };
-        var rows = Column(2).Named("Pay rows").Aligned(Align.Stretch).Growing();
+        var rows = Column(1, Row(0, Label.Overline("HITS").Sized(150), Label.Overline("WIN").Right().Growing()).Sized(height: 32))
+            .Named("Pay rows").Aligned(Align.Stretch).Growing();
         var picked = Label.Heading("0").WithSize(44).Colored(Palette.White);
         var hits = Label.Heading().WithSize(44).Colored(Palette.Yellow);
         Pays = new SingleKenoPaytableBoard
@@ -33,7 +34,6 @@ sealed class KenoSide : Node
         this.Holding(
             new Image(KenoArt.Tray) { KeepsAspect = false }.Named("Pays").Padded(new Insets(Space.Large, Space.Medium, Space.Large, Space.Medium))
                 .Growing().Holding(Column(Space.Tiny,
-                    Row(0, Label.Overline("HITS").Sized(150), Label.Overline("WIN").Right().Growing()).Sized(height: 34),
                     rows,
                     Row(Space.Small, Label.Overline("SPOTS"), picked.Sized(70), Spacer(), Label.Overline("HITS"), hits.Sized(70)).Sized(height: 50))
                     .Aligned(Align.Stretch).Fill()),
@@ -71,11 +71,11 @@ sealed class KenoSide : Node
 
     static PaytableBoardRow PayRow()
     {
-        var hit = Label.Heading().WithSize(34).Colored(Palette.White);
-        var win = Label.Heading().WithSize(34).Colored(Palette.Yellow).Right();
+        var hit = Label.Heading().WithSize(30).Colored(Palette.White);
+        var win = Label.Heading().WithSize(30).Colored(Palette.Yellow).Right();
         var glow = new Image(Surfaces.GoldFill) { KeepsAspect = false }.Fill().Inactive();
         var row = new PaytableBoardRow { HitLabel = hit, WinLabel = win, Glow = glow };
-        new Node("Pay row").Sized(height: 36).Padded(Insets.Of(Space.Small, 0))
+        new Node("Pay row").Sized(height: 29).Padded(Insets.Of(Space.Small, 0))
             .Holding(glow, Row(0, hit.Sized(130), win.Growing()).Fill(Insets.Of(Space.Small, 0))).Attach(row);
         return row;
     }

@@ -35,8 +35,6 @@ public static class KenoTable
         var face = Interface(top, controls);
         var screen = Column(0, top, middle.Growing(), controls).Named("Keno screen").Aligned(Align.Stretch).Fill()
             .With(side.Pays, nag, face, new GameScreen { Screen = face });
-        var lesson = KenoLessonBubble.Build(controls);
-        screen.Add(lesson);
 
         yield return new Image(KenoArt.Felt) { IsOpaque = true, KeepsAspect = false }.Named("Felt").Fill().Blocking();
         yield return screen;
@@ -59,6 +57,7 @@ public static class KenoTable
             RollupClip = Sounds.RollupLoop,
             RollupCompleteClip = Sounds.RollupEnd,
         });
+        yield return KenoLessonBubble.Build(controls);
     }
 
     static KenoBadgeBoardValue Named(KenoBadgeBoardValue cell, int number)

@@ -59,9 +59,9 @@ public sealed class KenoTutorial : Component
     }
 
     /// <summary>Wakes the lesson placed on the screen, even when its object is inactive.</summary>
-    public static void EnableTutorial(Node scene)
+    public static void EnableTutorial()
     {
-        if (scene.Find<KenoTutorial>(includeInactive: true) is { } lesson)
+        if (Stage.Find<KenoTutorial>(includeInactive: true) is { } lesson)
             lesson.Node.Active = true;
     }
 
