@@ -1,4 +1,3 @@
-using Quorvex.Game;
 using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Rules.Keno;
 
