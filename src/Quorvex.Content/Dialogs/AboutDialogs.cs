@@ -8,7 +8,7 @@ public static class AboutDialogs
     public static Node About() => Dialog.Frame("About", new AboutDialog
     {
         Version = Label.Strong().As(out var version),
-        SupportID = Label.Strong().Literal().WithSize(27).Colored(Palette.Yellow).As(out var supportId),
+        SupportID = Label.Strong().Literal().WithSize(TypeSize.Note).Colored(Palette.Yellow).As(out var supportId),
     }.As(out var about), Column(Space.Medium,
         new Node().Holding(new Image(BrandArt.Logo).Sized(height: 320)),
         version,

@@ -24,7 +24,7 @@ public static class AchievementDialogs
         return new Image(Surfaces.Row) { Layout = new StackLayout(Axis.Horizontal, Space.Medium) }.Sized(height: RowHeight)
             .Padded(Insets.Of(Space.Medium, Space.Small)).As(out var row).Holding(
                 new Image().Sized(128, 128).As(out var icon),
-                Column(Space.Tiny, Label.Heading().Left().As(out var title), Label.Small().WithSize(29).Left().As(out var description))
+                Column(Space.Tiny, Label.Heading().Left().As(out var title), Label.Small().WithSize(AwardSizes.AchievementType).Left().As(out var description))
                     .Aligned(Align.Stretch).Growing(),
                 Panels.CoinMeter(Label.Strong().As(out var value)).Sized(210),
                 Column(Space.Tiny,

@@ -12,7 +12,7 @@ public static class AwardDialogs
 
     public static Node BonusReady() => Dialog.Frame("Bonus ready!", new BonusReadyDialog
     {
-        Description = Label.Strong().WithSize(38).As(out var description),
+        Description = Label.Strong().WithSize(AwardSizes.DescriptionType).As(out var description),
     }.As(out var dialog), Prize(EmblemArt.HourlyBonus, description, Button.Primary("COLLECT").OnClick(dialog.OnClickCollect)));
 
     static Node Prize(Sprite picture, Label text, Button collect) =>

@@ -11,7 +11,7 @@ public static class DenominationDialogs
         Panels.Well(Grid(8, new(Chip + Space.Medium), new(0, Space.Small), [.. ChipArt.Denominations.Select(Choice)])),
         Row(Space.Small,
             new Image(Icons.Info) { Tint = Palette.Yellow }.Sized(34, 34),
-            Label.Strong("Multipliers are kept separately for each denomination.").WithSize(27).Colored(Palette.Yellow)),
+            Label.Strong("Multipliers are kept separately for each denomination.").WithSize(TypeSize.Note).Colored(Palette.Yellow)),
         Button.Primary("GET MORE COINS", Icons.Cart).OnClick(dialog.OnStorePressed))).Sized(1520);
 
     static Node Choice(int denomination) => new Button(ButtonLooks.Quiet).Named(ChipArt.Chip(denomination).Name)

@@ -25,7 +25,7 @@ public static class GamblersBonusDialogs
     /// <summary>One hand to collect: its rank, its cards, and whether it is collected.</summary>
     public static Node Item() => new Image(Surfaces.Plate) { Layout = new StackLayout(Axis.Horizontal, Space.Large) }
         .Sized(height: RowHeight).Padded(Insets.Of(Space.Large, Space.Small)).Holding(
-            Label.Strong().WithSize(40).Colored(Palette.Trim).Left().Growing(),
+            Label.Strong().WithSize(TypeSize.Caption).Colored(Palette.Trim).Left().Growing(),
             Hand(ListCard, out var hand),
             Label.Heading().Colored(Palette.Good).Sized(240))
         .With(hand);
@@ -36,7 +36,7 @@ public static class GamblersBonusDialogs
         var popUp = new Image(Surfaces.Panel) { Layout = new StackLayout(Axis.Vertical, Space.Small) }
             .Named("Hand collected").Sized(820).Padded(Insets.Of(Space.Large, Space.Medium)).At(Anchor.Center, 0, 80).Holding(
                 Label.Heading().As(out var title),
-                Row(Space.Large, Label.Strong().WithSize(36).As(out var rank), Label.Strong().WithSize(36).Colored(Palette.Yellow).As(out var message)),
+                Row(Space.Large, Label.Strong().WithSize(TypeSize.Label).As(out var rank), Label.Strong().WithSize(TypeSize.Label).Colored(Palette.Yellow).As(out var message)),
                 Hand(PopUpCard, out var hand));
         return Group("Hand collection pop-up", popUp).OnLayer(Layers.Effects).With(hand, new GamblersBonusPopUpDisplay
         {

@@ -73,16 +73,16 @@ public static class HelpDialogs
         .Aligned(Align.Stretch);
 
     static Node Topic(string title, string text) => Panels.Well(
-        Column(Space.Small, Label.Heading(title), Label.Body(text).WithSize(28)).Aligned(Align.Stretch, Align.Start)).Growing();
+        Column(Space.Small, Label.Heading(title), Label.Body(text).WithSize(TypeSize.Detail)).Aligned(Align.Stretch, Align.Start)).Growing();
 
     static Image Face(string name) => new(CardArt.Face(Card.Parse(name).Eval));
 
     static Node Dealt(string name, bool held = false) => Column(Space.Tiny,
         Face(name).Sized(height: 210),
-        Label.Heading("Held").WithSize(36).Faded(held ? 1 : 0));
+        Label.Heading("Held").WithSize(TypeSize.Label).Faded(held ? 1 : 0));
 
     static Node Step(string caption, Node picture) =>
-        Column(Space.Small, new Node().Sized(height: 190).Holding(picture), Label.Caption(caption).WithSize(34)).Sized(360);
+        Column(Space.Small, new Node().Sized(height: 190).Holding(picture), Label.Caption(caption).WithSize(TypeSize.Control)).Sized(360);
 
     static Node Arrow() => new Image(Icons.Right) { Tint = Palette.Trim }.Sized(56, 56).At(0, 24);
 }

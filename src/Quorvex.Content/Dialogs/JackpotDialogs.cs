@@ -25,7 +25,7 @@ public static class JackpotDialogs
     {
         var card = new Image(LobbyArt.Card(Palette.Red.Top)) { Layout = new StackLayout(Axis.Vertical, Space.Tiny) }
             .Named("Jackpot").Padded(new Insets(16, Space.Small, 16, 16)).Inactive().Holding(
-                Label.Heading("Progressive jackpot").WithSize(40).As(out var heading),
+                Label.Heading("Progressive jackpot").WithSize(TypeSize.Caption).As(out var heading),
                 Panels.Well(Label.Meter("$0.00").Colored(Palette.Gold).As(out var amount)).Sized(height: 96).As(out var well),
                 Label.Small("Hit the top award at the highest bet").Colored(Palette.Text).As(out var line));
         card.With(new CardFit

@@ -26,16 +26,16 @@ public static class OfferDialogs
 
     public static Node NewPlayerOffer()
     {
-        var price = Label.Caption("BUY NOW").WithSize(50);
+        var price = Label.Caption("BUY NOW").WithSize(TypeSize.Lead);
         return Dialog.Frame("New player offer", new NewPlayerOfferDialog
         {
-            CountdownLabel = Label.Meter().WithSize(54).Colored(Palette.Yellow).As(out var countdown),
+            CountdownLabel = Label.Meter().WithSize(TypeSize.Figure).Colored(Palette.Yellow).As(out var countdown),
             CoinAmountLabel = Label.Hero().As(out var amount),
             PurchaseButton = new IAPButton { ProductId = OfferProduct }.As(out var purchase),
         }, Column(Space.Medium,
             Panels.Spotlight(CoinArt.Pile(3), 250).Holding(
                 new Image(StoreArt.Ribbon).Sized(300, 52).At(Anchor.BottomEdge, 0, -Space.Small)
-                    .Holding(Label.Caption("One time only").WithSize(32).Fill())),
+                    .Holding(Label.Caption("One time only").WithSize(TypeSize.Body).Fill())),
             Row(Space.Medium, amount, Label.Title("Coins").Colored(Palette.White)),
             Row(Space.Small, new Image(Icons.Clock) { Tint = Palette.Trim }.Sized(44, 44), countdown),
             new Button(ButtonLooks.Primary).Named("Buy the offer").Sized(460, 104).Holding(price)

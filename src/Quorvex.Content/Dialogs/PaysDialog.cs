@@ -51,5 +51,5 @@ public static class PaysDialog
 
     static Image Step(Sprite badge, string heading, string text) => Panels.Well(Row(Space.Medium,
         new Image(badge).Sized(130, 130),
-        Column(0, Label.Heading(heading).Left(), Label.Body(text).WithSize(27).Left()).Aligned(Align.Stretch).Growing())).Growing();
+        Column(0, Label.Heading(heading).Left(), Label.Body(text).WithSize(TypeSize.Note).Left()).Aligned(Align.Stretch).Growing())).Growing();
 }

@@ -10,7 +10,7 @@ public static class ProfileDialogs
 
     public static Node Profile() => Dialog.Frame("Profile", new ProfileDialog
     {
-        CreditCounter = new CreditCounter { Counter = Label.Meter().WithSize(54).Growing().As(out var coins) }.As(out var counter),
+        CreditCounter = new CreditCounter { Counter = Label.Meter().WithSize(TypeSize.Figure).Growing().As(out var coins) }.As(out var counter),
         HandsDealt = Figure(out var dealt),
         HandsWon = Figure(out var won),
         BiggestWin = Figure(out var biggest),
@@ -44,10 +44,10 @@ public static class ProfileDialogs
         new Portrait().Sized(170, 170).As(out var picture).Holding(
             changePicture = Button.Icon("Change picture", Icons.User).Sized(64, 64).Padded(16).At(Anchor.BottomRight, 12, -6)),
         Column(Space.Small,
-            Label.Strong().WithSize(46).Literal().Left().As(out var name),
+            Label.Strong().WithSize(TypeSize.Heading).Literal().Left().As(out var name),
             Row(Space.Small,
                 Label.Overline("LEVEL"), Label.Heading().As(out var level), Spacer(),
-                Label.Caption().WithSize(34).As(out var xp), Label.Overline("XP")),
+                Label.Caption().WithSize(TypeSize.Control).As(out var xp), Label.Overline("XP")),
             Slider.Progress(max: 100).As(out var bar)).Aligned(Align.Stretch).Growing())
         .With(new UserDisplay { ProfileImage = picture, NameLabel = name, LevelLabel = level, XpLabel = xp, XpProgressBar = bar });
 

@@ -89,7 +89,7 @@ public static class StoreDialogs
             .Sized(FreeWidth, 112).Padded(Insets.Of(Space.Small, 0)).Holding(
                 new Image(emblem).Sized(92, 92),
                 Column(0,
-                    Label.Caption(heading).WithSize(38).Left(),
+                    Label.Caption(heading).WithSize(StoreSizes.GroupType).Left(),
                     Row(Space.Tiny, figure.Colored(Palette.Yellow), Label.Strong(unit)).Aligned(Align.Center, Align.Start))
                     .Aligned(Align.Stretch).Growing());
 }

@@ -11,7 +11,7 @@ public static class LoadingCover
             Column(Space.Large,
                 new Image(Icons.Spinner) { Tint = Palette.Trim }.Sized(72, 72).With(new LoadingSpinner()),
                 new Node().Sized(height: 72).Holding(
-                    Label.Overline("Shuffling the cards").WithSize(40).As(out var shuffling),
+                    Label.Overline("Shuffling the cards").WithSize(TypeSize.Caption).As(out var shuffling),
                     new Image(Surfaces.Pill).Sized(height: 72).Padded(Insets.Of(Space.Huge, 0)).Inactive()
                         .Holding(Label.Strong().As(out var tipText))
                         .With(new LoadingTip { Tip = tipText }.As(out var tip))))

@@ -28,7 +28,7 @@ public static class Buttons
         }
 
         public static Button Link(string caption) =>
-            new Button(ButtonLooks.Quiet) { Caption = Label.Strong(caption).WithSize(27).Colored(Palette.Yellow).As(out var label) }
+            new Button(ButtonLooks.Quiet) { Caption = Label.Strong(caption).WithSize(TypeSize.Note).Colored(Palette.Yellow).As(out var label) }
                 .Padded(Insets.Of(Space.Medium, Space.Small)).Holding(label);
     }
 

@@ -22,13 +22,13 @@ public static class PlayerPanels
             .Named("XP bar").Sized(width).With(new UserDisplay { LevelLabel = level, XpLabel = xp, XpProgressBar = bar });
 
     static Node Level(out Label number) =>
-        Row(Space.Tiny, Label.Overline("LEVEL"), number = Label.Heading().WithSize(36));
+        Row(Space.Tiny, Label.Overline("LEVEL"), number = Label.Heading().WithSize(TypeSize.Label));
 
     static Node TappableBar(out Slider bar, out Label xp) => new Node().Holding(
         new Button(ButtonLook.Bare) { Layout = new StackLayout(Axis.Horizontal, Space.Small) }.Named("XP").Fill().As(out var button)
             .Holding(
                 bar = Slider.Progress(max: 100).Growing(),
-                Row(Space.Tiny, xp = Label.Overline().WithSize(26).Colored(Palette.White), Label.Overline("XP").WithSize(26))),
+                Row(Space.Tiny, xp = Label.Overline().WithSize(TypeSize.Fine).Colored(Palette.White), Label.Overline("XP").WithSize(TypeSize.Fine))),
         Popover().With(new ToggleSceneObjectActive().As(out var toggle)).Inactive())
         .Setting(_ => button.OnClick(toggle.Toggle));
 

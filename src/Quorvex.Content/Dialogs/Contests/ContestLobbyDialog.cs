@@ -24,13 +24,13 @@ public static class ContestLobbyDialog
         return Dialog.Plain(Label.Title("Tournament"), new ContestDialog
         {
             Tabs = [leaderboardTab, prizesTab, winnersTab],
-            GameText = Label.Heading().WithSize(46).Colored(Palette.Yellow).Left().As(out var game),
+            GameText = Label.Heading().WithSize(TypeSize.Heading).Colored(Palette.Yellow).Left().As(out var game),
             LeaderBoardDisplay = board,
             Content = Row(Space.Large,
                 Column(Space.Medium,
                     Panels.Well(Column(Space.Tiny,
                         Label.Overline("YOUR BEST SCORE"),
-                        Label.Meter().WithSize(64).With(new PlayerScoreText { NoScoreText = "-" }))).Sized(height: 170),
+                        Label.Meter().WithSize(TypeSize.Meter).With(new PlayerScoreText { NoScoreText = "-" }))).Sized(height: 170),
                     new Node().Holding(start.Node, unavailable).Growing())
                     .Aligned(Align.Stretch, Align.Start).Sized(SideWidth),
                 Column(Space.Small,
@@ -47,7 +47,7 @@ public static class ContestLobbyDialog
             Row(Space.Medium,
                 game.Growing(),
                 new Image(Icons.Clock) { Tint = Palette.Trim }.Sized(36, 36),
-                Label.Caption().WithSize(36).Right().With(new ContestTimeRemainingText { Prefix = "Ends in", NoContestText = "No tournament running" })),
+                Label.Caption().WithSize(TypeSize.Label).Right().With(new ContestTimeRemainingText { Prefix = "Ends in", NoContestText = "No tournament running" })),
             content).Aligned(Align.Stretch))
             .Sized(Width)
             .Holding(Dialog.CloseButton().With(new ContestCloseDialog()));
@@ -56,7 +56,7 @@ public static class ContestLobbyDialog
     static (ContestDialog.TabData Tab, Node Region) Tab(string caption, Node region)
     {
         var backdrop = new Image(TabOff) { KeepsAspect = false }.Fill();
-        var label = Label.Caption(caption).WithSize(34);
+        var label = Label.Caption(caption).WithSize(TypeSize.Control);
         var button = new Button(ButtonLook.Bare).Named(caption).Sized(height: Sizes.SmallButton).Holding(backdrop, label);
         region.Fill();
         return (new(button, region, backdrop, label), region);
@@ -101,8 +101,8 @@ public static class ContestLobbyDialog
     {
         var entry = new ContestPrizeEntry
         {
-            LimitText = Label.Heading().WithSize(40).Left().Growing().As(out var limit),
-            AwardText = Label.Meter().WithSize(44).Colored(Palette.Gold).Right().As(out var award),
+            LimitText = Label.Heading().WithSize(TypeSize.Caption).Left().Growing().As(out var limit),
+            AwardText = Label.Meter().WithSize(ContestSizes.AwardType).Colored(Palette.Gold).Right().As(out var award),
         };
         Panels.ListRow(limit, new Image(CoinArt.Coin).Sized(44, 44), award).Named("Prize").With(entry);
         return entry;

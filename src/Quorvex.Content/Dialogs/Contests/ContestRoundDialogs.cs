@@ -13,7 +13,7 @@ public static class ContestRoundDialogs
     public static Node CashOut() => Dialog.Plain(Label.Title("Leave the tournament?").Inactive().As(out var title), new ContestCashOutDialog
     {
         CashOutEarlyTitle = title,
-        Win = Label.Heading().WithSize(50).As(out var win),
+        Win = Label.Heading().WithSize(TypeSize.Lead).As(out var win),
         Message = Label.Body().As(out var message),
         OK = Button.Danger("QUIT ROUND").Wide(380).As(out var ok),
         Cancel = Button.Primary("KEEP PLAYING").Wide(380).As(out var cancel),
@@ -24,8 +24,8 @@ public static class ContestRoundDialogs
         List<ContestResultDisplay> rows = [.. Enumerable.Range(0, ResultRows).Select(_ => ResultRow())];
         return Dialog.Plain("Tournament result", new ContestResultDialog
         {
-            BestScoreMessage = Label.Heading().WithSize(48).As(out var best),
-            PositionMessage = Label.Strong().WithSize(40).As(out var position),
+            BestScoreMessage = Label.Heading().WithSize(ContestSizes.BestScoreType).As(out var best),
+            PositionMessage = Label.Strong().WithSize(TypeSize.Caption).As(out var position),
             CloseButton = Button.Secondary("CLOSE").Wide(320).As(out var close),
             PlayAgainButton = Button.Primary("PLAY AGAIN", Icons.Play).Wide(380).As(out var again),
             HighlightColor = new SKColor(0xFF, 0xD7, 0x00),
@@ -42,7 +42,7 @@ public static class ContestRoundDialogs
         var skip = new Button(ButtonLook.Bare).Named("Skip").Fill().Inactive();
         return Dialog.Plain("Tournament prize!", new ContestRewardDialog
         {
-            RankMessage = Label.Title().WithSize(64).Colored(Palette.White).As(out var rank),
+            RankMessage = Label.Title().WithSize(TypeSize.Meter).Colored(Palette.White).As(out var rank),
             PrizeAwardedText = Label.Body("Your prize for a place among the winners of the last tournament:").As(out var awarded),
             Congratulations = Label.Heading("Congratulations! The prize is in your wallet.").Colored(Palette.Good).Inactive()
                 .As(out var congratulations),
@@ -69,7 +69,7 @@ public static class ContestRoundDialogs
 
     static CreditCounter Meter(out Node meter)
     {
-        var amount = Label.Meter().WithSize(60);
+        var amount = Label.Meter().WithSize(ContestSizes.AmountType);
         var counter = new CreditCounter { Counter = amount };
         meter = Panels.CoinMeter(amount).Sized(380).With(counter);
         return counter;
@@ -79,9 +79,9 @@ public static class ContestRoundDialogs
     {
         var display = new ContestResultDisplay
         {
-            RankText = Label.Heading().WithSize(40).Colored(Palette.Yellow).Sized(110).As(out var rank),
+            RankText = Label.Heading().WithSize(TypeSize.Caption).Colored(Palette.Yellow).Sized(110).As(out var rank),
             NameText = Label.Strong().Literal().Left().Growing().As(out var name),
-            ScoreText = Label.Meter().WithSize(42).Right().Sized(220).As(out var score),
+            ScoreText = Label.Meter().WithSize(TypeSize.Subheading).Right().Sized(220).As(out var score),
         };
         Panels.ListRow(rank, name, score).With(display);
         return display;

@@ -9,12 +9,12 @@ public static class LeaderboardRows
 
     /// <summary>Rank, picture, name, score, date and prize.</summary>
     public static Node Contest() => Panels.ListRow(
-            Label.Heading().WithSize(40).Colored(Palette.Yellow).Sized(64).As(out var rank),
+            Label.Heading().WithSize(TypeSize.Caption).Colored(Palette.Yellow).Sized(64).As(out var rank),
             new Portrait().Sized(PictureSize, PictureSize).As(out var picture),
             Label.Strong().Literal().Left().Growing().As(out var name),
-            Label.Meter("0").WithSize(42).Right().Sized(130).As(out var score),
+            Label.Meter("0").WithSize(TypeSize.Subheading).Right().Sized(130).As(out var score),
             Label.Small().Colored(Palette.Muted).Sized(150).As(out var date),
-            Row(Space.Tiny, new Image(CoinArt.Coin).Sized(36, 36), Label.Strong().WithSize(32).Colored(Palette.Yellow).Left().As(out var prize))
+            Row(Space.Tiny, new Image(CoinArt.Coin).Sized(36, 36), Label.Strong().WithSize(TypeSize.Body).Colored(Palette.Yellow).Left().As(out var prize))
                 .Sized(160))
         .Named("Contest row")
         .With(new ContestLeaderboardCell
@@ -27,10 +27,10 @@ public static class LeaderboardRows
             new Portrait().Sized(PictureSize, PictureSize).As(out var picture),
             Column(0,
                 Label.Strong().Literal().Left().As(out var name),
-                Label.Small().WithSize(26).Literal().Colored(Palette.Muted).Left().As(out var game))
+                Label.Small().WithSize(TypeSize.Fine).Literal().Colored(Palette.Muted).Left().As(out var game))
                 .Aligned(Align.Stretch).Growing(),
             Label.Small().Colored(Palette.Muted).Sized(230).As(out var time),
-            Label.Meter("$0.00").WithSize(42).Colored(Palette.Gold).Right().Sized(230).As(out var score))
+            Label.Meter("$0.00").WithSize(TypeSize.Subheading).Colored(Palette.Gold).Right().Sized(230).As(out var score))
         .Sized(height: Sizes.Row + 12)
         .Named("Royal flush row")
         .With(new LeaderboardCell { FriendImage = picture, FriendName = name, GameType = game, Time = time, Score = score });

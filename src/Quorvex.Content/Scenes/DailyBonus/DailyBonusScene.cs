@@ -93,7 +93,7 @@ public static class DailyBonusScene
 
     static Node SwipeHint() => new Image(DailyBonusArt.Plaque).Sized(500, 96).At(0, -Diameter / 2 + 14).Holding(Row(Space.Medium,
         new Image(Icons.Left) { Tint = Palette.Trim }.Sized(40, 40),
-        Label.Caption("SWIPE TO SPIN").WithSize(58),
+        Label.Caption("SWIPE TO SPIN").WithSize(DailyBonusSizes.SwipeType),
         new Image(Icons.Right) { Tint = Palette.Trim }.Sized(40, 40)));
 
     /// <summary>Over the lower half of the wheel, so that the winning segment stays in view.</summary>
@@ -103,7 +103,7 @@ public static class DailyBonusScene
         return Group("Total",
             Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), 300).At(0, -50),
             new Image(DailyBonusArt.Plaque).Sized(620, 230).At(0, -280).Holding(Column(0,
-                Label.Caption("You win").WithSize(50),
+                Label.Caption("You win").WithSize(TypeSize.Lead),
                 Label.Hero().Counting(out counter).Sized(480, 140)))).Faded(0);
     }
 
@@ -114,7 +114,7 @@ public static class DailyBonusScene
                 Column(Space.Tiny, heading, note.Left().Colored(Palette.Text)).Aligned(Align.Start).Growing(),
                 Panels.CoinMeter(Label.Meter().As(out coins).Growing()).Sized(240, 84));
 
-    static Label Heading(string text) => Label.Heading(text).WithSize(56);
+    static Label Heading(string text) => Label.Heading(text).WithSize(DailyBonusSizes.HeadingType);
 
     static Node Streak(out Label days) => Row(Space.Small, Heading("").Colored(Palette.White).As(out days), Heading("day streak"));
 }

@@ -27,7 +27,7 @@ sealed class LessonHand : Node
         var (next, current) = (Place(size, (metrics.CardSize.Y - size) / 2), Place(size, (size - metrics.CardSize.Y) / 2));
         NextHandLabel = new Image(PayArt.NextTag).Sized(height: 30).Padded(Insets.Of(Space.Small, 0))
             .At(0, next.Position.Y - size / 2 - 12).Inactive().With(Entrance.Pop())
-            .Holding(new Label(TypeScale.Caption with { Size = 24, LineHeight = 1, Fill = Palette.Navy, Shadow = default }, "NEXT HAND").Fill());
+            .Holding(new Label(TypeScale.Caption with { Size = TypeSize.Tiny, LineHeight = 1, Fill = Palette.Navy, Shadow = default }, "NEXT HAND").Fill());
         badges.Holding(new Image(PayArt.Socket).Sized(size, size).At(current.Position.X, current.Position.Y), next, current, NextHandLabel);
         Multiplier = new TutorialHandMultiplier { MultiplierTransforms = [next, current], NextHandLabel = NextHandLabel };
     }
@@ -61,7 +61,7 @@ sealed class LessonHand : Node
     /// <summary>The gold rim and tag of a held card; the main hand has one on each card.</summary>
     public Node HeldMark(int card) => Cards[card].Add(new Image(TableArt.HeldRim).Named("Held").Fill().Inactive().Holding(
         new Image(TableArt.HeldTag).Sized(metrics.CardSize.X * 0.66f, HeldTagHeight).At(Anchor.Top, y: 33).With(Entrance.Pop())
-            .Holding(new Label(TypeScale.Caption with { Size = 32, Fill = Palette.OnGold, Shadow = default, Tracking = 0.1f }, "HELD"))));
+            .Holding(new Label(TypeScale.Caption with { Size = TypeSize.Body, Fill = Palette.OnGold, Shadow = default, Tracking = 0.1f }, "HELD"))));
 
     /// <summary>A bouncing arrow above the card, pointing at it.</summary>
     public Node Arrow(int card) => Cards[card].Add(LessonArt.BouncingPointer(70).At(Anchor.Top, y: 60).Inactive());

@@ -30,7 +30,7 @@ public static class LessonOverlay
             Award(collect, out var award).Inactive(),
         ];
         var dealArrow = LessonArt.BouncingPointer(90).Floating().At(Anchor.Top, y: 110);
-        var win = Label.Meter().WithSize(84).Colored(Palette.Gold);
+        var win = Label.Meter().WithSize(LessonSizes.WinType).Colored(Palette.Gold);
         var instructions = Label.Heading().Colored(Palette.White).Wrapping();
 
         var cards = Column(0, [.. hands.Skip(1).Reverse().Select(hand => hand.Padded(new Insets(Bottom: 16))),

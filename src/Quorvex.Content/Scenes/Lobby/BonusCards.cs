@@ -10,7 +10,7 @@ static class BonusCards
 {
     public static Node Hourly() =>
         LobbyWidgets.SideCard(EmblemArt.HourlyBonus, Palette.Green, "Hourly bonus", Label.Small("Every two hours"),
-            new Button(ButtonLooks.Primary).Holding(Label.Caption().WithSize(34).As(out var caption)).As(out var collect))
+            new Button(ButtonLooks.Primary).Holding(Label.Caption().WithSize(TypeSize.Control).As(out var caption)).As(out var collect))
         .Holding(new Image(Surfaces.Well).Sized(height: Sizes.SmallButton).As(out var timer).Holding(Row(Space.Small,
             new Image(Icons.Clock) { Tint = Palette.Trim }.Sized(32, 32),
             Label.Caption().Left().Sized(124).As(out var countdown))))

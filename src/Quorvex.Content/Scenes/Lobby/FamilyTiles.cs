@@ -30,9 +30,9 @@ public static class FamilyTiles
             new Image(FamilyArt.Tile(family)) { KeepsAspect = false }.Fill().As(out var face),
             new Image(LobbyArt.Highlight).Fill().With(Entrance.Throb(beats: 2)).As(out var highlight),
             Column(0,
-                Label.Caption(upper).WithSize(42).Left(),
-                Label.Title(lower).WithSize(70).Left(),
-                Label.Overline(pitch).WithSize(26).Colored(Palette.Text).Left())
+                Label.Caption(upper).WithSize(TypeSize.Subheading).Left(),
+                Label.Title(lower).WithSize(LobbySizes.FamilyNameType).Left(),
+                Label.Overline(pitch).WithSize(TypeSize.Fine).Colored(Palette.Text).Left())
                 .Aligned(Align.Stretch).At(LeftHalf).Padded(new Insets(Left: 24)));
         return button.Attach(new PokerGameMenuItem { FamilyType = family, Button = button, Image = face, Highlight = highlight });
     }

@@ -73,7 +73,7 @@ public static class LobbyScene
     static Image MultiplierBanner() => new Image(LobbyArt.Banner).Padded(Insets.Of(Space.Large, Space.Medium)).Holding(
         Row(Space.Medium,
             Column(Space.Tiny,
-                Label.Heading("Win now, multiply next").WithSize(54).Left(),
+                Label.Heading("Win now, multiply next").WithSize(TypeSize.Figure).Left(),
                 Label.Small("At max bet, every winning hand earns a multiplier for its next game.").Colored(Palette.Text).Left(),
                 Label.Overline("Two more games with 3, 5 or 10 hands").Left()).Aligned(Align.Stretch).Growing(),
             new Node().Sized(340, 150).Holding(

@@ -13,7 +13,7 @@ public static class LobbyWidgets
                 Row(Space.Small,
                     new Image(emblem).Sized(92, 92).As(out var picture),
                     Column(0,
-                        Label.Heading(title).WithSize(42).Left().As(out var heading),
+                        Label.Heading(title).WithSize(TypeSize.Subheading).Left().As(out var heading),
                         status.Colored(Palette.Text).Left().Setting(line => line.Wraps = false))
                         .Aligned(Align.Stretch).Growing()).Growing(),
                 button.Compact())
@@ -36,5 +36,5 @@ public static class LobbyWidgets
         new Button(ButtonLooks.Danger) { Layout = new StackLayout(Axis.Horizontal, Space.Tiny) }
             .Named(title).Sized(300, 72).Padded(new Insets(Left: 96, Right: Space.Small)).Holding(
                 new Image(emblem).Sized(96, 96).Floating().At(Anchor.Left, 2, 2),
-                Column(0, Label.Caption(title).WithSize(32), countdown.WithSize(26).Colored(Palette.Yellow)));
+                Column(0, Label.Caption(title).WithSize(TypeSize.Body), countdown.WithSize(TypeSize.Fine).Colored(Palette.Yellow)));
 }

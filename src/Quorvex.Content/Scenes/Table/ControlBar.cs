@@ -51,7 +51,7 @@ sealed class ControlBar : Image
     public CreditCounter Win { get; }
     public CreditLabelCreditCounter Credits { get; }
     public Button CreditsButton { get; } = new Button(ButtonLooks.Quiet).Named("Credits");
-    public Label Bet { get; } = Label.Meter().WithSize(52);
+    public Label Bet { get; } = Label.Meter().WithSize(TableSizes.BetType);
 
     public Label DealResult { get; } = Label.Heading();
     public Label DrawResult { get; } = Label.Heading();
@@ -63,10 +63,10 @@ sealed class ControlBar : Image
     /// <summary>Points new arrivals at the lobby, until their first deal.</summary>
     static Node MoreGamesHint() => new Image(PayArt.NextTag) { BlocksPointer = false }.Named("More games hint")
         .Floating().At(Anchor.Top, y: 34).Sized(height: 40).Padded(Insets.Of(Space.Medium, 0))
-        .Holding(new Label(TypeScale.Caption with { Size = 28, LineHeight = 1, Fill = Palette.Navy, Shadow = default }, "TRY ANOTHER GAME"))
+        .Holding(new Label(TypeScale.Caption with { Size = TypeSize.Detail, LineHeight = 1, Fill = Palette.Navy, Shadow = default }, "TRY ANOTHER GAME"))
         .With(Entrance.Throb(), new MoreGamesIndicator());
 
-    static Label Amount() => Label.Meter().WithSize(60).Right().Growing().Sized(height: MeterHeight);
+    static Label Amount() => Label.Meter().WithSize(TableSizes.AmountType).Right().Growing().Sized(height: MeterHeight);
 
     static Node Readout(Label caption, Label amount) => Row(Space.Small, caption, amount).Fill(Insets.Of(Space.Medium, 0));
 
@@ -78,7 +78,7 @@ sealed class ControlBar : Image
 
     Node Messages()
     {
-        var idleWin = Label.Heading().WithSize(56).Colored(Palette.Yellow).Inactive().With(Entrance.Pop());
+        var idleWin = Label.Heading().WithSize(TableSizes.IdleWinType).Colored(Palette.Yellow).Inactive().With(Entrance.Pop());
         return Row(Space.Large,
                 new Node().Holding(DealResult, DrawResult),
                 Label.Caption("HOLD CARDS, THEN DRAW").With(new DrawText()),

@@ -13,14 +13,14 @@ sealed class TopBar : Image
         Volume = stages;
         this.Named("Top bar").Sized(height: 84).Padded(new Insets(PokerTable.Edge, 0, PokerTable.Edge, 3)).Holding(
             new Image(BrandArt.Wordmark).Sized(height: 60).At(Anchor.Left),
-            Label.Title().WithSize(54).Colored(Palette.White).With(new GameTypeLabel()),
+            Label.Title().WithSize(TypeSize.Figure).Colored(Palette.White).With(new GameTypeLabel()),
             Row(Space.Small, new Node().Holding(Level).With(new DisableIfInContest()), volume, Round, Buy, Options).At(Anchor.Right));
     }
 
     /// <summary>A contest round's hands left and its way out, in place of the buy and options buttons.</summary>
     public Node Round { get; } = Row(Space.Small,
             Label.Overline("HANDS LEFT"),
-            Label.Heading().WithSize(46).Colored(Palette.Yellow).Sized(70).As(out var left),
+            Label.Heading().WithSize(TypeSize.Heading).Colored(Palette.Yellow).Sized(70).As(out var left),
             Button.Danger("CASH OUT").Compact().Wide(190).With(new CashOutButton()))
         .Named("Contest round").With(new ContestOnly(), new CurrentContestSessionDisplay { HandsRemainingText = left });
 

@@ -55,14 +55,14 @@ public static class TrainerPanel
         });
     }
 
-    static Label Caption() => Label.Caption("TRAINER").WithSize(32).Colored(Palette.Yellow);
+    static Label Caption() => Label.Caption("TRAINER").WithSize(TypeSize.Body).Colored(Palette.Yellow);
 
     static Image Lamp(Sprite light) => new Image(light).Fill(3).Inactive();
 
     static Node Socket(Image lamp, float size) => new Image(TrainerArt.Socket).Sized(size, size).Holding(lamp);
 
-    static Label Figure() => Label.Caption("0").WithSize(34).Colored(Palette.White);
+    static Label Figure() => Label.Caption("0").WithSize(TypeSize.Control).Colored(Palette.White);
 
     static Node Stat(string caption, Label figure) =>
-        Row(Space.Tiny, Label.Overline(caption).WithSize(24).Left().Growing(), figure.Right());
+        Row(Space.Tiny, Label.Overline(caption).WithSize(TypeSize.Tiny).Left().Growing(), figure.Right());
 }

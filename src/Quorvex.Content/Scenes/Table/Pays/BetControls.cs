@@ -30,10 +30,10 @@ sealed class BetControls
 
     /// <summary>The circle on a hand's corner that shows its bet.</summary>
     public static BetIndicator Indicator(float size) => new Image(PayArt.BetCircle).Named("Hand's bet").Sized(size, size)
-        .Holding(Label.Caption().WithSize(Math.Max(24, size * 0.72f)).Fill().As(out var bet))
+        .Holding(Label.Caption().WithSize(Math.Max(TypeSize.Tiny, size * 0.72f)).Fill().As(out var bet))
         .Attach(new BetIndicator { BetLabel = bet, NonSplitBetCircle = PayArt.BetCircle, SplitBetCircle = PayArt.SplitBetCircle });
 
     /// <summary>A key that shows the number it steps beside its caption.</summary>
     public static Button Counting(string caption, out Label number) =>
-        Button.Secondary(caption).Holding(Label.Caption().WithSize(52).Colored(Palette.Yellow).As(out number));
+        Button.Secondary(caption).Holding(Label.Caption().WithSize(TableSizes.BetKeyType).Colored(Palette.Yellow).As(out number));
 }

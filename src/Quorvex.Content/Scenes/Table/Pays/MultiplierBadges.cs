@@ -33,7 +33,7 @@ static class MultiplierBadges
         var next = new Image().Sized(new Vector2(size * NextShare)).At(0, nextY);
         var tag = new Image(PayArt.NextTag).Sized(height: tagHeight).Padded(Insets.Of(tagHeight / 3, 0))
             .At(0, nextY - size * NextShare / 2 - tagHeight * 0.2f).With(Entrance.Pop())
-            .Holding(new Label(TypeScale.Caption with { Size = 24, LineHeight = 1, Fill = Palette.Navy, Shadow = default },
+            .Holding(new Label(TypeScale.Caption with { Size = TypeSize.Tiny, LineHeight = 1, Fill = Palette.Navy, Shadow = default },
                 room.X < RoomForTwoWords ? "NEXT" : "NEXT HAND").Fill());
         var flash = new Image(Surfaces.Halo) { Tint = Palette.Trim }.Sized(size * 2.2f, size * 2.2f).At(0, currentY).Faded(0);
 

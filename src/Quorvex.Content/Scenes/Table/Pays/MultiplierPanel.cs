@@ -7,13 +7,13 @@ namespace Quorvex.Content.Scenes.Table.Pays;
 /// <summary>What each hand earns for the next game. Its head lights up at the maximum bet, and below that its foot asks for it.</summary>
 static class MultiplierPanel
 {
-    static readonly TextStyle Text = TypeScale.Strong with { Size = 25, LineHeight = 1.15f };
+    static readonly TextStyle Text = TypeScale.Strong with { Size = TypeSize.Small, LineHeight = 1.15f };
 
     public static Node Build()
     {
         var lamp = new Image(PayArt.BonusOn).Floating().Fill().Faded(0);
         var head = new Image(PayArt.BonusOff).Sized(height: 56).Padded(Insets.Of(Space.Small, 0))
-            .Holding(lamp, Label.Caption().WithSize(34).Fill().As(out var status))
+            .Holding(lamp, Label.Caption().WithSize(TypeSize.Control).Fill().As(out var status))
             .With(new QVBonusBox(), new Animator().OnBool(QVBonusBox.BonusActive, on => lamp.FadeTo(on ? 1 : 0, Motion.Normal)));
         var rows = PayGrid.Cells(RowText).Setting(column => column.Layout = new StackLayout(Axis.Vertical, 3) { Across = Align.Stretch });
 
@@ -33,14 +33,14 @@ static class MultiplierPanel
     static QVSingleMultiplierTable.RowText RowText() => new QVSingleMultiplierTable.RowText
         {
             Eval = new Label(Text).Left().Growing().As(out var name),
-            Value = Label.Caption().WithSize(36).Right().Sized(50).As(out var multiplier),
+            Value = Label.Caption().WithSize(TypeSize.Label).Right().Sized(50).As(out var multiplier),
             Layout = new StackLayout(Axis.Horizontal, Space.Tiny),
         }
         .Padded(Insets.Of(10, 0)).Holding(new Image(PayArt.Stripe).Floating().Fill(), name, multiplier);
 
     static Node Foot() => new Node().Sized(height: 44)
         .Holding(
-            Label.Overline("FOR THE NEXT HAND").WithSize(26),
-            new Image(PayArt.Nag).Fill().Inactive().With(Entrance.Pop()).Holding(Label.Caption().WithSize(34).As(out var ask)).As(out var nag))
+            Label.Overline("FOR THE NEXT HAND").WithSize(TypeSize.Fine),
+            new Image(PayArt.Nag).Fill().Inactive().With(Entrance.Pop()).Holding(Label.Caption().WithSize(TypeSize.Control).As(out var ask)).As(out var nag))
         .With(new HandBetNag { ContainerObject = nag, Label = ask });
 }

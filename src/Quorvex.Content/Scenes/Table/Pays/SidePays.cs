@@ -10,7 +10,7 @@ static class SidePays
     const float Side = 300;
     const int LongName = 20;
 
-    static readonly TextStyle Text = TypeScale.Strong with { Size = 24, LineHeight = 1.05f, Fill = Palette.Text };
+    static readonly TextStyle Text = TypeScale.Strong with { Size = TypeSize.Tiny, LineHeight = 1.05f, Fill = Palette.Text };
 
     public static Node Around(Node middle, IEnumerable<GameTypeConfig> games) => Row(0, Flank(out var left), middle, Flank(out var right))
         .With(
@@ -40,6 +40,6 @@ static class SidePays
     static Node Cell(Label name, float height) =>
         new Image(PayArt.Stripe) { Layout = new StackLayout(Axis.Horizontal, Space.Tiny) }
             .Padded(Insets.Of(9, 0)).Growing(height)
-            .Holding(name.Growing(), Label.Caption().WithSize(33).Colored(Palette.Yellow).Right().Sized(60).As(out var pay))
+            .Holding(name.Growing(), Label.Caption().WithSize(TableSizes.NarrowPayType).Colored(Palette.Yellow).Right().Sized(60).As(out var pay))
             .With(new SideCat { EvalLabel = name, WinLabel = pay });
 }
