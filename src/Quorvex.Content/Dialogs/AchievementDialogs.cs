@@ -50,7 +50,7 @@ public static class AchievementDialogs
         var close = Button.Icon("Close pop-up", Icons.Close, ButtonLooks.Close).Padded(14).Floating().At(Anchor.TopRight, 16, 16);
         var card = new Button(ButtonLooks.Secondary) { Layout = new StackLayout(Axis.Horizontal, Space.Medium) }
             .Named("Achievement").Sized(1000, 200).Padded(Insets.Of(Space.Large, Space.Small)).Holding(
-                new Image().Sized(150, 150).As(out var icon),
+                new Image().Sized(Sizes.BigEmblem, Sizes.BigEmblem).As(out var icon),
                 Column(0,
                     Label.Overline("Achievement unlocked").Left().Colored(Palette.Trim),
                     Label.Heading().Left().As(out var title),

@@ -12,9 +12,9 @@ public static class AwardDialogs
 
     public static Node BonusReady() => Dialog.Frame("Bonus ready!", new BonusReadyDialog
     {
-        Description = Label.Strong().WithSize(AwardSizes.DescriptionType).As(out var description),
+        Description = Label.Strong().WithSize(TypeSize.Emphasis).As(out var description),
     }.As(out var dialog), Prize(EmblemArt.HourlyBonus, description, Button.Primary("COLLECT").OnClick(dialog.OnClickCollect)));
 
     static Node Prize(Sprite picture, Label text, Button collect) =>
-        Column(Space.Large, Panels.Spotlight(picture, 270), text, collect.Wide(420).CaptionSize(50).ClosesDialog());
+        Column(Space.Large, Panels.Spotlight(picture, 270), text, collect.Wide(Sizes.ActionWidth).CaptionSize(TypeSize.Lead).ClosesDialog());
 }

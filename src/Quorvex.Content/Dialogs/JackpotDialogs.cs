@@ -14,7 +14,7 @@ public static class JackpotDialogs
         Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), 260),
         Label.Body("You hit the progressive jackpot!"),
         win,
-        Button.Gold("COLLECT").Wide(420).CaptionSize(50).ClosesDialog()))
+        Button.Gold("COLLECT").Wide(Sizes.ActionWidth).CaptionSize(TypeSize.Lead).ClosesDialog()))
         .Holding(Effects.Confetti().Setting(confetti => confetti.Play(1.2f)));
 
     /// <summary>
@@ -26,7 +26,7 @@ public static class JackpotDialogs
         var card = new Image(LobbyArt.Card(Palette.Red.Top)) { Layout = new StackLayout(Axis.Vertical, Space.Tiny) }
             .Named("Jackpot").Padded(new Insets(16, Space.Small, 16, 16)).Inactive().Holding(
                 Label.Heading("Progressive jackpot").WithSize(TypeSize.Caption).As(out var heading),
-                Panels.Well(Label.Meter("$0.00").Colored(Palette.Gold).As(out var amount)).Sized(height: 96).As(out var well),
+                Panels.Well(Label.Meter("$0.00").Colored(Palette.Gold).As(out var amount)).Sized(height: JackpotSizes.WellHeight).As(out var well),
                 Label.Small("Hit the top award at the highest bet").Colored(Palette.Text).As(out var line));
         card.With(new CardFit
         {

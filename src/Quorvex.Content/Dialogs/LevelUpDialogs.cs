@@ -17,7 +17,7 @@ public static class LevelUpDialogs
         Medal(level),
         levelUp,
         maxLevel,
-        Row(Space.Medium, new Image(CoinArt.Pile(1)).Sized(height: 96), reward),
+        Row(Space.Medium, new Image(CoinArt.Pile(1)).Sized(height: LevelUpSizes.CoinsHeight), reward),
         tutorial,
         Button.Primary("OK").Wide().OnClick(dialog.OnOkClick).ClosesDialog()))
         .Holding(Effects.Confetti().Setting(confetti => confetti.Play(0.6f)));

@@ -13,8 +13,8 @@ public static class NoticeDialogs
     public static Node Notification() => Notice("Notice", new GenericNotification
     {
         MessageText = Label.Body().Literal().As(out var message),
-        ConfirmBtn = Button.Primary("OK").Wide(300).As(out var confirm),
-        CancelBtn = Button.Secondary("Cancel").Wide(300).As(out var cancel),
+        ConfirmBtn = Button.Primary("OK").Wide(Sizes.PairWidth).As(out var confirm),
+        CancelBtn = Button.Secondary("Cancel").Wide(Sizes.PairWidth).As(out var cancel),
     }, Column(Space.Large, message, Dialog.Actions(cancel, confirm)));
 
     public static Node OutOfCredits() => Notice("Out of credits", new OutOfCreditsNotification

@@ -21,7 +21,7 @@ public static class OfferDialogs
             Label.Body("Your coins have run out. Top up and play on!"),
             Row(Space.Large, advanced, pro),
             Button.Secondary("SEE ALL PACKAGES", Icons.Cart).OnClick(dialog.OnStorePressed)))
-            .Sized(1000).Placed("OutOfCoins");
+            .Sized(Sizes.CompactDialog).Placed("OutOfCoins");
     }
 
     public static Node NewPlayerOffer()
@@ -37,7 +37,7 @@ public static class OfferDialogs
                 new Image(StoreArt.Ribbon).Sized(300, 52).At(Anchor.BottomEdge, 0, -Space.Small)
                     .Holding(Label.Caption("One time only").WithSize(TypeSize.Body).Fill())),
             Row(Space.Medium, amount, Label.Title("Coins").Colored(Palette.White)),
-            Row(Space.Small, new Image(Icons.Clock) { Tint = Palette.Trim }.Sized(44, 44), countdown),
+            Row(Space.Small, new Image(Icons.Clock) { Tint = Palette.Trim }.Sized(Sizes.Icon, Sizes.Icon), countdown),
             new Button(ButtonLooks.Primary).Named("Buy the offer").Sized(460, 104).Holding(price)
                 .Setting(button => button.Caption = price)
                 .With(purchase, new LocalizedPriceButton { Price = price, Prefix = "BUY FOR " })))

@@ -50,6 +50,6 @@ public static class PaysDialog
         Step(BadgeArt.Inactive(12), "Keep it", "At a lower bet it waits, until you bet the maximum again.")).Aligned(Align.Stretch);
 
     static Image Step(Sprite badge, string heading, string text) => Panels.Well(Row(Space.Medium,
-        new Image(badge).Sized(130, 130),
+        new Image(badge).Sized(Sizes.Emblem, Sizes.Emblem),
         Column(0, Label.Heading(heading).Left(), Label.Body(text).WithSize(TypeSize.Note).Left()).Aligned(Align.Stretch).Growing())).Growing();
 }

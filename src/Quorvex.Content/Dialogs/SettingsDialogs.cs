@@ -72,7 +72,7 @@ public static class SettingsDialogs
     static Node Option(Sprite icon, string name, out Toggle toggle) => Option(icon, name, Toggle.Switch(name).As(out toggle));
 
     static Node Option(Sprite icon, string name, Node control) =>
-        Panels.ListRow(new Image(icon) { Tint = Palette.Trim }.Sized(40, 40), Label.Strong(name).Left().Growing(), control);
+        Panels.ListRow(new Image(icon) { Tint = Palette.Trim }.Sized(Sizes.LineIcon, Sizes.LineIcon), Label.Strong(name).Left().Growing(), control);
 
     static Button Way(Button button) => button.Sized(height: Sizes.Row).Growing();
 

@@ -68,7 +68,7 @@ public static class SocialDialogs
         {
             FriendCellTemplate = FriendRow,
             ContentArea = list.Content,
-            LoginButton = Button.Primary("LOG IN", Icons.Friends).Sized(460, 120).CaptionSize(40).As(out var login),
+            LoginButton = Button.Primary("LOG IN", Icons.Friends).Sized(460, 120).CaptionSize(TypeSize.Caption).As(out var login),
             InviteButton = Button.Secondary("INVITE FRIENDS", Icons.Share).Sized(460).As(out var invite),
         };
         login.OnClick(dialog.OnLoginClick);
@@ -89,7 +89,7 @@ public static class SocialDialogs
     static Label Name() => Label.Strong().Left().Literal().Growing();
 
     static Node Note(Sprite icon, string heading, string text) => Column(Space.Small,
-        new Image(icon) { Tint = Palette.Trim }.Sized(96, 96),
+        new Image(icon) { Tint = Palette.Trim }.Sized(Sizes.Badge, Sizes.Badge),
         Label.Heading(heading),
         Label.Body(text).Colored(Palette.Muted));
 }

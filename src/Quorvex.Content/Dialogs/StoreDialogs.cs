@@ -47,7 +47,7 @@ public static class StoreDialogs
     public static Node PurchaseComplete() => Dialog.Frame("Thank you!", new PurchaseCompleteDialog(), Column(Space.Large,
         Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), 260),
         Label.Body("Your coins are in your account. Good luck at the tables!"),
-        Button.Primary("OK").Wide(360).CaptionSize(48).ClosesDialog()))
+        Button.Primary("OK").Wide(360).CaptionSize(TypeSize.Prompt).ClosesDialog()))
         .Holding(Effects.Confetti().Setting(confetti => confetti.Play(0.6f)));
 
     public static Node PurchaseFailure() => Dialog.Frame("Purchase failed", new PurchaseFailureDialog
@@ -89,7 +89,7 @@ public static class StoreDialogs
             .Sized(FreeWidth, 112).Padded(Insets.Of(Space.Small, 0)).Holding(
                 new Image(emblem).Sized(92, 92),
                 Column(0,
-                    Label.Caption(heading).WithSize(StoreSizes.GroupType).Left(),
+                    Label.Caption(heading).WithSize(TypeSize.Emphasis).Left(),
                     Row(Space.Tiny, figure.Colored(Palette.Yellow), Label.Strong(unit)).Aligned(Align.Center, Align.Start))
                     .Aligned(Align.Stretch).Growing());
 }

@@ -7,7 +7,7 @@ public static class TutorialDialogs
     /// <summary>Both buttons close it; the welcome's coins are already paid, so it needs no other way out.</summary>
     public static Node Prompt()
     {
-        var (play, decline) = (Button.Primary("PLAY").Wide(300).CaptionSize(48), Button.Secondary("NO THANKS").Wide(300).CaptionSize(40));
+        var (play, decline) = (Button.Primary("PLAY").Wide(Sizes.PairWidth).CaptionSize(TypeSize.Prompt), Button.Secondary("NO THANKS").Wide(Sizes.PairWidth).CaptionSize(TypeSize.Caption));
         var prompt = new TutorialPromptDialog { TutorialMessage = Label.Heading().Colored(Palette.White), Buttons = [play, decline] };
         play.OnClick(prompt.OnPlayTutorial).ClosesDialog();
         decline.OnClick(prompt.OnDontPlayTutorial).ClosesDialog();

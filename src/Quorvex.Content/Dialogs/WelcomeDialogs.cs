@@ -15,5 +15,5 @@ public static class WelcomeDialogs
             .Holding(Effects.CoinFountain().At(0, 30).Setting(fountain => fountain.Play(1.2f))),
         Row(Space.Medium, amount, Label.Title("Coins").Colored(Palette.White)),
         Label.Body("Here is a stake to get you started. Good luck!").Padded(new Insets(Bottom: Space.Medium)),
-        Button.Primary("COLLECT").Wide(420).CaptionSize(50).OnClick(welcome.OnCollect).ClosesDialog()));
+        Button.Primary("COLLECT").Wide(Sizes.ActionWidth).CaptionSize(TypeSize.Lead).OnClick(welcome.OnCollect).ClosesDialog()));
 }

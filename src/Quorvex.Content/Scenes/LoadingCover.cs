@@ -9,10 +9,10 @@ public static class LoadingCover
     public static Node Build() => Group("Loader",
         new Image(BrandArt.LoadingPicture) { IsOpaque = true }.Named("Loading cover").Fill().Blocking().Holding(
             Column(Space.Large,
-                new Image(Icons.Spinner) { Tint = Palette.Trim }.Sized(72, 72).With(new LoadingSpinner()),
-                new Node().Sized(height: 72).Holding(
+                new Image(Icons.Spinner) { Tint = Palette.Trim }.Sized(Sizes.IconButton, Sizes.IconButton).With(new LoadingSpinner()),
+                new Node().Sized(height: Sizes.IconButton).Holding(
                     Label.Overline("Shuffling the cards").WithSize(TypeSize.Caption).As(out var shuffling),
-                    new Image(Surfaces.Pill).Sized(height: 72).Padded(Insets.Of(Space.Huge, 0)).Inactive()
+                    new Image(Surfaces.Pill).Sized(height: Sizes.IconButton).Padded(Insets.Of(Space.Huge, 0)).Inactive()
                         .Holding(Label.Strong().As(out var tipText))
                         .With(new LoadingTip { Tip = tipText }.As(out var tip))))
                 .At(Anchor.Bottom, 0, Space.Huge)).As(out var cover))

@@ -10,13 +10,48 @@ public static class Space
     public const float Huge = 56;
 }
 
+/// <summary>
+/// The size roles, in canvas units. A new screen sizes its controls, pictures and dialogs by these; a size that only one
+/// screen needs is a role of that screen, beside the type scale (<see cref="TableSizes"/> and the like).
+/// </summary>
 public static class Sizes
 {
     public const float SmallButton = 64;
     public const float Button = 88;
+
+    /// <summary>A square icon button, and a bar or pill that holds one line: a meter, a captioned icon.</summary>
+    public const float IconButton = 72;
+
     public const float Row = 84;
+    public const float Field = 80;
     public const float Corner = 18;
+
+    /// <summary>Across a dialog's one call to action.</summary>
+    public const float ActionWidth = 420;
+
+    /// <summary>Across each of two buttons side by side.</summary>
+    public const float PairWidth = 300;
+
+    /// <summary>An icon inside a button or a row, beside its caption.</summary>
+    public const float InlineIcon = 36;
+
+    /// <summary>An icon that leads a line of text.</summary>
+    public const float LineIcon = 40;
+
+    /// <summary>An icon that stands by itself beside text: a clock, a coin, a count.</summary>
+    public const float Icon = 44;
+
+    /// <summary>A multiplier badge or an emblem on a card.</summary>
+    public const float Badge = 96;
+
+    /// <summary>The picture at the head of a dialog.</summary>
+    public const float Emblem = 130;
+
+    public const float BigEmblem = 150;
+
     public const float Dialog = 900;
+    public const float CompactDialog = 1000;
+    public const float MediumDialog = 1100;
     public const float WideDialog = 1500;
 }
 

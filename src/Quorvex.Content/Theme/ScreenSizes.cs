@@ -14,6 +14,9 @@ public static class TableSizes
     /// <summary>The win that waits in the control bar between games.</summary>
     public const float IdleWinType = 56;
 
+    /// <summary>The deal and draw keys, here and in the lesson that lies over the table.</summary>
+    public const float PlayKeyType = 72;
+
     /// <summary>The number on a bet key.</summary>
     public const float BetKeyType = 52;
 
@@ -42,31 +45,30 @@ public static class DailyBonusSizes
 
 public static class StoreSizes
 {
-    /// <summary>A package's coins and price in a tall cell, which has less room across.</summary>
+    /// <summary>A package's coins in a tall cell, which has less room across.</summary>
     public const float TallAmountType = 58;
-
-    public const float TallPriceType = 44;
-
-    /// <summary>The heading of a group of packages.</summary>
-    public const float GroupType = 38;
 }
 
 public static class ContestSizes
 {
-    /// <summary>The prize beside a place on the contest lobby.</summary>
-    public const float AwardType = 44;
-
-    public const float BestScoreType = 48;
-
     /// <summary>The amount that ends a round.</summary>
     public const float AmountType = 60;
 }
 
 public static class AwardSizes
 {
-    /// <summary>What an award is for.</summary>
-    public const float DescriptionType = 38;
-
     /// <summary>What an achievement asks of the player.</summary>
     public const float AchievementType = 29;
+}
+
+public static class LevelUpSizes
+{
+    /// <summary>The pile of coins beside the reward.</summary>
+    public const float CoinsHeight = 96;
+}
+
+public static class JackpotSizes
+{
+    /// <summary>The well that holds the amount won.</summary>
+    public const float WellHeight = 96;
 }

@@ -37,7 +37,10 @@ public static class TypeSize
 
     // In-between steps, each shared by several shipped screens.
     public const float Lead = 50;
+    public const float Prompt = 48;
+    public const float Callout = 44;
     public const float Subheading = 42;
+    public const float Emphasis = 38;
     public const float Control = 34;
     public const float Detail = 28;
     public const float Note = 27;

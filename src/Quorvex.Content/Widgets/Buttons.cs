@@ -15,7 +15,7 @@ public static class Buttons
         public static Button Danger(string caption, Sprite? icon = null) => new Button(ButtonLooks.Danger).Captioned(caption, icon);
 
         public static Button Icon(string name, Sprite icon, ButtonLook? look = null) =>
-            new Button(look ?? ButtonLooks.Secondary).Named(name).Sized(72, 72).Padded(17).Holding(new Image(icon).Fill());
+            new Button(look ?? ButtonLooks.Secondary).Named(name).Sized(Sizes.IconButton, Sizes.IconButton).Padded(17).Holding(new Image(icon).Fill());
 
         /// <summary>A line of a menu, in the text font.</summary>
         public static Button MenuRow(string caption, Sprite? icon = null)
@@ -23,8 +23,8 @@ public static class Buttons
             var row = new Button(ButtonLooks.Quiet) { Caption = Label.Strong(caption).Left().Growing().As(out var label) };
             row.Layout = new StackLayout(Axis.Horizontal, Space.Medium);
             if (icon is not null)
-                row.Add(new Image(icon) { Tint = Palette.Trim }.Sized(36, 36));
-            return row.Sized(height: 72).Padded(Insets.Of(Space.Medium, 0)).Holding(label);
+                row.Add(new Image(icon) { Tint = Palette.Trim }.Sized(Sizes.InlineIcon, Sizes.InlineIcon));
+            return row.Sized(height: Sizes.IconButton).Padded(Insets.Of(Space.Medium, 0)).Holding(label);
         }
 
         public static Button Link(string caption) =>
@@ -38,13 +38,13 @@ public static class Buttons
         {
             button.Layout = new StackLayout(Axis.Horizontal, Space.Small);
             if (icon is not null)
-                button.Add(new Image(icon).Sized(36, 36));
+                button.Add(new Image(icon).Sized(Sizes.InlineIcon, Sizes.InlineIcon));
             button.Caption = button.Add(Label.Caption(caption));
             return button.Sized(height: Sizes.Button).Padded(Insets.Of(Space.Large, 0));
         }
 
         /// <summary>The lower form, for bars and cards.</summary>
-        public T Compact() => button.Sized(height: Sizes.SmallButton).Padded(Insets.Of(Space.Medium, 0)).CaptionSize(34);
+        public T Compact() => button.Sized(height: Sizes.SmallButton).Padded(Insets.Of(Space.Medium, 0)).CaptionSize(TypeSize.Control);
 
         public T CaptionSize(float size) => button.Setting(b => b.Caption?.FontSize = size);
 

@@ -26,7 +26,7 @@ public static class Controls
     extension(TextInput)
     {
         public static TextInput Field(string prompt, bool masked = false) =>
-            new TextInput(FieldLook, prompt) { IsMasked = masked }.Sized(height: 80);
+            new TextInput(FieldLook, prompt) { IsMasked = masked }.Sized(height: Sizes.Field);
     }
 
     extension(Slider)

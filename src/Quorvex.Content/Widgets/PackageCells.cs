@@ -25,7 +25,7 @@ public static class PackageCells
         var amount = Label.Meter("0").WithSize(tall ? StoreSizes.TallAmountType : TypeSize.Meter);
         var bonus = Label.Caption().WithSize(TypeSize.Strong);
         var was = Label.Strong().WithSize(TypeSize.Small).Colored(Palette.Muted);
-        var price = Label.Caption().WithSize(tall ? StoreSizes.TallPriceType : TypeSize.Heading);
+        var price = Label.Caption().WithSize(tall ? TypeSize.Callout : TypeSize.Heading);
         var buy = new Button(buyLook ?? ButtonLooks.Primary).Named("Buy").Sized(tall ? width - 2 * Space.Medium : 210, Sizes.Button)
             .Holding(price).Setting(button => button.Caption = price).With(new IAPButton().As(out var purchaseButton));
         var ribbon = new Image(StoreArt.Ribbon).Sized(tall ? 230 : 200, 46).Floating().Holding(bonus.Fill());

@@ -17,7 +17,7 @@ public static class Panels
     /// <summary>A coin and an amount in a pill.</summary>
     public static Image CoinMeter(Label amount) =>
         new Image(Surfaces.Pill) { Layout = new StackLayout(Axis.Horizontal, Space.Small) }
-            .Sized(height: 72).Padded(new Insets(Space.Small, 0, Space.Large, 0))
+            .Sized(height: Sizes.IconButton).Padded(new Insets(Space.Small, 0, Space.Large, 0))
             .Holding(new Image(CoinArt.Coin).Sized(54, 54), amount);
 
     /// <summary>A picture with a pool of golden light behind it.</summary>

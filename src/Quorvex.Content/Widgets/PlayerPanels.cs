@@ -39,7 +39,7 @@ public static class PlayerPanels
             LevelUpInfo = Column(Space.Small,
                 Row(Space.Small, Label.Heading().As(out var xpLeft), Label.Overline("XP TO THE NEXT LEVEL")),
                 Panels.Rule().Sized(340),
-                Row(Space.Small, Label.Overline("REWARD"), new Image(CoinArt.Coin).Sized(44, 44), Label.Heading().As(out var reward)))
+                Row(Space.Small, Label.Overline("REWARD"), new Image(CoinArt.Coin).Sized(Sizes.Icon, Sizes.Icon), Label.Heading().As(out var reward)))
                 .As(out var levelUp),
             MaxLevelInfo = Column(Space.Tiny,
                 Row(Space.Small, new Image(Icons.Crown) { Tint = Palette.Trim }.Sized(48, 48), Label.Title().As(out var level)),

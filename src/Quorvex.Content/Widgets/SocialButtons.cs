@@ -17,5 +17,5 @@ public static class SocialButtons
         .OnClick(login.OnLoginClick);
 
     static Node Look(Sprite icon, string caption) =>
-        Row(Space.Small, new Image(icon) { Tint = Palette.Trim }.Sized(40, 40), Label.Strong(caption)).Fill();
+        Row(Space.Small, new Image(icon) { Tint = Palette.Trim }.Sized(Sizes.LineIcon, Sizes.LineIcon), Label.Strong(caption)).Fill();
 }

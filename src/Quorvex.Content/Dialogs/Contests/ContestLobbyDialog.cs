@@ -46,7 +46,7 @@ public static class ContestLobbyDialog
         }, Column(Space.Medium,
             Row(Space.Medium,
                 game.Growing(),
-                new Image(Icons.Clock) { Tint = Palette.Trim }.Sized(36, 36),
+                new Image(Icons.Clock) { Tint = Palette.Trim }.Sized(Sizes.InlineIcon, Sizes.InlineIcon),
                 Label.Caption().WithSize(TypeSize.Label).Right().With(new ContestTimeRemainingText { Prefix = "Ends in", NoContestText = "No tournament running" })),
             content).Aligned(Align.Stretch))
             .Sized(Width)
@@ -102,15 +102,15 @@ public static class ContestLobbyDialog
         var entry = new ContestPrizeEntry
         {
             LimitText = Label.Heading().WithSize(TypeSize.Caption).Left().Growing().As(out var limit),
-            AwardText = Label.Meter().WithSize(ContestSizes.AwardType).Colored(Palette.Gold).Right().As(out var award),
+            AwardText = Label.Meter().WithSize(TypeSize.Callout).Colored(Palette.Gold).Right().As(out var award),
         };
-        Panels.ListRow(limit, new Image(CoinArt.Coin).Sized(44, 44), award).Named("Prize").With(entry);
+        Panels.ListRow(limit, new Image(CoinArt.Coin).Sized(Sizes.Icon, Sizes.Icon), award).Named("Prize").With(entry);
         return entry;
     }
 
     static StartContestDisplay StartDisplay()
     {
-        var button = Button.Gold("START ROUND").Sized(height: Sizes.Button).CaptionSize(44).As(out var start);
+        var button = Button.Gold("START ROUND").Sized(height: Sizes.Button).CaptionSize(TypeSize.Callout).As(out var start);
         var display = new StartContestDisplay
         {
             Message = Label.Body().Colored(Palette.Text).As(out var message),

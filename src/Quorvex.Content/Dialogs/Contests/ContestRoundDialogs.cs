@@ -17,14 +17,14 @@ public static class ContestRoundDialogs
         Message = Label.Body().As(out var message),
         OK = Button.Danger("QUIT ROUND").Wide(380).As(out var ok),
         Cancel = Button.Primary("KEEP PLAYING").Wide(380).As(out var cancel),
-    }, Column(Space.Large, new Image(EmblemArt.Tournament).Sized(150, 150), win, message, Dialog.Actions(cancel, ok)));
+    }, Column(Space.Large, new Image(EmblemArt.Tournament).Sized(Sizes.BigEmblem, Sizes.BigEmblem), win, message, Dialog.Actions(cancel, ok)));
 
     public static Node Result()
     {
         List<ContestResultDisplay> rows = [.. Enumerable.Range(0, ResultRows).Select(_ => ResultRow())];
         return Dialog.Plain("Tournament result", new ContestResultDialog
         {
-            BestScoreMessage = Label.Heading().WithSize(ContestSizes.BestScoreType).As(out var best),
+            BestScoreMessage = Label.Heading().WithSize(TypeSize.Prompt).As(out var best),
             PositionMessage = Label.Strong().WithSize(TypeSize.Caption).As(out var position),
             CloseButton = Button.Secondary("CLOSE").Wide(320).As(out var close),
             PlayAgainButton = Button.Primary("PLAY AGAIN", Icons.Play).Wide(380).As(out var again),
@@ -34,7 +34,7 @@ public static class ContestRoundDialogs
             best,
             position,
             Panels.Well(Column(Space.Small, [.. rows.Select(row => row.Node)]).Aligned(Align.Stretch, Align.Start)).Sized(height: 520),
-            Dialog.Actions(close, again)).Aligned(Align.Stretch)).Sized(1100);
+            Dialog.Actions(close, again)).Aligned(Align.Stretch)).Sized(Sizes.MediumDialog);
     }
 
     public static Node Reward()
@@ -49,7 +49,7 @@ public static class ContestRoundDialogs
             ErrorMessage = Label.Small().Colored(Palette.Bad).As(out var error),
             WinCounter = Meter(out var winMeter),
             RollupCounter = Meter(out var walletMeter),
-            ClaimButton = Button.Gold("CLAIM").Wide(420).CaptionSize(50).As(out var claim),
+            ClaimButton = Button.Gold("CLAIM").Wide(Sizes.ActionWidth).CaptionSize(TypeSize.Lead).As(out var claim),
             SkipRollUpArea = skip,
             CloseButton = Dialog.CloseButton().ClosesDialog().Inactive().As(out var close),
             RollupAudio = new SoundSource { Clip = Sounds.PrizeRollupLoop, Loop = true }.As(out var rolling),
@@ -62,7 +62,7 @@ public static class ContestRoundDialogs
             Row(Space.Large, winMeter, walletMeter.Inactive()),
             error,
             claim).Aligned(Align.Center))
-            .Sized(1100)
+            .Sized(Sizes.MediumDialog)
             .With(rolling, ended)
             .Holding(skip, close);
     }

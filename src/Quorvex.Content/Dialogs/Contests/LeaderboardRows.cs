@@ -14,7 +14,7 @@ public static class LeaderboardRows
             Label.Strong().Literal().Left().Growing().As(out var name),
             Label.Meter("0").WithSize(TypeSize.Subheading).Right().Sized(130).As(out var score),
             Label.Small().Colored(Palette.Muted).Sized(150).As(out var date),
-            Row(Space.Tiny, new Image(CoinArt.Coin).Sized(36, 36), Label.Strong().WithSize(TypeSize.Body).Colored(Palette.Yellow).Left().As(out var prize))
+            Row(Space.Tiny, new Image(CoinArt.Coin).Sized(Sizes.InlineIcon, Sizes.InlineIcon), Label.Strong().WithSize(TypeSize.Body).Colored(Palette.Yellow).Left().As(out var prize))
                 .Sized(160))
         .Named("Contest row")
         .With(new ContestLeaderboardCell

@@ -17,7 +17,7 @@ public static class RoyalFlushClubDialogs
             LoadingArea = loading,
         }, Column(Space.Medium,
             Row(Space.Large,
-                new Image(EmblemArt.RoyalFlushClub).Sized(130, 130),
+                new Image(EmblemArt.RoyalFlushClub).Sized(Sizes.Emblem, Sizes.Emblem),
                 Label.Body("Every royal flush of a Facebook-connected player lands here. Hit one and join the club!").Left().Growing()),
             Panels.Well(new Node().Holding(list.Fill(), loading, login.Inactive())).Sized(height: 560)).Aligned(Align.Stretch))
             .Sized(1300);

@@ -92,9 +92,9 @@ public static class DailyBonusScene
     }
 
     static Node SwipeHint() => new Image(DailyBonusArt.Plaque).Sized(500, 96).At(0, -Diameter / 2 + 14).Holding(Row(Space.Medium,
-        new Image(Icons.Left) { Tint = Palette.Trim }.Sized(40, 40),
+        new Image(Icons.Left) { Tint = Palette.Trim }.Sized(Sizes.LineIcon, Sizes.LineIcon),
         Label.Caption("SWIPE TO SPIN").WithSize(DailyBonusSizes.SwipeType),
-        new Image(Icons.Right) { Tint = Palette.Trim }.Sized(40, 40)));
+        new Image(Icons.Right) { Tint = Palette.Trim }.Sized(Sizes.LineIcon, Sizes.LineIcon)));
 
     /// <summary>Over the lower half of the wheel, so that the winning segment stays in view.</summary>
     static Node Total(out CreditCounter counter, out ParticleEmitter fountain)

@@ -21,7 +21,7 @@ public static class LessonOverlay
 
         var (deal1, draw1) = (Key(Button.Primary("DEAL")), Key(Button.Primary("DRAW")).Inactive());
         var (deal3, draw3) = (Key(Button.Primary("DEAL")), Key(Button.Primary("DRAW")).Inactive());
-        var collect = Button.Primary("COLLECT").Wide(420).CaptionSize(50);
+        var collect = Button.Primary("COLLECT").Wide(Sizes.ActionWidth).CaptionSize(TypeSize.Lead);
         Node[] steps =
         [
             Group("Deal step", deal1),
@@ -102,7 +102,7 @@ public static class LessonOverlay
 
     static string Named(EvalType eval) => EvalLabels.GetHandLabel(eval, toUpper: true);
 
-    static Button Key(Button button) => button.CaptionSize(72).Fill();
+    static Button Key(Button button) => button.CaptionSize(TableSizes.PlayKeyType).Fill();
 
     /// <summary>What to do next, and what the lesson's hands have won.</summary>
     static Image Guide(Label instructions, Label win) => new Image(Surfaces.Panel) { Layout = new StackLayout(Axis.Vertical, Space.Medium) { Across = Align.Stretch } }
@@ -115,7 +115,7 @@ public static class LessonOverlay
     static Image Legend() => new Image(Surfaces.Panel) { Layout = new StackLayout(Axis.Vertical, Space.Medium) { Across = Align.Stretch } }
         .Padded(Space.Large).Holding(
             Label.Caption("MULTIPLIERS").Colored(Palette.Yellow),
-            Row(Space.Small, new Image(BadgeArt.Active(2)).Sized(96, 96), new Image(BadgeArt.Active(4)).Sized(96, 96)),
+            Row(Space.Small, new Image(BadgeArt.Active(2)).Sized(Sizes.Badge, Sizes.Badge), new Image(BadgeArt.Active(4)).Sized(Sizes.Badge, Sizes.Badge)),
             Label.Small("Every winning hand at the maximum bet earns a multiplier for its next game.").Colored(Palette.Text),
             Spacer(),
             Label.Small("Three hands, ten credits each.").Colored(Palette.Muted));

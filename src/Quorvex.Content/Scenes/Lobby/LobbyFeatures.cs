@@ -59,7 +59,7 @@ static class LobbyFeatures
 
     /// <summary>A trophy with a badge that counts the coins waiting to be collected. Hidden while achievements are off.</summary>
     static Node AchievementsButton(Action open) => Button.Icon("Achievements", Icons.Trophy).OnClick(open).Holding(
-            new Image(Surfaces.Pill) { Tint = Palette.Red.Top }.Sized(44, 44).Floating().At(Anchor.TopRight, -6, -6).As(out var badge)
+            new Image(Surfaces.Pill) { Tint = Palette.Red.Top }.Sized(Sizes.Icon, Sizes.Icon).Floating().At(Anchor.TopRight, -6, -6).As(out var badge)
                 .Holding(Label.Caption().WithSize(TypeSize.Detail).As(out var count)))
         .With(new EnableAchievementButton(), new AchievementCoinCollectionIcon { Icon = badge, NumberDisplay = count });
 }

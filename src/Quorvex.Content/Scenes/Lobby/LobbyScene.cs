@@ -51,7 +51,7 @@ public static class LobbyScene
     }
 
     static Toggle HandButton(int hands) => Toggle.Tab(hands == 1 ? "1 HAND" : $"{hands} HANDS")
-        .Sized(212, 76).Padded(Insets.Of(Space.Small, 0)).CaptionSize(38)
+        .Sized(212, 76).Padded(Insets.Of(Space.Small, 0)).CaptionSize(TypeSize.Emphasis)
         .Holding(new Image(LobbyArt.Hands(hands)).Sized(height: 48).As(out var icon)).Setting(_ => icon.SiblingIndex = 0)
         .With(new GameMenuHandFamilies());
 

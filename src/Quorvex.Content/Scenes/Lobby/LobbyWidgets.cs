@@ -35,6 +35,6 @@ public static class LobbyWidgets
     public static Button Promotion(Sprite emblem, string title, Label countdown) =>
         new Button(ButtonLooks.Danger) { Layout = new StackLayout(Axis.Horizontal, Space.Tiny) }
             .Named(title).Sized(300, 72).Padded(new Insets(Left: 96, Right: Space.Small)).Holding(
-                new Image(emblem).Sized(96, 96).Floating().At(Anchor.Left, 2, 2),
+                new Image(emblem).Sized(Sizes.Badge, Sizes.Badge).Floating().At(Anchor.Left, 2, 2),
                 Column(0, Label.Caption(title).WithSize(TypeSize.Body), countdown.WithSize(TypeSize.Fine).Colored(Palette.Yellow)));
 }

@@ -16,7 +16,7 @@ sealed class ControlBar : Image
     public ControlBar(BetControls bets, bool betCaption = false) : base(TableArt.ControlBar)
     {
         Bets = bets;
-        var speed = Button.Secondary("SPEED").Holding(new Image(Icons.Speed(1)) { Tint = Palette.Yellow }.Sized(44, 44).As(out var arrows));
+        var speed = Button.Secondary("SPEED").Holding(new Image(Icons.Speed(1)) { Tint = Palette.Yellow }.Sized(Sizes.Icon, Sizes.Icon).As(out var arrows));
         Speed = speed.Attach(new MultiStageButton { ButtonImage = arrows, Stages = [.. Enumerable.Range(1, 3).Select(Icons.Speed)] });
 
         var win = Amount().Colored(Palette.Gold);
@@ -72,9 +72,9 @@ sealed class ControlBar : Image
 
     static Image Well(float width, Node content) => new Image(TableArt.MeterWell).Sized(width, MeterHeight).Holding(content);
 
-    static Button Key(Button button) => button.Sized(height: ButtonHeight).Padded(Insets.Of(Space.Small, 0)).CaptionSize(44).Growing();
+    static Button Key(Button button) => button.Sized(height: ButtonHeight).Padded(Insets.Of(Space.Small, 0)).CaptionSize(TypeSize.Callout).Growing();
 
-    static Button PlayKey(Button button) => button.CaptionSize(72).Fill();
+    static Button PlayKey(Button button) => button.CaptionSize(TableSizes.PlayKeyType).Fill();
 
     Node Messages()
     {
