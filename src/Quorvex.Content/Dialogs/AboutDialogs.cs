@@ -10,7 +10,7 @@ public static class AboutDialogs
         Version = Label.Strong().As(out var version),
         SupportID = Label.Strong().Literal().WithSize(TypeSize.Note).Colored(Palette.Yellow).As(out var supportId),
     }.As(out var about), Column(Space.Medium,
-        new Node().Holding(new Image(BrandArt.Logo).Sized(height: 320)),
+        new Node().Holding(new Image(BrandArt.Logo).Sized(height: AboutSizes.Logo)),
         version,
         Panels.Well(supportId),
         Label.Small("Quorvex Poker is played for fun. Coins have no cash value, and nothing you win can be paid out."),

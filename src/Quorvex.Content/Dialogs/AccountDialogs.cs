@@ -68,11 +68,11 @@ public static class AccountDialogs
         ConfirmBtn = Button.Danger("CONFIRM").Growing().As(out var confirm),
         ReturnBtn = Button.Secondary("RETURN").Growing().As(out var back),
     }, Column(Space.Large,
-        Panels.Spotlight(CoinArt.Pile(2), 180),
+        Panels.Spotlight(CoinArt.Pile(2), AccountSizes.Spotlight),
         Label.Body("The coins, level and XP on this device will be replaced by the account's. This cannot be undone."),
-        Dialog.Actions(back, confirm)).Aligned(Align.Stretch)).Sized(Width - 100);
+        Dialog.Actions(back, confirm)).Aligned(Align.Stretch)).Sized(Width - AccountSizes.MergeNarrower);
 
     static Label Status(out Label status) => status = Label.Small().Literal().Left().Colored(Palette.Yellow);
 
-    static Label Stats(out Label stats) => stats = Label.Strong().Left().Sized(height: 220);
+    static Label Stats(out Label stats) => stats = Label.Strong().Left().Sized(height: AccountSizes.StatsHeight);
 }

@@ -23,13 +23,13 @@ public static class AchievementDialogs
         var collect = Button.Gold("COLLECT").Compact().Named("Collect");
         return new Image(Surfaces.Row) { Layout = new StackLayout(Axis.Horizontal, Space.Medium) }.Sized(height: RowHeight)
             .Padded(Insets.Of(Space.Medium, Space.Small)).As(out var row).Holding(
-                new Image().Sized(128, 128).As(out var icon),
+                new Image().Sized(AchievementSizes.Medal, AchievementSizes.Medal).As(out var icon),
                 Column(Space.Tiny, Label.Heading().Left().As(out var title), Label.Small().WithSize(AwardSizes.AchievementType).Left().As(out var description))
                     .Aligned(Align.Stretch).Growing(),
-                Panels.CoinMeter(Label.Strong().As(out var value)).Sized(210),
+                Panels.CoinMeter(Label.Strong().As(out var value)).Sized(AchievementSizes.ValueWidth),
                 Column(Space.Tiny,
-                    new Node().Sized(200, 72).Holding(Label.Strong().As(out var progress), collect),
-                    Slider.Progress().Sized(200).As(out var bar)).Sized(200))
+                    new Node().Sized(AchievementSizes.ProgressWidth, Sizes.IconButton).Holding(Label.Strong().As(out var progress), collect),
+                    Slider.Progress().Sized(AchievementSizes.ProgressWidth).As(out var bar)).Sized(AchievementSizes.ProgressWidth))
             .With(new AchievementListItem
             {
                 Background = row,
@@ -49,16 +49,16 @@ public static class AchievementDialogs
     {
         var close = Button.Icon("Close pop-up", Icons.Close, ButtonLooks.Close).Padded(14).Floating().At(Anchor.TopRight, 16, 16);
         var card = new Button(ButtonLooks.Secondary) { Layout = new StackLayout(Axis.Horizontal, Space.Medium) }
-            .Named("Achievement").Sized(1000, 200).Padded(Insets.Of(Space.Large, Space.Small)).Holding(
+            .Named("Achievement").Sized(Sizes.CompactDialog, AchievementSizes.PopUpHeight).Padded(Insets.Of(Space.Large, Space.Small)).Holding(
                 new Image().Sized(Sizes.BigEmblem, Sizes.BigEmblem).As(out var icon),
                 Column(0,
                     Label.Overline("Achievement unlocked").Left().Colored(Palette.Trim),
                     Label.Heading().Left().As(out var title),
                     Label.Small().Left().As(out var description)).Aligned(Align.Stretch).Growing(),
-                Panels.CoinMeter(Label.Strong().As(out var reward)).Sized(230),
+                Panels.CoinMeter(Label.Strong().As(out var reward)).Sized(AchievementSizes.RewardWidth),
                 close);
-        var moving = new Node("Moving").Sized(1000, 240).At(Anchor.Top).Holding(card.At(0, -24));
-        var window = new Node("Under the masthead") { ClipsChildren = true }.Sized(1040, 260).At(Anchor.Top, 0, -Masthead.Height).Holding(moving);
+        var moving = new Node("Moving").Sized(Sizes.CompactDialog, AchievementSizes.PopUpTravel).At(Anchor.Top).Holding(card.At(0, -24));
+        var window = new Node("Under the masthead") { ClipsChildren = true }.Sized(AchievementSizes.PopUpWindowWidth, AchievementSizes.PopUpWindowHeight).At(Anchor.Top, 0, -Masthead.Height).Holding(moving);
         return Group("Achievement pop-up", Group("Pop-up", window).With(new AchievementPopUpItem
         {
             MovingObject = moving,
@@ -79,6 +79,6 @@ public static class AchievementDialogs
 
     static Node TestingEntry() => Panels.ListRow(
             Label.Body().Left().Literal().Growing().As(out var info),
-            Button.Secondary("UN-LOCK").Compact().Sized(240).As(out var button))
-        .Sized(height: 110).With(new AchievementTestingPanelEntry { InfoLabel = info, Btn = button, BtnLabel = button.Caption! });
+            Button.Secondary("UN-LOCK").Compact().Sized(AchievementSizes.UnlockWidth).As(out var button))
+        .Sized(height: AchievementSizes.TestingRowHeight).With(new AchievementTestingPanelEntry { InfoLabel = info, Btn = button, BtnLabel = button.Caption! });
 }

@@ -16,5 +16,5 @@ public static class AwardDialogs
     }.As(out var dialog), Prize(EmblemArt.HourlyBonus, description, Button.Primary("COLLECT").OnClick(dialog.OnClickCollect)));
 
     static Node Prize(Sprite picture, Label text, Button collect) =>
-        Column(Space.Large, Panels.Spotlight(picture, 270), text, collect.Wide(Sizes.ActionWidth).CaptionSize(TypeSize.Lead).ClosesDialog());
+        Column(Space.Large, Panels.Spotlight(picture, AwardSizes.Spotlight), text, collect.Wide(Sizes.ActionWidth).CaptionSize(TypeSize.Lead).ClosesDialog());
 }

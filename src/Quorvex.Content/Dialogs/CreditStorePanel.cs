@@ -13,7 +13,7 @@ public static class CreditStorePanel
         var panel = Group("Panel",
             Image.Solid(Palette.Night.WithAlpha(200)).Fill().Blocking(),
             Dialog.Panel(Label.Title("Credit store"), Column(Space.Medium,
-                ScrollView.List(rows).Sized(height: Items.Length * (Sizes.Row + 40 + Space.Small)).As(out var scroller),
+                ScrollView.List(rows).Sized(height: Items.Length * (CreditStoreSizes.RowHeight + Space.Small)).As(out var scroller),
                 Button.Secondary("Close").Wide().As(out var close))));
         var store = new Store { StoreItems = [.. rows.Select(row => row.Require<StoreItem>())], Scroller = scroller, Panel = panel };
         close.OnClick(store.Close);
@@ -21,8 +21,8 @@ public static class CreditStorePanel
     }
 
     static Node Row(int coins, int pile) => Panels.ListRow(
-            new Image(CoinArt.Pile(pile)).Sized(110, 88),
+            new Image(CoinArt.Pile(pile)).Sized(CreditStoreSizes.CoinsWidth, CreditStoreSizes.CoinsHeight),
             Label.Heading($"{coins:N0}").Left().Growing(),
-            Button.Primary("Add").Compact().Wide(160).Named($"{coins:N0} coins").As(out var add))
-        .Sized(height: Sizes.Row + 40).With(new StoreItem { CreditValue = coins, PurchaseBtn = add });
+            Button.Primary("Add").Compact().Wide(CreditStoreSizes.AddWidth).Named($"{coins:N0} coins").As(out var add))
+        .Sized(height: CreditStoreSizes.RowHeight).With(new StoreItem { CreditValue = coins, PurchaseBtn = add });
 }

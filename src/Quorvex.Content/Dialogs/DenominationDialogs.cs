@@ -10,9 +10,9 @@ public static class DenominationDialogs
         Label.Body("What is one credit worth? A coin counts as a cent."),
         Panels.Well(Grid(8, new(Chip + Space.Medium), new(0, Space.Small), [.. ChipArt.Denominations.Select(Choice)])),
         Row(Space.Small,
-            new Image(Icons.Info) { Tint = Palette.Yellow }.Sized(34, 34),
+            new Image(Icons.Info) { Tint = Palette.Yellow }.Sized(DenominationSizes.InfoIcon, DenominationSizes.InfoIcon),
             Label.Strong("Multipliers are kept separately for each denomination.").WithSize(TypeSize.Note).Colored(Palette.Yellow)),
-        Button.Primary("GET MORE COINS", Icons.Cart).OnClick(dialog.OnStorePressed))).Sized(1520);
+        Button.Primary("GET MORE COINS", Icons.Cart).OnClick(dialog.OnStorePressed))).Sized(DenominationSizes.Width);
 
     static Node Choice(int denomination) => new Button(ButtonLooks.Quiet).Named(ChipArt.Chip(denomination).Name)
         .Holding(new Image(Surfaces.Chosen).Fill().As(out var mark), new Image(ChipArt.Chip(denomination)).Sized(Chip, Chip))

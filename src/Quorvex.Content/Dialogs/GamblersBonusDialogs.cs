@@ -27,14 +27,14 @@ public static class GamblersBonusDialogs
         .Sized(height: RowHeight).Padded(Insets.Of(Space.Large, Space.Small)).Holding(
             Label.Strong().WithSize(TypeSize.Caption).Colored(Palette.Trim).Left().Growing(),
             Hand(ListCard, out var hand),
-            Label.Heading().Colored(Palette.Good).Sized(240))
+            Label.Heading().Colored(Palette.Good).Sized(GamblersBonusSizes.StateWidth))
         .With(hand);
 
     /// <summary>In the middle of the screen, over the hands just drawn; presses go through it to the table.</summary>
     public static Node PopUp()
     {
         var popUp = new Image(Surfaces.Panel) { Layout = new StackLayout(Axis.Vertical, Space.Small) }
-            .Named("Hand collected").Sized(820).Padded(Insets.Of(Space.Large, Space.Medium)).At(Anchor.Center, 0, 80).Holding(
+            .Named("Hand collected").Sized(GamblersBonusSizes.PopUpWidth).Padded(Insets.Of(Space.Large, Space.Medium)).At(Anchor.Center, 0, 80).Holding(
                 Label.Heading().As(out var title),
                 Row(Space.Large, Label.Strong().WithSize(TypeSize.Label).As(out var rank), Label.Strong().WithSize(TypeSize.Label).Colored(Palette.Yellow).As(out var message)),
                 Hand(PopUpCard, out var hand));

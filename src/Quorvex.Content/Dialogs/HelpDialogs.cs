@@ -17,7 +17,7 @@ public static class HelpDialogs
             [AppType.QV] = Book(("How to play", Playing()), ("Multipliers", Multipliers()), ("Coins and levels", Coins()),
                 ("Bonuses", Bonuses())).As(out var text),
         },
-    }, text).Sized(1640);
+    }, text).Sized(HelpSizes.Width);
 
     static Node Playing() => Page(
         Row(Space.Medium, Dealt("Jh", held: true), Dealt("4c"), Dealt("Js", held: true), Dealt("9d"), Dealt("2s")),
@@ -28,11 +28,11 @@ public static class HelpDialogs
 
     static Node Multipliers() => Page(
         Row(Space.Large,
-            Step("Win a hand", Row(-64, [.. "Qh Qs Qd".Split(' ').Select(name => Face(name).Sized(height: 190))])),
+            Step("Win a hand", Row(-HelpSizes.CardOverlap, [.. "Qh Qs Qd".Split(' ').Select(name => Face(name).Sized(height: HelpSizes.Picture))])),
             Arrow(),
-            Step("Earn a multiplier", new Image(BadgeArt.Next(4)).Sized(height: 150)),
+            Step("Earn a multiplier", new Image(BadgeArt.Next(4)).Sized(height: Sizes.BigEmblem)),
             Arrow(),
-            Step("The next game pays more", new Image(BadgeArt.Active(4)).Sized(height: 150))),
+            Step("The next game pays more", new Image(BadgeArt.Active(4)).Sized(height: Sizes.BigEmblem))),
         ("Bet the maximum", "Multipliers are earned and played only at the maximum bet of 10 credits a hand: 5, and a bonus bet of 5."),
         ("Win now, multiply next", $"A winning hand earns 2X to {BadgeArt.Highest}X. That hand's win in the very next game "
             + "is multiplied by it. Win or lose, it is then used up."),
@@ -42,8 +42,8 @@ public static class HelpDialogs
     static Node Coins() => Page(
         Row(Space.Large,
         [
-            .. ChipArt.Denominations.Take(5).Select(cents => new Image(ChipArt.Chip(cents)).Sized(height: 150)),
-            Panels.Spotlight(CoinArt.Pile(3), 220),
+            .. ChipArt.Denominations.Take(5).Select(cents => new Image(ChipArt.Chip(cents)).Sized(height: Sizes.BigEmblem)),
+            Panels.Spotlight(CoinArt.Pile(3), HelpSizes.CoinsSpotlight),
         ]),
         ("Coins and credits", "Your balance is in coins, and you bet in credits. Coins are for play only: they have no cash value."),
         ("Denominations", "The denomination is what one credit costs. At 5c a credit is 5 coins, and at $1 it is 100. "
@@ -53,7 +53,7 @@ public static class HelpDialogs
 
     static Node Bonuses() => Page(
         Row(0, [.. new[] { CoinArt.Pile(4), EmblemArt.HourlyBonus, EmblemArt.FreeCoins, EmblemArt.Tournament }
-            .Select(emblem => Panels.Spotlight(emblem, 210).Growing())]),
+            .Select(emblem => Panels.Spotlight(emblem, HelpSizes.BonusSpotlight).Growing())]),
         ("Daily wheel", $"Come back each day for a free spin. Each day in a row adds {DailyAwardBonusPerDay} coins to the prize."),
         ("Hourly bonus", $"Collect {HourlyBonusAward:N0} coins in the lobby, and again every {HourlyBonusInterval / 3600} hours."),
         ("Free coins", $"Running low? Watch a short video to its end for {WatchVideoCoinAward} coins."),
@@ -69,7 +69,7 @@ public static class HelpDialogs
 
     static Node Page(Node picture, params (string Title, string Text)[] topics) => Column(Space.Medium,
         picture.Sized(height: PictureHeight + Space.Medium),
-        Row(Space.Medium, [.. topics.Select(topic => Topic(topic.Title, topic.Text))]).Aligned(Align.Stretch).Sized(height: 300))
+        Row(Space.Medium, [.. topics.Select(topic => Topic(topic.Title, topic.Text))]).Aligned(Align.Stretch).Sized(height: HelpSizes.TopicsHeight))
         .Aligned(Align.Stretch);
 
     static Node Topic(string title, string text) => Panels.Well(
@@ -78,11 +78,11 @@ public static class HelpDialogs
     static Image Face(string name) => new(CardArt.Face(Card.Parse(name).Eval));
 
     static Node Dealt(string name, bool held = false) => Column(Space.Tiny,
-        Face(name).Sized(height: 210),
+        Face(name).Sized(height: HelpSizes.Card),
         Label.Heading("Held").WithSize(TypeSize.Label).Faded(held ? 1 : 0));
 
     static Node Step(string caption, Node picture) =>
-        Column(Space.Small, new Node().Sized(height: 190).Holding(picture), Label.Caption(caption).WithSize(TypeSize.Control)).Sized(360);
+        Column(Space.Small, new Node().Sized(height: HelpSizes.Picture).Holding(picture), Label.Caption(caption).WithSize(TypeSize.Control)).Sized(HelpSizes.StepWidth);
 
-    static Node Arrow() => new Image(Icons.Right) { Tint = Palette.Trim }.Sized(56, 56).At(0, 24);
+    static Node Arrow() => new Image(Icons.Right) { Tint = Palette.Trim }.Sized(HelpSizes.Arrow, HelpSizes.Arrow).At(0, 24);
 }

@@ -11,7 +11,7 @@ public static class JackpotDialogs
     {
         WinLabel = Label.Hero().Colored(Palette.Gold).As(out var win),
     }, Column(Space.Large,
-        Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), 260),
+        Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), JackpotSizes.Spotlight),
         Label.Body("You hit the progressive jackpot!"),
         win,
         Button.Gold("COLLECT").Wide(Sizes.ActionWidth).CaptionSize(TypeSize.Lead).ClosesDialog()))

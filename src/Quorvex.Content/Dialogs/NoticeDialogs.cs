@@ -23,7 +23,7 @@ public static class NoticeDialogs
         RewardBtn = Button.Secondary("Reward", Icons.Gift).Growing().As(out var reward),
         CloseBtn = Button.Secondary("Not now").Growing().As(out var close),
     }, Column(Space.Large,
-        Panels.Spotlight(CoinArt.Pile(1), 220),
+        Panels.Spotlight(CoinArt.Pile(1), NoticeSizes.Spotlight),
         Label.Body("Top up your credits to keep playing."),
         Dialog.Actions(close, reward, store)).Aligned(Align.Stretch));
 

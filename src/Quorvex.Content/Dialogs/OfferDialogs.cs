@@ -33,12 +33,12 @@ public static class OfferDialogs
             CoinAmountLabel = Label.Hero().As(out var amount),
             PurchaseButton = new IAPButton { ProductId = OfferProduct }.As(out var purchase),
         }, Column(Space.Medium,
-            Panels.Spotlight(CoinArt.Pile(3), 250).Holding(
-                new Image(StoreArt.Ribbon).Sized(300, 52).At(Anchor.BottomEdge, 0, -Space.Small)
+            Panels.Spotlight(CoinArt.Pile(3), OfferSizes.Spotlight).Holding(
+                new Image(StoreArt.Ribbon).Sized(OfferSizes.RibbonWidth, OfferSizes.RibbonHeight).At(Anchor.BottomEdge, 0, -Space.Small)
                     .Holding(Label.Caption("One time only").WithSize(TypeSize.Body).Fill())),
             Row(Space.Medium, amount, Label.Title("Coins").Colored(Palette.White)),
             Row(Space.Small, new Image(Icons.Clock) { Tint = Palette.Trim }.Sized(Sizes.Icon, Sizes.Icon), countdown),
-            new Button(ButtonLooks.Primary).Named("Buy the offer").Sized(460, 104).Holding(price)
+            new Button(ButtonLooks.Primary).Named("Buy the offer").Sized(OfferSizes.BuyWidth, OfferSizes.BuyHeight).Holding(price)
                 .Setting(button => button.Caption = price)
                 .With(purchase, new LocalizedPriceButton { Price = price, Prefix = "BUY FOR " })))
             .Setting(root => root.Require<ZyDialog>().CloseDelegate = NewPlayerOfferDialog.OnClose);

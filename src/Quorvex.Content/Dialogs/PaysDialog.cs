@@ -16,12 +16,12 @@ public static class PaysDialog
         var pays = new PayGrid("CREDITS BET PER HAND", SeePaysTable.HighestBet, columnWidth: 160, TypeScale.Strong)
             .Sized(height: TableHeight);
         var paysPage = Page(pays,
-            Button.Secondary("BET DOWN", Icons.Minus).Wide(260).As(out var down),
-            Button.Secondary("BET UP", Icons.Plus).Wide(260).As(out var up),
+            Button.Secondary("BET DOWN", Icons.Minus).Wide(PaysSizes.BetWidth).As(out var down),
+            Button.Secondary("BET UP", Icons.Plus).Wide(PaysSizes.BetWidth).As(out var up),
             Spacer(),
             Button.Gold("MULTIPLIERS").Wide().As(out var open));
 
-        var earned = new PayGrid("WINNING HAND", columns: 1, columnWidth: 200, TypeScale.Strong, columnHeading: "EARNS").Sized(760);
+        var earned = new PayGrid("WINNING HAND", columns: 1, columnWidth: 200, TypeScale.Strong, columnHeading: "EARNS").Sized(PaysSizes.EarnedWidth);
         var multipliersPage = Page(
             Row(Space.Large, earned.With(new MultiplierSeePaysTable { Parts = earned.Parts }), Explanation().Growing())
                 .Aligned(Align.Stretch).Sized(height: TableHeight),

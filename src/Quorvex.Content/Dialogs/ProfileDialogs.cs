@@ -25,7 +25,7 @@ public static class ProfileDialogs
     }, Column(Space.Large,
         Row(Space.Huge,
             Identity(out var changePicture).Growing(),
-            Column(Space.Small, Panels.CoinMeter(coins).With(counter), buy).Aligned(Align.Stretch).Sized(400)),
+            Column(Space.Small, Panels.CoinMeter(coins).With(counter), buy).Aligned(Align.Stretch).Sized(ProfileSizes.WalletWidth)),
         Row(Space.Medium,
             Statistic("HANDS DEALT", CardArt.Back, dealt),
             Statistic("HANDS WON", EmblemArt.Tournament, won),
@@ -38,11 +38,11 @@ public static class ProfileDialogs
     static Label Figure(out Label label) => label = Label.Meter();
 
     static Node Statistic(string caption, Sprite emblem, Label figure) =>
-        Panels.Well(Column(Space.Tiny, new Image(emblem).Sized(150, 120), figure.Sized(240), Label.Overline(caption))).Sized(282);
+        Panels.Well(Column(Space.Tiny, new Image(emblem).Sized(ProfileSizes.StatEmblemWidth, ProfileSizes.StatEmblemHeight), figure.Sized(ProfileSizes.StatFigureWidth), Label.Overline(caption))).Sized(ProfileSizes.StatWidth);
 
     static Node Identity(out Button changePicture) => Row(Space.Large,
-        new Portrait().Sized(170, 170).As(out var picture).Holding(
-            changePicture = Button.Icon("Change picture", Icons.User).Sized(64, 64).Padded(16).At(Anchor.BottomRight, 12, -6)),
+        new Portrait().Sized(ProfileSizes.Portrait, ProfileSizes.Portrait).As(out var picture).Holding(
+            changePicture = Button.Icon("Change picture", Icons.User).Sized(Sizes.SmallButton, Sizes.SmallButton).Padded(16).At(Anchor.BottomRight, 12, -6)),
         Column(Space.Small,
             Label.Strong().WithSize(TypeSize.Heading).Literal().Left().As(out var name),
             Row(Space.Small,
@@ -60,14 +60,14 @@ public static class ProfileDialogs
         NoProfilePictureImage = BrandArt.Avatar,
         Display = new Image(Surfaces.Scrim).Fill().Blocking().Inactive().Holding(
             Dialog.Panel(Label.Title("Choose your picture"), Column(Space.Large, Row(Space.Large, account.Button, facebook.Button), accept))
-                .Sized(780).Holding(close)).As(out var display),
+                .Sized(ProfileSizes.PicturesWidth).Holding(close)).As(out var display),
     }).Holding(display);
 
     static UserDisplayPictureSelector.Choice Choice(PictureType type, string caption) => new(
         type,
-        new Button(ButtonLooks.Quiet) { Caption = Label.Caption(caption).As(out var label) }.Sized(270, 290).Holding(
+        new Button(ButtonLooks.Quiet) { Caption = Label.Caption(caption).As(out var label) }.Sized(ProfileSizes.PictureChoiceWidth, ProfileSizes.PictureChoiceHeight).Holding(
             new Image(Surfaces.Chosen).Fill().As(out var mark),
-            Column(Space.Small, new Portrait().Sized(200, 200).As(out var picture), label)),
+            Column(Space.Small, new Portrait().Sized(ProfileSizes.PictureChoice, ProfileSizes.PictureChoice).As(out var picture), label)),
         picture,
         mark);
 }

@@ -13,7 +13,7 @@ public static class RatingDialogs
         Toggles = Enumerable.Range(1, ReviewPrePromptDialog.MostStars).Select(Star).ToArray().As(out var stars),
         RatingAward = Label.Title().As(out var award),
         AwardGroup = Panels.Well(Row(Space.Large,
-            new Image(CoinArt.Pile(2)).Sized(height: 130),
+            new Image(CoinArt.Pile(2)).Sized(height: Sizes.Emblem),
             Column(0, Label.Overline("Our thanks, whatever you choose"), award))).As(out var awardGroup),
         SubmitButton = Button.Primary("Submit").Wide().As(out var submit),
     }, Column(Space.Large, summary, Row(Space.Medium, stars), awardGroup, Dialog.Actions(submit)).Aligned(Align.Stretch));
@@ -25,9 +25,9 @@ public static class RatingDialogs
         .Holding(Effects.Confetti().Setting(confetti => confetti.Play(0.8f)));
 
     public static Node Low() => Dialog.Frame("Thank you!", new ReviewLowDialog().As(out var dialog), Column(Space.Large,
-        Panels.Spotlight(StarArt.Lit, 170),
+        Panels.Spotlight(StarArt.Lit, RatingSizes.Spotlight),
         Label.Body("We would like to earn that fifth star. Tell us what would make the game better for you."),
         Button.Primary("Send feedback", Icons.Mail).Wide().OnClick(dialog.SendSupportEmail).ClosesDialog()));
 
-    static Toggle Star(int value) => new Toggle(UnlitStar, LitStar).Named(value == 1 ? "1 star" : $"{value} stars").Sized(128, 128);
+    static Toggle Star(int value) => new Toggle(UnlitStar, LitStar).Named(value == 1 ? "1 star" : $"{value} stars").Sized(RatingSizes.Star, RatingSizes.Star);
 }

@@ -47,7 +47,7 @@ public sealed class ServiceSheets : IServiceSheets
         Node RowFor(SheetChoice choice) =>
             new Button(ButtonLooks.Secondary) { Layout = new StackLayout(Axis.Horizontal, Space.Medium) }
                 .Sized(height: Sizes.Row).Padded(Insets.Of(Space.Medium, 0)).OnClick(() => Take(choice))
-                .Holding(new Image(choice.Picture).Sized(60, 60), Label.Strong(choice.Caption).Literal().Left().Growing());
+                .Holding(new Image(choice.Picture).Sized(ServiceSheetSizes.ChoicePicture, ServiceSheetSizes.ChoicePicture), Label.Strong(choice.Caption).Literal().Left().Growing());
 
         TextInput InputFor(SheetField field)
         {

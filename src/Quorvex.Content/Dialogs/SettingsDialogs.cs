@@ -10,7 +10,7 @@ public static class SettingsDialogs
     public static Node Settings()
     {
         var switches = Section("Sound and play",
-            Option(Icons.Volume(3), "Volume", Button.Volume(out var volume).Sized(104, 64).Padded(Space.Small)),
+            Option(Icons.Volume(3), "Volume", Button.Volume(out var volume).Sized(SettingsSizes.VolumeWidth, Sizes.SmallButton).Padded(Space.Small)),
             Option(Icons.Music, "Music", out var music),
             Option(Icons.Bell, "Notifications", out var notifications),
             Option(Icons.Star, "XP bar", out var xpBar).As(out var xpOption),
@@ -61,9 +61,9 @@ public static class SettingsDialogs
             SeePaysButton = seePays,
             LogoutButton = logout,
         }, Column(Space.Large,
-            Row(Space.Large, switches.Sized(620), ways.Growing()).Aligned(Align.Start),
+            Row(Space.Large, switches.Sized(SettingsSizes.SwitchesWidth), ways.Growing()).Aligned(Align.Start),
             Row(Space.Small, outwards).Setting(row => row.Active = outwards.Any(button => button.Active))).Aligned(Align.Stretch))
-            .Sized(1320).With(settings);
+            .Sized(SettingsSizes.Width).With(settings);
     }
 
     static Node Section(string title, params ReadOnlySpan<Node> rows) =>

@@ -39,16 +39,16 @@ public static class SocialDialogs
 
         return Dialog.Frame("Send gifts", dialog, Column(Space.Medium,
                 Row(Space.Medium,
-                    Controls.Tabs(playing, suggested).Sized(440),
-                    new Node().Growing().Sized(height: 80).Holding(
+                    Controls.Tabs(playing, suggested).Sized(SocialSizes.TabsWidth),
+                    new Node().Growing().Sized(height: Sizes.Field).Holding(
                         search.Fill(new Insets(Right: 76)),
-                        Button.Icon("Clear search", Icons.Close).Sized(64, 64).At(Anchor.Right).OnClick(dialog.OnClearSearch))),
+                        Button.Icon("Clear search", Icons.Close).Sized(Sizes.SmallButton, Sizes.SmallButton).At(Anchor.Right).OnClick(dialog.OnClearSearch))),
                 Panels.Well(new Node().Holding(playingList.Fill(), suggestedList.Fill(), dialog.NoFriendsGroup)).Sized(height: ListHeight),
                 Row(Space.Medium,
                     sendToAll, Label.Strong("Select all").Left(), Spacer(),
-                    sendInvites.Sized(380), sendGifts.Sized(380)))
+                    sendInvites.Sized(SocialSizes.SendWidth), sendGifts.Sized(SocialSizes.SendWidth)))
             .Aligned(Align.Stretch))
-            .Sized(1240);
+            .Sized(SocialSizes.GiftsWidth);
     }
 
     /// <summary>One friend of the gifts dialog, with the box that chooses them.</summary>
@@ -68,8 +68,8 @@ public static class SocialDialogs
         {
             FriendCellTemplate = FriendRow,
             ContentArea = list.Content,
-            LoginButton = Button.Primary("LOG IN", Icons.Friends).Sized(460, 120).CaptionSize(TypeSize.Caption).As(out var login),
-            InviteButton = Button.Secondary("INVITE FRIENDS", Icons.Share).Sized(460).As(out var invite),
+            LoginButton = Button.Primary("LOG IN", Icons.Friends).Sized(Sizes.LoginButtonWidth, SocialSizes.LoginHeight).CaptionSize(TypeSize.Caption).As(out var login),
+            InviteButton = Button.Secondary("INVITE FRIENDS", Icons.Share).Sized(Sizes.LoginButtonWidth).As(out var invite),
         };
         login.OnClick(dialog.OnLoginClick);
         invite.OnClick(dialog.OnInviteClick);

@@ -33,7 +33,7 @@ public static class StoreDialogs
             VideoButton(alternative: true).Inactive().As(out var testVideo),
             BonusButton(alternative: true).Inactive().As(out var testBonus)).As(out var offers)).Padded(Space.Small),
         Label.Small("Coins never expire.").As(out var value)))
-        .Sized(Sizes.WideDialog + 180).Placed(Placement)
+        .Sized(StoreSizes.Width).Placed(Placement)
         .With(new PurchaseDialogABTestResponder
         {
             TestName = LayoutTest,
@@ -45,18 +45,18 @@ public static class StoreDialogs
         });
 
     public static Node PurchaseComplete() => Dialog.Frame("Thank you!", new PurchaseCompleteDialog(), Column(Space.Large,
-        Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), 260),
+        Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), StoreSizes.CompleteSpotlight),
         Label.Body("Your coins are in your account. Good luck at the tables!"),
-        Button.Primary("OK").Wide(360).CaptionSize(TypeSize.Prompt).ClosesDialog()))
+        Button.Primary("OK").Wide(StoreSizes.OkWidth).CaptionSize(TypeSize.Prompt).ClosesDialog()))
         .Holding(Effects.Confetti().Setting(confetti => confetti.Play(0.6f)));
 
     public static Node PurchaseFailure() => Dialog.Frame("Purchase failed", new PurchaseFailureDialog
     {
         DescriptionLabel = Label.Body().Literal().As(out var description),
     }, Column(Space.Large,
-        Panels.Spotlight(EmblemArt.Offer, 200),
+        Panels.Spotlight(EmblemArt.Offer, StoreSizes.FailureSpotlight),
         description,
-        Button.Secondary("OK").Wide(360).ClosesDialog()));
+        Button.Secondary("OK").Wide(StoreSizes.OkWidth).ClosesDialog()));
 
     internal static Node Placed(this Node dialog, string placement) => dialog.Setting(root => root.Require<ZyDialog>().PlacementName = placement);
 
@@ -86,8 +86,8 @@ public static class StoreDialogs
     /// <summary>A wide button for coins that cost nothing: a picture, a heading and a line of small print.</summary>
     static Button Free(ButtonLook look, Sprite emblem, string heading, Label figure, string unit) =>
         new Button(look) { Layout = new StackLayout(Axis.Horizontal, Space.Small) }.Named(heading)
-            .Sized(FreeWidth, 112).Padded(Insets.Of(Space.Small, 0)).Holding(
-                new Image(emblem).Sized(92, 92),
+            .Sized(FreeWidth, StoreSizes.FreeHeight).Padded(Insets.Of(Space.Small, 0)).Holding(
+                new Image(emblem).Sized(StoreSizes.FreeEmblem, StoreSizes.FreeEmblem),
                 Column(0,
                     Label.Caption(heading).WithSize(TypeSize.Emphasis).Left(),
                     Row(Space.Tiny, figure.Colored(Palette.Yellow), Label.Strong(unit)).Aligned(Align.Center, Align.Start))

@@ -12,7 +12,7 @@ public static class TutorialDialogs
         play.OnClick(prompt.OnPlayTutorial).ClosesDialog();
         decline.OnClick(prompt.OnDontPlayTutorial).ClosesDialog();
         return Dialog.Plain("First game", prompt, Column(Space.Medium,
-            Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 2), 230),
+            Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 2), TutorialSizes.Spotlight),
             prompt.TutorialMessage,
             Label.Body("Three hands, a few taps, and you know how the multipliers work.").Padded(new Insets(Bottom: Space.Small)),
             Dialog.Actions(decline, play)));

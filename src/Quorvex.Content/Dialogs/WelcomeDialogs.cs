@@ -11,7 +11,7 @@ public static class WelcomeDialogs
         AmountLabel = Label.Hero().As(out var amount),
         TutorialDialog = TutorialDialogs.Prompt,
     }.As(out var welcome), Column(Space.Small,
-        Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), 290)
+        Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), WelcomeSizes.Spotlight)
             .Holding(Effects.CoinFountain().At(0, 30).Setting(fountain => fountain.Play(1.2f))),
         Row(Space.Medium, amount, Label.Title("Coins").Colored(Palette.White)),
         Label.Body("Here is a stake to get you started. Good luck!").Padded(new Insets(Bottom: Space.Medium)),

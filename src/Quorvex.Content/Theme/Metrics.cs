@@ -22,9 +22,33 @@ public static class Sizes
     /// <summary>A square icon button, and a bar or pill that holds one line: a meter, a captioned icon.</summary>
     public const float IconButton = 72;
 
+    /// <summary>The default width of a button made wide.</summary>
+    public const float WideButton = 340;
+
+    /// <summary>Across a login button, and any other that carries a long caption beside its icon.</summary>
+    public const float LoginButtonWidth = 460;
+
     public const float Row = 84;
     public const float Field = 80;
     public const float Corner = 18;
+    public const float SwitchWidth = 104;
+    public const float SwitchHeight = 56;
+    public const float Checkbox = 60;
+    public const float ProgressBar = 24;
+    public const float SliderBar = 28;
+    public const float Rule = 2;
+
+    /// <summary>Across a coin meter or the XP bar.</summary>
+    public const float Meter = 380;
+
+    /// <summary>The coin meter of the table's corner.</summary>
+    public const float HudMeter = 360;
+
+    /// <summary>The coin at the head of a coin meter.</summary>
+    public const float MeterCoin = 54;
+
+    /// <summary>A marker inside a control, such as a list's arrow.</summary>
+    public const float SmallIcon = 24;
 
     /// <summary>Across a dialog's one call to action.</summary>
     public const float ActionWidth = 420;

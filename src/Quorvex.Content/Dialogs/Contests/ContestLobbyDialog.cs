@@ -30,7 +30,7 @@ public static class ContestLobbyDialog
                 Column(Space.Medium,
                     Panels.Well(Column(Space.Tiny,
                         Label.Overline("YOUR BEST SCORE"),
-                        Label.Meter().WithSize(TypeSize.Meter).With(new PlayerScoreText { NoScoreText = "-" }))).Sized(height: 170),
+                        Label.Meter().WithSize(TypeSize.Meter).With(new PlayerScoreText { NoScoreText = "-" }))).Sized(height: ContestSizes.BestScoreHeight),
                     new Node().Holding(start.Node, unavailable).Growing())
                     .Aligned(Align.Stretch, Align.Start).Sized(SideWidth),
                 Column(Space.Small,

@@ -11,7 +11,7 @@ public static class ContestMenuDialogs
     {
         var tiles = FamilyTiles.All();
         var logos = GameManagement.Games.Where(game => game.Logo is not null).ToDictionary(game => game.Game, game => game.Logo!);
-        var logo = new Image().Sized(height: 110).With(new GameLogo { GameLogoSprites = logos });
+        var logo = new Image().Sized(height: ContestSizes.MenuLogoHeight).With(new GameLogo { GameLogoSprites = logos });
         return Dialog.Frame("Choose the tournament's game", new ContestMenuDialog { Logo = logo.Get<GameLogo>()!, Games = tiles },
             Column(Space.Medium, logo, Grid(3, new(440, 190), new(Space.Medium, Space.Medium), [.. tiles.Select(tile => tile.Node)])))
             .Sized(Sizes.WideDialog);

@@ -15,8 +15,8 @@ public static class ContestRoundDialogs
         CashOutEarlyTitle = title,
         Win = Label.Heading().WithSize(TypeSize.Lead).As(out var win),
         Message = Label.Body().As(out var message),
-        OK = Button.Danger("QUIT ROUND").Wide(380).As(out var ok),
-        Cancel = Button.Primary("KEEP PLAYING").Wide(380).As(out var cancel),
+        OK = Button.Danger("QUIT ROUND").Wide(ContestSizes.RoundButtonWidth).As(out var ok),
+        Cancel = Button.Primary("KEEP PLAYING").Wide(ContestSizes.RoundButtonWidth).As(out var cancel),
     }, Column(Space.Large, new Image(EmblemArt.Tournament).Sized(Sizes.BigEmblem, Sizes.BigEmblem), win, message, Dialog.Actions(cancel, ok)));
 
     public static Node Result()
@@ -26,14 +26,14 @@ public static class ContestRoundDialogs
         {
             BestScoreMessage = Label.Heading().WithSize(TypeSize.Prompt).As(out var best),
             PositionMessage = Label.Strong().WithSize(TypeSize.Caption).As(out var position),
-            CloseButton = Button.Secondary("CLOSE").Wide(320).As(out var close),
-            PlayAgainButton = Button.Primary("PLAY AGAIN", Icons.Play).Wide(380).As(out var again),
+            CloseButton = Button.Secondary("CLOSE").Wide(ContestSizes.CloseWidth).As(out var close),
+            PlayAgainButton = Button.Primary("PLAY AGAIN", Icons.Play).Wide(ContestSizes.RoundButtonWidth).As(out var again),
             HighlightColor = new SKColor(0xFF, 0xD7, 0x00),
             ContestResults = rows,
         }, Column(Space.Medium,
             best,
             position,
-            Panels.Well(Column(Space.Small, [.. rows.Select(row => row.Node)]).Aligned(Align.Stretch, Align.Start)).Sized(height: 520),
+            Panels.Well(Column(Space.Small, [.. rows.Select(row => row.Node)]).Aligned(Align.Stretch, Align.Start)).Sized(height: ContestSizes.ResultsHeight),
             Dialog.Actions(close, again)).Aligned(Align.Stretch)).Sized(Sizes.MediumDialog);
     }
 
@@ -55,7 +55,7 @@ public static class ContestRoundDialogs
             RollupAudio = new SoundSource { Clip = Sounds.PrizeRollupLoop, Loop = true }.As(out var rolling),
             RollupEndAudio = new SoundSource { Clip = Sounds.PrizeRollupEnd }.As(out var ended),
         }, Column(Space.Large,
-            Panels.Spotlight(EmblemArt.Tournament, 200),
+            Panels.Spotlight(EmblemArt.Tournament, ContestSizes.PrizeSpotlight),
             rank,
             awarded,
             congratulations,
@@ -71,7 +71,7 @@ public static class ContestRoundDialogs
     {
         var amount = Label.Meter().WithSize(ContestSizes.AmountType);
         var counter = new CreditCounter { Counter = amount };
-        meter = Panels.CoinMeter(amount).Sized(380).With(counter);
+        meter = Panels.CoinMeter(amount).Sized(ContestSizes.PrizeMeterWidth).With(counter);
         return counter;
     }
 
@@ -79,9 +79,9 @@ public static class ContestRoundDialogs
     {
         var display = new ContestResultDisplay
         {
-            RankText = Label.Heading().WithSize(TypeSize.Caption).Colored(Palette.Yellow).Sized(110).As(out var rank),
+            RankText = Label.Heading().WithSize(TypeSize.Caption).Colored(Palette.Yellow).Sized(ContestSizes.ResultRankWidth).As(out var rank),
             NameText = Label.Strong().Literal().Left().Growing().As(out var name),
-            ScoreText = Label.Meter().WithSize(TypeSize.Subheading).Right().Sized(220).As(out var score),
+            ScoreText = Label.Meter().WithSize(TypeSize.Subheading).Right().Sized(ContestSizes.ResultScoreWidth).As(out var score),
         };
         Panels.ListRow(rank, name, score).With(display);
         return display;

@@ -9,13 +9,13 @@ public static class LeaderboardRows
 
     /// <summary>Rank, picture, name, score, date and prize.</summary>
     public static Node Contest() => Panels.ListRow(
-            Label.Heading().WithSize(TypeSize.Caption).Colored(Palette.Yellow).Sized(64).As(out var rank),
+            Label.Heading().WithSize(TypeSize.Caption).Colored(Palette.Yellow).Sized(ContestSizes.RankWidth).As(out var rank),
             new Portrait().Sized(PictureSize, PictureSize).As(out var picture),
             Label.Strong().Literal().Left().Growing().As(out var name),
-            Label.Meter("0").WithSize(TypeSize.Subheading).Right().Sized(130).As(out var score),
-            Label.Small().Colored(Palette.Muted).Sized(150).As(out var date),
+            Label.Meter("0").WithSize(TypeSize.Subheading).Right().Sized(ContestSizes.ScoreWidth).As(out var score),
+            Label.Small().Colored(Palette.Muted).Sized(ContestSizes.DateWidth).As(out var date),
             Row(Space.Tiny, new Image(CoinArt.Coin).Sized(Sizes.InlineIcon, Sizes.InlineIcon), Label.Strong().WithSize(TypeSize.Body).Colored(Palette.Yellow).Left().As(out var prize))
-                .Sized(160))
+                .Sized(ContestSizes.PrizeWidth))
         .Named("Contest row")
         .With(new ContestLeaderboardCell
         {
@@ -29,9 +29,9 @@ public static class LeaderboardRows
                 Label.Strong().Literal().Left().As(out var name),
                 Label.Small().WithSize(TypeSize.Fine).Literal().Colored(Palette.Muted).Left().As(out var game))
                 .Aligned(Align.Stretch).Growing(),
-            Label.Small().Colored(Palette.Muted).Sized(230).As(out var time),
-            Label.Meter("$0.00").WithSize(TypeSize.Subheading).Colored(Palette.Gold).Right().Sized(230).As(out var score))
-        .Sized(height: Sizes.Row + 12)
+            Label.Small().Colored(Palette.Muted).Sized(ContestSizes.RoyalColumnWidth).As(out var time),
+            Label.Meter("$0.00").WithSize(TypeSize.Subheading).Colored(Palette.Gold).Right().Sized(ContestSizes.RoyalColumnWidth).As(out var score))
+        .Sized(height: ContestSizes.RoyalRowHeight)
         .Named("Royal flush row")
         .With(new LeaderboardCell { FriendImage = picture, FriendName = name, GameType = game, Time = time, Score = score });
 

@@ -19,7 +19,7 @@ public static class RoyalFlushClubDialogs
             Row(Space.Large,
                 new Image(EmblemArt.RoyalFlushClub).Sized(Sizes.Emblem, Sizes.Emblem),
                 Label.Body("Every royal flush of a Facebook-connected player lands here. Hit one and join the club!").Left().Growing()),
-            Panels.Well(new Node().Holding(list.Fill(), loading, login.Inactive())).Sized(height: 560)).Aligned(Align.Stretch))
-            .Sized(1300);
+            Panels.Well(new Node().Holding(list.Fill(), loading, login.Inactive())).Sized(height: ContestSizes.RoyalListHeight)).Aligned(Align.Stretch))
+            .Sized(ContestSizes.RoyalWidth);
     }
 }
