@@ -49,6 +49,6 @@ public static class Buttons
         public T CaptionSize(float size) => button.Setting(b => b.Caption?.FontSize = size);
 
         /// <summary>A fixed width, all but a small margin of which the caption may use.</summary>
-        public T Wide(float width = 340) => button.Sized(width).Padded(Insets.Of(Space.Small, 0));
+        public T Wide(float width = Sizes.WideButton) => button.Sized(width).Padded(Insets.Of(Space.Small, 0));
     }
 }

@@ -15,10 +15,10 @@ public static class Controls
 
     extension(Toggle)
     {
-        public static Toggle Switch(string name) => new Toggle(ButtonLooks.SwitchOff, ButtonLooks.SwitchOn).Named(name).Sized(104, 56);
+        public static Toggle Switch(string name) => new Toggle(ButtonLooks.SwitchOff, ButtonLooks.SwitchOn).Named(name).Sized(Sizes.SwitchWidth, Sizes.SwitchHeight);
 
         /// <summary>Gold while it is on. <see cref="Tabs"/> makes a row of them.</summary>
-        public static Toggle Checkbox(string name) => new Toggle(Unticked, Ticked).Named(name).Sized(60, 60);
+        public static Toggle Checkbox(string name) => new Toggle(Unticked, Ticked).Named(name).Sized(Sizes.Checkbox, Sizes.Checkbox);
 
         public static Toggle Tab(string caption) => new Toggle(ButtonLooks.Secondary, ButtonLooks.Gold).Captioned(caption).Compact();
     }
@@ -31,16 +31,16 @@ public static class Controls
 
     extension(Slider)
     {
-        public static Slider Progress(float max = 1) => new Slider(Surfaces.Pill, Surfaces.GoldFill) { Max = max }.Sized(height: 24);
+        public static Slider Progress(float max = 1) => new Slider(Surfaces.Pill, Surfaces.GoldFill) { Max = max }.Sized(height: Sizes.ProgressBar);
 
-        public static Slider Adjustable(string name) => new Slider(Surfaces.Pill, Surfaces.GoldFill, Knob).Named(name).Sized(height: 28);
+        public static Slider Adjustable(string name) => new Slider(Surfaces.Pill, Surfaces.GoldFill, Knob).Named(name).Sized(height: Sizes.SliderBar);
     }
 
     extension(Dropdown)
     {
         public static Dropdown Choice(string name) =>
             new Dropdown(ButtonLooks.Secondary, Surfaces.Panel, option => Button.MenuRow(option))
-                .Named(name).Captioned("").Compact().Holding(new Image(Icons.Down).Sized(24, 24));
+                .Named(name).Captioned("").Compact().Holding(new Image(Icons.Down).Sized(Sizes.SmallIcon, Sizes.SmallIcon));
     }
 
     extension(ScrollView)

@@ -7,7 +7,7 @@ public static class HudWidgets
     public const string Coins = "Coins";
 
     public static Node CoinHud() => Panels.CoinMeter(Label.Meter("0").WithSize(TypeSize.Figure).Growing().As(out var amount))
-        .Sized(360).At(Anchor.BottomLeft, Space.Large, Space.Large)
+        .Sized(Sizes.HudMeter).At(Anchor.BottomLeft, Space.Large, Space.Large)
         .With(new ZyHudResourceDisplay { ResourceName = Coins, AmountLabel = amount }.As(out var coins),
             new ZyHud { ResourceDisplays = [coins] });
 

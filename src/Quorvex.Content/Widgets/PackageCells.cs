@@ -22,14 +22,14 @@ public static class PackageCells
 
     static Node Build(float width, float height, bool tall, ButtonLook? buyLook = null)
     {
-        var amount = Label.Meter("0").WithSize(tall ? StoreSizes.TallAmountType : TypeSize.Meter);
+        var amount = Label.Meter("0").WithSize(tall ? PackageSizes.TallAmountType : TypeSize.Meter);
         var bonus = Label.Caption().WithSize(TypeSize.Strong);
         var was = Label.Strong().WithSize(TypeSize.Small).Colored(Palette.Muted);
         var price = Label.Caption().WithSize(tall ? TypeSize.Callout : TypeSize.Heading);
-        var buy = new Button(buyLook ?? ButtonLooks.Primary).Named("Buy").Sized(tall ? width - 2 * Space.Medium : 210, Sizes.Button)
+        var buy = new Button(buyLook ?? ButtonLooks.Primary).Named("Buy").Sized(tall ? width - 2 * Space.Medium : PackageSizes.BuyWidth, Sizes.Button)
             .Holding(price).Setting(button => button.Caption = price).With(new IAPButton().As(out var purchaseButton));
-        var ribbon = new Image(StoreArt.Ribbon).Sized(tall ? 230 : 200, 46).Floating().Holding(bonus.Fill());
-        var badge = new Image(StoreArt.PopularBadge).Sized(250, 56).Floating().Inactive();
+        var ribbon = new Image(StoreArt.Ribbon).Sized(tall ? PackageSizes.TallRibbonWidth : PackageSizes.RibbonWidth, PackageSizes.RibbonHeight).Floating().Holding(bonus.Fill());
+        var badge = new Image(StoreArt.PopularBadge).Sized(PackageSizes.BadgeWidth, PackageSizes.BadgeHeight).Floating().Inactive();
         var picture = new Image(Piles[0]);
 
         var figures = Column(0,
@@ -41,9 +41,9 @@ public static class PackageCells
         var cell = new Button(ButtonLook.Bare).Named("Package").Sized(width, height).Holding(
             new Image(StoreArt.Cell).Fill().As(out var background),
             tall
-                ? Column(Space.Small, picture.Sized(250, 190), figures, Spacer(), buy)
+                ? Column(Space.Small, picture.Sized(PackageSizes.TallPictureWidth, PackageSizes.TallPictureHeight), figures, Spacer(), buy)
                     .Fill(new Insets(Space.Medium, Space.Large + Space.Small, Space.Medium, Space.Medium))
-                : Row(Space.Medium, picture.Sized(200, 160), figures.Growing(), buy)
+                : Row(Space.Medium, picture.Sized(PackageSizes.PictureWidth, PackageSizes.PictureHeight), figures.Growing(), buy)
                     .Fill(Insets.Of(Space.Medium, Space.Small)),
             tall ? ribbon.At(Anchor.TopEdge, 0, -196) : ribbon.At(Anchor.TopRight, -Space.Large, 18),
             badge.At(Anchor.TopEdge, 0, 26));

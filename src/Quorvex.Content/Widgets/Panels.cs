@@ -18,12 +18,12 @@ public static class Panels
     public static Image CoinMeter(Label amount) =>
         new Image(Surfaces.Pill) { Layout = new StackLayout(Axis.Horizontal, Space.Small) }
             .Sized(height: Sizes.IconButton).Padded(new Insets(Space.Small, 0, Space.Large, 0))
-            .Holding(new Image(CoinArt.Coin).Sized(54, 54), amount);
+            .Holding(new Image(CoinArt.Coin).Sized(Sizes.MeterCoin, Sizes.MeterCoin), amount);
 
     /// <summary>A picture with a pool of golden light behind it.</summary>
     public static Node Spotlight(Sprite picture, float height) => new Node().Holding(
         new Image(Surfaces.Halo) { Tint = Palette.Trim.WithAlpha(130) }.Floating().Sized(height * 2.2f, height * 1.4f),
         new Image(picture).Sized(height: height));
 
-    public static Image Rule() => new Image(Surfaces.Rule).Sized(height: 2);
+    public static Image Rule() => new Image(Surfaces.Rule).Sized(height: Sizes.Rule);
 }

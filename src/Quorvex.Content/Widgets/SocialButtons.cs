@@ -7,7 +7,7 @@ public static class SocialButtons
 {
     /// <summary>Reads as an invitation for a guest, and says so once the player is signed in.</summary>
     public static Button FacebookLogin(SocialPlatform platform = SocialPlatform.Facebook) =>
-        new Button(ButtonLooks.Secondary).Named("Facebook login").Sized(460, Sizes.Button).Holding(
+        new Button(ButtonLooks.Secondary).Named("Facebook login").Sized(Sizes.LoginButtonWidth, Sizes.Button).Holding(
                 Look(Icons.Friends, platform == SocialPlatform.Apple ? "SIGN IN WITH APPLE" : "LOG IN WITH FACEBOOK").As(out var anonymous),
                 Look(Icons.Check, "SIGNED IN").As(out var signedIn))
             .With(new SocialLoginButton { Platform = platform, AuthGroup = signedIn, AnonGroup = anonymous });

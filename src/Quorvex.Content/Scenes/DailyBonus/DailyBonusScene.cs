@@ -20,7 +20,7 @@ public static class DailyBonusScene
             NumberSegments = WheelSegmentData.Table.Count,
             Easing = Ease.OutQuad,
             Face = new Image(WheelArt.Face([.. WheelSegmentData.Table.OrderBy(row => row.Segment).Select(row => row.Win)])).Fill(),
-            Pointer = new Image(WheelArt.Pointer) { Pivot = WheelArt.PointerPivot }.Sized(104, 150).At(0, Diameter / 2 - 12),
+            Pointer = new Image(WheelArt.Pointer) { Pivot = WheelArt.PointerPivot }.Sized(DailyBonusSizes.PointerWidth, DailyBonusSizes.PointerHeight).At(0, Diameter / 2 - 12),
             FireworksGroup = new Image(WheelArt.Spotlight(WheelSegmentData.Table.Count)).Fill().Faded(0),
             FireworksHandler = Celebration(),
             HelpMessage = SwipeHint(),
@@ -37,7 +37,7 @@ public static class DailyBonusScene
 
         var container = Group("Panel",
             Mounted(wheel, out var bulbs).Holding(fountain).As(out var mounted),
-            Column(Space.Medium, [new Image(DailyBonusArt.Title).Sized(height: 270), .. awards]).At(520, 14),
+            Column(Space.Medium, [new Image(DailyBonusArt.Title).Sized(height: DailyBonusSizes.TitleHeight), .. awards]).At(520, 14),
             wheel.FireworksHandler.Node);
         var backdrop = new Image(DailyBonusArt.Backdrop(WheelCentre)) { IsOpaque = true }.Named("Backdrop").Fill().Blocking().Inactive()
             .With(new WheelShow { Wheel = wheel, Mounted = mounted, Bulbs = bulbs, Counter = counter, Fountain = fountain });
@@ -74,7 +74,7 @@ public static class DailyBonusScene
             wheel.FireworksGroup ?? new Node(),
             new Image(WheelArt.Rim).Fill(),
             bulbs = new Image(WheelArt.LitBulbs).Fill(),
-            new Image(WheelArt.Hub).Sized(214, 214),
+            new Image(WheelArt.Hub).Sized(DailyBonusSizes.Hub, DailyBonusSizes.Hub),
             wheel.Pointer,
             wheel.HelpMessage,
             wheel.OverlayGroup);
@@ -91,7 +91,7 @@ public static class DailyBonusScene
         return handler;
     }
 
-    static Node SwipeHint() => new Image(DailyBonusArt.Plaque).Sized(500, 96).At(0, -Diameter / 2 + 14).Holding(Row(Space.Medium,
+    static Node SwipeHint() => new Image(DailyBonusArt.Plaque).Sized(DailyBonusSizes.SwipeWidth, DailyBonusSizes.SwipeHeight).At(0, -Diameter / 2 + 14).Holding(Row(Space.Medium,
         new Image(Icons.Left) { Tint = Palette.Trim }.Sized(Sizes.LineIcon, Sizes.LineIcon),
         Label.Caption("SWIPE TO SPIN").WithSize(DailyBonusSizes.SwipeType),
         new Image(Icons.Right) { Tint = Palette.Trim }.Sized(Sizes.LineIcon, Sizes.LineIcon)));
@@ -101,18 +101,18 @@ public static class DailyBonusScene
     {
         fountain = Effects.CoinFountain().At(0, -60);
         return Group("Total",
-            Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), 300).At(0, -50),
-            new Image(DailyBonusArt.Plaque).Sized(620, 230).At(0, -280).Holding(Column(0,
+            Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), DailyBonusSizes.WinSpotlight).At(0, -50),
+            new Image(DailyBonusArt.Plaque).Sized(DailyBonusSizes.WinPlaqueWidth, DailyBonusSizes.WinPlaqueHeight).At(0, -280).Holding(Column(0,
                 Label.Caption("You win").WithSize(TypeSize.Lead),
-                Label.Hero().Counting(out counter).Sized(480, 140)))).Faded(0);
+                Label.Hero().Counting(out counter).Sized(DailyBonusSizes.WinWidth, DailyBonusSizes.WinHeight)))).Faded(0);
     }
 
     static Node Award(Sprite emblem, Gradient accent, Node heading, Label note, out Label coins) =>
         new Image(LobbyArt.Card(accent.Top)) { Layout = new StackLayout(Axis.Horizontal, Space.Medium) }
-            .Sized(760, 196).Padded(new Insets(Left: Space.Medium, Right: Space.Large)).Holding(
-                new Image(emblem).Sized(156, 156),
+            .Sized(DailyBonusSizes.AwardWidth, DailyBonusSizes.AwardHeight).Padded(new Insets(Left: Space.Medium, Right: Space.Large)).Holding(
+                new Image(emblem).Sized(DailyBonusSizes.AwardEmblem, DailyBonusSizes.AwardEmblem),
                 Column(Space.Tiny, heading, note.Left().Colored(Palette.Text)).Aligned(Align.Start).Growing(),
-                Panels.CoinMeter(Label.Meter().As(out coins).Growing()).Sized(240, 84));
+                Panels.CoinMeter(Label.Meter().As(out coins).Growing()).Sized(DailyBonusSizes.AwardMeterWidth, Sizes.Row));
 
     static Label Heading(string text) => Label.Heading(text).WithSize(DailyBonusSizes.HeadingType);
 

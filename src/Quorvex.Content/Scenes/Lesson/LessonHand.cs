@@ -25,7 +25,7 @@ sealed class LessonHand : Node
         var size = Math.Min(metrics.BadgeWidth * 0.8f, metrics.CardSize.Y * 0.46f);
         BadgeSize = size;
         var (next, current) = (Place(size, (metrics.CardSize.Y - size) / 2), Place(size, (size - metrics.CardSize.Y) / 2));
-        NextHandLabel = new Image(PayArt.NextTag).Sized(height: 30).Padded(Insets.Of(Space.Small, 0))
+        NextHandLabel = new Image(PayArt.NextTag).Sized(height: LessonSizes.NextTagHeight).Padded(Insets.Of(Space.Small, 0))
             .At(0, next.Position.Y - size / 2 - 12).Inactive().With(Entrance.Pop())
             .Holding(new Label(TypeScale.Caption with { Size = TypeSize.Tiny, LineHeight = 1, Fill = Palette.Navy, Shadow = default }, "NEXT HAND").Fill());
         badges.Holding(new Image(PayArt.Socket).Sized(size, size).At(current.Position.X, current.Position.Y), next, current, NextHandLabel);

@@ -110,7 +110,7 @@ public static class LessonOverlay
             Label.Overline("FIRST GAME"),
             Panels.Rule(),
             instructions.Growing(),
-            Panels.Well(Row(Space.Small, Label.Overline("WIN"), win.Right().Growing())).Sized(height: 110));
+            Panels.Well(Row(Space.Small, Label.Overline("WIN"), win.Right().Growing())).Sized(height: LessonSizes.WinHeight));
 
     static Image Legend() => new Image(Surfaces.Panel) { Layout = new StackLayout(Axis.Vertical, Space.Medium) { Across = Align.Stretch } }
         .Padded(Space.Large).Holding(
@@ -124,7 +124,7 @@ public static class LessonOverlay
     {
         amount = Label.Hero();
         return Column(Space.Medium,
-                Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), 260),
+                Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), LessonSizes.Spotlight),
                 amount,
                 Label.Title("FREE COINS").Colored(Palette.White),
                 collect)

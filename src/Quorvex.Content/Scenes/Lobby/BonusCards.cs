@@ -12,8 +12,8 @@ static class BonusCards
         LobbyWidgets.SideCard(EmblemArt.HourlyBonus, Palette.Green, "Hourly bonus", Label.Small("Every two hours"),
             new Button(ButtonLooks.Primary).Holding(Label.Caption().WithSize(TypeSize.Control).As(out var caption)).As(out var collect))
         .Holding(new Image(Surfaces.Well).Sized(height: Sizes.SmallButton).As(out var timer).Holding(Row(Space.Small,
-            new Image(Icons.Clock) { Tint = Palette.Trim }.Sized(32, 32),
-            Label.Caption().Left().Sized(124).As(out var countdown))))
+            new Image(Icons.Clock) { Tint = Palette.Trim }.Sized(LobbySizes.CountdownIcon, LobbySizes.CountdownIcon),
+            Label.Caption().Left().Sized(LobbySizes.CountdownWidth).As(out var countdown))))
         .With(new SoundSource { Clip = Sounds.Collect }.As(out var sound), new HourlyBonusButtonInterface
         {
             CountdownLabel = countdown,

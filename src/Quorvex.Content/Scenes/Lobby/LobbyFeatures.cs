@@ -35,7 +35,7 @@ static class LobbyFeatures
     /// <summary>On the masthead, to the right of the coin meter.</summary>
     public static Node[] BesideCoins(MastheadController masthead) =>
     [
-        Button.Primary("BUY").Compact().Wide(130).OnClick(masthead.OpenPressed<PurchaseDialog>),
+        Button.Primary("BUY").Compact().Wide(LobbySizes.BuyWidth).OnClick(masthead.OpenPressed<PurchaseDialog>),
         AchievementsButton(masthead.OpenPressed<AchievementDialog>),
     ];
 

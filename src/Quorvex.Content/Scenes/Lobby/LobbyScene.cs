@@ -27,7 +27,7 @@ public static class LobbyScene
 
         container.Holding(
             new Image(LobbyArt.Backdrop) { IsOpaque = true }.Named("Backdrop").Fill().Blocking(),
-            new Image().Themed(ContentItemType.GameMenuTiledHeaderBackground).At(Anchor.TopEdge, 0, -Masthead.Height).Sized(height: 130),
+            new Image().Themed(ContentItemType.GameMenuTiledHeaderBackground).At(Anchor.TopEdge, 0, -Masthead.Height).Sized(height: LobbySizes.HeaderHeight),
             new Node().Fill(new Insets(Top: Masthead.Height, Bottom: FooterHeight))
                 .Holding(LobbyBoard.Of(header, Families(tiles), LobbyFeatures.Cards())),
             new Image(LobbyArt.Footer).At(Anchor.BottomEdge).Sized(height: FooterHeight).Padded(Insets.Of(Space.Large, 0))
@@ -44,15 +44,15 @@ public static class LobbyScene
         var buttons = HandCounts.Select(hands => new GameMenuHandButton(hands, HandButton(hands))).ToList();
         var controller = new GameMenuHandCountController { HandButtons = buttons };
         return Row(Space.Small,
-            new PointerArea(Device.ProductName).Holding(new Image(BrandArt.Wordmark).Sized(height: 80))
+            new PointerArea(Device.ProductName).Holding(new Image(BrandArt.Wordmark).Sized(height: LobbySizes.Wordmark))
                 .With(new GameMenuGroup { Game = AppConstants.DefaultGame, AvailableHandCounts = HandCounts, HandsController = controller }),
             Spacer(),
             Row(Space.Small, [.. buttons.Select(entry => entry.Button)]).With(controller));
     }
 
     static Toggle HandButton(int hands) => Toggle.Tab(hands == 1 ? "1 HAND" : $"{hands} HANDS")
-        .Sized(212, 76).Padded(Insets.Of(Space.Small, 0)).CaptionSize(TypeSize.Emphasis)
-        .Holding(new Image(LobbyArt.Hands(hands)).Sized(height: 48).As(out var icon)).Setting(_ => icon.SiblingIndex = 0)
+        .Sized(LobbySizes.HandsTabWidth, LobbySizes.HandsTabHeight).Padded(Insets.Of(Space.Small, 0)).CaptionSize(TypeSize.Emphasis)
+        .Holding(new Image(LobbyArt.Hands(hands)).Sized(height: LobbySizes.HandsIcon).As(out var icon)).Setting(_ => icon.SiblingIndex = 0)
         .With(new GameMenuHandFamilies());
 
     static ScrollView Families(IEnumerable<PokerGameMenuItem> tiles)
@@ -76,8 +76,8 @@ public static class LobbyScene
                 Label.Heading("Win now, multiply next").WithSize(TypeSize.Figure).Left(),
                 Label.Small("At max bet, every winning hand earns a multiplier for its next game.").Colored(Palette.Text).Left(),
                 Label.Overline("Two more games with 3, 5 or 10 hands").Left()).Aligned(Align.Stretch).Growing(),
-            new Node().Sized(340, 150).Holding(
-                new Image(BadgeArt.Next(2)).Sized(124).At(-112, -12).Rotated(12),
-                new Image(BadgeArt.Next(7)).Sized(124).At(112, -12).Rotated(-12),
-                new Image(BadgeArt.Active(BadgeArt.Highest)).Sized(168).At(0, 4))).Fill());
+            new Node().Sized(LobbySizes.BadgesWidth, LobbySizes.BadgesHeight).Holding(
+                new Image(BadgeArt.Next(2)).Sized(LobbySizes.SideBadge).At(-112, -12).Rotated(12),
+                new Image(BadgeArt.Next(7)).Sized(LobbySizes.SideBadge).At(112, -12).Rotated(-12),
+                new Image(BadgeArt.Active(BadgeArt.Highest)).Sized(LobbySizes.MiddleBadge).At(0, 4))).Fill());
 }

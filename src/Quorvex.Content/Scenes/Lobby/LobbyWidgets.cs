@@ -11,7 +11,7 @@ public static class LobbyWidgets
         new Image(LobbyArt.Card(accent.Top)) { Layout = new StackLayout(Axis.Vertical, Space.Tiny) { Across = Align.Stretch } }
             .Named(title).Padded(new Insets(16, Space.Tiny, 16, 16)).Holding(
                 Row(Space.Small,
-                    new Image(emblem).Sized(92, 92).As(out var picture),
+                    new Image(emblem).Sized(LobbySizes.CardEmblem, LobbySizes.CardEmblem).As(out var picture),
                     Column(0,
                         Label.Heading(title).WithSize(TypeSize.Subheading).Left().As(out var heading),
                         status.Colored(Palette.Text).Left().Setting(line => line.Wraps = false))
@@ -29,12 +29,12 @@ public static class LobbyWidgets
                 },
             });
 
-    public static Button Shortcut(string caption, Sprite icon) => Button.Secondary(caption, icon).Compact().Wide(220);
+    public static Button Shortcut(string caption, Sprite icon) => Button.Secondary(caption, icon).Compact().Wide(LobbySizes.ShortcutWidth);
 
     /// <summary>A button for something that will not last, with the time that is left.</summary>
     public static Button Promotion(Sprite emblem, string title, Label countdown) =>
         new Button(ButtonLooks.Danger) { Layout = new StackLayout(Axis.Horizontal, Space.Tiny) }
-            .Named(title).Sized(300, 72).Padded(new Insets(Left: 96, Right: Space.Small)).Holding(
+            .Named(title).Sized(LobbySizes.OfferWidth, Sizes.IconButton).Padded(new Insets(Left: Sizes.Badge, Right: Space.Small)).Holding(
                 new Image(emblem).Sized(Sizes.Badge, Sizes.Badge).Floating().At(Anchor.Left, 2, 2),
                 Column(0, Label.Caption(title).WithSize(TypeSize.Body), countdown.WithSize(TypeSize.Fine).Colored(Palette.Yellow)));
 }

@@ -23,7 +23,7 @@ public static class Masthead
         dropDown.OnClick(masthead.MenuPressed).Holding(
             Image.Solid(Palette.Night.WithAlpha(110)).Fill(),
             Panels.Panel(Column(Space.Tiny, LobbyFeatures.MenuEntries(masthead)).Aligned(Align.Stretch))
-                .Padded(Space.Small).Sized(360).At(Anchor.TopRight, -Space.Large, -Height - Space.Tiny)
+                .Padded(Space.Small).Sized(LobbySizes.MenuWidth).At(Anchor.TopRight, -Space.Large, -Height - Space.Tiny)
                 .Setting(panel => panel.Pivot = Vector2.One).With(Entrance.Pop(from: 0.9f)));
 
         var menuButton = Button.Icon("Menu", Icons.Menu).OnClick(masthead.MenuPressed);

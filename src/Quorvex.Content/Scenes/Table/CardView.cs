@@ -34,7 +34,7 @@ sealed class CardView : PointerArea
 
     /// <summary>A gold rim, and a tag that stands on the card's top edge.</summary>
     public Node AddHeldMarker() => Add(new Image(TableArt.HeldRim).Named("Held").Fill().Inactive().Holding(
-        new Image(TableArt.HeldTag).Sized(Size.X * 0.66f, 38).At(Anchor.Top, y: 33).With(Entrance.Pop())
+        new Image(TableArt.HeldTag).Sized(Size.X * 0.66f, TableSizes.HeldTagHeight).At(Anchor.Top, y: 33).With(Entrance.Pop())
             .Holding(new Label(TypeScale.Caption with { Size = TypeSize.Body, Fill = Palette.OnGold, Shadow = default, Tracking = 0.1f }, "HELD"))));
 
     // The new picture is already set, so nothing that reads the card waits for the animation.

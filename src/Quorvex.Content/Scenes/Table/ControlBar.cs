@@ -34,9 +34,9 @@ sealed class ControlBar : Image
             Row(Space.Small,
             [
                 .. new Button[] { MoreGames, SeePays, speed }.Select(Key),
-                bets.Denomination.Node.Sized(130, ButtonHeight),
+                bets.Denomination.Node.Sized(TableSizes.DenominationWidth, ButtonHeight),
                 .. bets.Keys.Select(key => Key(key.Button)),
-                new Node("Play").Sized(400, ButtonHeight).Holding(DealKey, DrawKey, JamKey),
+                new Node("Play").Sized(TableSizes.PlayKeyWidth, ButtonHeight).Holding(DealKey, DrawKey, JamKey),
             ]));
     }
 
@@ -62,7 +62,7 @@ sealed class ControlBar : Image
 
     /// <summary>Points new arrivals at the lobby, until their first deal.</summary>
     static Node MoreGamesHint() => new Image(PayArt.NextTag) { BlocksPointer = false }.Named("More games hint")
-        .Floating().At(Anchor.Top, y: 34).Sized(height: 40).Padded(Insets.Of(Space.Medium, 0))
+        .Floating().At(Anchor.Top, y: 34).Sized(height: TableSizes.OtherGameTagHeight).Padded(Insets.Of(Space.Medium, 0))
         .Holding(new Label(TypeScale.Caption with { Size = TypeSize.Detail, LineHeight = 1, Fill = Palette.Navy, Shadow = default }, "TRY ANOTHER GAME"))
         .With(Entrance.Throb(), new MoreGamesIndicator());
 

@@ -16,10 +16,10 @@ static class Felt
         Node[] play = layout.Pays switch
         {
             PayPlace.Above => [Stack(PayPanels.Wide().Growing(), Row(0, main, new Node().Sized(layout.Main.BadgeWidth)))],
-            PayPlace.Left => [PayPanels.Narrow().Sized(430), Stack(others, Row(0, main))],
+            PayPlace.Left => [PayPanels.Narrow().Sized(TableSizes.NarrowPaysWidth), Stack(others, Row(0, main))],
             _ => [Stack(others, SidePays.Around(main.Growing(), games))],
         };
-        return Row(Space.Medium, [.. play, MultiplierPanel.Build().Sized(316)])
+        return Row(Space.Medium, [.. play, MultiplierPanel.Build().Sized(TableSizes.MultiplierPanelWidth)])
             .Named("Felt").Aligned(Align.Stretch).Padded(Insets.Of(PokerTable.Edge, Space.Medium));
     }
 

@@ -13,9 +13,9 @@ static class PickPanel
         var panel = Dialog.Panel(Label.Title("Pick cards"), Column(Space.Small,
         [
             .. rows,
-            Panels.Rule().Sized(width: 1100),
+            Panels.Rule().Sized(width: Sizes.MediumDialog),
             Row(Space.Large, Dropdown.Choice("Hand").Inactive().As(out var hand), Row(Space.Tiny, slots), Button.Danger("RESET").As(out var reset)),
-        ])).Sized(1340).Holding(Dialog.CloseButton().As(out var close));
+        ])).Sized(TableSizes.PickWidth).Holding(Dialog.CloseButton().As(out var close));
 
         return Group("Picker", Button.Gold("PICK").Compact().At(Anchor.TopLeft, 430, -8).As(out var open), panel).With(new Pick
         {
@@ -30,7 +30,7 @@ static class PickPanel
         });
     }
 
-    static Node Card() => new Button(ButtonLooks.Quiet).As(out var button).Sized(88, 123)
+    static Node Card() => new Button(ButtonLooks.Quiet).As(out var button).Sized(TableSizes.PickCardWidth, TableSizes.PickCardHeight)
         .Holding(new Image(CardArt.Back).Fill().As(out var picture))
         .With(new PickCard { Btn = button, Img = picture, CardBack = CardArt.Back });
 }

@@ -11,8 +11,8 @@ sealed class TopBar : Image
     {
         var volume = Button.Volume(out var stages).Sized(Sizes.SmallButton, Sizes.SmallButton).Padded(14);
         Volume = stages;
-        this.Named("Top bar").Sized(height: 84).Padded(new Insets(PokerTable.Edge, 0, PokerTable.Edge, 3)).Holding(
-            new Image(BrandArt.Wordmark).Sized(height: 60).At(Anchor.Left),
+        this.Named("Top bar").Sized(height: TableSizes.TopBarHeight).Padded(new Insets(PokerTable.Edge, 0, PokerTable.Edge, 3)).Holding(
+            new Image(BrandArt.Wordmark).Sized(height: TableSizes.Wordmark).At(Anchor.Left),
             Label.Title().WithSize(TypeSize.Figure).Colored(Palette.White).With(new GameTypeLabel()),
             Row(Space.Small, new Node().Holding(Level).With(new DisableIfInContest()), volume, Round, Buy, Options).At(Anchor.Right));
     }
@@ -20,15 +20,15 @@ sealed class TopBar : Image
     /// <summary>A contest round's hands left and its way out, in place of the buy and options buttons.</summary>
     public Node Round { get; } = Row(Space.Small,
             Label.Overline("HANDS LEFT"),
-            Label.Heading().WithSize(TypeSize.Heading).Colored(Palette.Yellow).Sized(70).As(out var left),
-            Button.Danger("CASH OUT").Compact().Wide(190).With(new CashOutButton()))
+            Label.Heading().WithSize(TypeSize.Heading).Colored(Palette.Yellow).Sized(TableSizes.HandsLeftWidth).As(out var left),
+            Button.Danger("CASH OUT").Compact().Wide(TableSizes.CashOutWidth).With(new CashOutButton()))
         .Named("Contest round").With(new ContestOnly(), new CurrentContestSessionDisplay { HandsRemainingText = left });
 
     public Node Level { get; } = PlayerPanels.XpBar(340).Padded(new Insets(Right: Space.Small));
 
     public MultiStageButton Volume { get; }
 
-    public Button Buy { get; } = Button.Primary("BUY").Compact().Wide(110).With(new DisableIfInContest());
+    public Button Buy { get; } = Button.Primary("BUY").Compact().Wide(TableSizes.BuyWidth).With(new DisableIfInContest());
 
-    public Button Options { get; } = Button.Secondary("OPTIONS").Compact().Wide(140).With(new DisableIfInContest());
+    public Button Options { get; } = Button.Secondary("OPTIONS").Compact().Wide(TableSizes.OptionsWidth).With(new DisableIfInContest());
 }

@@ -33,7 +33,7 @@ public static class TrainerPanel
     {
         var lampSize = tall ? 64 : 44;
         var (red, yellow, green) = (Lamp(TrainerArt.Red), Lamp(TrainerArt.Yellow), Lamp(TrainerArt.Green));
-        Image[] cards = [.. Enumerable.Range(0, Hand.Size).Select(_ => new Image(CardArt.SmallBack).Sized(52, 73))];
+        Image[] cards = [.. Enumerable.Range(0, Hand.Size).Select(_ => new Image(CardArt.SmallBack).Sized(TrainerSizes.CardWidth, TrainerSizes.CardHeight))];
         var (played, correct, percent) = (Figure(), Figure(), Figure());
 
         Node[] lamps = [Socket(red, lampSize), Socket(yellow, lampSize), Socket(green, lampSize)];

@@ -23,7 +23,7 @@ sealed class BetControls
 
     static BetDenomPickerButton DenominationKey()
     {
-        var chip = new Image().Sized(82, 82);
+        var chip = new Image().Sized(TableSizes.Chip, TableSizes.Chip);
         return new Button(ButtonLooks.Secondary).Named("Denomination").Holding(chip)
             .Attach(new BetDenomPickerButton { Image = chip, DenomImages = ChipArt.All });
     }

@@ -12,7 +12,7 @@ static class MultiplierPanel
     public static Node Build()
     {
         var lamp = new Image(PayArt.BonusOn).Floating().Fill().Faded(0);
-        var head = new Image(PayArt.BonusOff).Sized(height: 56).Padded(Insets.Of(Space.Small, 0))
+        var head = new Image(PayArt.BonusOff).Sized(height: TableSizes.MultiplierHeadHeight).Padded(Insets.Of(Space.Small, 0))
             .Holding(lamp, Label.Caption().WithSize(TypeSize.Control).Fill().As(out var status))
             .With(new QVBonusBox(), new Animator().OnBool(QVBonusBox.BonusActive, on => lamp.FadeTo(on ? 1 : 0, Motion.Normal)));
         var rows = PayGrid.Cells(RowText).Setting(column => column.Layout = new StackLayout(Axis.Vertical, 3) { Across = Align.Stretch });
@@ -33,12 +33,12 @@ static class MultiplierPanel
     static QVSingleMultiplierTable.RowText RowText() => new QVSingleMultiplierTable.RowText
         {
             Eval = new Label(Text).Left().Growing().As(out var name),
-            Value = Label.Caption().WithSize(TypeSize.Label).Right().Sized(50).As(out var multiplier),
+            Value = Label.Caption().WithSize(TypeSize.Label).Right().Sized(TableSizes.MultiplierValueWidth).As(out var multiplier),
             Layout = new StackLayout(Axis.Horizontal, Space.Tiny),
         }
         .Padded(Insets.Of(10, 0)).Holding(new Image(PayArt.Stripe).Floating().Fill(), name, multiplier);
 
-    static Node Foot() => new Node().Sized(height: 44)
+    static Node Foot() => new Node().Sized(height: TableSizes.MultiplierFootHeight)
         .Holding(
             Label.Overline("FOR THE NEXT HAND").WithSize(TypeSize.Fine),
             new Image(PayArt.Nag).Fill().Inactive().With(Entrance.Pop()).Holding(Label.Caption().WithSize(TypeSize.Control).As(out var ask)).As(out var nag))

@@ -40,6 +40,6 @@ static class SidePays
     static Node Cell(Label name, float height) =>
         new Image(PayArt.Stripe) { Layout = new StackLayout(Axis.Horizontal, Space.Tiny) }
             .Padded(Insets.Of(9, 0)).Growing(height)
-            .Holding(name.Growing(), Label.Caption().WithSize(TableSizes.NarrowPayType).Colored(Palette.Yellow).Right().Sized(60).As(out var pay))
+            .Holding(name.Growing(), Label.Caption().WithSize(TableSizes.NarrowPayType).Colored(Palette.Yellow).Right().Sized(TableSizes.SidePayWidth).As(out var pay))
             .With(new SideCat { EvalLabel = name, WinLabel = pay });
 }
