@@ -513,3 +513,20 @@ public static class TrainerSizes
 
     public const float CardHeight = 73;
 }
+
+public static class SpinSizes
+{
+    /// <summary>The hits of a pay counter.</summary>
+    public const float HitsWidth = 46;
+
+    /// <summary>The map of a winning line.</summary>
+    public const float WinningMapWidth = 96;
+
+    /// <summary>The panels beside the main hand.</summary>
+    public const float SideWidth = 300;
+
+    /// <summary>A map of the paylines.</summary>
+    public const float LineMapWidth = 252;
+
+    public const float LineMapHeight = 58;
+}

@@ -52,11 +52,11 @@ sealed class PayCounters
 
     static Node Counter()
     {
-        var name = new Label(TypeScale.Caption with { Size = 30, LineHeight = 0.95f }) { Align = Align.Start }.Growing();
-        var hits = Label.Caption().WithSize(44).Colored(Palette.White);
-        var win = Label.Caption().WithSize(34).Colored(Palette.Yellow).Right();
+        var name = new Label(TypeScale.Caption with { Size = TypeSize.Strong, LineHeight = 0.95f }) { Align = Align.Start }.Growing();
+        var hits = Label.Caption().WithSize(TypeSize.Callout).Colored(Palette.White);
+        var win = Label.Caption().WithSize(TypeSize.Control).Colored(Palette.Yellow).Right();
         return new Image(Sprite.White).Sized(CounterSize).Padded(Insets.Of(Space.Small, 4)).Holding(
-                Row(Space.Small, hits.Sized(46), name, win).Fill())
+                Row(Space.Small, hits.Sized(SpinSizes.HitsWidth), name, win).Fill())
             .With(new TripleSpinPayCatCounter { WinAmountText = win, NumHitsText = hits, PayCatNameText = name, TwoLineHeight = TwoLineHeight });
     }
 }

@@ -8,7 +8,7 @@ static class SpinFelt
     public static Node Build(SpinLayout layout, IReadOnlyList<SpinHandView> hands, PayCounters? counters)
     {
         Node play = counters is null
-            ? Row(Space.Large, LineMaps().Sized(300), hands[0], WinningLines.Panel(out _).Sized(300))
+            ? Row(Space.Large, LineMaps().Sized(SpinSizes.SideWidth), hands[0], WinningLines.Panel(out _).Sized(SpinSizes.SideWidth))
             : Column(Space.Medium, Row(Space.Small, [.. hands]), counters.Panel()).Aligned(Align.Stretch);
         return new Node("Felt").Padded(Insets.Of(PokerTable.Edge, Space.Medium)).Holding(play);
     }
@@ -17,6 +17,6 @@ static class SpinFelt
     static Node LineMaps() => Panels.Panel(Column(Space.Small,
     [
         Label.Overline("PAYLINES").Colored(Palette.Trim),
-        .. SpinArt.LineMaps.Select(map => new Image(map).Sized(252, 58)),
+        .. SpinArt.LineMaps.Select(map => new Image(map).Sized(SpinSizes.LineMapWidth, SpinSizes.LineMapHeight)),
     ])).Named("Paylines map");
 }

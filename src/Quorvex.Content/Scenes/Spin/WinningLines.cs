@@ -42,9 +42,9 @@ sealed class WinningLines : Component
 
     Image NewRow()
     {
-        var map = new Image().Sized(96, RowHeight - 12);
-        var rank = new Label(TypeScale.Caption with { Size = 24, LineHeight = 0.95f }) { Align = Align.Start }.Growing();
-        var pays = Label.Caption().WithSize(30).Colored(Palette.Yellow).Right();
+        var map = new Image().Sized(SpinSizes.WinningMapWidth, RowHeight - 12);
+        var rank = new Label(TypeScale.Caption with { Size = TypeSize.Tiny, LineHeight = 0.95f }) { Align = Align.Start }.Growing();
+        var pays = Label.Caption().WithSize(TypeSize.Strong).Colored(Palette.Yellow).Right();
         var row = new Image(Surfaces.Row).Sized(height: RowHeight).Padded(Insets.Of(Space.Tiny, 4))
             .Holding(Row(Space.Small, map, rank, pays).Fill());
         rows.Add((row, map, rank, pays));
