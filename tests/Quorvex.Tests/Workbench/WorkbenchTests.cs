@@ -1,3 +1,4 @@
+using Quorvex.Game.Meta.Store;
 using Quorvex.Workbench.Exhibits;
 
 namespace Quorvex.Tests.Workbench;
@@ -66,4 +67,23 @@ public class WorkbenchTests
                 .Select(expected => (Action<string>)(flaw => Assert.Contains(expected, flaw))),
         ]);
     });
+
+    [Fact]
+    public void The_dialog_on_top_must_be_the_one_that_the_exhibit_names()
+    {
+        Assert.Equal<string?[]>(["LoginDialog", null, "Other"],
+            [new Exhibit("LoginDialog.Empty", Profile.Bare, _ => { }).Dialog, new Exhibit("Lobby.Offer", Profile.Bare, _ => { }).Dialog,
+             new Exhibit("Lobby", Profile.Bare, _ => { }) { Dialog = "Other" }.Dialog]);
+
+        App.Play(Profile.Returning(), app =>
+        {
+            Assert.Null(Inspection.WrongDialog(null));
+            app.UntilLoaded().Until<NewPlayerOfferDialog>();
+
+            Assert.Null(Inspection.WrongDialog(nameof(NewPlayerOfferDialog)));
+            Assert.Equal("The dialog NewPlayerOfferDialog lies on top, a dialog that the exhibit does not name.", Inspection.WrongDialog(null));
+            Assert.Equal("The dialog NewPlayerOfferDialog lies on top, where ProfileDialog should.", Inspection.WrongDialog("ProfileDialog"));
+        });
+        App.Play(Profile.Bare, _ => Assert.Equal("No dialog is open, where LoginDialog should lie on top.", Inspection.WrongDialog("LoginDialog")));
+    }
 }

@@ -26,6 +26,8 @@ sealed class ShotsCommand : Command
                 exhibit.Arrange(app);
                 app.Shot(Path.Combine(folder, exhibit.Name + ".png"));
                 flaws.AddRange(Inspection.Flaws());
+                if (Inspection.WrongDialog(exhibit.Dialog) is { } wrong)
+                    flaws.Add(wrong);
             });
         }
         catch (Exception failure)

@@ -24,7 +24,8 @@ sealed class AccountGallery : Gallery
             app.UntilLobby().Open<AccountMergeDialog>(MergeOf);
             app.Tap("USE ACCOUNT").Wait(0.6);
         }),
-        new("LoginPrompt", ThirdSession, app => app.Until("FREE COINS WITH FIRST LOGIN").Wait(0.6)),
+        // The offer opens over it, and the player closes that first.
+        new("LoginPrompt", ThirdSession, app => app.UntilLoaded().Until("FREE COINS WITH FIRST LOGIN").PastOffer().Wait(0.6)),
         new("SocialLoginButtons", Profile.Bare, ShowSocialButtons),
     ];
 
@@ -39,7 +40,7 @@ sealed class AccountGallery : Gallery
 
     static App OpenLogin(App app)
     {
-        app.Open<ProfileDialog>();
+        app.UntilLobby().Open<ProfileDialog>();
         return app.Tap("E-MAIL LOGIN").Wait(0.6);
     }
 

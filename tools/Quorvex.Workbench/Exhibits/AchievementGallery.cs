@@ -37,6 +37,6 @@ sealed class AchievementGallery : Gallery
         {
             app.UntilLobby().Open<AchievementTestingPanel>();
             app.Wait(0.3);
-        }),
+        }) { Dialog = nameof(AchievementTestingPanel) },
     ];
 }

@@ -12,10 +12,11 @@ sealed class BonusGallery : Gallery
         new("DailyBonus", WheelDue, app => app.UntilWheel().Wait(3.9)),
         new("DailyBonus.Fireworks", WheelDue, app => app.UntilWheel().Wait(10.2)),
         new("DailyBonus.Rollup", WheelDue, app => app.Until("You win").Wait(2.5)),
-        new("BonusLink", Profile.Returning().WithRemoteConfig(
+        // A player who has paid, whom no offer greets at the start to lie under the bonus.
+        new("BonusLink", Profile.Returning().AsPayer().WithRemoteConfig(
                 """{ "bonus_rewards": { "rewards": [ { "id": "SPRING", "coins": 500, "expiry": 2000000000, "message": "Happy spring!" } ] } }""")
             with { LaunchAddress = "quorvexpoker://app/bonus/SPRING" },
-            app => app.UntilLobby().Until("Bonus Awarded!").Wait(1)),
+            app => app.UntilLobby().Until("Bonus Awarded!").Wait(1)) { Dialog = nameof(GenericDialog) },
         new("Lobby.HourlyBonus", Profile.Returning().WithHourlyBonusDue(), app => app.UntilLobby()),
         new("BonusReadyDialog", Profile.Returning(), app =>
         {

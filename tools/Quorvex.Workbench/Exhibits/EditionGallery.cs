@@ -1,3 +1,4 @@
+using Quorvex.Game.Contests.Dialogs;
 using Quorvex.Content.Dialogs;
 using Quorvex.Game.Contests.Displays;
 using Quorvex.Game.Poker.Multiplier.Badges;
@@ -29,7 +30,7 @@ sealed class EditionGallery : Gallery
         {
             app.OpenTournament().LogInToTournament().Until("900").Wait(0.5);
             app.Show(Group("Entry buttons", EntryButtons()));
-        }),
+        }) { Dialog = nameof(ContestDialog) },
     ];
 
     static Node Editions() => Grid(5, new(330, 260), new(Space.Medium),

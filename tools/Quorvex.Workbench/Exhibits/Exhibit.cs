@@ -5,6 +5,12 @@ namespace Quorvex.Workbench.Exhibits;
 /// <summary>A screen that opens alone: who is playing, and the steps that bring it to a believable state.</summary>
 public sealed record Exhibit(string Name, Profile Profile, Action<App> Arrange)
 {
+    /// <summary>
+    /// The type of the dialog that lies on top once the steps are done, or null where none may. By default it is the
+    /// first part of the name where that part ends in "Dialog", as in "LoginDialog.Empty".
+    /// </summary>
+    public string? Dialog { get; init; } = Name.Split('.')[0] is var first && first.EndsWith("Dialog", StringComparison.Ordinal) ? first : null;
+
     /// <summary>Nodes on the backdrop, without the game around them.</summary>
     public static Exhibit Sheet(string name, Func<Node> build) =>
         new(name, Profile.Bare, app => app.Show(Group(name, Panels.Backdrop(), build())));

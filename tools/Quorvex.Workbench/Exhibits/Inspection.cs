@@ -25,6 +25,29 @@ public static class Inspection
         }
     }
 
+    /// <summary>
+    /// What is wrong with the dialog on top: that it is not <paramref name="expected"/>, a type that it should carry, or
+    /// that one lies there where none should. Null when all is well.
+    /// </summary>
+    public static string? WrongDialog(string? expected)
+    {
+        var top = ZyUIManager.Instance?.OpenDialogs is [.., var last] ? last : null;
+        return (expected, top) switch
+        {
+            (null, null) => null,
+            (null, _) => $"{Describe(top)} lies on top, a dialog that the exhibit does not name.",
+            (_, null) => $"No dialog is open, where {expected} should lie on top.",
+            _ when top.Node.Components.Any(component => component.GetType().Name.Equals(expected, StringComparison.OrdinalIgnoreCase)) => null,
+            _ => $"{Describe(top)} lies on top, where {expected} should.",
+        };
+    }
+
+    static string Describe(ZyDialog dialog)
+    {
+        var carried = dialog.Node.Components.Select(component => component.GetType().Name).Where(name => name != nameof(ZyDialog));
+        return $"The dialog {string.Join(" and ", carried.DefaultIfEmpty(dialog.Node.Name))}";
+    }
+
     static bool IsScrollable(Node node) => node.Parent?.FindAbove<ScrollView>() is not null || node.Parent?.FindAbove<TextInput>() is not null;
 
     /// <summary>The button or panel that a node is meant to stay inside. One that floats may hang over the edge.</summary>

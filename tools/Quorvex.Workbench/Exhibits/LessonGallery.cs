@@ -1,10 +1,11 @@
+using Quorvex.Game.Adviser;
 namespace Quorvex.Workbench.Exhibits;
 
 sealed class LessonGallery : Gallery
 {
     protected override IEnumerable<Exhibit> Exhibits =>
     [
-        new("Lesson.Prompt", Profile.New, app => app.UntilLessonOffered()),
+        new("Lesson.Prompt", Profile.New, app => app.UntilLessonOffered()) { Dialog = nameof(TutorialPromptDialog) },
         new("Lesson", Profile.New, app => app.StartLesson().Wait(1)),
         new("Lesson.Hold", Profile.New, app => app.StartLesson().Tap("DEAL").Until("TAP TO HOLD").Tap("Card 2").Tap("Card 4")),
         new("Lesson.FirstWin", Profile.New, app => app.StartLesson().Tap("DEAL").Until("TAP TO HOLD")

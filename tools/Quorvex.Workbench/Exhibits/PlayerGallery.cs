@@ -32,7 +32,7 @@ sealed class PlayerGallery : Gallery
 
     static void Settled<T>(App app) where T : Component
     {
-        app.Open<T>();
+        app.UntilLobby().Open<T>();
         app.Wait(0.6);
     }
 
@@ -48,7 +48,7 @@ sealed class PlayerGallery : Gallery
 
     static void ShowPanels(App app)
     {
-        app.Show(Group("Panels", Panels.Backdrop(), Row(Space.Huge,
+        app.UntilLobby().Show(Group("Panels", Panels.Backdrop(), Row(Space.Huge,
             PlayerPanels.Lobby(out _).As(out var lobby),
             Meters.Coins(out var coins),
             PlayerPanels.XpBar(),

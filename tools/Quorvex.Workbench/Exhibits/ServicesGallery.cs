@@ -29,7 +29,8 @@ sealed class ServicesGallery : Gallery
         }),
         new("VideoAdSheet", Profile.Returning(), app =>
             app.UntilLobby().Until(() => AdManager.Current.RewardedVideosAvailable).Tap("WATCH").Wait(2.2)),
-        new("InterstitialSheet", Profile.Returning().WithSetting("Ads:InterstitialFill", "true"), app =>
+        // A player who has paid, whom no offer greets at the start to lie under the advertisement.
+        new("InterstitialSheet", Profile.Returning().AsPayer().WithSetting("Ads:InterstitialFill", "true"), app =>
             app.UntilLobby().Until("An advertisement of this game's own")),
         // The older starters, which no scene of the game holds.
         new("OlderStarters", Profile.Returning(), app =>
@@ -38,6 +39,6 @@ sealed class ServicesGallery : Gallery
             app.Wait(0.5);
         }),
         new("NoVideosDialog", Profile.Returning().WithSetting("StandIns:Ads", "Down"), app =>
-            app.UntilLobby().Tap("WATCH").Until("Please try again later").Wait(1)),
+            app.UntilLobby().Tap("WATCH").Until("Please try again later").Wait(1)) { Dialog = nameof(GenericDialog) },
     ];
 }

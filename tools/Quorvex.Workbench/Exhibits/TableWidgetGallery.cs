@@ -20,7 +20,10 @@ sealed class TableWidgetGallery : Gallery
             app.SitDown(3).Show(Group("Table widgets", Widgets()));
             app.Tap("BET").Tap("BET");
             var hold = Screen.ToPixels(app.Control("Hold to count").CanvasPosition);
-            app.Send(new PointerPressed(hold)).Wait(1.2).Send(new PointerReleased(hold)).Tap("Info (wide screen)").Wait(0.3);
+            app.Send(new PointerPressed(hold)).Wait(1.2).Send(new PointerReleased(hold));
+
+            // Only one of the two shows, by the shape of the window.
+            app.Tap(app.CanTap("Info (wide screen)") ? "Info (wide screen)" : "Info (tall screen)").Wait(0.3);
         }),
 
         // The plain multi-hand screens of other families let each hand carry its own bet: BET raises hand 1 first.
