@@ -71,10 +71,10 @@ sealed class SaveDatabase(string path) : IDisposable
         return aside;
     }
 
-    /// <summary>Closes the file. The next write opens it again.</summary>
+    /// <summary>Closes the file, once the sync in the background is done or has taken too long. The next write opens it again.</summary>
     public void Dispose()
     {
-        syncing.Wait();
+        Files.Await(syncing, "The flushes of the saved game's journal to the disk", Files.WaitLimit);
         connection?.Dispose();
         connection = null;
     }

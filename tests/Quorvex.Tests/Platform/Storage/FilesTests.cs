@@ -38,6 +38,34 @@ public class FilesTests : StorageTest
     }
 
     [Fact]
+    public void A_wait_for_background_work_gives_up_at_its_limit_and_says_so()
+    {
+        using var gate = new ManualResetEventSlim();
+        List<LogEntry> logged = [];
+        void Record(LogEntry entry) => logged.Add(entry);
+        Log.Written += Record;
+        try
+        {
+            Files.Data.AppendAsync("slow", () =>
+            {
+                gate.Wait();
+                return "late\n";
+            });
+            Assert.False(Files.FinishBackgroundWork(TimeSpan.FromMilliseconds(50)));
+            gate.Set();
+            Assert.True(Files.FinishBackgroundWork());
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+
+        Assert.Equal("late\n", Files.Data.ReadText("slow"));
+        var warning = Assert.Single(logged, entry => entry.Level == LogLevel.Warning);
+        Assert.Contains("did not finish within 0.05 s", warning.Message);
+    }
+
+    [Fact]
     public void The_log_keeps_its_newest_lines_within_the_cap()
     {
         var logs = Path.Combine(Folder, "logs");
