@@ -14,6 +14,7 @@ var workbench = new RootCommand("Opens, drives, photographs and measures the scr
     new MonkeyCommand(),
     new SoakCommand(),
     new LeaksCommand(),
+    new StacksCommand(),
 };
 
 try

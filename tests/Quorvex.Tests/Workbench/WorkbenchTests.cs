@@ -1,5 +1,6 @@
 using Quorvex.Game.Meta.Store;
 using Quorvex.Workbench.Exhibits;
+using Quorvex.Workbench.Watching;
 
 namespace Quorvex.Tests.Workbench;
 
@@ -85,5 +86,25 @@ public class WorkbenchTests
             Assert.Equal("The dialog NewPlayerOfferDialog lies on top, where ProfileDialog should.", Inspection.WrongDialog("ProfileDialog"));
         });
         App.Play(Profile.Bare, _ => Assert.Equal("No dialog is open, where LoginDialog should lie on top.", Inspection.WrongDialog("LoginDialog")));
+    }
+
+    [Fact]
+    public void Work_that_overruns_its_time_limit_fails_with_its_name_and_the_stacks_of_the_threads()
+    {
+        using var gate = new ManualResetEventSlim();
+        var overrun = Assert.Throws<OverrunException>(() => TimeLimit.Run("Stuck", TimeSpan.FromMilliseconds(200), () => WaitAtTheGate(gate)));
+        gate.Set();
+
+        Assert.StartsWith("Stuck did not finish within 0.2 s.", overrun.Message);
+        Assert.Contains(nameof(WaitAtTheGate), overrun.Message);
+        Assert.Equal(7, TimeLimit.Run("Quick", TimeSpan.FromMinutes(1), () => 7));
+        Assert.Equal("thrown", Assert.Throws<InvalidOperationException>(() =>
+            TimeLimit.Run<int>("Failing", TimeSpan.FromMinutes(1), () => throw new InvalidOperationException("thrown"))).Message);
+    }
+
+    static int WaitAtTheGate(ManualResetEventSlim gate)
+    {
+        gate.Wait();
+        return 0;
     }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quorvex.Workbench.Exhibits;
+using Quorvex.Workbench.Watching;
 
 namespace Quorvex.Workbench.Commands;
 
@@ -16,23 +17,36 @@ sealed class ShotsCommand : Command
         SetAction(Run);
     }
 
-    static IEnumerable<string> Photograph(Exhibit exhibit, (int, int) size, string folder)
+    /// <summary>The flaws of one picture, which include a dialog on top that the exhibit did not open, and an overrun.</summary>
+    public static IEnumerable<string> Photograph(Exhibit exhibit, (int, int) size, string folder)
     {
-        List<string> flaws = [];
+        List<string> flaws;
         try
         {
-            App.Play(exhibit.Profile with { Window = size }, app =>
+            flaws = TimeLimit.Run(exhibit.Name, exhibit.TimeLimit, () =>
             {
-                exhibit.Arrange(app);
-                app.Shot(Path.Combine(folder, exhibit.Name + ".png"));
-                flaws.AddRange(Inspection.Flaws());
-                if (Inspection.WrongDialog(exhibit.Dialog) is { } wrong)
-                    flaws.Add(wrong);
+                List<string> found = [];
+                try
+                {
+                    App.Play(exhibit.Profile with { Window = size }, app =>
+                    {
+                        exhibit.Arrange(app);
+                        app.Shot(Path.Combine(folder, exhibit.Name + ".png"));
+                        found.AddRange(Inspection.Flaws());
+                        if (Inspection.WrongDialog(exhibit.Dialog) is { } wrong)
+                            found.Add(wrong);
+                    });
+                }
+                catch (Exception failure)
+                {
+                    found.Add(failure.Message);
+                }
+                return found;
             });
         }
-        catch (Exception failure)
+        catch (OverrunException overrun)
         {
-            flaws.Add(failure.Message);
+            flaws = [overrun.Message];
         }
         return flaws.Select(flaw => $"{exhibit.Name}: {flaw}");
     }
@@ -40,12 +54,29 @@ sealed class ShotsCommand : Command
     int Run(ParseResult line)
     {
         var wanted = (line.GetValue(only) ?? "").Split(',');
-        var flaws = Gallery.Everything
+        var exhibits = Gallery.Everything
             .Where(exhibit => wanted.Any(part => exhibit.Name.Contains(part, StringComparison.OrdinalIgnoreCase)))
-            .AsParallel().AsOrdered()
-            .SelectMany(exhibit => Photograph(exhibit, line.GetValue(Common.Size), line.GetRequiredValue(folder)))
             .ToList();
+        var flaws = OnThreadsOfTheirOwn(exhibits, exhibit => Photograph(exhibit, line.GetValue(Common.Size), line.GetRequiredValue(folder)));
         flaws.ForEach(Console.Error.WriteLine);
         return flaws.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// As many at once as there are cores, each on a thread of its own and not on the pool, whose threads the app's
+    /// background work needs. The results keep the order of the exhibits.
+    /// </summary>
+    static List<string> OnThreadsOfTheirOwn(List<Exhibit> exhibits, Func<Exhibit, IEnumerable<string>> photograph)
+    {
+        var results = new List<string>[exhibits.Count];
+        var next = -1;
+        var workers = Enumerable.Range(0, Math.Min(Environment.ProcessorCount, exhibits.Count)).Select(_ => new Thread(() =>
+        {
+            for (int i; (i = Interlocked.Increment(ref next)) < exhibits.Count;)
+                results[i] = [.. photograph(exhibits[i])];
+        })).ToList();
+        workers.ForEach(worker => worker.Start());
+        workers.ForEach(worker => worker.Join());
+        return [.. results.SelectMany(flaws => flaws)];
     }
 }

@@ -11,6 +11,9 @@ public sealed record Exhibit(string Name, Profile Profile, Action<App> Arrange)
     /// </summary>
     public string? Dialog { get; init; } = Name.Split('.')[0] is var first && first.EndsWith("Dialog", StringComparison.Ordinal) ? first : null;
 
+    /// <summary>How long the steps and the picture may take on the machine's clock, however busy it is.</summary>
+    public TimeSpan TimeLimit { get; init; } = TimeSpan.FromMinutes(2);
+
     /// <summary>Nodes on the backdrop, without the game around them.</summary>
     public static Exhibit Sheet(string name, Func<Node> build) =>
         new(name, Profile.Bare, app => app.Show(Group(name, Panels.Backdrop(), build())));
