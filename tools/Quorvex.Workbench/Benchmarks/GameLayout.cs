@@ -6,7 +6,8 @@ namespace Quorvex.Workbench.Benchmarks;
 
 /// <summary>
 /// A data folder in which a returning player with plenty of coins finds nothing due at start, and where the controls
-/// that the bench clicks show in a window of the given size, found by the driven app.
+/// that the bench clicks show in a window of the given size, found by the driven app. The player has paid before, so
+/// that no new-player offer lies over the lobby at the start.
 /// </summary>
 sealed class GameLayout : IDisposable
 {
@@ -36,7 +37,7 @@ sealed class GameLayout : IDisposable
     {
         var spots = new Dictionary<string, SKPointI>();
         var probes = new Dictionary<string, (SKPointI, SKColor, SKColor)>();
-        var installation = new Installation(Profile.Returning(coins: 100_000_000) with { Window = window });
+        var installation = new Installation(Profile.Returning(coins: 100_000_000).AsPayer() with { Window = window });
 
         // The third session asks the player to sign in: the driver answers it, so the window meets no prompt.
         installation.Run(app => app.UntilLobby()).Run(app =>
