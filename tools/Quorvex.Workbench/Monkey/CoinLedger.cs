@@ -13,6 +13,7 @@ public sealed class CoinLedger : IDisposable
     static readonly (string Namespace, string Cause)[] Causes =
     [
         ("Quorvex.Game.Poker", "a bet or a win"),
+        ("Quorvex.Game.Keno", "a keno bet, win or lesson"),
         ("Quorvex.Game.Meta", "an award"),
         ("Quorvex.Game.Shell.Levels", "a level-up"),
         ("Quorvex.Game.Services", "a purchase, sign-in or merge"),

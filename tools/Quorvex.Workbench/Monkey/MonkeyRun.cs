@@ -1,3 +1,5 @@
+using Quorvex.Game.Shell.Menu;
+using Quorvex.Game.Shell.Startup;
 using Quorvex.Game.States;
 using Quorvex.Platform.Input;
 
@@ -46,6 +48,7 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
         switch (move)
         {
             case Moves.Kind.Hand when app.CanTap("DEAL"): PlayHand(); break;
+            case Moves.Kind.Keno: PlayKeno(); break;
             case Moves.Kind.Tap when Pick() is { } control: app.Tap(control); break;
             case Moves.Kind.DoubleTap when Pick() is { } control: app.TapAt(PixelOf(control)).TapAt(PixelOf(control)); break;
             case Moves.Kind.Drag when (Pick(), Pick()) is ({ } from, { } to): app.Drag(from, to); break;
@@ -87,6 +90,25 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
         if (app.CanTap("DRAW"))
             app.Tap("DRAW");
         app.Wait(random.NextDouble() * 2);
+    }
+
+    // Keno is in no menu of this edition: the monkey goes to its table as the workbench does, and plays a round there.
+    void PlayKeno()
+    {
+        if (Stage.ActiveScene != App.ClassicKeno)
+        {
+            if (Loading.IsLoading || GameMenu.IsOpen || ZyUIManager.Current.OpenDialogs.Count > 0 || !StateManager.IsIn<Game.Poker.States.Idle>())
+                return;
+            app.Scene(App.ClassicKeno);
+        }
+        foreach (var control in new[] { random.Next(2) == 0 ? "BET ONE" : "BET MAX", "QUICK PICK" })
+        {
+            if (app.CanTap(control))
+                app.Tap(control).Wait(random.NextDouble() * 2);
+        }
+        if (app.CanTap("START"))
+            app.Tap("START");
+        app.Wait(random.NextDouble() * 4);
     }
 
     PointerArea? Pick()

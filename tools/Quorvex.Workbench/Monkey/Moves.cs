@@ -5,11 +5,11 @@ namespace Quorvex.Workbench.Monkey;
 /// <summary>What the monkey may do in one step, and how often, out of the sum of all weights.</summary>
 static class Moves
 {
-    public enum Kind { Hand, Tap, DoubleTap, Drag, Type, Wait, Resize, Pause, Clock, Services, Restart }
+    public enum Kind { Hand, Keno, Tap, DoubleTap, Drag, Type, Wait, Resize, Pause, Clock, Services, Restart }
 
     public static readonly (Kind Move, int Weight)[] Table =
     [
-        (Kind.Hand, 12), (Kind.Tap, 60), (Kind.DoubleTap, 8), (Kind.Drag, 5), (Kind.Type, 4), (Kind.Wait, 14),
+        (Kind.Hand, 12), (Kind.Keno, 6), (Kind.Tap, 60), (Kind.DoubleTap, 8), (Kind.Drag, 5), (Kind.Type, 4), (Kind.Wait, 14),
         (Kind.Resize, 2), (Kind.Pause, 2), (Kind.Clock, 2), (Kind.Services, 2), (Kind.Restart, 1),
     ];
 
@@ -17,7 +17,7 @@ static class Moves
     public static readonly (string Caption, int Weight)[] Favourites =
     [
         ("DEAL", 12), ("DRAW", 12), ("Card 1", 4), ("Card 2", 4), ("Card 3", 4), ("Card 4", 4), ("Card 5", 4),
-        ("BET MAX", 4), ("Close", 4), ("COLLECT", 4), ("OK", 3), ("MORE GAMES", 2),
+        ("BET MAX", 4), ("START", 8), ("QUICK PICK", 4), ("BET ONE", 3), ("ERASE", 2), ("Close", 4), ("COLLECT", 4), ("OK", 3), ("MORE GAMES", 2),
     ];
 
     public static readonly (int Width, int Height)[] Windows = [(1280, 720), (1024, 768), (2340, 1080), (1024, 576), (700, 400)];

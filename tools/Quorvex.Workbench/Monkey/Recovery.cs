@@ -24,7 +24,7 @@ static class Recovery
     {
         for (var waited = 0.0; waited < Patience; waited += Pace)
         {
-            if (app.CanTap("DEAL") || IsOutOfCoins())
+            if (app.CanTap("DEAL") || IsOutOfCoins() || IsAtKeno(app))
                 return null;
             if (WaysOut.FirstOrDefault(app.CanTap) is { } wayOut)
                 app.Tap(wayOut);
@@ -43,6 +43,9 @@ static class Recovery
         }
         return $"No hand could be dealt within {Patience} s. The screen shows: {string.Join(" | ", app.Texts)}";
     }
+
+    // A keno table between rounds plays on once a bet is pressed.
+    static bool IsAtKeno(App app) => StateManager.IsIn<Game.Keno.States.Pick>() && app.CanTap("BET ONE");
 
     // With too few coins for the smallest bet, the table rightly deals nothing: the store is the way on.
     static bool IsOutOfCoins() => StateManager.IsIn<Idle>() && !CreditManager.VerifyBet(1);
