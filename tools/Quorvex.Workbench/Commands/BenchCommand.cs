@@ -5,8 +5,8 @@ namespace Quorvex.Workbench.Commands;
 
 sealed class BenchCommand : Command
 {
-    readonly Option<bool> windowOnly = new("--window-only") { Description = "Leave out the rules' figures" };
-    readonly Option<bool> rulesOnly = new("--rules-only") { Description = "Leave out the window's figures" };
+    readonly Option<bool> windowOnly = new("--window-only") { Description = "Leave out the rules' and the dormant tables' figures" };
+    readonly Option<bool> rulesOnly = new("--rules-only") { Description = "Leave out the published window's figures" };
     readonly Option<int> games = new("--games") { Description = "Games to play before the memory is read", DefaultValueFactory = _ => 1000 };
     readonly Option<string?> game = new("--game") { Description = "The published game to measure (default: what ./publish linux-x64 made)" };
 
@@ -19,7 +19,10 @@ sealed class BenchCommand : Command
         SetAction(line =>
         {
             if (!line.GetValue(windowOnly))
+            {
                 Print(RulesBenchmark.Run());
+                Print(SceneBenchmark.Run());
+            }
             if (line.GetValue(rulesOnly))
                 return 0;
             if (!OperatingSystem.IsLinux())
