@@ -9,18 +9,18 @@ sealed class KenoSide : Node
     const int Slots = 20;
     const int SlotColumns = 5;
     const float BallSize = 66;
-    static readonly Vector2 SlotStep = new(100, 74);
-    static readonly Vector2 FirstSlot = new(-292, 111);
-    static readonly Vector2 MachineAt = new(262, 70);
+    static readonly Vector2 SlotStep = new(100, 68);
+    static readonly Vector2 FirstSlot = new(-292, 102);
+    static readonly Vector2 MachineAt = new(262, 36);
 
     readonly Node balls = new Node("Balls").Fill();
 
     public KenoSide() : base("Side")
     {
         Layout = new StackLayout(Axis.Vertical, Space.Small) { Across = Align.Stretch };
-        var rows = Column(1, Row(0, Label.Overline("HITS").Sized(150), Label.Overline("WIN").Right().Growing()).Sized(height: 32))
+        var rows = Column(1, Row(0, Label.Overline("HITS").WithSize(24).Sized(150), Label.Overline("PAYS").WithSize(24).Right().Growing()).Sized(height: 24))
             .Named("Pay rows").Aligned(Align.Stretch).Growing();
-        var picked = Label.Heading("0").WithSize(44).Colored(Palette.White);
+        var picked = Label.Heading("0").WithSize(46).Colored(Palette.White);
         var hits = Label.Heading().WithSize(44).Colored(Palette.Yellow);
         Pays = new SingleKenoPaytableBoard
         {
@@ -28,16 +28,16 @@ sealed class KenoSide : Node
             RowParent = rows,
             PickedLabel = picked,
             HitLabel = hits,
-            LabelHighlightColor = Palette.OnGold,
+            LabelHighlightColor = Palette.White,
         };
 
         this.Holding(
-            new Image(KenoArt.Tray) { KeepsAspect = false }.Named("Pays").Padded(new Insets(Space.Large, Space.Medium, Space.Large, Space.Medium))
+            new Image(KenoArt.Tray) { KeepsAspect = false }.Named("Pays").Padded(new Insets(Space.Large, Space.Small, Space.Large, Space.Small))
                 .Growing().Holding(Column(Space.Tiny,
-                    rows,
-                    Row(Space.Small, Label.Overline("SPOTS"), picked.Sized(70), Spacer(), Label.Overline("HITS"), hits.Sized(70)).Sized(height: 50))
+                    Row(Space.Small, Label.Overline("SPOTS"), picked.Sized(70), Spacer(), Label.Overline("HITS"), hits.Sized(70)).Sized(height: 46),
+                    rows)
                     .Aligned(Align.Stretch).Fill()),
-            new Image(KenoArt.Tray) { KeepsAspect = false }.Named("Ball tray").Sized(height: 336).Holding(
+            new Image(KenoArt.Tray) { KeepsAspect = false }.Named("Ball tray").Sized(height: 296).Holding(
                 [
                     .. Enumerable.Range(0, Slots).Select(i => new Image(KenoArt.Slot).Sized(BallSize, BallSize).At(SlotAt(i).X, SlotAt(i).Y)),
                     Label.Overline("DRAW").At(Anchor.TopRight, -Space.Large, -12),
@@ -71,11 +71,11 @@ sealed class KenoSide : Node
 
     static PaytableBoardRow PayRow()
     {
-        var hit = Label.Heading().WithSize(30).Colored(Palette.White);
-        var win = Label.Heading().WithSize(30).Colored(Palette.Yellow).Right();
-        var glow = new Image(Surfaces.GoldFill) { KeepsAspect = false }.Fill().Inactive();
+        var hit = Label.Heading().WithSize(36).Colored(Palette.White);
+        var win = Label.Heading().WithSize(36).Colored(Palette.Yellow).Right();
+        var glow = new Image(Surfaces.LitRow) { KeepsAspect = false }.Fill().Inactive();
         var row = new PaytableBoardRow { HitLabel = hit, WinLabel = win, Glow = glow };
-        new Node("Pay row").Sized(height: 29).Padded(Insets.Of(Space.Small, 0))
+        new Node("Pay row").Sized(height: 34).Padded(Insets.Of(Space.Small, 0))
             .Holding(glow, Row(0, hit.Sized(130), win.Growing()).Fill(Insets.Of(Space.Small, 0))).Attach(row);
         return row;
     }

@@ -16,7 +16,7 @@ sealed class KenoGallery : Gallery
     [
         new($"{App.ClassicKeno}.Picked", Profile.Returning(), app => Picked(app).Wait(1)),
         new($"{App.ClassicKeno}.Draw", Tester, app => Picked(app).NextBalls(Balls).Tap("START").Wait(1.6)),
-        new($"{App.ClassicKeno}.Win", Tester, app => Picked(app).NextBalls(Balls).PlayRound().Wait(0.5)),
+        new($"{App.ClassicKeno}.Win", Tester, app => Picked(app).NextBalls(Balls).PlayRound().Wait(1.5)),
         new($"{App.ClassicKeno}.Lesson", Profile.Returning(), app => app.Scene(App.ClassicKeno).StartKenoLesson().Wait(1)),
         new($"{App.ClassicKeno}.Help", Profile.Returning(), app => Picked(app).Tap("PAYS").Wait(1)) { Dialog = nameof(KenoGameInfoDialog) },
     ];
