@@ -19,10 +19,18 @@ public sealed class LogFile : IDisposable
         Log.Written += Write;
     }
 
+    /// <summary>The last lines are written out here; on a full disk they are lost, and the app still closes.</summary>
     public void Dispose()
     {
         Log.Written -= Write;
-        logger.Dispose();
+        try
+        {
+            logger.Dispose();
+        }
+        catch (Exception failure) when (Storage.Files.IsFailure(failure))
+        {
+            Console.Error.WriteLine($"The log could not be finished: {failure.Message}");
+        }
     }
 
     void Write(LogEntry entry) => logger.Information("{Kind}: {Text}", entry.Level, entry.Message);

@@ -72,6 +72,25 @@ public class DamagedFolderTests
     }
 
     [Fact]
+    public void A_log_on_a_full_disk_loses_its_lines_but_the_game_closes_cleanly_and_keeps_its_save()
+    {
+        using var installation = AfterOneHand();
+        var log = Path.Combine(installation.Folder, "logs", "quorvex.log");
+        File.Delete(log);
+        File.CreateSymbolicLink(log, "/dev/full");
+        var coins = 0L;
+        installation.Run(app =>
+        {
+            app.OpenTable().Deal().HoldAll().Draw();
+            coins = CreditManager.Credits;
+        }).Run(app =>
+        {
+            app.UntilLobby();
+            Assert.Equal(coins, CreditManager.Credits);
+        });
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_made_is_told_once_and_the_game_plays_in_memory()
     {
         using var folder = new TempFolder();
