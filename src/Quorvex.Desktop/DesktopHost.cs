@@ -33,9 +33,9 @@ public static class DesktopHost
         }
         catch (DataFolderInUseException failure)
         {
-            // Whoever started the game from an icon has no terminal to read.
+            // Whoever started the game from an icon has no terminal to read, and a desktop may have no notifier.
             Console.Error.WriteLine(failure.Message);
-            DesktopShell.PostNotification(Device.ProductName, failure.Message);
+            Alert(failure.Message);
             return 1;
         }
         finally
@@ -64,6 +64,13 @@ public static class DesktopHost
 
         // Not after a crash: half a frame must not be saved.
         app.Close();
+    }
+
+    /// <summary>Waits until the player has read it. Where the window system cannot show one, the terminal line must do.</summary>
+    static unsafe void Alert(string text)
+    {
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Device.ProductName, text, null))
+            Console.Error.WriteLine($"The message could not be shown: {SDL_GetError()}");
     }
 
     static void QuitInstead(PosixSignalContext signal)

@@ -15,7 +15,9 @@ public sealed class ExecutableTests : IDisposable
         using var game = RunningApp.Game(display, data.Path, argument);
         game.Until(drawing, () => game.Log.Contains(drawing));
 
+        // It says so in a message box, which waits to be read.
         using var second = RunningApp.Game(display, data.Path);
+        display.Xdotool("windowfocus", "--sync", second.WindowBeside(game), "key", "Return");
         Assert.Equal(1, second.ExitCode());
         Assert.Contains("already running", Assert.Single(second.Printed));
 

@@ -59,6 +59,16 @@ sealed class RunningApp : IDisposable
         }
     }
 
+    /// <summary>The window that this copy shows beside <paramref name="first"/>'s under the game's name, such as a message box.</summary>
+    public string WindowBeside(RunningApp first)
+    {
+        // Searching by name misses a message box, whose name is not of the type that the search reads.
+        var other = "";
+        Until("a window of its own", () => (other = Display.Xdotool("search", "--onlyvisible", "--maxdepth", "1", "").Split('\n')
+            .FirstOrDefault(found => found != "" && found != first.Window && Display.Xdotool("getwindowname", found) == "Quorvex Poker") ?? "") != "");
+        return other;
+    }
+
     public static RunningApp Game(VirtualDisplay? display, string dataFolder, params string[] arguments) =>
         new(GameProgram, display, dataFolder, ["--data-dir", dataFolder, .. arguments]);
 
