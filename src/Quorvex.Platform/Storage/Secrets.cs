@@ -8,6 +8,7 @@ public static class Secrets
     const string Shelf = "secrets";
 
     static Cipher? cipher;
+    static bool toldUnreadable;
 
     /// <summary>A secret that is missing, or can no longer be decrypted, reads as the default.</summary>
     public static string Get(string key, string fallback = "") => Read(key) ?? fallback;
@@ -42,6 +43,11 @@ public static class Secrets
         catch (Exception failure) when (failure is CryptographicException || Files.IsFailure(failure))
         {
             Log.Warning($"The secret {key} could not be read: {failure.Message}");
+            // Every look at a secret meets the same fault, so the player hears of it once a run.
+            if (!toldUnreadable)
+                DataFolder.Trouble.Raise($"You were signed out: the keys in {CurrentCipher().KeyFolder} that protect your sign-in "
+                    + "are missing or cannot be read. Your coins are kept. Sign in again to go on.");
+            toldUnreadable = true;
             return null;
         }
     }
