@@ -2,15 +2,17 @@ namespace Quorvex.Game.Services.Online;
 
 /// <summary>
 /// Keeps checking, for the whole run, whether the web service answers, and says so when that changes: every 5 s while
-/// it does, every 0.5 s after a failure once it has answered, and every second until it first does. The boot scene holds
-/// it; without one, nothing is checked.
+/// it does; after a failure, once it has answered, in 0.5 s, and until it first does, in a second. Each failure in a row
+/// doubles that pause, up to a minute, so that a failing server is not hammered. The boot scene holds it; without one,
+/// nothing is checked.
 /// </summary>
 public sealed class Connection : Singleton<Connection>
 {
     const int Attempts = 5;
-    const float AfterSuccess = 5, AfterFailure = 0.5f, BeforeFirstSuccess = 1;
+    const float AfterSuccess = 5, AfterFailure = 0.5f, BeforeFirstSuccess = 1, MostBetweenChecks = 60;
 
     bool isTestingConnection, initialConnectionComplete, lastConnectionState;
+    int failuresInARow;
 
     /// <summary>Raised when the state changes, and with the current one at every scene load.</summary>
     public static Signal<bool> OnNetworkStateChange { get; } = new();
@@ -71,6 +73,7 @@ public sealed class Connection : Singleton<Connection>
 
     void Succeeded(bool attemptLogin)
     {
+        failuresInARow = 0;
         initialConnectionComplete = true;
         if (!lastConnectionState)
             OnNetworkStateChange.Raise(true);
@@ -87,9 +90,11 @@ public sealed class Connection : Singleton<Connection>
             lastConnectionState = false;
         }
         isTestingConnection = false;
+        var pause = Math.Min((initialConnectionComplete ? AfterFailure : BeforeFirstSuccess) * MathF.Pow(2, failuresInARow), MostBetweenChecks);
+        failuresInARow = Math.Min(failuresInARow + 1, 16);
         if (initialConnectionComplete)
-            After(AfterFailure, StartNetworkCheck);
+            After(pause, StartNetworkCheck);
         else
-            After(BeforeFirstSuccess, StartNetworkCheckWithLogin);
+            After(pause, StartNetworkCheckWithLogin);
     }
 }
