@@ -17,7 +17,7 @@ public static partial class UserLogin
     public static void SignInWithFacebook(string facebookId, string email, string facebookToken, string firstName, string lastName)
     {
         Persistence.LoginCredentials = email == "" ? null : new() { IsFacebook = true, Username = email, SocialId = facebookId };
-        Log.Info($"login to Quillon using facebook - email {email} id {facebookId} name {firstName} {lastName}");
+        Log.Info($"login to Quillon using facebook - email {Redact.Email(email)} id {facebookId} name {firstName} {lastName}");
         var request = new FacebookLoginRequest
         {
             FacebookId = facebookId,

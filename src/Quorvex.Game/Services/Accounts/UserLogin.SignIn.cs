@@ -21,7 +21,7 @@ public static partial class UserLogin
     public static void SignInWithEmail(string email, string pass, bool signup)
     {
         Persistence.LoginCredentials = email == "" || pass == "" ? null : new() { Username = email, Password = pass };
-        Log.Info("login to Quillon using email - email " + email);
+        Log.Info("login to Quillon using email - email " + Redact.Email(email));
         var request = new EmailLoginRequest
         {
             Email = email,

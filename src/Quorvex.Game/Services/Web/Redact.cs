@@ -7,15 +7,27 @@ public static partial class Redact
 {
     const string Mask = "***";
 
-    /// <summary>Masks JSON values and form fields whose names speak of a token, password or secret.</summary>
-    public static string Secrets(string text) =>
-        FormField().Replace(JsonValue().Replace(text, match => match.Groups["head"].Value + Mask), match => match.Groups["head"].Value + Mask);
+    /// <summary>
+    /// Masks JSON values and form fields whose names speak of a token, password or secret, form fields of an e-mail
+    /// address, and what looks like an e-mail address anywhere else.
+    /// </summary>
+    public static string Secrets(string text) => Emails().Replace(
+        FormField().Replace(JsonValue().Replace(text, match => match.Groups["head"].Value + Mask), match => match.Groups["head"].Value + Mask),
+        match => Email(match.Value));
+
+    /// <summary>Keeps the first letter and the domain, enough to tell two players apart in a log: "a***@example.com".</summary>
+    public static string Email(string address) => address.LastIndexOf('@') is var at and > 0
+        ? address[..1] + Mask + address[at..]
+        : address == "" ? "" : Mask;
 
     [GeneratedRegex("""(?<head>"[A-Za-z_]*(?:token|password|secret)[A-Za-z_]*"\s*:\s*)(?:"(?:[^"\\]|\\.)*"|[^,}\s]+)""",
         RegexOptions.IgnoreCase | RegexOptions.NonBacktracking)]
     private static partial Regex JsonValue();
 
-    [GeneratedRegex("""(?<head>(?:^|[?&])[A-Za-z_]*(?:token|password|secret)[A-Za-z_]*=)[^&\s]*""",
+    [GeneratedRegex("""[^\s@"'&=?,;:<>()\[\]{}]+@[^\s@"'&,;<>()\[\]{}]+""", RegexOptions.NonBacktracking)]
+    private static partial Regex Emails();
+
+    [GeneratedRegex("""(?<head>(?:^|[?&])[A-Za-z_]*(?:token|password|secret|email)[A-Za-z_]*=)[^&\s]*""",
         RegexOptions.IgnoreCase | RegexOptions.NonBacktracking)]
     private static partial Regex FormField();
 }

@@ -48,7 +48,8 @@ public class SignInTests
             Assert.Equal(20_600, CreditManager.Credits);
             Assert.True(UserLogin.IsUserSignedIn());
             tokens.Add(Persistence.LoginToken);
-            Assert.DoesNotContain(app.Logged, entry => tokens.Any(entry.Message.Contains) || entry.Message.Contains(Password));
+            Assert.DoesNotContain(app.Logged, entry => tokens.Any(entry.Message.Contains) || entry.Message.Contains(Password) || entry.Message.Contains(Email));
+            Assert.Contains(app.Logged, entry => entry.Message.Contains("a***@example.com"));
         });
 
         Assert.All(tokens, token => Assert.Matches("^[0-9a-f]{64}$", token));

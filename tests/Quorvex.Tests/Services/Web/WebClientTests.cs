@@ -77,8 +77,10 @@ public class WebClientTests
     public void The_address_must_be_secure_unless_it_is_this_machine(string setting, string? used) =>
         Assert.Equal(used, WebServiceChoice.Accept(setting));
 
-    [Fact]
-    public void Secrets_are_masked_in_logged_texts() => Assert.Equal(
-        """{"success":false,"token":***,"msg":"x","Password": ***} qlid=1&token=***&chilli_connect_secret=***&level=3""",
-        Redact.Secrets("""{"success":false,"token":"ab\"c","msg":"x","Password": 12} qlid=1&token=t0k&chilli_connect_secret=s&level=3"""));
+    [Theory]
+    [InlineData("""{"success":false,"token":"ab\"c","msg":"x","Password": 12} qlid=1&token=t0k&chilli_connect_secret=s&level=3""",
+        """{"success":false,"token":***,"msg":"x","Password": ***} qlid=1&token=***&chilli_connect_secret=***&level=3""")]
+    [InlineData("""{"email":"ann.lee@example.com","msg":"welcome"} qlid=2&email=ann.lee%40example.com to bo@mail.example""",
+        """{"email":"a***@example.com","msg":"welcome"} qlid=2&email=*** to b***@mail.example""")]
+    public void Secrets_and_e_mail_addresses_are_masked_in_logged_texts(string text, string logged) => Assert.Equal(logged, Redact.Secrets(text));
 }
