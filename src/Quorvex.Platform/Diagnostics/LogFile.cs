@@ -10,8 +10,17 @@ public sealed class LogFile : IDisposable
 
     public LogFile(string folder)
     {
+        var path = Path.Combine(folder, "quorvex.log");
+        try
+        {
+            Storage.OwnerOnly.Open(path, FileMode.Append).Dispose();
+        }
+        catch (Exception failure) when (Storage.Files.IsFailure(failure))
+        {
+            // The log is written where it can be, if anywhere.
+        }
         logger = new LoggerConfiguration().WriteTo.File(
-            Path.Combine(folder, "quorvex.log"),
+            path,
             outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Message:l}{NewLine}",
             fileSizeLimitBytes: 1 << 20,
             rollOnFileSizeLimit: true,

@@ -24,5 +24,5 @@ sealed class Cipher(string? keyFolder)
 
     IDataProtectionProvider Provider() => keyFolder is null
         ? new EphemeralDataProtectionProvider()
-        : DataProtectionProvider.Create(FolderLock.CreatePrivate(keyFolder), setup => setup.SetApplicationName("QuorvexPoker"));
+        : DataProtectionProvider.Create(OwnerOnly.Folder(keyFolder), setup => setup.SetApplicationName("QuorvexPoker"));
 }

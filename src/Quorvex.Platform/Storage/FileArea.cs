@@ -57,10 +57,10 @@ public sealed class FileArea(string folder)
     static bool Extend(string? full, string text, long maxBytes) => full is not null && Files.Try(full, file =>
     {
         var existing = new FileInfo(file);
-        existing.Directory?.Create();
         if (existing.Exists && existing.Length + Encoding.UTF8.GetByteCount(text) > maxBytes)
             File.Move(file, file + ".old", overwrite: true);
-        File.AppendAllText(file, text);
+        using var stream = OwnerOnly.Open(file, FileMode.Append);
+        stream.Write(Encoding.UTF8.GetBytes(text));
     });
 
     static byte[]? Read(string? full)
@@ -74,10 +74,9 @@ public sealed class FileArea(string folder)
     static bool Replace(string? full, byte[] bytes) => full is not null && Files.Try(full, file =>
     {
         var draft = new FileInfo($"{file}.{Path.GetRandomFileName()}");
-        draft.Directory?.Create();
         try
         {
-            using (var stream = draft.Create())
+            using (var stream = OwnerOnly.Open(draft.FullName, FileMode.CreateNew))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);

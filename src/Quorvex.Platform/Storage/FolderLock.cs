@@ -10,8 +10,8 @@ sealed class FolderLock(FileStream file) : IDisposable
     {
         try
         {
-            CreatePrivate(folder);
-            return new(new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            OwnerOnly.Folder(folder);
+            return new(OwnerOnly.Lock(Path.Combine(folder, "lock")));
         }
         catch (IOException failure) when (failure.HResult == SharingViolation)
         {
@@ -23,11 +23,6 @@ sealed class FolderLock(FileStream file) : IDisposable
             return null;
         }
     }
-
-    /// <summary>Makes a folder that only its owner can enter. On Windows the user's profile already sees to that.</summary>
-    public static DirectoryInfo CreatePrivate(string folder) => OperatingSystem.IsWindows()
-        ? Directory.CreateDirectory(folder)
-        : Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
     public void Dispose() => file.Dispose();
 

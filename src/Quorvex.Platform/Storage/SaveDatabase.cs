@@ -84,6 +84,9 @@ sealed class SaveDatabase(string path) : IDisposable
         if (connection is not null)
             return connection;
 
+        // SQLite gives its journal the file's own permissions. Where the file cannot be made, SQLite says why.
+        if (!File.Exists(path))
+            Files.Try(path, file => OwnerOnly.Open(file, FileMode.CreateNew).Dispose());
         var opened = Open(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
