@@ -8,7 +8,7 @@ static class Common
 {
     public static Option<string?> DataDir { get; } = new("--data-dir") { Description = "Keep the data here, not in a scratch folder" };
 
-    public static Option<int> Seed { get; } = new("--seed") { Description = "Seeds every shuffle", DefaultValueFactory = _ => 1 };
+    public static Option<long> Seed { get; } = new("--seed") { Description = "Seeds every shuffle: any 64-bit number", DefaultValueFactory = _ => 1 };
 
     public static Option<(int Width, int Height)> Size { get; } = new("--size")
     {

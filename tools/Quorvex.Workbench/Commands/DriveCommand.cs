@@ -19,7 +19,7 @@ sealed class DriveCommand : Command
     {
         var profile = Profile.New with
         {
-            Seed = line.GetValue(Common.Seed),
+            Seed = Monkey.Monkey.ShuffleSeed(line.GetValue(Common.Seed)),
             Now = line.GetValue(now) ?? Profile.New.Now,
             Window = line.GetValue(Common.Size),
         };

@@ -18,7 +18,7 @@ sealed class LeaksCommand : Command
 
     int Run(ParseResult line)
     {
-        var outcome = LongPlay.Play(line.GetValue(games), line.GetValue(scenes), line.GetValue(Common.Seed), Console.Out);
+        var outcome = LongPlay.Play(line.GetValue(games), line.GetValue(scenes), Monkey.Monkey.ShuffleSeed(line.GetValue(Common.Seed)), Console.Out);
         if (outcome.Fault is not null)
         {
             Console.WriteLine(outcome.Fault);

@@ -24,6 +24,7 @@ sealed class MonkeyCommand : Command
     int Run(ParseResult line)
     {
         var seed = line.GetValue(Common.Seed);
+        Console.WriteLine($"Seed {seed}");
         var outcome = (line.GetValue(Common.DataDir), line.GetValue(journal)) is ({ } folder, { } written)
             ? Monkey.Monkey.PlayOnce(seed, line.GetValue(steps), folder, written, line.GetValue(now) ?? Profile.New.Now)
             : Monkey.Monkey.Play(seed, line.GetValue(steps));

@@ -23,8 +23,12 @@ public sealed class CoinLedger : IDisposable
 
     readonly IDisposable subscription;
     readonly TextWriter? journal;
+    bool marking;
 
-    /// <param name="journal">Where each balance is written, with what made it, before the frame that holds it is saved.</param>
+    /// <param name="journal">
+    /// Where each balance is written, with what made it, before the frame that holds it is saved; and then, at the start of
+    /// the next frame, <see cref="SoakJournal.SavedMark"/>.
+    /// </param>
     public CoinLedger(TextWriter? journal = null)
     {
         Balance = CreditManager.Credits;
@@ -71,8 +75,21 @@ public sealed class CoinLedger : IDisposable
 
     void Write(string payer)
     {
-        journal?.WriteLine($"{Balance} {payer}");
-        journal?.Flush();
+        if (journal is null)
+            return;
+        journal.WriteLine($"{Balance} {payer}");
+        journal.Flush();
+        if (marking || payer == "start")
+            return;
+
+        // Work posted now runs at the start of the next frame, once this one is saved.
+        marking = true;
+        MainThread.Post(() =>
+        {
+            marking = false;
+            journal.WriteLine(SoakJournal.SavedMark);
+            journal.Flush();
+        });
     }
 
     /// <summary>The kind of cause, and the type of the game's that paid or took.</summary>

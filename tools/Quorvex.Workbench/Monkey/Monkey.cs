@@ -8,15 +8,18 @@ public static class Monkey
 {
     public sealed record Outcome(int Steps, int Runs, string? Fault, SortedDictionary<string, int> Reached);
 
-    public static Outcome Play(int seed, int steps)
+    /// <summary>The seed of the shuffles and of the moves. A seed that fits 31 bits stands for itself.</summary>
+    public static int ShuffleSeed(long seed) => (int)(seed ^ (seed >>> 32));
+
+    public static Outcome Play(long seed, int steps)
     {
-        var random = new Random(seed);
+        var random = new Random(ShuffleSeed(seed));
         var reached = new SortedDictionary<string, int>();
         var (left, runs) = (steps, 0);
         var expected = -1L;
         string? fault = null;
 
-        using var installation = new Installation(Profile.New with { Seed = seed });
+        using var installation = new Installation(Profile.New with { Seed = ShuffleSeed(seed) });
         while (left > 0 && fault is null)
         {
             runs++;
@@ -24,9 +27,10 @@ public static class Monkey
             {
                 installation.Run(app =>
                 {
+                    var run = new MonkeyRun(app, random, reached);
                     try
                     {
-                        var (taken, failure, killed) = new MonkeyRun(app, random, reached).Play(left, expected < 0 ? null : expected);
+                        var (taken, failure, killed) = run.Play(left, expected < 0 ? null : expected);
                         left -= Math.Max(taken, 1);
                         fault = failure;
                         // A proper close may still pay a game that has drawn: the next start must find what it ended with.
@@ -36,6 +40,7 @@ public static class Monkey
                     }
                     catch (Exception failure) when (failure.GetType().Name == nameof(DriveException))
                     {
+                        left -= run.Taken;
                         fault = failure.Message;
                     }
                 });
@@ -53,15 +58,15 @@ public static class Monkey
     /// One run on a data folder of its own, with no restarts, which writes every balance to <paramref name="journal"/>.
     /// It is meant to be killed: see <see cref="Soak"/>.
     /// </summary>
-    public static Outcome PlayOnce(int seed, int steps, string folder, string journal, DateTimeOffset now)
+    public static Outcome PlayOnce(long seed, int steps, string folder, string journal, DateTimeOffset now)
     {
         var reached = new SortedDictionary<string, int>();
         using var writer = new StreamWriter(journal, append: true);
-        using var app = new App(Profile.New with { Seed = seed, Now = now }, folder);
+        using var app = new App(Profile.New with { Seed = ShuffleSeed(seed), Now = now }, folder);
         string? fault;
         try
         {
-            (_, fault, _) = new MonkeyRun(app, new Random(seed), reached, writer) { Restarts = false }.Play(steps, null);
+            (_, fault, _) = new MonkeyRun(app, new Random(ShuffleSeed(seed)), reached, writer) { Restarts = false }.Play(steps, null);
             app.Close();
         }
         catch (DriveException failure)

@@ -13,6 +13,9 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
 
     const int StepsBetweenChecks = 150;
 
+    /// <summary>The steps begun so far, the one that failed included, so that a replay of as many steps meets the failure.</summary>
+    public int Taken { get; private set; }
+
     /// <summary>Plays up to <paramref name="steps"/> steps. Returns how many were taken, and why it stopped early, if it failed.</summary>
     public (int Taken, string? Fault, bool Killed) Play(int steps, long? expectedBalance)
     {
@@ -23,6 +26,7 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
         StateManager.StateBegins.Subscribe(state => Reach($"state {state.GetType().Name}"));
         for (var step = 1; step <= steps; step++)
         {
+            Taken = step;
             var move = random.PickWeighted(Moves.Table);
             if (move == Moves.Kind.Restart && Restarts)
             {

@@ -34,10 +34,12 @@ static class Recovery
                 app.Tap("DRAW");
             else if (GameMenu.IsOpen && !Loading.IsLoading && app.CanTap(AnyGame))
             {
-                // The tab that is chosen already takes no press.
+                // The tab that is chosen already takes no press. Whatever the press made, or a dialog that opened or closed
+                // meanwhile, may cover the game: it is looked for again before it is pressed.
                 if (app.CanTap("1 HAND"))
-                    app.Tap("1 HAND");
-                app.Tap(AnyGame);
+                    app.Tap("1 HAND").Wait(Pace);
+                if (app.CanTap(AnyGame))
+                    app.Tap(AnyGame);
             }
             app.Wait(Pace);
         }

@@ -4,19 +4,15 @@ namespace Quorvex.Workbench.Monkey;
 
 /// <summary>
 /// Kills real processes of the monkey at random moments, each on the folder the last one left, and checks that every
-/// start has a balance that the killed process really held, and that no one-off award was paid twice.
+/// start has the balance that the killed process last saved, and that no one-off award was paid twice.
 /// </summary>
 public static class Soak
 {
-    // Awards that an installation gets once, whatever happens to the process.
-    static readonly string[] OnceOnly = ["WelcomeDialog"];
-
-    public static string? Run(int seed, int kills, TextWriter output)
+    public static string? Run(long seed, int kills, TextWriter output)
     {
-        var random = new Random(seed);
+        var random = new Random(Monkey.ShuffleSeed(seed));
         var folder = Directory.CreateTempSubdirectory("quorvex-soak-").FullName;
-        var held = new HashSet<long>();
-        var paid = new Dictionary<string, int>();
+        var judge = new SoakJournal();
         try
         {
             for (var kill = 1; kill <= kills; kill++)
@@ -26,25 +22,14 @@ public static class Soak
                 Start(seed + kill, folder, journal, Profile.New.Now + TimeSpan.FromHours(3 * kill), lifetime);
 
                 var lines = File.Exists(journal) ? File.ReadAllLines(journal) : [];
-                if (lines.Length == 0)
-                {
-                    output.WriteLine($"run {kill}: killed after {lifetime.TotalSeconds:F1} s, while starting");
-                    continue;
-                }
-                var entries = lines.Select(Parse).Where(entry => entry is not null).Select(entry => entry!.Value).ToList();
-                var start = entries[0].Balance;
-                if (kill > 1 && !held.Contains(start))
-                    return $"Run {kill} started with {start} coins, which no earlier run held.";
-                foreach (var (balance, payer) in entries)
-                {
-                    held.Add(balance);
-                    paid[payer] = paid.GetValueOrDefault(payer) + 1;
-                }
-                if (OnceOnly.FirstOrDefault(payer => paid.GetValueOrDefault(payer) > 1) is { } twice)
-                    return $"{twice} paid twice by run {kill}.";
-                output.WriteLine($"run {kill}: killed after {lifetime.TotalSeconds:F1} s, {entries.Count - 1} changes, ending at {entries[^1].Balance}");
+                if (judge.Next(kill, lines) is { } fault)
+                    return fault;
+                var balances = lines.Where(line => line != SoakJournal.SavedMark).ToList();
+                output.WriteLine(balances.Count == 0
+                    ? $"run {kill}: killed after {lifetime.TotalSeconds:F1} s, while starting"
+                    : $"run {kill}: killed after {lifetime.TotalSeconds:F1} s, {balances.Count - 1} changes, ending at {balances[^1].Split(' ')[0]}");
             }
-            output.WriteLine($"Paid or taken by: {string.Join(", ", paid.Where(pair => pair.Key != "start").Select(pair => $"{pair.Key} {pair.Value}"))}");
+            output.WriteLine($"Paid or taken by: {string.Join(", ", judge.Paid.Where(pair => pair.Key != "start").Select(pair => $"{pair.Key} {pair.Value}"))}");
             return null;
         }
         finally
@@ -53,7 +38,7 @@ public static class Soak
         }
     }
 
-    static void Start(int seed, string folder, string journal, DateTimeOffset now, TimeSpan lifetime)
+    static void Start(long seed, string folder, string journal, DateTimeOffset now, TimeSpan lifetime)
     {
         var self = Environment.ProcessPath ?? throw new InvalidOperationException("The workbench cannot find itself.");
         using var process = Process.Start(new ProcessStartInfo(self,
@@ -71,7 +56,4 @@ public static class Soak
             process.Kill();
         process.WaitForExit();
     }
-
-    static (long Balance, string Payer)? Parse(string line) =>
-        line.Split(' ') is [var balance, var payer] && long.TryParse(balance, out var coins) ? (coins, payer) : null;
 }
