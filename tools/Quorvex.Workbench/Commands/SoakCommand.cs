@@ -13,7 +13,7 @@ sealed class SoakCommand : Command
         SetAction(line =>
         {
             var fault = Monkey.Soak.Run(line.GetValue(Common.Seed), line.GetValue(kills), Console.Out);
-            Console.WriteLine(fault ?? "Every restart found a balance that was held, and nothing was paid twice.");
+            Console.WriteLine(fault ?? "Every restart found the balance last saved, and nothing was paid twice.");
             return fault is null ? 0 : 1;
         });
     }
