@@ -1,3 +1,4 @@
+using Quorvex.Content.Scenes.Keno;
 using Quorvex.Game.Keno.Pays;
 
 namespace Quorvex.Workbench.Exhibits.Keno;
@@ -19,6 +20,11 @@ sealed class KenoGallery : Gallery
         new($"{App.ClassicKeno}.Win", Tester, app => Picked(app).NextBalls(Balls).PlayRound().Wait(1.5)),
         new($"{App.ClassicKeno}.Lesson", Profile.Returning(), app => app.Scene(App.ClassicKeno).StartKenoLesson().Wait(1)),
         new($"{App.ClassicKeno}.Help", Profile.Returning(), app => Picked(app).Tap("PAYS").Wait(1)) { Dialog = nameof(KenoGameInfoDialog) },
+        new("KenoMenu", Profile.Returning(), app =>
+        {
+            app.Scene(App.ClassicKeno).Show(KenoMenu.Build());
+            app.Wait(1);
+        }),
     ];
 
     static App Picked(App app) => app.Scene(App.ClassicKeno).Tap("BET ONE").Spots(Spots);
