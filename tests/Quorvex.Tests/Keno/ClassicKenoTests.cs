@@ -121,7 +121,9 @@ public class ClassicKenoTests
         app.Scene(Scene).Tap("BET ONE").Spots(Spots).NextBalls(FiveHits);
         var draws = 0;
         using var counting = StateManager.StateBegins.Subscribe(state => draws += state is Draw ? 1 : 0);
-        app.Tap("START").Wait(0.5).PressAndHold("START", 1.2).UntilPick().Wait(3);
+        app.Tap("START").Wait(0.5);
+        Assert.DoesNotContain(new[] { "ERASE", "QUICK PICK", "BET ONE", "BET MAX", "START", "Spot 5" }, app.CanTap);
+        app.PressAndHold("START", 1.2).UntilPick().Wait(3);
         Assert.Equal(1, draws);
         Assert.False(KenoGameInterface.AutoPlayEnabled);
     });
