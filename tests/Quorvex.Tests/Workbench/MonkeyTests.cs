@@ -14,6 +14,16 @@ public class MonkeyTests
         Assert.Contains("state Draw", outcome.Reached.Keys);
     }
 
+    /// <summary>The monkey goes to any game of the catalogue as a menu would, the dormant families' too, and plays it.</summary>
+    [Fact]
+    public void The_monkey_plays_the_dormant_families_too()
+    {
+        var outcome = Monkey.Play(seed: 10, steps: 400);
+
+        Assert.Null(outcome.Fault);
+        Assert.Contains("state SpinDrawState", outcome.Reached.Keys);
+    }
+
     [Fact]
     public void The_ledger_names_a_coin_that_nothing_in_the_game_paid() => App.Play(Profile.Returning(), app =>
     {

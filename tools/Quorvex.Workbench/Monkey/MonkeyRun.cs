@@ -1,4 +1,6 @@
+using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Game.Shell.Menu;
+using Quorvex.Game.Shell.Screens;
 using Quorvex.Game.Shell.Startup;
 using Quorvex.Game.States;
 using Quorvex.Platform.Input;
@@ -65,6 +67,7 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
                 break;
             case Moves.Kind.Pause: app.Pause().Wait(random.NextDouble() * 3).Resume(); break;
             case Moves.Kind.Clock: app.AdvanceClock(random.Pick(Moves.ClockJumps)).Frames(); break;
+            case Moves.Kind.Game when CanLeave(): VisitGame(); break;
             case Moves.Kind.Services:
                 var health = random.Pick(Moves.Health);
                 Reach($"services {health}");
@@ -73,6 +76,18 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
                 break;
             default: app.Wait(random.NextDouble() * random.NextDouble() * 4); break;
         }
+    }
+
+    /// <summary>Where a menu could take the player: in the lobby or at a table at rest, with no dialog or load under way.</summary>
+    static bool CanLeave() => !Loading.IsLoading && GameMenu.Instance is not null && (!ZyUIManager.Initialised || ZyUIManager.Current.OpenDialogs.Count == 0)
+        && (GameMenu.IsOpen || GameScreen.InPlay?.IsAtRest == true);
+
+    // Any game of the catalogue, the dormant families' too, so that each is played at random as the title game is.
+    void VisitGame()
+    {
+        var (load, _) = random.Pick([.. GameManagement.Scenes]);
+        Reach($"game {load.SceneName}");
+        app.Scene(load.SceneName);
     }
 
     string Photograph()
@@ -132,7 +147,7 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
 
     void Notice()
     {
-        Reach(Game.Shell.Menu.GameMenu.IsOpen ? "lobby" : $"scene {Stage.ActiveScene}");
+        Reach(GameMenu.IsOpen ? "lobby" : $"scene {Stage.ActiveScene}");
         foreach (var dialog in ZyUIManager.Initialised ? ZyUIManager.Current.OpenDialogs : [])
             Reach($"dialog {NameOf(dialog)}");
     }

@@ -5,12 +5,12 @@ namespace Quorvex.Workbench.Monkey;
 /// <summary>What the monkey may do in one step, and how often, out of the sum of all weights.</summary>
 static class Moves
 {
-    public enum Kind { Hand, Keno, Tap, DoubleTap, Drag, Type, Wait, Resize, Pause, Clock, Services, Restart }
+    public enum Kind { Hand, Keno, Tap, DoubleTap, Drag, Type, Wait, Resize, Pause, Clock, Services, Game, Restart }
 
     public static readonly (Kind Move, int Weight)[] Table =
     [
         (Kind.Hand, 12), (Kind.Keno, 6), (Kind.Tap, 60), (Kind.DoubleTap, 8), (Kind.Drag, 5), (Kind.Type, 4), (Kind.Wait, 14),
-        (Kind.Resize, 2), (Kind.Pause, 2), (Kind.Clock, 2), (Kind.Services, 2), (Kind.Restart, 1),
+        (Kind.Resize, 2), (Kind.Pause, 2), (Kind.Clock, 2), (Kind.Services, 2), (Kind.Game, 4), (Kind.Restart, 1),
     ];
 
     /// <summary>Controls that a player taps more often: those of the game itself, and the ways out of dialogs.</summary>
