@@ -9,7 +9,8 @@ namespace Quorvex.Workbench.Benchmarks;
 /// <summary>
 /// Frame times of tables that no menu of this edition reaches, in the workbench's own copy of the app: each frame is
 /// ticked and its changes painted on the raster surface at 1280x720, as the window's fallback paints them. The title
-/// game's table is measured the same way beside them.
+/// game's table is measured the same way beside them: keno while its balls are drawn, the spin table while its reels spin
+/// and while its winning lines cycle.
 /// </summary>
 static class SceneBenchmark
 {
@@ -18,7 +19,7 @@ static class SceneBenchmark
 
     public static IEnumerable<Figure> Run()
     {
-        var (keno, table) = (new List<double>(), new List<double>());
+        var (keno, table, reels, lines) = (new List<double>(), new List<double>(), new List<double>(), new List<double>());
         var profile = Profile.Returning(coins: 1_000_000) with { IsDebugBuild = true, Window = (Width, Height) };
         App.Play(profile, app =>
         {
@@ -33,6 +34,20 @@ static class SceneBenchmark
             if (drawn != KenoGame.NumDrawnNumbers)
                 throw new BenchException($"The keno table showed {drawn} balls, not {KenoGame.NumDrawnNumbers}.");
 
+            // Five reels spin on the deal and the draw; then, with every line bet, the winning lines flash in turn.
+            app.Scene("Spin").Wait(2).PaintChanges();
+            for (var line = 1; line < 9; line++)
+                app.Tap("LINES");
+            for (var round = 0; round < Rounds; round++)
+            {
+                app.Tap("DEAL");
+                Time(app, reels, () => !StateManager.IsIn<Game.Poker.States.Hold>());
+                app.Tap("DRAW");
+                Time(app, reels, () => !StateManager.IsIn<Game.Poker.States.Idle>());
+            }
+            app.Deal("Ks Kh 4c 7d 9s Kd 4h 8c 7s 7h 2c Qd 9c Qs").Hold(1, 2).Draw();
+            Time(app, lines, () => lines.Count < 60 * 8);
+
             app.Scene("QV_SinglePlay").Wait(2).PaintChanges();
             for (var round = 0; round < Rounds; round++)
             {
@@ -42,7 +57,7 @@ static class SceneBenchmark
                 Time(app, table, () => !StateManager.IsIn<Game.Poker.States.Idle>());
             }
         });
-        foreach (var (name, frames) in new[] { ("keno.draw", keno), ("table.play", table) })
+        foreach (var (name, frames) in new[] { ("keno.draw", keno), ("spin.reels", reels), ("spin.lines", lines), ("table.play", table) })
         {
             yield return new($"scene.{name}.median", frames.Percentile(0.5), "ms");
             yield return new($"scene.{name}.p99", frames.Percentile(0.99), "ms");
