@@ -99,9 +99,9 @@ sealed class SpinHandView : Node
     /// <summary>Hangs below the middle of its card, so that the card's rank and suit stay in sight above it.</summary>
     static Node EvalBox(GridMetrics grid, out Image box, out Label rank, out Label win)
     {
-        var size = grid.IsMini ? new Vector2(grid.CardWidth * 2, grid.CardSize.Y * 0.64f) : new Vector2(grid.CardWidth * 1.5f, grid.CardSize.Y * 0.5f);
+        var size = grid.IsMini ? new Vector2(grid.CardWidth * 2.4f, grid.CardSize.Y * 0.8f) : new Vector2(grid.CardWidth * 1.5f, grid.CardSize.Y * 0.5f);
         var style = TypeScale.Caption with { Size = float.Round(size.Y * 0.27f), LineHeight = 0.95f, Outline = Palette.Night };
-        box = new Image(SpinArt.EvalBox) { BlocksPointer = false }.Sized(size).At(0, -grid.CardSize.Y * 0.22f);
+        box = new Image(SpinArt.EvalBox) { BlocksPointer = false }.Sized(size).At(0, -grid.CardSize.Y * (grid.IsMini ? 0.12f : 0.22f));
         return new Node("Line result") { BlocksPointer = false }.Floating().Inactive().Holding(
             box.With(Entrance.Pop(0.7f)).Holding(Column(2,
                 new Label(style).As(out rank),
