@@ -522,6 +522,9 @@ public static class SpinSizes
     /// <summary>The map of a winning line.</summary>
     public const float WinningMapWidth = 96;
 
+    /// <summary>How much lower the map is than its row.</summary>
+    public const float WinningMapInset = 12;
+
     /// <summary>The panels beside the main hand.</summary>
     public const float SideWidth = 300;
 
@@ -529,4 +532,71 @@ public static class SpinSizes
     public const float LineMapWidth = 252;
 
     public const float LineMapHeight = 58;
+}
+
+public static class KenoSizes
+{
+    /// <summary>The lesson's bubble.</summary>
+    public const float BubbleWidth = 690;
+
+    public const float BubbleHeight = 330;
+
+    public const float BubbleBadge = 70;
+
+    /// <summary>The chip on the denomination key.</summary>
+    public const float Chip = 80;
+
+    public const float DenominationWidth = 124;
+
+    public const float StartWidth = 330;
+
+    /// <summary>The hint that holding the start key plays on.</summary>
+    public const float HoldHintWidth = 230;
+
+    public const float HoldHintHeight = 36;
+
+    public const float HoldHintType = 22;
+
+    /// <summary>The credits and win meters.</summary>
+    public const float AmountType = 58;
+
+    /// <summary>The pays beside the board.</summary>
+    public const float HitsColumn = 150;
+
+    public const float PaysHeadHeight = 24;
+
+    public const float PayRowHeight = 34;
+
+    public const float PayHitsWidth = 130;
+
+    /// <summary>The counts of spots and hits.</summary>
+    public const float CountWidth = 70;
+
+    public const float CountsHeight = 46;
+
+    /// <summary>The tray where the drawn balls come to rest.</summary>
+    public const float TrayHeight = 296;
+
+    public const float Machine = 118;
+
+    public const float TopBarHeight = 84;
+
+    public const float TitleBadge = 58;
+
+    public const float TitleType = 58;
+
+    public const float OptionsWidth = 140;
+
+    public const float BannerHeight = 50;
+
+    /// <summary>The help's pay grid.</summary>
+    public const float HelpGridWidth = 1640;
+
+    public const float HelpGridHeight = 660;
+
+    public const float HelpBetWidth = 260;
+
+    public const float HelpBetLabelWidth = 220;
+
+    public const float HelpWidth = 1800;
 }

@@ -14,10 +14,10 @@ sealed class KenoControls : Image
     public KenoControls() : base(TableArt.ControlBar)
     {
         KeepsAspect = false;
-        var speed = Button.Secondary("SPEED").Holding(new Image(Icons.Speed(1)) { Tint = Palette.Yellow }.Sized(44, 44).As(out var arrows));
+        var speed = Button.Secondary("SPEED").Holding(new Image(Icons.Speed(1)) { Tint = Palette.Yellow }.Sized(Sizes.Icon, Sizes.Icon).As(out var arrows));
         Speed = speed.Attach(new MultiStageButton { ButtonImage = arrows, Stages = [.. Enumerable.Range(1, 3).Select(Icons.Speed)] });
 
-        var chip = new Image().Sized(80, 80);
+        var chip = new Image().Sized(KenoSizes.Chip, KenoSizes.Chip);
         Denomination = new Button(ButtonLooks.Secondary).Named("Denomination").Holding(chip)
             .Attach(new BetDenomPickerButton { Image = chip, DenomImages = ChipArt.All });
 
@@ -40,9 +40,9 @@ sealed class KenoControls : Image
             Row(Space.Small,
             [
                 .. new Button[] { MoreGames, Pays, speed }.Select(Key),
-                Denomination.Node.Sized(124, ButtonHeight),
+                Denomination.Node.Sized(KenoSizes.DenominationWidth, ButtonHeight),
                 .. new Button[] { Erase, QuickPick, BetOne, BetMax }.Select(Key),
-                Start.Sized(330, ButtonHeight).CaptionSize(64),
+                Start.Sized(KenoSizes.StartWidth, ButtonHeight).CaptionSize(TypeSize.Meter),
             ]));
     }
 
@@ -64,18 +64,18 @@ sealed class KenoControls : Image
     public CreditCounter Win { get; }
     public CreditLabelCreditCounter Credits { get; }
     public Button CreditsButton { get; } = new Button(ButtonLooks.Quiet).Named("Credits");
-    public Label Bet { get; } = Label.Meter("BET 1").WithSize(50);
+    public Label Bet { get; } = Label.Meter("BET 1").WithSize(TypeSize.Lead);
     public Label GameOver { get; } = Label.Caption("GAME OVER").Colored(Palette.Muted).Inactive();
 
     /// <summary>A tag over the start button.</summary>
-    Node HoldHint { get; } = new Image(Surfaces.Pill) { KeepsAspect = false }.Named("Hold hint").Floating().Sized(230, 36).At(Anchor.Top, 0, 22)
-        .Holding(Label.Overline("HOLD FOR AUTO PLAY").WithSize(22).Colored(Palette.Yellow).Fill()).Inactive();
+    Node HoldHint { get; } = new Image(Surfaces.Pill) { KeepsAspect = false }.Named("Hold hint").Floating().Sized(KenoSizes.HoldHintWidth, KenoSizes.HoldHintHeight).At(Anchor.Top, 0, 22)
+        .Holding(Label.Overline("HOLD FOR AUTO PLAY").WithSize(KenoSizes.HoldHintType).Colored(Palette.Yellow).Fill()).Inactive();
 
-    static Label Amount() => Label.Meter().WithSize(58).Right().Growing().Sized(height: MeterHeight);
+    static Label Amount() => Label.Meter().WithSize(KenoSizes.AmountType).Right().Growing().Sized(height: MeterHeight);
 
     static Node Readout(Label caption, Label amount) => Row(Space.Small, caption, amount).Fill(Insets.Of(Space.Medium, 0));
 
     static Image Well(float width, Node content) => new Image(TableArt.MeterWell).Sized(width, MeterHeight).Holding(content);
 
-    static Button Key(Button button) => button.Sized(height: ButtonHeight).Padded(Insets.Of(Space.Small, 0)).CaptionSize(40).Growing();
+    static Button Key(Button button) => button.Sized(height: ButtonHeight).Padded(Insets.Of(Space.Small, 0)).CaptionSize(TypeSize.Caption).Growing();
 }

@@ -16,7 +16,7 @@ static class KenoPickPanel
                 Label.Small("The next round draws these first, in the order they are marked."),
                 Grid(10, CellSize, new(6), [.. cells.Select(cell => cell.Node)]),
                 Dialog.Actions(clear, close)))
-            .Sized(1100).Blocking();
+            .Sized(Sizes.MediumDialog).Blocking();
         return Group("Forced draw", open, container).OnLayer(Layers.Dialogs).With(new KenoPick
         {
             ContainerGrp = container,

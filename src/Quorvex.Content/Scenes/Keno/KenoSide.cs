@@ -18,10 +18,10 @@ sealed class KenoSide : Node
     public KenoSide() : base("Side")
     {
         Layout = new StackLayout(Axis.Vertical, Space.Small) { Across = Align.Stretch };
-        var rows = Column(1, Row(0, Label.Overline("HITS").WithSize(24).Sized(150), Label.Overline("PAYS").WithSize(24).Right().Growing()).Sized(height: 24))
+        var rows = Column(1, Row(0, Label.Overline("HITS").WithSize(TypeSize.Tiny).Sized(KenoSizes.HitsColumn), Label.Overline("PAYS").WithSize(TypeSize.Tiny).Right().Growing()).Sized(height: KenoSizes.PaysHeadHeight))
             .Named("Pay rows").Aligned(Align.Stretch).Growing();
-        var picked = Label.Heading("0").WithSize(46).Colored(Palette.White);
-        var hits = Label.Heading().WithSize(44).Colored(Palette.Yellow);
+        var picked = Label.Heading("0").WithSize(TypeSize.Heading).Colored(Palette.White);
+        var hits = Label.Heading().WithSize(TypeSize.Callout).Colored(Palette.Yellow);
         Pays = new SingleKenoPaytableBoard
         {
             RowTemplate = PayRow,
@@ -34,14 +34,14 @@ sealed class KenoSide : Node
         this.Holding(
             new Image(KenoArt.Tray) { KeepsAspect = false }.Named("Pays").Padded(new Insets(Space.Large, Space.Small, Space.Large, Space.Small))
                 .Growing().Holding(Column(Space.Tiny,
-                    Row(Space.Small, Label.Overline("SPOTS"), picked.Sized(70), Spacer(), Label.Overline("HITS"), hits.Sized(70)).Sized(height: 46),
+                    Row(Space.Small, Label.Overline("SPOTS"), picked.Sized(KenoSizes.CountWidth), Spacer(), Label.Overline("HITS"), hits.Sized(KenoSizes.CountWidth)).Sized(height: KenoSizes.CountsHeight),
                     rows)
                     .Aligned(Align.Stretch).Fill()),
-            new Image(KenoArt.Tray) { KeepsAspect = false }.Named("Ball tray").Sized(height: 296).Holding(
+            new Image(KenoArt.Tray) { KeepsAspect = false }.Named("Ball tray").Sized(height: KenoSizes.TrayHeight).Holding(
                 [
                     .. Enumerable.Range(0, Slots).Select(i => new Image(KenoArt.Slot).Sized(BallSize, BallSize).At(SlotAt(i).X, SlotAt(i).Y)),
                     Label.Overline("DRAW").At(Anchor.TopRight, -Space.Large, -12),
-                    new Image(KenoArt.Machine).Sized(118, 118).At(MachineAt.X, MachineAt.Y),
+                    new Image(KenoArt.Machine).Sized(KenoSizes.Machine, KenoSizes.Machine).At(MachineAt.X, MachineAt.Y),
                     balls,
                 ]));
     }
@@ -63,7 +63,7 @@ sealed class KenoSide : Node
     {
         var glow = new Image(KenoArt.BallGlow).Sized(BallSize * 1.5f, BallSize * 1.5f).Inactive();
         var picture = new Image(KenoArt.Ball).Fill();
-        var number = new Label(TypeScale.Caption with { Size = 34, Tracking = 0 }).Fill();
+        var number = new Label(TypeScale.Caption with { Size = TypeSize.Control, Tracking = 0 }).Fill();
         var ball = new KenoDrawBall { ValueText = number, HitSprite = glow, Img = picture };
         new Node("Ball").Sized(BallSize, BallSize).Rotated(-160).Holding(glow, picture, number).Attach(ball);
         return ball;
@@ -71,12 +71,12 @@ sealed class KenoSide : Node
 
     static PaytableBoardRow PayRow()
     {
-        var hit = Label.Heading().WithSize(36).Colored(Palette.White);
-        var win = Label.Heading().WithSize(36).Colored(Palette.Yellow).Right();
+        var hit = Label.Heading().WithSize(TypeSize.Label).Colored(Palette.White);
+        var win = Label.Heading().WithSize(TypeSize.Label).Colored(Palette.Yellow).Right();
         var glow = new Image(Surfaces.LitRow) { KeepsAspect = false }.Fill().Inactive();
         var row = new PaytableBoardRow { HitLabel = hit, WinLabel = win, Glow = glow };
-        new Node("Pay row").Sized(height: 34).Padded(Insets.Of(Space.Small, 0))
-            .Holding(glow, Row(0, hit.Sized(130), win.Growing()).Fill(Insets.Of(Space.Small, 0))).Attach(row);
+        new Node("Pay row").Sized(height: KenoSizes.PayRowHeight).Padded(Insets.Of(Space.Small, 0))
+            .Holding(glow, Row(0, hit.Sized(KenoSizes.PayHitsWidth), win.Growing()).Fill(Insets.Of(Space.Small, 0))).Attach(row);
         return row;
     }
 }

@@ -6,14 +6,14 @@ sealed class KenoTopBar : Image
     public KenoTopBar(KenoLayout layout) : base(TableArt.TopBar)
     {
         KeepsAspect = false;
-        this.Named("Top bar").Sized(height: 84).Padded(new Insets(KenoTable.Edge, 0, KenoTable.Edge, 3)).Holding(
-            Row(Space.Small, new Image(KenoArt.PickBadge).Sized(58, 58), Label.Title(layout.Title.ToUpperInvariant()).WithSize(58)).At(Anchor.Left),
+        this.Named("Top bar").Sized(height: KenoSizes.TopBarHeight).Padded(new Insets(KenoTable.Edge, 0, KenoTable.Edge, 3)).Holding(
+            Row(Space.Small, new Image(KenoArt.PickBadge).Sized(KenoSizes.TitleBadge, KenoSizes.TitleBadge), Label.Title(layout.Title.ToUpperInvariant()).WithSize(KenoSizes.TitleType)).At(Anchor.Left),
             Row(Space.Small, Level, Options).At(Anchor.Right));
     }
 
     public Node Level { get; } = PlayerPanels.XpBar(340).Padded(new Insets(Right: Space.Small));
 
-    public Button Options { get; } = Button.Secondary("OPTIONS").Compact().Wide(140);
+    public Button Options { get; } = Button.Secondary("OPTIONS").Compact().Wide(KenoSizes.OptionsWidth);
 }
 
 /// <summary>The hint line over the board.</summary>
@@ -21,7 +21,7 @@ static class KenoBanner
 {
     public static Node Build(KenoLayout layout, out Game.Keno.KenoBetNag nag)
     {
-        var text = Label.Heading().WithSize(42).Colored(Palette.Yellow);
+        var text = Label.Heading().WithSize(TypeSize.Subheading).Colored(Palette.Yellow);
         var limits = $"MARK {layout.MinPicks} TO {layout.MaxPicks} SPOTS";
         nag = new Game.Keno.KenoBetNag
         {
@@ -36,6 +36,6 @@ static class KenoBanner
             GameText = "GOOD LUCK",
             SelectCardText = "SELECT A CARD",
         };
-        return new Image(KenoArt.Banner) { KeepsAspect = false }.Named("Banner").Sized(height: 50).Holding(text.Fill());
+        return new Image(KenoArt.Banner) { KeepsAspect = false }.Named("Banner").Sized(height: KenoSizes.BannerHeight).Holding(text.Fill());
     }
 }

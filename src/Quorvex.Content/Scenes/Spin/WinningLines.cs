@@ -42,7 +42,7 @@ sealed class WinningLines : Component
 
     Image NewRow()
     {
-        var map = new Image().Sized(SpinSizes.WinningMapWidth, RowHeight - 12);
+        var map = new Image().Sized(SpinSizes.WinningMapWidth, RowHeight - SpinSizes.WinningMapInset);
         var rank = new Label(TypeScale.Caption with { Size = TypeSize.Tiny, LineHeight = 0.95f }) { Align = Align.Start }.Growing();
         var pays = Label.Caption().WithSize(TypeSize.Strong).Colored(Palette.Yellow).Right();
         var row = new Image(Surfaces.Row).Sized(height: RowHeight).Padded(Insets.Of(Space.Tiny, 4))
