@@ -599,4 +599,9 @@ public static class KenoSizes
     public const float HelpBetLabelWidth = 220;
 
     public const float HelpWidth = 1800;
+
+    /// <summary>The menu of the keno games.</summary>
+    public const float MenuWidth = 1400;
+
+    public const float MenuHeight = 760;
 }

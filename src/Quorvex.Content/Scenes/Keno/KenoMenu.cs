@@ -19,7 +19,7 @@ public static class KenoMenu
     public static Node Build()
     {
         KenoGameMenuItem[] items = [.. Entries.Select(entry => Item(entry.Game, entry.Title))];
-        var container = new Image(Surfaces.Dialog) { KeepsAspect = false }.Named("Keno games").Sized(1400, 760).Blocking()
+        var container = new Image(Surfaces.Dialog) { KeepsAspect = false }.Named("Keno games").Sized(KenoSizes.MenuWidth, KenoSizes.MenuHeight).Blocking()
             .Padded(new Insets(Space.Huge, Space.Large, Space.Huge, Space.Large))
             .Holding(Column(Space.Large,
                 Label.Title("KENO GAMES"),
@@ -35,8 +35,8 @@ public static class KenoMenu
         var tile = new Image(KenoArt.BoardFrame) { KeepsAspect = false }.Named($"{game}").Holding(
             highlight,
             Column(Space.Small,
-                new Image(KenoArt.PickBadge).Sized(96, 96),
-                Label.Heading((GameManagement.Find(game)?.FormattedName ?? title).ToUpperInvariant()).WithSize(38)),
+                new Image(KenoArt.PickBadge).Sized(Sizes.Badge, Sizes.Badge),
+                Label.Heading((GameManagement.Find(game)?.FormattedName ?? title).ToUpperInvariant()).WithSize(TypeSize.Emphasis)),
             button);
         return tile.Attach(new KenoGameMenuItem { Game = game, Button = button, Highlight = highlight });
     }
