@@ -7,6 +7,7 @@ public static class MainThread
 {
     static readonly ConcurrentQueue<Action> Queue = new();
     static readonly List<(double Due, TaskCompletionSource Done)> Pauses = [];
+    static readonly List<TaskCompletionSource> Due = [];
     static int tasksInFlight;
 
     /// <summary>
@@ -50,12 +51,20 @@ public static class MainThread
         }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
+    // A frame with nothing due allocates nothing.
     internal static void RunPosted()
     {
-        List<TaskCompletionSource> due;
         lock (Pauses)
-            due = [.. Pauses.Where(pause => GameTime.Reached(GameTime.UnscaledNow, pause.Due)).Select(pause => pause.Done)];
-        due.ForEach(done => End(done, cancelled: false));
+        {
+            foreach (var pause in Pauses)
+            {
+                if (GameTime.Reached(GameTime.UnscaledNow, pause.Due))
+                    Due.Add(pause.Done);
+            }
+        }
+        foreach (var done in Due)
+            End(done, cancelled: false);
+        Due.Clear();
 
         for (var waiting = Queue.Count; waiting > 0 && Queue.TryDequeue(out var work); waiting--)
             Guard.Run(work);

@@ -24,6 +24,12 @@ public static class Census
 
     public static int Tweens => TweenRunner.Count;
 
+    /// <summary>The pixels of art painted once for its size and kept.</summary>
+    public static long ArtBytes => SpriteCache.Bytes;
+
+    /// <summary>The pixels of that art and of every label's painted text.</summary>
+    public static long RasterBytes => Raster.AllBytes;
+
     /// <summary>
     /// The listeners of every signal that can still be reached. After a full collection, those of dropped objects,
     /// such as a closed dialog's buttons, are gone.

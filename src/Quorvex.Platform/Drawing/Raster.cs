@@ -5,6 +5,9 @@ namespace Quorvex.Platform.Drawing;
 /// <summary>Art painted into pixels for one size on one screen.</summary>
 sealed class Raster : IDisposable
 {
+    static long allBytes;
+    bool isDisposed;
+
     public Raster(Painter paint, Vector2 size, float bleed)
     {
         (Width, Height) = PixelsFor(size);
@@ -15,7 +18,11 @@ sealed class Raster : IDisposable
         surface.Canvas.Scale(Width / size.X, Height / size.Y);
         Guard.Run(() => paint(surface.Canvas, new SKSize(size.X, size.Y)));
         Image = surface.Snapshot();
+        Interlocked.Add(ref allBytes, Bytes);
     }
+
+    /// <summary>The pixels of every raster not yet disposed: cached art and each label's text.</summary>
+    public static long AllBytes => Interlocked.Read(ref allBytes);
 
     public SKImage Image { get; }
 
@@ -37,5 +44,12 @@ sealed class Raster : IDisposable
         return ((int)pixels.X, (int)pixels.Y);
     }
 
-    public void Dispose() => Image.Dispose();
+    public void Dispose()
+    {
+        if (isDisposed)
+            return;
+        isDisposed = true;
+        Interlocked.Add(ref allBytes, -Bytes);
+        Image.Dispose();
+    }
 }

@@ -43,8 +43,9 @@ static class Renderer
             Draw(canvas);
         else
         {
-            foreach (var region in Changed.Regions)
+            for (var r = 0; r < Changed.Regions.Count; r++)
             {
+                var region = Changed.Regions[r];
                 canvas.Save();
                 canvas.ResetMatrix();
                 canvas.ClipRect(region);

@@ -6,6 +6,9 @@ static class SpriteCache
     static readonly Dictionary<(Sprite, (int, int)), Raster> Rasters = [];
     static long bytes;
 
+    /// <summary>The pixels that the cache holds.</summary>
+    public static long Bytes => bytes;
+
     static long Budget => 4L * Screen.Width * Screen.Height * 10;
 
     public static Raster Get(Sprite sprite, Vector2 size)

@@ -1,4 +1,5 @@
 using Quorvex.Content.Theme;
+using Quorvex.Game.Poker.States;
 using Quorvex.Platform.Input;
 using SkiaSharp;
 
@@ -93,11 +94,26 @@ public class PaintingTests
             app.UntilLobby().PaintChanges().Wait(2.5).PaintedAsWhole("as the lobby's clocks tick");
             app.OpenTable(hands: 10).Wait(1).PaintedAsWhole("at the table");
             app.Tap("DEAL").Wait(0.3).PaintedAsWhole("while the cards are dealt");
-            app.UntilState<Quorvex.Game.Poker.States.Hold>().Tap("Card 2").Wait(0.2).PaintedAsWhole("with a card held");
+            app.UntilState<Hold>().Tap("Card 2").Wait(0.2).PaintedAsWhole("with a card held");
             app.Tap("DRAW").Wait(0.4).PaintedAsWhole("while ten hands draw");
-            app.UntilState<Quorvex.Game.Poker.States.Idle>().Wait(1).PaintedAsWhole("as the wins count up");
+            app.UntilState<Idle>().Wait(1).PaintedAsWhole("as the wins count up");
             app.Tap("SEE PAYS").Wait(0.2).PaintedAsWhole("as a dialog opens");
             app.Tap("Close").UntilDialogsClose().Wait(0.5).PaintedAsWhole("once it closed");
+        });
+
+    // Clocks that tick once a second and the stand-ins' replies may allocate: the frames between them do not.
+    [Fact]
+    public void Most_frames_that_change_nothing_on_the_screen_allocate_nothing() =>
+        App.Play(Profile.Returning(coins: 100_000), app =>
+        {
+            app.UntilLobby().Wait(1).PaintChanges().Wait(3);
+            var inLobby = app.Unchanged;
+            app.OpenTable(hands: 10).Wait(1).Tap("DEAL").UntilState<Hold>().Tap("DRAW").UntilState<Idle>().Wait(3);
+            var before = app.Unchanged;
+            app.Wait(3);
+            (int Frames, int Allocating) atTable = (app.Unchanged.Frames - before.Frames, app.Unchanged.Allocating - before.Allocating);
+            Assert.All([inLobby, atTable], frames => Assert.InRange(frames.Allocating, 0, frames.Frames / 10));
+            Assert.All([inLobby, atTable], frames => Assert.InRange(frames.Frames, 120, 180));
         });
 
     static Sprite Face(SKColor color) => new($"Face {color}", (canvas, size) =>

@@ -9,6 +9,12 @@ public sealed partial class App
     SKBitmap? painted;
     SKCanvas? paintedCanvas;
 
+    /// <summary>
+    /// Since painting by changes began, the frames that changed nothing on the screen, and how many of them allocated on
+    /// this thread, in ticking or painting.
+    /// </summary>
+    public (int Frames, int Allocating) Unchanged { get; private set; }
+
     /// <summary>From now on, paints the changes of each frame onto a picture of its own, as the window does.</summary>
     public App PaintChanges()
     {
@@ -23,7 +29,7 @@ public sealed partial class App
     {
         if (painted is null || paintedCanvas is null)
             throw Failure("Nothing was painted by changes: call PaintChanges first.");
-        PaintFrame();
+        Engine.DrawChanges(paintedCanvas, keptPicture: true);
         using var whole = new SKBitmap(painted.Info);
         using (var canvas = new SKCanvas(whole))
             Engine.Draw(canvas);
@@ -42,10 +48,16 @@ public sealed partial class App
             + $"the first at ({first % whole.Width}, {first / whole.Width}).");
     }
 
-    void PaintFrame()
+    void PaintFrame(long allocatedBefore)
     {
-        if (paintedCanvas is not null)
-            Engine.DrawChanges(paintedCanvas, keptPicture: true);
+        if (paintedCanvas is null)
+            return;
+        var changed = Engine.DrawChanges(paintedCanvas, keptPicture: true);
+        if (changed.Regions.Count == 0)
+        {
+            var allocating = GC.GetAllocatedBytesForCurrentThread() > allocatedBefore;
+            Unchanged = (Unchanged.Frames + 1, Unchanged.Allocating + (allocating ? 1 : 0));
+        }
     }
 
     void DisposePainting()

@@ -65,8 +65,9 @@ public sealed partial class App : IDisposable
             // Work on other threads takes no game time, so that a journey goes the same way on a slow machine.
             if (!SpinWait.SpinUntil(static () => !MainThread.IsAwaitingTasks, TimeSpan.FromMinutes(1)))
                 throw Failure("A background task did not end.");
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             Engine.Tick(FrameSeconds);
-            PaintFrame();
+            PaintFrame(allocated);
             ThrowIfFaulted();
         }
         return this;

@@ -11,6 +11,8 @@ public static class OfferCountdown
     /// <summary>How long the offer runs.</summary>
     public static readonly TimeSpan Length = TimeSpan.FromSeconds(AppConstants.NewPlayerDealTime);
 
+    static (long Second, string Text) shown = (long.MinValue, "");
+
     public static bool IsStarted => Prefs.Has(DealTimeKey);
 
     /// <summary>
@@ -24,8 +26,17 @@ public static class OfferCountdown
 
     public static bool HasRunOut => Remaining < TimeSpan.FromSeconds(1);
 
-    /// <summary>Hours, minutes and seconds, as in 00:19:59.</summary>
-    public static string Text => $"{Remaining.Hours:00}:{Remaining.Minutes:00}:{Remaining.Seconds:00}";
+    /// <summary>Hours, minutes and seconds, as in 00:19:59. It is formatted once a second, though read every frame.</summary>
+    public static string Text
+    {
+        get
+        {
+            var left = Remaining;
+            if (left.Ticks / TimeSpan.TicksPerSecond != shown.Second)
+                shown = (left.Ticks / TimeSpan.TicksPerSecond, $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}");
+            return shown.Text;
+        }
+    }
 
     static long? End =>
         long.TryParse(Prefs.GetString(DealTimeKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out var end) ? end : null;
