@@ -10,7 +10,7 @@ sealed class BenchCommand : Command
     readonly Option<int> games = new("--games") { Description = "Games to play before the memory is read", DefaultValueFactory = _ => 1000 };
     readonly Option<string?> game = new("--game") { Description = "The published game to measure (default: what ./publish linux-x64 made)" };
 
-    public BenchCommand() : base("bench", "Measure the game and print one figure a line, as name, value and unit")
+    public BenchCommand() : base("bench", "Measure the game and print one figure a line, as name, value and unit, and then each goal and whether it is met")
     {
         Add(windowOnly);
         Add(rulesOnly);
@@ -31,7 +31,14 @@ sealed class BenchCommand : Command
                 return Fail("There is no published game to measure: run ./publish linux-x64 first.");
             try
             {
-                Print(WindowBenchmark.Run(program, line.GetValue(games), Console.Error));
+                var figures = new List<Figure>();
+                foreach (var figure in WindowBenchmark.Run(program, line.GetValue(games), Console.Error))
+                {
+                    Console.WriteLine(figure);
+                    figures.Add(figure);
+                }
+                foreach (var judged in Goal.Judge(figures))
+                    Console.WriteLine(judged);
                 return 0;
             }
             catch (BenchException failure)
