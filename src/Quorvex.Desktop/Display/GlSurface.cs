@@ -63,6 +63,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             picture = SKSurface.Create(skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            skia.SetResourceCacheLimit(MemoryBudget.TextureBytes);
         }
         return picture!.Canvas;
     }

@@ -9,7 +9,7 @@ static class SpriteCache
     /// <summary>The pixels that the cache holds.</summary>
     public static long Bytes => bytes;
 
-    static long Budget => 4L * Screen.Width * Screen.Height * 10;
+    static long Budget => MemoryBudget.ArtBytes;
 
     public static Raster Get(Sprite sprite, Vector2 size)
     {
