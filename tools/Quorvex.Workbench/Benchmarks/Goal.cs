@@ -31,7 +31,8 @@ sealed record Goal(string Figure, string Wording, Func<double, double?, bool> Is
             var met = goal.IsMet(game.Value, bare.Name is null ? null : bare.Value);
             if (!met)
                 missed.Add(goal.Figure);
-            var beside = bare.Name is null ? "" : $" (bare {bare.Value:0.###} {bare.Unit}, {game.Value / bare.Value:0.##} times)";
+            var ratio = bare.Value > 0 ? $", {game.Value / bare.Value:0.##} times" : "";
+            var beside = bare.Name is null ? "" : $" (bare {bare.Value:0.###} {bare.Unit}{ratio})";
             yield return $"goal {goal.Figure}: {goal.Wording}: {game.Value:0.###} {game.Unit}{beside}: {(met ? "met" : "MISSED")}";
         }
         yield return missed.Count == 0 ? "Every goal is met." : $"Missed: {string.Join(", ", missed)}.";
