@@ -128,6 +128,9 @@ public partial class QuillonTutorial : Tutorial
         Run(SecondDeal());
     }
 
+    /// <summary>The second deal's cards, without the press or the credit that led to it.</summary>
+    protected void DealSecondHand() => Run(SecondDeal());
+
     public virtual void DrawStep3()
     {
         DrawButtonStep3.Active = false;
@@ -136,7 +139,7 @@ public partial class QuillonTutorial : Tutorial
         Run(SecondDraw());
     }
 
-    public void CompleteTutorial()
+    public virtual void CompleteTutorial()
     {
         if (!CollectButton.Interactable)
             return;
@@ -282,12 +285,12 @@ public partial class QuillonTutorial : Tutorial
         WinCounter.SetValue(0);
         WinCounter.TweenToValue(25, 2.6f);
         AudioController.Get<GameAudio>()?.PlayRollup(2.6f);
-        InstructionalText.Text = "4 OF A KIND!\nPLAY ANOTHER HAND!";
+        InstructionalText.Text = FirstWinText;
         CreditManager.AddCoins(125);
         UpdateCredits();
         Shell.Levels.XPManager.AddXP(1);
         yield return Wait.Seconds(3);
-        DealArrow.Active = true;
+        PointToSecondDeal();
         NextStep();
         Tallyx.LogTutorialStep("4 Aces Step", TutorialName);
     }
@@ -297,7 +300,7 @@ public partial class QuillonTutorial : Tutorial
         yield return Wait.For(Reveal(LessonCards.SecondDeal, 0.3f, 0, 1, 2, 3, 4));
         yield return Wait.Seconds(0.2f);
         Arrows[1].Active = Arrows[2].Active = true;
-        InstructionalText.Text = "HOLD THE JACKS AND GO FOR THREE OF A KIND!";
+        InstructionalText.Text = SecondDealText;
         OnSecondDealShown();
         Tallyx.LogTutorialStep("Deal Jacks Step", TutorialName);
     }
@@ -306,16 +309,27 @@ public partial class QuillonTutorial : Tutorial
     {
     }
 
+    protected virtual string FirstWinText => "4 OF A KIND!\nPLAY ANOTHER HAND!";
+
+    protected virtual string SecondDealText => "HOLD THE JACKS AND GO FOR THREE OF A KIND!";
+
+    /// <summary>Three jacks: what the meter counts to in credits of the lesson, over how long, and the coins paid.</summary>
+    protected virtual (long Credits, float Seconds, long Coins) SecondWin => (3, 1, 15);
+
+    /// <summary>Once the four aces are paid, the arrow points at what starts the second hand.</summary>
+    protected virtual void PointToSecondDeal() => DealArrow.Active = true;
+
     IEnumerable<Wait> SecondDraw()
     {
         yield return Wait.For(Reveal(LessonCards.SecondDraw, 0.3f, 0, 3, 4));
         yield return Wait.Seconds(1);
+        var (credits, seconds, coins) = SecondWin;
         WinCounter.Show(true);
         WinCounter.SetValue(0);
-        WinCounter.TweenToValue(3, 1);
-        AudioController.Get<GameAudio>()?.PlayRollup(1);
+        WinCounter.TweenToValue(credits, seconds);
+        AudioController.Get<GameAudio>()?.PlayRollup(seconds);
         InstructionalText.Text = "YOU GOT IT!\nYOU WON CREDITS AND EARNED XP!";
-        CreditManager.AddCoins(15);
+        CreditManager.AddCoins(coins);
         UpdateCredits();
         yield return Wait.Seconds(2);
         Shell.Levels.XPManager.AddXP(1);

@@ -21,14 +21,16 @@ public partial class Dealer
     protected virtual IEnumerable<Wait> DealHands()
     {
         var picked = Pick.Instance?.GetPickedCards() ?? [];
+        OnDealStarting();
         yield return Wait.Seconds(DealStartSeconds);
         for (var index = 0; index < MainHand.Cards.Length; index++)
         {
             yield return Wait.For(TimeUntilNextCard());
+            yield return Wait.For(BeforeCardDealt(index));
             if (index < picked.Length)
-                MainHand.DealSpecificCard(index, picked[index], playAudio: true);
+                MainHand.DealSpecificCard(index, picked[index], playAudio: PlayDealCardSound());
             else
-                MainHand.DealCard(index, playAudio: !InstantDeal);
+                MainHand.DealCard(index, playAudio: !InstantDeal && PlayDealCardSound());
         }
 
         yield return Wait.For(WaitForDealToComplete());
@@ -43,6 +45,16 @@ public partial class Dealer
         yield return Wait.For(AfterDealWait());
         StateComplete();
     }
+
+    /// <summary>Before the first pause of a deal, once the hands are reset.</summary>
+    protected virtual void OnDealStarting()
+    {
+    }
+
+    /// <summary>After the pause before the main hand's card at <paramref name="index"/>, just before it is dealt.</summary>
+    protected virtual IEnumerable<Wait> BeforeCardDealt(int index) => [];
+
+    protected virtual bool PlayDealCardSound() => true;
 
     protected virtual IEnumerable<Wait> WaitForDealToComplete() => [];
 
