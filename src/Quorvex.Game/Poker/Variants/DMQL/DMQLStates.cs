@@ -1,3 +1,4 @@
+using Quorvex.Game.States;
 using Quorvex.Game.Poker.States;
 
 namespace Quorvex.Game.Poker.Variants.DMQL;

@@ -1,3 +1,4 @@
+using Quorvex.Game.States;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Poker.Table;
