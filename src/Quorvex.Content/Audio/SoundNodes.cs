@@ -1,4 +1,7 @@
 using Quorvex.Game.Poker.Multiplier;
+using Quorvex.Game.Poker.Variants.FiftyAndHundred;
+using Quorvex.Game.Poker.Variants.MQL;
+using Quorvex.Game.Poker.Variants.Orbisk;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Audio.Strategies;
 
@@ -42,6 +45,38 @@ public static class SoundNodes
             Click = Sounds.Click,
             Achievement = Sounds.Achievement,
         }));
+
+    /// <summary>The sounds of a random-multiplier table: the table's, and the multiplier's roll and landing.</summary>
+    public static Node RandomMultiplier() => Logic("Game sounds", new MQLAudio
+    {
+        Clips = TableClips,
+        HandEvalStrategy = RisingWins,
+        BetStrategy = RisingBets,
+        FastDrawStrategy = FastDraws,
+        BonusMultiplierRollup = Sounds.MultiplierRoll,
+        BonusMultiplierLanding = Sounds.MultiplierLand,
+    });
+
+    /// <summary>The sounds of the bonus wheel's table: the table's, the wait for a spin, and the wheel's.</summary>
+    public static Node BonusWheel() => Logic("Game sounds", new WheelAudio
+    {
+        Clips = TableClips,
+        HandEvalStrategy = RisingWins,
+        BetStrategy = RisingBets,
+        FastDrawStrategy = FastDraws,
+        IdleBonus = Sounds.BonusWait,
+        WheelSpinning = Sounds.WheelSpin,
+        WheelStop = Sounds.WheelWin,
+    });
+
+    /// <summary>The sounds of a table of many hands, whose wins sound by rank rather than by hand.</summary>
+    public static Node ManyHands() => Logic("Game sounds", new FiftyAndHundredPlayAudio
+    {
+        Clips = TableClips,
+        HandEvalStrategy = new FiftyAndHundredPlayEvalAudioStrategy(Sounds.RankTones),
+        BetStrategy = RisingBets,
+        FastDrawStrategy = FastDraws,
+    });
 
     /// <summary>The sounds of the title game's table.</summary>
     public static Node Table() => Logic("Game sounds", new QVAudioController

@@ -41,6 +41,16 @@ public static class Sounds
     public static SoundClip PrizeRollupLoop { get; } = Clip("prize-rollup");
     public static SoundClip PrizeRollupEnd { get; } = Clip("prize-end");
 
+    /// <summary>The random multiplier's faces rolling by, for longer than a second, and its landing.</summary>
+    public static SoundClip MultiplierRoll { get; } = Clip("multiplier-roll");
+    public static SoundClip MultiplierLand { get; } = Clip("multiplier-land");
+
+    /// <summary>Loops while a bonus spin waits for the player's press.</summary>
+    public static SoundClip BonusWait { get; } = Clip("bonus-wait");
+
+    /// <summary>One for each step of rank, from nothing to a royal flush.</summary>
+    public static IReadOnlyList<SoundClip> RankTones { get; } = Rising("rank", 13);
+
     static SoundClip Clip(string name) => new($"Sounds/{name}.ogg");
 
     static SoundClip[] Rising(string name, int count) => [.. Enumerable.Range(1, count).Select(step => Clip($"{name}-{step}"))];

@@ -1,4 +1,7 @@
 using Quorvex.Content.Scenes.Keno;
+using Quorvex.Content.Scenes.ManyHands;
+using Quorvex.Content.Scenes.Orbisk;
+using Quorvex.Content.Scenes.RandomMultiplier;
 using Quorvex.Content.Scenes.Spin;
 using Quorvex.Content.Scenes.Table;
 
@@ -19,5 +22,8 @@ public static class FamilyList
         .. Shipped,
         new SpinFamily(),
         new KenoFamily(),
+        new RandomMultiplierFamily(),
+        new ManyHandsFamily(),
+        new OrbiskFamily(),
     ];
 }

@@ -22,9 +22,33 @@ static class Jingles
         Counting("prize-rollup", -17, 180, Pluck, "C4 G4 C5 E5 D4 A4 D5 G5 E4 A4 E5 A5 G4 D5 G5 A5"),
         Jingle("prize-end", -12, t => Finale(t.Chord(0, Brass, "B3 D4 G4", 0.1, 0.4), 0.16, 0.5)),
         Jingle("wheel-win", -12, t => Finale(t.Run(0, Chime, "C5 D5 E5 G5 A5 C6", 0.045, 0.45), 0.28, 0.7)),
+        Jingle("multiplier-roll", -15, MultiplierRoll),
+        Jingle("multiplier-land", -12.5, t => t
+            .Add(0, Kick(), 0.6).Chord(0, Brass, "C4 G4 C5", 0.25, 0.45).Run(0.02, Chime, "E6 G6 C7", 0.05, 0.5)),
+        new("bonus-wait", -20, BonusWait) { Tempo = 120, LoopBeats = 16, Room = (0.3, 1.1) },
         Jingle("level-up", -11.5, LevelUp),
         Jingle("top-award", -10.5, TopAward),
     ];
+
+    /// <summary>A wheel of plucks that slows over two seconds, as the multiplier's faces roll by, to a held chord.</summary>
+    static void MultiplierRoll(Track track)
+    {
+        var notes = Pitch.AllOf("C5 E5 G5 A5 C6 D6");
+        var at = 0.0;
+        for (var i = 0; i < 22; i++)
+        {
+            track.Add(at, Pluck(notes[i % notes.Length], 0), 0.55 + 0.02 * i, i % 2 * 0.4 - 0.2);
+            at += 0.035 + 0.0048 * i;
+        }
+        track.Chord(at, Vibes, "C5 G5 E6", 0.5, 0.5);
+    }
+
+    /// <summary>The loop of a spin that waits for its button: a soft figure on marimba over a held fifth.</summary>
+    static void BonusWait(Track track)
+    {
+        track.Tune(0, Marimba, "G4:1 C5:1 E5:1 C5:1 | A4:1 C5:1 F5:1 C5:1 | G4:1 C5:1 E5:1 G5:1 | F5:1 E5:1 D5:1 B4:1", 0.6);
+        track.Chord(0, Strings, "C3 G3", 15.5, 0.2);
+    }
 
     static Piece Jingle(string name, double loudness, Action<Track> play) => new(name, loudness, play) { Room = (0.3, 1.1) };
 

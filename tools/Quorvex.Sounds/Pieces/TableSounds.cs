@@ -21,6 +21,8 @@ static class TableSounds
         .. Steps("win", -15, "C5 D5 E5 G5 A5 C6 D6 E6 G6 A6", (t, pitch) => t
             .Add(0, Marimba(pitch - 12), 0.5, -0.2).Add(0, Chime(pitch), 0.7).Add(0.055, Coin(pitch + 12), 0.25, 0.3)),
         .. Enumerable.Range(1, 6).Select(size => new Piece($"fast-draw-{size}", -20, t => Riffle(t, 2 + 3 * size))),
+        .. Steps("rank", -16, "C4 D4 E4 G4 A4 C5 D5 E5 G5 A5 C6 D6 E6", (t, pitch) => t
+            .Add(0, Marimba(pitch - 12), 0.45).Add(0, Chime(pitch), 0.6).Add(0.04, Coin(pitch + 12), 0.2, 0.2)),
     ];
 
     static IEnumerable<Piece> Steps(string name, double loudness, string notes, Action<Track, int> play) =>

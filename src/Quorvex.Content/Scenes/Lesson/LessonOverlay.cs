@@ -102,10 +102,10 @@ public static class LessonOverlay
 
     static string Named(EvalType eval) => EvalLabels.GetHandLabel(eval, toUpper: true);
 
-    static Button Key(Button button) => button.CaptionSize(TableSizes.PlayKeyType).Fill();
+    internal static Button Key(Button button) => button.CaptionSize(TableSizes.PlayKeyType).Fill();
 
     /// <summary>What to do next, and what the lesson's hands have won.</summary>
-    static Image Guide(Label instructions, Label win) => new Image(Surfaces.Panel) { Layout = new StackLayout(Axis.Vertical, Space.Medium) { Across = Align.Stretch } }
+    internal static Image Guide(Label instructions, Label win) => new Image(Surfaces.Panel) { Layout = new StackLayout(Axis.Vertical, Space.Medium) { Across = Align.Stretch } }
         .Padded(new Insets(Space.Large, Space.Large, Space.Large, Space.Large)).Holding(
             Label.Overline("FIRST GAME"),
             Panels.Rule(),
@@ -120,7 +120,7 @@ public static class LessonOverlay
             Spacer(),
             Label.Small("Three hands, ten credits each.").Colored(Palette.Muted));
 
-    static Node Award(Button collect, out Label amount)
+    internal static Node Award(Button collect, out Label amount)
     {
         amount = Label.Hero();
         return Column(Space.Medium,

@@ -3,13 +3,19 @@ using Quorvex.Rules.Poker;
 
 namespace Quorvex.Content.Scenes.Table;
 
-/// <summary>What lies between the two bars: the hands, the pays, and the multiplier table on the right.</summary>
+/// <summary>What lies between the two bars: the hands, the pays, and a game's own panel on the right.</summary>
 static class Felt
 {
     const float HeldTagRoom = 34;
     const float BannerRoom = 16;
 
-    public static Node Build(TableLayout layout, IReadOnlyList<HandView> hands, IEnumerable<GameTypeConfig> games)
+    /// <summary>The width of the panel on the right, as the title game's multipliers take it.</summary>
+    public const float SideWidth = TableSizes.MultiplierPanelWidth;
+
+    /// <param name="hands">The main hand first; the others in the order that bets fill them.</param>
+    /// <param name="side">The game's own panel, sized by its maker.</param>
+    public static Node Build(
+        TableLayout layout, IReadOnlyList<Node> hands, IEnumerable<GameTypeConfig> games, Node side, SidePayDress? pays = null)
     {
         var main = hands[0].Padded(new Insets(Top: HeldTagRoom, Bottom: BannerRoom));
         var others = OtherHands(layout, hands);
@@ -17,18 +23,18 @@ static class Felt
         {
             PayPlace.Above => [Stack(PayPanels.Wide().Growing(), Row(0, main, new Node().Sized(layout.Main.BadgeWidth)))],
             PayPlace.Left => [PayPanels.Narrow().Sized(TableSizes.NarrowPaysWidth), Stack(others, Row(0, main))],
-            _ => [Stack(others, SidePays.Around(main.Growing(), games))],
+            _ => [Stack(others, SidePays.Around(main.Growing(), games, pays))],
         };
-        return Row(Space.Medium, [.. play, MultiplierPanel.Build().Sized(TableSizes.MultiplierPanelWidth)])
+        return Row(Space.Medium, [.. play, side])
             .Named("Felt").Aligned(Align.Stretch).Padded(Insets.Of(PokerTable.Edge, Space.Medium));
     }
 
     static Node Stack(Node upper, Node lower) => Column(Space.Small, upper, lower).Aligned(Align.Stretch).Growing();
 
     /// <summary>They draw from the row next to the main hand upwards, and share any height that the window has to spare.</summary>
-    static Node OtherHands(TableLayout layout, IReadOnlyList<HandView> hands) => Column(0,
+    static Node OtherHands(TableLayout layout, IReadOnlyList<Node> hands) => Column(layout.RowGap,
     [
         .. hands.Skip(1).Chunk(layout.Columns).Reverse()
-            .Select(row => Row(Space.Small, row).Padded(new Insets(Bottom: BannerRoom)).Growing()),
+            .Select(row => Row(layout.ColumnGap, row).Padded(new Insets(Bottom: layout.RowGap > 0 ? 0 : BannerRoom)).Growing()),
     ]).Growing();
 }

@@ -8,7 +8,7 @@ sealed class HandView : Node
 {
     const float TrayMargin = 14;
 
-    public HandView(int index, HandMetrics metrics, Hand hand) : base($"Hand {index + 1}")
+    public HandView(int index, HandMetrics metrics, Hand hand, HandDress? dress = null) : base($"Hand {index + 1}")
     {
         var isMain = index == 0;
         CardView[] cards =
@@ -16,7 +16,8 @@ sealed class HandView : Node
             .. Enumerable.Range(1, Hand.Size)
                 .Select(number => new CardView(metrics) { Name = isMain ? $"Card {number}" : "", TakesPointer = isMain }),
         ];
-        var banner = Banner(metrics.BannerHeight, out var indicator).With(new WinningCards
+        dress ??= HandDress.Title;
+        var banner = Banner(metrics.BannerHeight, dress, out var indicator).With(new WinningCards
         {
             Hand = hand,
             Glows = [.. cards.Select(card => card.Glow)],
@@ -32,24 +33,23 @@ sealed class HandView : Node
         Layout = new StackLayout(Axis.Horizontal, 0);
         Badges = Add(new Node("Badges").Sized(metrics.BadgeWidth, metrics.CardSize.Y));
         Add(row);
-        Hand = hand;
+        (Hand, CardNodes) = (hand, cards);
         this.With(hand, indicator, new SwipeableCards { Cards = [.. cards.Select(card => card.Input)] }.As(out var swipeable),
-            new HandInterface
-            {
-                SwipeableCardsArea = swipeable,
-                HeldIndicators = isMain ? [.. cards.Select(card => card.AddHeldMarker())] : [],
-                HandIndicator = indicator,
-                BetIndicator = bet,
-                UsesMiniCards = metrics.IsMini,
-            });
+            dress.Interface(new(this, index, swipeable, isMain ? [.. cards.Select(card => card.AddHeldMarker())] : [], indicator, bet, metrics.IsMini)));
     }
 
     public Hand Hand { get; }
 
+    /// <summary>Its five cards, from the first, as places to point at.</summary>
+    public IReadOnlyList<Node> CardNodes { get; }
+
     public Node Badges { get; }
 
     /// <summary>It straddles the cards' lower edge, where they show neither rank nor suit.</summary>
-    internal static Node Banner(float height, out HandIndicator indicator)
+    internal static Node Banner(float height, out HandIndicator indicator) => Banner(height, HandDress.Title, out indicator);
+
+    /// <summary>The banner, with the behaviour that <paramref name="dress"/> gives it.</summary>
+    static Node Banner(float height, HandDress dress, out HandIndicator indicator)
     {
         var style = TypeScale.Caption with { Size = float.Round(height * 0.72f), Outline = Palette.Night };
         var rim = height * 0.11f;
@@ -61,14 +61,7 @@ sealed class HandView : Node
                 new Label(style).As(out var result),
                 new Image(TableArt.BannerWell).Sized(height: height - 2 * rim).Padded(Insets.Of(height * 0.4f, 0))
                     .Holding(new Label(style with { Fill = Palette.Yellow, Outline = default }).As(out var win)));
-        indicator = new ColorHandIndicator
-        {
-            Container = banner,
-            BgImage = banner,
-            EvalLabel = result,
-            WinLabel = win,
-            ShowMultiplierMaths = true,
-        };
+        indicator = dress.Indicator(new(banner, result, win));
         return banner;
     }
 }

@@ -6,7 +6,9 @@ namespace Quorvex.Content.Scenes.Table;
 /// <summary>The testers' card picker, and the button that opens it.</summary>
 static class PickPanel
 {
-    public static Node Build()
+    /// <param name="variant">Makes a game's own picker on the plain one.</param>
+    /// <param name="extra">A game's own choices, below the cards.</param>
+    public static Node Build(Func<Pick, Pick>? variant = null, Node? extra = null)
     {
         Node[] rows = [.. Enumerable.Range(0, 4).Select(_ => Row(Space.Tiny))];
         Node[] slots = [.. Enumerable.Range(0, Hand.Size).Select(_ => Card())];
@@ -15,9 +17,11 @@ static class PickPanel
             .. rows,
             Panels.Rule().Sized(width: Sizes.MediumDialog),
             Row(Space.Large, Dropdown.Choice("Hand").Inactive().As(out var hand), Row(Space.Tiny, slots), Button.Danger("RESET").As(out var reset)),
+            .. extra is null ? (Node[])[] : [extra],
         ])).Sized(TableSizes.PickWidth).Holding(Dialog.CloseButton().As(out var close));
 
-        return Group("Picker", Button.Gold("PICK").Compact().At(Anchor.TopLeft, 430, -8).As(out var open), panel).With(new Pick
+        var open = Button.Gold("PICK").Compact().At(Anchor.TopLeft, 430, -8);
+        var pick = new Pick
         {
             Container = panel,
             CardRows = rows,
@@ -27,7 +31,9 @@ static class PickPanel
             CloseBtn = close,
             PickButton = open,
             HandSelectionDropdown = hand,
-        });
+        };
+        return Group("Picker", open, panel)
+            .With(variant?.Invoke(pick) ?? pick);
     }
 
     static Node Card() => new Button(ButtonLooks.Quiet).As(out var button).Sized(TableSizes.PickCardWidth, TableSizes.PickCardHeight)

@@ -37,11 +37,10 @@ public static class PokerTable
         var paytables = TableLogic.Paytables();
         var (top, controls) = (new TopBar(), new ControlBar(new BetControls(layout.Hands)));
 
-        var felt = Felt.Build(layout, hands, paytables.GameConfigs);
+        var felt = Felt.Build(layout, hands, paytables.GameConfigs, MultiplierPanel.Build().Sized(Felt.SideWidth));
         var lesson = layout.Hands == LessonHands ? LessonOverlay.Build(layout, felt, controls.DealKey, controls.Credits) : null;
 
-        var screen = Column(0, top, felt.Growing(), controls)
-            .Named("UI").Aligned(Align.Stretch).Fill().With(Interface(top, controls, lesson).As(out var face), new GameScreen { Screen = face });
+        var screen = Screen(top, felt, controls, Controls(top, controls, lesson));
         screen.Add(TrainerPanel.Over(felt, layout));
         if (lesson is not null)
             screen.Add(lesson.Node);
@@ -69,10 +68,16 @@ public static class PokerTable
             yield return PickPanel.Build();
     }
 
-    static GameInterface Interface(TopBar top, ControlBar controls, Tutorial? lesson) => new()
+    /// <summary>The screen named as the lessons look for it: the top bar, the felt and the control bar, and their behaviour.</summary>
+    internal static Node Screen(TopBar top, Node felt, ControlBar controls, GameInterface face) => Column(0, top, felt.Growing(), controls)
+        .Named("UI").Aligned(Align.Stretch).Fill().With(face, new GameScreen { Screen = face });
+
+    /// <summary>The title game's behaviour of the bars' controls. A variant's screen is built on it.</summary>
+    /// <param name="cardTimes">The pause between cards at each speed, slowest first.</param>
+    internal static GameInterface Controls(TopBar top, ControlBar controls, Tutorial? lesson, IReadOnlyList<float>? cardTimes = null) => new()
     {
         Tutorial = lesson,
-        TimeBetweenCards = [0.2f, 0.1f, 0.05f],
+        TimeBetweenCards = cardTimes ?? [0.2f, 0.1f, 0.05f],
         DealBtn = controls.DealKey,
         DrawBtn = controls.DrawKey,
         JamBtn = controls.JamKey,

@@ -16,6 +16,7 @@ public enum PayPlace { Above, Left, Flanks }
 /// <summary>The main hand lies large at the bottom, and the others in rows of <paramref name="Columns"/> above it.</summary>
 public sealed record TableLayout(int Hands, int Columns, PayPlace Pays, HandMetrics Main, HandMetrics Others)
 {
+    /// <summary>The title game's tables.</summary>
     public static IReadOnlyList<TableLayout> All { get; } =
     [
         new(1, 1, PayPlace.Above, new(192, 18, 236, 66), new(192, 18, 236, 66)),
@@ -23,4 +24,11 @@ public sealed record TableLayout(int Hands, int Columns, PayPlace Pays, HandMetr
         new(5, 2, PayPlace.Left, new(170, 14, 164, 60), new(126, -46, 88, 44)),
         new(10, 3, PayPlace.Flanks, new(140, 12, 132, 54), new(82, 4, 72, 42)),
     ];
+
+    /// <summary>Between the rows of the other hands. At 0 each row keeps room below it for its hands' banners.</summary>
+    public float RowGap { get; init; }
+
+    public float ColumnGap { get; init; } = Space.Small;
+
+    public static TableLayout Of(int hands) => All.First(layout => layout.Hands == hands);
 }

@@ -7,12 +7,13 @@ namespace Quorvex.Content.Scenes.Table;
 /// <summary>The game's name, the player's level, and the buttons that have nothing to do with a bet.</summary>
 sealed class TopBar : Image
 {
-    public TopBar() : base(TableArt.TopBar)
+    /// <param name="brand">The game's name on the left: the title game's wordmark unless given.</param>
+    public TopBar(Node? brand = null) : base(TableArt.TopBar)
     {
         var volume = Button.Volume(out var stages).Sized(Sizes.SmallButton, Sizes.SmallButton).Padded(14);
         Volume = stages;
         this.Named("Top bar").Sized(height: TableSizes.TopBarHeight).Padded(new Insets(PokerTable.Edge, 0, PokerTable.Edge, 3)).Holding(
-            new Image(BrandArt.Wordmark).Sized(height: TableSizes.Wordmark).At(Anchor.Left),
+            (brand ?? new Image(BrandArt.Wordmark).Sized(height: TableSizes.Wordmark)).At(Anchor.Left),
             Label.Title().WithSize(TypeSize.Figure).Colored(Palette.White).With(new GameTypeLabel()),
             Row(Space.Small, new Node().Holding(Level).With(new DisableIfInContest()), volume, Round, Buy, Options).At(Anchor.Right));
     }

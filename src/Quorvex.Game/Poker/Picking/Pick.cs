@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.States;
@@ -24,6 +25,18 @@ public class Pick : Singleton<Pick>
     public required Button CloseBtn { get; init; }
     public required Button PickButton { get; init; }
     public required Dropdown HandSelectionDropdown { get; init; }
+
+    public Pick()
+    {
+    }
+
+    /// <summary>A picker with the panel of <paramref name="parts"/>: a variant's picker is built on the plain one's.</summary>
+    [SetsRequiredMembers]
+    protected Pick(Pick parts)
+    {
+        (Container, CardRows, CardTemplate, PickedCards) = (parts.Container, parts.CardRows, parts.CardTemplate, parts.PickedCards);
+        (ResetBtn, CloseBtn, PickButton, HandSelectionDropdown) = (parts.ResetBtn, parts.CloseBtn, parts.PickButton, parts.HandSelectionDropdown);
+    }
 
     public bool CardsPicked => GetNumberOfPickedCards() > 0;
 

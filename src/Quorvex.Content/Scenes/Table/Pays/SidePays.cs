@@ -12,17 +12,14 @@ static class SidePays
 
     static readonly TextStyle Text = TypeScale.Strong with { Size = TypeSize.Tiny, LineHeight = 1.05f, Fill = Palette.Text };
 
-    public static Node Around(Node middle, IEnumerable<GameTypeConfig> games) => Row(0, Flank(out var left), middle, Flank(out var right))
-        .With(
-            new SideCatController
-            {
-                SingleSideCat = () => Cell(Name(), height: 1),
-                DoubleSideCat = () => Cell(Name().Wrapping(), height: 1.6f),
-                LeftColumn = left,
-                RightColumn = right,
-                SmallScale = 0.94f,
-            },
+    public static Node Around(Node middle, IEnumerable<GameTypeConfig> games, SidePayDress? dress = null)
+    {
+        dress ??= SidePayDress.Title;
+        var row = Row(0, Flank(out var left), middle, Flank(out var right));
+        return row.With(
+            dress.Controller(new(() => Cell(Name(), 1, dress), () => Cell(Name().Wrapping(), 1.6f, dress), left, right)),
             new SideCatConfigs { Configurations = [.. games.Select(Halves)] });
+    }
 
     static GameTypeConfiguration Halves(GameTypeConfig game)
     {
@@ -37,9 +34,11 @@ static class SidePays
 
     static Label Name() => new Label(Text).Left();
 
-    static Node Cell(Label name, float height) =>
-        new Image(PayArt.Stripe) { Layout = new StackLayout(Axis.Horizontal, Space.Tiny) }
+    static Node Cell(Label name, float height, SidePayDress dress)
+    {
+        var stripe = new Image(dress.Stripe) { Layout = new StackLayout(Axis.Horizontal, Space.Tiny) }
             .Padded(Insets.Of(9, 0)).Growing(height)
-            .Holding(name.Growing(), Label.Caption().WithSize(TableSizes.NarrowPayType).Colored(Palette.Yellow).Right().Sized(TableSizes.SidePayWidth).As(out var pay))
-            .With(new SideCat { EvalLabel = name, WinLabel = pay });
+            .Holding(name.Growing(), Label.Caption().WithSize(TableSizes.NarrowPayType).Colored(Palette.Yellow).Right().Sized(TableSizes.SidePayWidth).As(out var pay));
+        return stripe.With(dress.Cell(new(stripe, name, pay)));
+    }
 }

@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.States;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Pays;
 using Quorvex.Game.Poker.Pays.Side;
+using Quorvex.Game.Poker.Picking;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Poker.Variants.MQL;
 
@@ -102,9 +104,13 @@ public sealed class DMQLBetNag : MQLBetNag
 /// <summary>The tester's picker of a DMQL screen, which can force the draw's multiplier too.</summary>
 public sealed class DMQLPick : MQLPick
 {
-    public static new DMQLPick? Instance => Picking.Pick.Instance as DMQLPick;
+    [SetsRequiredMembers]
+    public DMQLPick(Pick parts, MQLPickMultiplier dealMultiplier, MQLPickMultiplier drawMultiplier) : base(parts, dealMultiplier) =>
+        DrawMultiplier = drawMultiplier;
 
-    public required MQLPickMultiplier DrawMultiplier { get; init; }
+    public static new DMQLPick? Instance => Pick.Instance as DMQLPick;
+
+    public MQLPickMultiplier DrawMultiplier { get; }
 
     public int PickedDrawMultiplier => DrawMultiplier.SelectedMultiplier;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.States;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.States;
@@ -12,6 +13,11 @@ namespace Quorvex.Game.Poker.Variants.FiftyAndHundred;
 /// </summary>
 public sealed class FiftyAndHundredPlayGameInterface : GameInterface
 {
+    [SetsRequiredMembers]
+    public FiftyAndHundredPlayGameInterface(GameInterface parts) : base(parts)
+    {
+    }
+
     public override float TimeBetweenCard => IsTurbo ? TimeBetweenCards[0] : base.TimeBetweenCard;
 
     public override void IdleStateEnds()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Pays.Side;
@@ -34,6 +35,11 @@ public class MQLSideCat : SideCat
 /// <summary>The MQL screen, whose bet meter shows the total bet as a plain number.</summary>
 public sealed class MQLGameInterface : GameInterface
 {
+    [SetsRequiredMembers]
+    public MQLGameInterface(GameInterface parts) : base(parts)
+    {
+    }
+
     public override void SetBetCounter()
     {
         ResetWin();

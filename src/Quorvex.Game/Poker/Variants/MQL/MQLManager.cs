@@ -196,9 +196,10 @@ public partial class MQLManager : Singleton<MQLManager>
         flash.StartFlash();
     }
 
-    protected override void OnCreated()
+    protected override void OnCreated() => MultiplierObject.Active = false;
+
+    protected override void OnFirstFrame()
     {
-        MultiplierObject.Active = false;
         PlaceMultiplierHidePosition();
         ResetMultiplier();
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Poker.Picking;
 
 namespace Quorvex.Game.Poker.Variants.MQL;
@@ -5,9 +6,12 @@ namespace Quorvex.Game.Poker.Variants.MQL;
 /// <summary>The tester's card picker of an MQL screen, which can also force the next game's multiplier.</summary>
 public class MQLPick : Pick
 {
+    [SetsRequiredMembers]
+    public MQLPick(Pick parts, MQLPickMultiplier dealMultiplier) : base(parts) => DealMultiplier = dealMultiplier;
+
     public static new MQLPick? Instance => Pick.Instance as MQLPick;
 
-    public required MQLPickMultiplier DealMultiplier { get; init; }
+    public MQLPickMultiplier DealMultiplier { get; }
 
     /// <summary>Above 1, it replaces the drawn multiplier of the next game that can earn one; the card is still chosen at random.</summary>
     public int PickedMultiplier => DealMultiplier.SelectedMultiplier;

@@ -14,7 +14,8 @@ public sealed class OrbiskFlash : Component
 
     public bool FlashState { get; private set; }
 
-    Image Image => field ??= Node.Require<Image>();
+    /// <summary>The picture that flashes: its own node's, unless it lies on a button.</summary>
+    public Image Image { get => field ??= Node.Require<Image>(); init; }
 
     public void StartFlash()
     {

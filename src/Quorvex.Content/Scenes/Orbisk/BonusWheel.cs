@@ -1,0 +1,30 @@
+using Quorvex.Game.Poker.Variants.Orbisk;
+
+namespace Quorvex.Content.Scenes.Orbisk;
+
+/// <summary>The bonus wheel on its panel, which rests below the screen and slides up for a spin.</summary>
+static class BonusWheel
+{
+    const float Diameter = 760;
+
+    public static Node Build(out OrbiskWheel wheel, out Node container, out Node place)
+    {
+        var prizes = WheelWeights.WheelWins.Select(segment => segment.WinValue).ToList();
+        var sweep = 360f / prizes.Count;
+        // The art centres its first segment at the top, and the wheel stops halfway into a segment: turn the art back half of one.
+        var face = new Node("Wheel face").Sized(Diameter, Diameter).Holding(new Image(WheelArt.Face(prizes)).Fill().Rotated(-sweep / 2));
+        var firework = Group("Firework",
+            new Image(Surfaces.Halo) { Tint = Palette.Yellow }.Fill(-120).Faded(0.7f),
+            new Image(WheelArt.LitBulbs).Fill()).Inactive().With(Entrance.Throb());
+        wheel = new OrbiskWheel { Face = face, NumberSegments = prizes.Count, Firework = firework };
+        var pointer = new Image(WheelArt.Pointer) { Pivot = WheelArt.PointerPivot }.Sized(90, 130).At(Anchor.Top, y: 40);
+        container = new Image(Surfaces.Dialog).Named("Bonus wheel").Floating().Sized(Diameter + 140, Diameter + 200).Padded(Space.Large)
+            .Holding(
+                Label.Title("SPIN FOR A PRIZE").Colored(Palette.Gold).At(Anchor.Top, y: -10),
+                new Node("Wheel").Sized(Diameter, Diameter).At(0, -40)
+                    .Holding(face, new Image(WheelArt.Rim).Fill(), firework, new Image(WheelArt.Hub).Sized(170, 170), pointer))
+            .With(wheel);
+        place = new Node("Wheel place").Floating().Sized(10, 10);
+        return Group("Bonus round", place, container).Setting(group => group.BlocksPointer = false);
+    }
+}
