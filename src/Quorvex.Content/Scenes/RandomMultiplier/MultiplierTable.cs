@@ -147,24 +147,24 @@ static class MultiplierTable
     /// <summary>The testers' picker, with the multipliers that they can force.</summary>
     static Node Picker(MultiplierGame game)
     {
-        var deal = Chooser("DEAL", out var dealChoice);
-        var draw = Chooser("DRAW", out var drawChoice);
+        var deal = Chooser("DEAL MULTIPLIER", "Deal multiplier", out var dealChoice);
+        var draw = Chooser("DRAW MULTIPLIER", "Draw multiplier", out var drawChoice);
         var extra = Row(Space.Large, [deal, .. game.IsDouble ? [draw] : (Node[])[]]);
         return PickPanel.Build(
             pick => game.IsDouble ? new DMQLPick(pick, dealChoice, drawChoice) : new MQLPick(pick, dealChoice),
             extra);
     }
 
-    static Node Chooser(string caption, out MQLPickMultiplier choice)
+    static Node Chooser(string caption, string name, out MQLPickMultiplier choice)
     {
         var face = new Image(MultiplierArt.Symbol).Sized(96, 96);
-        var button = new Button(ButtonLooks.Quiet).Named($"{caption} MULTIPLIER").Sized(110, 110).Holding(face);
+        var button = new Button(ButtonLooks.Quiet).Named(name).Sized(110, 110).Holding(face);
         choice = new MQLPickMultiplier
         {
             Image = face,
             Multipliers = [(1, MultiplierArt.Symbol), .. new[] { 2, 3, 4, 5, 8, 10 }.Select(value => (value, MultiplierArt.Green(value)))],
         };
         button.With(choice);
-        return Row(Space.Small, Label.Caption($"{caption} MULTIPLIER").WithSize(32), button);
+        return Row(Space.Small, Label.Caption(caption).WithSize(32), button);
     }
 }
