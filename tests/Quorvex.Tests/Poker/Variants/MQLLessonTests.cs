@@ -1,0 +1,45 @@
+using Quorvex.Content.Art;
+using Quorvex.Game.Adviser;
+using Quorvex.Game.Poker.Table;
+using Quorvex.Game.Poker.Variants.MQL;
+using Quorvex.Game.Shell;
+using Quorvex.Game.Shell.Levels;
+using Quorvex.Game.Shell.Wallet;
+
+namespace Quorvex.Tests.Poker.Variants;
+
+public class MQLLessonTests
+{
+    [Fact]
+    public void The_lesson_pays_three_jacks_twice_after_bet_max_and_gives_the_multiplier_display_back_at_the_collect() =>
+        App.Play(Profile.Returning(coins: 10_000).WithDenomination(5), app =>
+        {
+            app.Scene("MQL_SinglePlay");
+            var display = MQLManager.Current.MultiplierObject;
+            var (home, place) = (display.Parent, display.SiblingIndex);
+            var (coins, xp) = (CreditManager.Credits, XPManager.UserXP);
+            GameInterface.Current.ActivateTutorial();
+            var lesson = app.Until<MQLTutorial>();
+
+            app.Tap("DEAL").Until("TAP TO HOLD").Tap("Card 2").Tap("Card 4").Tap("Card 5").Tap("DRAW");
+            app.Until("BET MAX TO ENABLE MULTIPLIERS").Until(() => app.CanTap("BET MAX"), "the bet-max key");
+            app.Tap("BET MAX");
+            Assert.True(MQLManager.Current.IsAnimating);
+            Assert.True(lesson.IsBorrowingDisplay);
+            Assert.All(lesson.Cards, card => Assert.Same(CardArt.Back, card.Sprite));
+            Assert.False(app.CanTap("BET MAX"));
+
+            app.Until(() => !MQLManager.Current.IsAnimating, "the multiplier to land").Until("YOU GOT A 2X MULTIPLIER");
+            Assert.Equal(2, MQLManager.Current.Multiplier);
+            app.Tap("Card 2").Tap("Card 3").Tap("DRAW").Until("TUTORIAL COMPLETE");
+
+            // Three of a kind at six credits pays the maximum bet's 15 on jacks or better: 30 credits at the lesson's five coins.
+            Assert.Equal(coins - 7 * 5 + 125 + 150, CreditManager.Credits);
+            app.Tap("COLLECT").Wait(3);
+            Assert.Equal(coins - 7 * 5 + 125 + 150 + AppConstants.TutorialAward, CreditManager.Credits);
+            Assert.Equal(xp + 2, XPManager.UserXP);
+            Assert.Equal((home, place), (display.Parent, display.SiblingIndex));
+            Assert.Equal(1, MQLManager.Current.Multiplier);
+            Assert.False(GameInterface.Current.TutorialActive);
+        });
+}
