@@ -21,7 +21,7 @@ public class ManyHandsTests
         App.Play(Player, app =>
         {
             var ear = new Ear();
-            app.Scene("HundredPlay").Tap("SPEED");
+            app.Scene("HundredPlay").UntilLastSpeed();
             Assert.True(GameInterface.IsTurbo);
             app.NextCards("Js Jh 3c 7d 9s 4h 8c 2d").Tap("BET MAX").UntilState<Hold>().Until(() => app.CanTap("DRAW"));
             var start = CreditManager.DenominatedCredits;

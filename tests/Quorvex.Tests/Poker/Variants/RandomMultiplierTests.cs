@@ -12,24 +12,11 @@ public class RandomMultiplierTests
 {
     static Profile Tester => Profile.Returning(coins: 10_000).WithDenomination(5) with { IsDebugBuild = true };
 
-    /// <summary>Opens the picker, which starts afresh, and steps its choices of a multiplier on to the values given.</summary>
-    static App Force(App app, int deal, int draw = 1)
-    {
-        int[] choices = [1, 2, 3, 4, 5, 8, 10];
-        app.Tap("PICK");
-        foreach (var (which, value) in (ReadOnlySpan<(string, int)>)[("Deal", deal), ("Draw", draw)])
-        {
-            for (var step = 0; step < Array.IndexOf(choices, value); step++)
-                app.Tap($"{which} multiplier");
-        }
-        return app.Tap("Close");
-    }
-
     [Fact]
     public void Below_the_maximum_bet_no_multiplier_is_drawn_even_when_one_is_forced() => App.Play(Tester, app =>
     {
         app.Scene("MQL_SinglePlay");
-        Force(app, deal: 10);
+        app.ForceMultipliers(deal: 10);
         var shown = false;
         app.Deal("Js Jh 3c 7d 9s");
         app.Hold(1, 2).Tap("DRAW").Until(() =>
@@ -46,7 +33,7 @@ public class RandomMultiplierTests
     public void At_the_maximum_bet_a_forced_multiplier_rolls_up_over_a_card_lands_and_multiplies_the_win() => App.Play(Tester, app =>
     {
         app.Scene("MQL_SinglePlay");
-        Force(app, deal: 3);
+        app.ForceMultipliers(deal: 3);
         app.NextCards("Js Jh 3c 7d 9s").Tap("BET MAX");
         var rolled = false;
         app.Until(() =>
@@ -70,7 +57,7 @@ public class RandomMultiplierTests
     public void On_three_hands_a_hand_below_the_maximum_bet_per_hand_is_paid_without_the_multiplier() => App.Play(Tester, app =>
     {
         app.Scene("MQL_TriplePlay");
-        Force(app, deal: 2);
+        app.ForceMultipliers(deal: 2);
         app.NextCards("Ks Kh Kd 4s 4h").Tap("BET MAX").UntilState<Hold>().Until(() => app.CanTap("DRAW"));
         app.HoldAll().Draw();
         Assert.All(Dealer.Current.Hands, hand => Assert.Equal(45 * 2, hand.Win));
@@ -82,7 +69,7 @@ public class RandomMultiplierTests
     public void At_the_second_bonus_level_a_double_game_pays_the_sum_of_both_multipliers() => App.Play(Tester, app =>
     {
         app.Scene("DMQL_SinglePlay");
-        Force(app, deal: 3, draw: 5);
+        app.ForceMultipliers(deal: 3, draw: 5);
         app.NextCards("Js Jh 3c 7d 9s 2c 8d 5h").Tap("BET MAX").UntilState<Hold>().Until(() => app.CanTap("DRAW"));
         Assert.Equal((3, 1), (DMQLBonusManager.Instance!.Multiplier, DMQLBonusManager.Instance.DrawMultiplier));
 
