@@ -12,7 +12,7 @@ static class WinSummary
         Node[] columns =
         [
             .. Enumerable.Range(0, Pages).Select(page =>
-                Column(Space.Small).Named($"Wins {page + 1}").Aligned(Align.Stretch).Fill().Inactive()),
+                Column(Space.Small).Named($"Wins {page + 1}").Aligned(Align.Stretch, Align.Start).Fill().Inactive()),
         ];
         var pages = new Node("Pages").Growing().Holding(columns);
         return new Image(Surfaces.Panel).Named("Win summary").Padded(Space.Small).Sized(Table.Felt.SideWidth)

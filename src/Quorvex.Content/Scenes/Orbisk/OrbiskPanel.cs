@@ -8,7 +8,7 @@ static class OrbiskPanel
     public static Node Build(out OrbiskFlash prompt)
     {
         var plate = new Image(PayArt.Nag).Fill();
-        var button = new Button(ButtonLooks.Quiet).Named("SPIN THE WHEEL").Sized(height: 110).Holding(
+        var button = new Button(ButtonLooks.Quiet).Named("SPIN THE WHEEL").Sized(height: 96).Holding(
             plate, Label.Heading("SPIN THE WHEEL!").WithSize(46).Fill());
         prompt = new OrbiskFlash { Image = plate };
         button.With(prompt, new OrbiskSpinButton());
@@ -20,7 +20,7 @@ static class OrbiskPanel
             .Holding(Column(Space.Small,
                     Label.Caption("BONUS WHEEL").Colored(Palette.Yellow),
                     Panels.Rule(),
-                    new Image(WheelArt.Face(WheelWeights.WheelWins.Select(segment => segment.WinValue).ToList())).Sized(230, 230),
+                    new Image(WheelArt.Face(WheelWeights.WheelWins.Select(segment => segment.WinValue).ToList())).Sized(150, 150),
                     nag,
                     Prizes(),
                     button)
@@ -28,9 +28,9 @@ static class OrbiskPanel
     }
 
     /// <summary>The prizes from the highest down, in credits.</summary>
-    static Node Prizes() => Grid(2, new(140, 40), new(Space.Tiny, Space.Tiny),
+    static Node Prizes() => Grid(2, new(140, 34), new(Space.Tiny, Space.Tiny),
     [
         .. WheelWeights.WheelWins.OrderByDescending(segment => segment.WinValue).Select(segment =>
-            new Image(PayArt.Stripe).Holding(Label.Caption($"{segment.WinValue}").WithSize(32).Colored(Palette.Yellow).Fill())),
+            new Image(PayArt.Stripe).Holding(Label.Caption($"{segment.WinValue}").WithSize(28).Colored(Palette.Yellow).Fill())),
     ]).Growing();
 }

@@ -18,7 +18,7 @@ static class OrbiskTable
 {
     public const string SceneName = "Orbisk";
 
-    static readonly TableLayout Three = new(3, 2, PayPlace.Flanks, new(150, 12, 0, 56), new(118, 8, 0, 46)) { ColumnGap = 60 };
+    static readonly TableLayout Three = TableLayout.FlankedThree;
 
     public static readonly TableLook Look = new("ORBISK", FeltArt.Cloth("orbisk", new(0xFF137E96), new(0xFF0A3F5C), new(0xFF03142A), Weave.Rings),
         new(new(0xFFFFF3C0), new(0xFFF5C451)), new(0xFFF5C451));
@@ -110,7 +110,7 @@ static class OrbiskTable
         return spin;
     }
 
-    /// <summary>At the maximum bet the rows that can spin the wheel light up, with the wheel's mark on their outer side.</summary>
+    /// <summary>At the maximum bet the rows that can spin the wheel light up.</summary>
     static SidePayDress SidePays() => new()
     {
         Stripe = Surfaces.Plate,
@@ -136,6 +136,9 @@ static class OrbiskTable
         },
     };
 
+    /// <summary>A lit row, with a gold edge on the side away from the cards.</summary>
     static Node Marked(Anchor side) => new Image(PayArt.BonusOn).Floating().Fill().Inactive()
-        .Holding(new Image(WheelArt.Hub).Sized(34, 34).At(side, side == Anchor.Left ? -22 : 22));
+        .Holding(new Image(Surfaces.GoldFill).Sized(8).Setting(edge => (edge.Anchor, edge.Margin) = (Edge(side), new Insets(Top: 6, Bottom: 6))));
+
+    static Anchor Edge(Anchor side) => side == Anchor.Left ? new(new(0, 0), new(0, 1), new(0, 0.5f)) : new(new(1, 0), new(1, 1), new(1, 0.5f));
 }

@@ -12,7 +12,7 @@ sealed record MultiplierGame(GameId Game, TableLayout Layout, bool IsDouble, Tab
 
     static readonly TableLayout One = new(1, 1, PayPlace.Above, new(192, 18, 0, 66), new(192, 18, 0, 66));
 
-    static readonly TableLayout Three = new(3, 2, PayPlace.Flanks, new(150, 12, 0, 56), new(118, 8, 0, 46));
+    static readonly TableLayout Three = TableLayout.FlankedThree;
 
     static readonly TableLook Emerald = new("MQL POKER", FeltArt.Cloth("mql", new(0xFF12835A), new(0xFF0A4A3C), new(0xFF03201C), Weave.Dots),
         new(new(0xFFB8FFD8), new(0xFF22C27C)), new(0xFFF0307E));

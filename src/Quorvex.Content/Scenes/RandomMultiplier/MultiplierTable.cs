@@ -54,7 +54,7 @@ static class MultiplierTable
         var side = MultiplierPanel.Build(game, out var panel);
         var felt = Felt.Build(layout, hands, paytables.GameConfigs, side, SidePays(game));
         var roll = RollDisplay(game, out var rollFace);
-        var lesson = game is { IsSingle: true, IsDouble: false } ? MQLLessonOverlay.Build(layout.Main, felt, controls.DealKey, roll) : null;
+        var lesson = game is { IsSingle: true, IsDouble: false } ? SingleHandLessonOverlay.Build(layout.Main, felt, controls.DealKey, roll) : null;
         var screen = PokerTable.Screen(top, felt, controls, new MQLGameInterface(PokerTable.Controls(top, controls, lesson)));
         if (lesson is not null)
             screen.Add(lesson.Node);

@@ -25,6 +25,9 @@ public sealed record TableLayout(int Hands, int Columns, PayPlace Pays, HandMetr
         new(10, 3, PayPlace.Flanks, new(140, 12, 132, 54), new(82, 4, 72, 42)),
     ];
 
+    /// <summary>Three hands with the pays on the main hand's flanks, for the games whose side cells carry their marks.</summary>
+    public static TableLayout FlankedThree { get; } = new(3, 2, PayPlace.Flanks, new(150, 12, 0, 56), new(136, 12, 0, 50)) { ColumnGap = 60 };
+
     /// <summary>Between the rows of the other hands. At 0 each row keeps room below it for its hands' banners.</summary>
     public float RowGap { get; init; }
 

@@ -108,7 +108,7 @@ public class BetManager : Singleton<BetManager>
     }
 
     /// <summary>Unlike <see cref="BetMax"/>, it never starts a game.</summary>
-    public void SetBetMax()
+    public virtual void SetBetMax()
     {
         ZeroBets();
         IncrementBets(MaximumBetPerHand);

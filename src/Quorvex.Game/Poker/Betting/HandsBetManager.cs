@@ -38,10 +38,13 @@ public class HandsBetManager : BetManager
         if (Bets.Length == 0)
             return;
 
-        SetBets(NumHands, MaximumBetPerHand, MaximumBonusBetPerHand);
+        SetBetMax();
         if (DealsOnBetMax)
             StateManager.Current.BeginNextState();
     }
+
+    /// <summary>Every hand, at the maximum bet and bonus bet, counted as this manager counts them.</summary>
+    public override void SetBetMax() => SetBets(NumHands, MaximumBetPerHand, MaximumBonusBetPerHand);
 
     /// <summary>Hands can be counted off one by one only at a bet of 1. At a higher bet, all are played.</summary>
     public override void IncrementHandsBet()

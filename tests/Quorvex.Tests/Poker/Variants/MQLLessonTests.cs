@@ -1,5 +1,6 @@
 using Quorvex.Content.Art;
 using Quorvex.Game.Adviser;
+using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Poker.Variants.MQL;
 using Quorvex.Game.Shell;
@@ -41,5 +42,6 @@ public class MQLLessonTests
             Assert.Equal((home, place), (display.Parent, display.SiblingIndex));
             Assert.Equal(1, MQLManager.Current.Multiplier);
             Assert.False(GameInterface.Current.TutorialActive);
+            Assert.Equal((5, 1), (HandsBetManager.Instance!.BetPerHand, HandsBetManager.Instance.BonusBetPerHand));
         });
 }

@@ -1,3 +1,4 @@
+using Quorvex.Content.Scenes.Lesson;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Poker.Variants.MQL;
@@ -44,6 +45,10 @@ sealed class DormantPokerGallery : Gallery
             .Tap("SPIN").UntilState<Rollup>().Wait(1)),
         new("Orbisk.DeucesWild", Profile.Returning(), app => app.Scene("Orbisk").Family(FamilyType.DeucesWildBonus).Tap("BET MAX")
             .UntilState<Hold>().Wait(1)),
+        new("Lesson.SingleHand", Profile.Returning(), app => DormantPokerSteps.SingleHandLesson(app).Tap("DEAL").Until("TAP TO HOLD").Tap("Card 2")),
+        new("Lesson.SingleHand.Award", Profile.Returning(), app => DormantPokerSteps.SingleHandLesson(app).Tap("DEAL").Until("TAP TO HOLD")
+            .Tap("Card 2").Tap("Card 4").Tap("Card 5").Tap("DRAW").Until(() => app.CanTap("DEAL"), "the second hand")
+            .Tap("DEAL").Until("HOLD THE JACKS").Tap("Card 2").Tap("Card 3").Tap("DRAW").Until("TUTORIAL COMPLETE").Wait(1)),
         new("FiftyPlay.Win", Profile.Returning(), app => app.Scene("FiftyPlay").NextCards("Qs Qh 3c 7d 9s")
             .Tap("BET MAX").UntilState<Hold>().Until(() => app.CanTap("DRAW")).Hold(1, 2).Tap("DRAW").UntilState<Rollup>().Wait(1)),
         new("HundredPlay.Win", Profile.Returning(), app => app.Scene("HundredPlay").UntilLastSpeed().NextCards("Js Jh Jc 7d 9s")
@@ -53,6 +58,16 @@ sealed class DormantPokerGallery : Gallery
 
 static class DormantPokerSteps
 {
+    /// <summary>The plain one-hand lesson, which no game of this edition carries, laid over the title game's one-hand table.</summary>
+    public static App SingleHandLesson(App app)
+    {
+        app.SitDown(1);
+        var lesson = SingleHandLessonOverlay.Over(Stage.Find("UI")!);
+        lesson.Node.Active = true;
+        lesson.StartTutorial();
+        return app.Until(() => app.CanTap("DEAL"), "the lesson");
+    }
+
     /// <summary>Starts the lesson that the table carries, as the lesson's prompt would.</summary>
     public static App Lesson(this App app)
     {
