@@ -1,6 +1,5 @@
 using Quorvex.Content.Scenes.Table;
 using Quorvex.Game.Poker.Variants;
-using Quorvex.Rules.Poker;
 using SkiaSharp;
 using static Quorvex.Rules.Poker.EvalType;
 

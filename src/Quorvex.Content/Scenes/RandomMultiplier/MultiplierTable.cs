@@ -2,15 +2,10 @@ using Quorvex.Content.Audio;
 using Quorvex.Content.Scenes.Lesson;
 using Quorvex.Content.Scenes.Table;
 using Quorvex.Content.Scenes.Table.Pays;
-using Quorvex.Game.Adviser;
 using Quorvex.Game.Poker;
-using Quorvex.Game.Poker.Betting;
-using Quorvex.Game.Poker.Hands;
-using Quorvex.Game.Poker.Pays.Side;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Poker.Variants.DMQL;
 using Quorvex.Game.Poker.Variants.MQL;
-using Quorvex.Game.States;
 
 namespace Quorvex.Content.Scenes.RandomMultiplier;
 

@@ -1,4 +1,3 @@
-using Quorvex.Game.States;
 using Quorvex.Game.Poker.States;
 
 namespace Quorvex.Game.Poker.Variants.DMQL;

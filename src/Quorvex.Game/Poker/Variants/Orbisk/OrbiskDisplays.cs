@@ -1,4 +1,3 @@
-using Quorvex.Game.States;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Shell.Audio;
 using SkiaSharp;
