@@ -18,6 +18,7 @@ static class Moves
     [
         ("DEAL", 12), ("DRAW", 12), ("Card 1", 4), ("Card 2", 4), ("Card 3", 4), ("Card 4", 4), ("Card 5", 4),
         ("BET MAX", 4), ("START", 8), ("QUICK PICK", 4), ("BET ONE", 3), ("ERASE", 2), ("Close", 4), ("COLLECT", 4), ("OK", 3), ("MORE GAMES", 2),
+        ("SPIN", 6), ("SPIN THE WHEEL", 4),
     ];
 
     public static readonly (int Width, int Height)[] Windows = [(1280, 720), (1024, 768), (2340, 1080), (1024, 576), (700, 400)];

@@ -19,6 +19,9 @@ static class Recovery
 
     const string AnyGame = "Jacks Or Better";
 
+    // A bonus round holds its draw until one of them is pressed.
+    static readonly string[] SpinKeys = ["SPIN", "SPIN THE WHEEL"];
+
     /// <summary>Why no hand can be dealt, or null when one can.</summary>
     public static string? FindAHand(App app)
     {
@@ -32,6 +35,8 @@ static class Recovery
                 app.Tap("Menu");
             else if (StateManager.IsIn<Hold>() && app.CanTap("DRAW"))
                 app.Tap("DRAW");
+            else if (SpinKeys.FirstOrDefault(app.CanTap) is { } spin)
+                app.Tap(spin);
             else if (GameMenu.IsOpen && !Loading.IsLoading && app.CanTap(AnyGame))
             {
                 // The tab that is chosen already takes no press. Whatever the press made, or a dialog that opened or closed
