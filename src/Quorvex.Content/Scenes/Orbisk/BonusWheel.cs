@@ -13,9 +13,9 @@ static class BonusWheel
         var sweep = 360f / prizes.Count;
         // The art centres its first segment at the top, and the wheel stops halfway into a segment: turn the art back half of one.
         var face = new Node("Wheel face").Sized(Diameter, Diameter).Holding(new Image(WheelArt.Face(prizes)).Fill().Rotated(-sweep / 2));
-        var firework = Group("Firework",
-            new Image(Surfaces.Halo) { Tint = Palette.Yellow }.Fill(-120).Faded(0.7f),
-            new Image(WheelArt.LitBulbs).Fill()).Inactive().With(Entrance.Throb());
+        var bulbs = new Image(WheelArt.LitBulbs).Fill();
+        var firework = Group("Firework", new Image(Surfaces.Halo) { Tint = Palette.Yellow }.Fill(-120).Faded(0.7f), bulbs)
+            .Inactive().With(Entrance.Throb(), new FlashObjects { ObjectToFlash = [bulbs] });
         wheel = new OrbiskWheel { Face = face, NumberSegments = prizes.Count, Firework = firework };
         var pointer = new Image(WheelArt.Pointer) { Pivot = WheelArt.PointerPivot }.Sized(90, 130).At(Anchor.Top, y: 40);
         container = new Image(Surfaces.Dialog).Named("Bonus wheel").Floating().Sized(Diameter + 140, Diameter + 200).Padded(Space.Large)

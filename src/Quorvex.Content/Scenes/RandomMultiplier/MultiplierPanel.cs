@@ -75,7 +75,7 @@ static class MultiplierPanel
 
     static Node Nag(MultiplierGame game, bool single)
     {
-        var ask = Pill(PayArt.Nag, game.IsDouble ? "BET MAX FOR TWO MULTIPLIERS" : "BET MAX FOR A MULTIPLIER");
+        var ask = Pill(PayArt.Nag, game.IsDouble ? "BET MAX FOR TWO MULTIPLIERS" : "BET MAX FOR A MULTIPLIER").With(new MQLPulseAnimation());
         var placed = Pill(PayArt.BonusOn, game.IsDouble ? "BOTH MULTIPLIERS IN PLAY" : "MULTIPLIER IN PLAY").Inactive();
         var holder = new Node("Bet nag").Sized(height: 64).Holding(ask, placed);
         if (!game.IsDouble)
