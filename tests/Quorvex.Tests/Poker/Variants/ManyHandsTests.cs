@@ -78,4 +78,14 @@ public class ManyHandsTests
         app.UntilState<Idle>();
         Assert.Equal(10_000 - 250 + 50 * 45, CreditManager.DenominatedCredits);
     });
+
+    [Fact]
+    public void A_dealt_royal_on_fifty_hands_is_counted_once_a_hand_at_the_maximum_bet_s_pay() => App.Play(Player, app =>
+    {
+        app.Scene("FiftyPlay").NextCards("Th Jh Qh Kh Ah").Tap("BET MAX").UntilState<Rollup>();
+        var entry = Assert.Single(FiftyAndHundredPlayWinDisplay.Current.WinIndicators);
+        Assert.Equal((EvalType.RoyalFlush, 50, "4000"), (entry.Eval, entry.AmountPresent, entry.ObjectInScene.Pay.Text));
+        app.UntilState<Idle>();
+        Assert.Equal(10_000 - 250 + 50 * 4000, CreditManager.DenominatedCredits);
+    });
 }

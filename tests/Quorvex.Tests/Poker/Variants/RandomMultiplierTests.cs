@@ -81,4 +81,35 @@ public class RandomMultiplierTests
         Assert.True(app.Sees("3X") && app.Sees("5X"), string.Join(" | ", app.Texts));
         Assert.Equal(1, DMQLBonusManager.Instance.TotalMultiplierSum);
     });
+
+    [Fact]
+    public void A_royal_picked_for_the_second_level_is_seen_by_the_peek_and_makes_the_deal_multiplier_20() => App.Play(Tester, app =>
+    {
+        app.Scene("DMQL_SinglePlay").Tap("PICK").Tap("Deal multiplier").Tap("Deal multiplier");
+        foreach (var card in (ReadOnlySpan<string>)["Th", "Jh", "Qh", "Kh", "Ah"])
+            app.Tap(card);
+        app.Tap("BET MAX").UntilState<Rollup>();
+        Assert.Equal((20, 1), (DMQLBonusManager.Instance!.Multiplier, DMQLBonusManager.Instance.DrawMultiplier));
+        Assert.Equal(4000 * 20, Dealer.Current.MainHand.Win);
+        app.UntilState<Idle>();
+        Assert.Equal(2000 - 7 + 80_000, CreditManager.DenominatedCredits);
+    });
+
+    [Fact]
+    public void A_dealt_royal_at_the_second_level_without_a_deal_multiplier_draws_one_on_the_spot_and_lands_it_as_the_draw_s() =>
+        App.Play(Tester, app =>
+        {
+            app.Scene("DMQL_SinglePlay").ForceMultipliers(deal: 1, draw: 4);
+            app.NextCards("Th Jh Qh Kh Ah").Tap("BET MAX").Until(() => DMQLBonusManager.Instance!.IsAnimating, "the draw's multiplier");
+            Assert.True(StateManager.IsIn<DMQLDeal>());
+            app.UntilState<Rollup>();
+            var bonus = DMQLBonusManager.Instance!;
+            Assert.Equal((1, 4), (bonus.Multiplier, bonus.DrawMultiplier));
+            Assert.Same(bonus.StaticSprites[3], bonus.DmqlLogoMultiplier!.Sprite);
+            Assert.Same(bonus.StaticSprites[3], bonus.TotalLogoMultiplier!.Sprite);
+            Assert.Same(bonus.MultiplicationSymbol, bonus.MqlLogoMultiplier!.Sprite);
+            Assert.Equal(4000 * 4, Dealer.Current.MainHand.Win);
+            app.UntilState<Idle>();
+            Assert.Equal(2000 - 7 + 16_000, CreditManager.DenominatedCredits);
+        });
 }
