@@ -40,15 +40,12 @@ public static class Screen
 
     public static Vector2 ToPixels(Vector2 onCanvas) => Vector2.Transform(onCanvas, CanvasToPixels);
 
-    /// <summary>Paints what the window shows now onto a canvas of the window's size, as a host without a window would.</summary>
-    public static void Draw(SKCanvas canvas) => Renderer.Draw(canvas);
-
     /// <summary>What the window shows now, or a region of it, as a PNG file.</summary>
     public static byte[] CapturePng(Rect? region = null)
     {
         var pixels = (region ?? Canvas).Intersect(Canvas).Transform(CanvasToPixels);
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height) { AlphaType = SKAlphaType.Opaque });
-        Draw(surface.Canvas);
+        Renderer.Draw(surface.Canvas);
         using var image = surface.Snapshot(SKRectI.Round(new(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y)));
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();

@@ -9,8 +9,8 @@ namespace Quorvex.Workbench.Benchmarks;
 /// <summary>
 /// Frame times of tables that no menu of this edition reaches, in the workbench's own copy of the app: each frame is
 /// ticked and its changes painted on the raster surface at 1280x720, as the window's fallback paints them. The title
-/// game's table is measured the same way beside them: keno while its balls are drawn, the spin table while its reels spin
-/// and while its winning lines cycle.
+/// game's tables are measured the same way beside them: keno while its balls are drawn, the spin table while its reels spin
+/// and while its winning lines cycle, and the many-hand table while its hands draw and while its summary takes turns.
 /// </summary>
 static class SceneBenchmark
 {
@@ -20,6 +20,7 @@ static class SceneBenchmark
     public static IEnumerable<Figure> Run()
     {
         var (keno, table, reels, lines) = (new List<double>(), new List<double>(), new List<double>(), new List<double>());
+        var (ten, hundred, summary) = (new List<double>(), new List<double>(), new List<double>());
         var profile = Profile.Returning(coins: 1_000_000) with { IsDebugBuild = true, Window = (Width, Height) };
         App.Play(profile, app =>
         {
@@ -56,8 +57,18 @@ static class SceneBenchmark
                 app.Tap("DRAW");
                 Time(app, table, () => !StateManager.IsIn<Game.Poker.States.Idle>());
             }
+
+            // The busiest tables: ten hands as they draw, and a hundred as they draw in turbo and as their summary takes turns.
+            app.Scene("QV_TenPlay").Wait(2).PaintChanges();
+            DrawHands(app, ten, summary: null);
+            app.Scene("HundredPlay").UntilLastSpeed().Wait(2).PaintChanges();
+            DrawHands(app, hundred, summary);
         });
-        foreach (var (name, frames) in new[] { ("keno.draw", keno), ("spin.reels", reels), ("spin.lines", lines), ("table.play", table) })
+        foreach (var (name, frames) in new[]
+        {
+            ("keno.draw", keno), ("spin.reels", reels), ("spin.lines", lines), ("table.play", table),
+            ("ten.draw", ten), ("hundred.draw", hundred), ("hundred.summary", summary),
+        })
         {
             yield return new($"scene.{name}.median", frames.Percentile(0.5), "ms");
             yield return new($"scene.{name}.p99", frames.Percentile(0.99), "ms");
@@ -65,10 +76,27 @@ static class SceneBenchmark
         }
     }
 
-    /// <summary>Times each frame, tick and paint together, for as long as the game is busy.</summary>
-    static void Time(App app, List<double> frames, Func<bool> busy)
+    /// <summary>
+    /// Games at the maximum bet, holding nothing; the first paints each card face at its size once and is not timed. After
+    /// each draw, four seconds of the summary, which shows its next page after three.
+    /// </summary>
+    static void DrawHands(App app, List<double> drawing, List<double>? summary)
     {
-        for (var guard = 0; guard < 60 * 30 && (guard < 2 || busy()); guard++)
+        for (var round = -1; round < Rounds; round++)
+        {
+            app.Tap("BET MAX").Until(() => StateManager.IsIn<Game.Poker.States.Hold>() && app.CanTap("DRAW"), "the hold").Tap("DRAW");
+            var frames = round < 0 ? [] : drawing;
+            Time(app, frames, () => !StateManager.IsIn<Game.Poker.States.Idle>());
+            if (summary is not null && round >= 0)
+                Time(app, summary, () => true, 4);
+            app.Wait(1);
+        }
+    }
+
+    /// <summary>Times each frame, tick and paint together, for as long as the game is busy.</summary>
+    static void Time(App app, List<double> frames, Func<bool> busy, double seconds = 30)
+    {
+        for (var guard = 0; guard < 60 * seconds && (guard < 2 || busy()); guard++)
         {
             var start = Stopwatch.GetTimestamp();
             app.Frames();

@@ -8,7 +8,6 @@ sealed class BenchCommand : Command
     readonly Option<bool> windowOnly = new("--window-only") { Description = "Leave out the rules' and the dormant tables' figures" };
     readonly Option<bool> rulesOnly = new("--rules-only") { Description = "Leave out the published window's figures" };
     readonly Option<int> games = new("--games") { Description = "Games to play before the memory is read", DefaultValueFactory = _ => 1000 };
-    readonly Option<bool> tablesOnly = new("--tables-only") { Description = "Measure only the frames of the busiest tables, in this process" };
     readonly Option<string?> game = new("--game") { Description = "The published game to measure (default: what ./publish linux-x64 made)" };
 
     public BenchCommand() : base("bench", "Measure the game and print one figure a line, as name, value and unit, and then each goal and whether it is met")
@@ -16,15 +15,9 @@ sealed class BenchCommand : Command
         Add(windowOnly);
         Add(rulesOnly);
         Add(games);
-        Add(tablesOnly);
         Add(game);
         SetAction(line =>
         {
-            if (line.GetValue(tablesOnly))
-            {
-                Print(TableFrames.Run());
-                return 0;
-            }
             if (!line.GetValue(windowOnly))
             {
                 Print(RulesBenchmark.Run());
@@ -32,7 +25,6 @@ sealed class BenchCommand : Command
             }
             if (line.GetValue(rulesOnly))
                 return 0;
-            Print(TableFrames.Run());
             if (!OperatingSystem.IsLinux())
                 return Fail("The window is measured on Linux alone, under Xvfb.");
             if ((line.GetValue(game) ?? WindowBenchmark.PublishedGame()) is not { } program)
