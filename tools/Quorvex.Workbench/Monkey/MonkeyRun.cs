@@ -116,7 +116,9 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
     {
         if (Stage.ActiveScene != App.ClassicKeno)
         {
-            if (Loading.IsLoading || GameMenu.IsOpen || ZyUIManager.Current.OpenDialogs.Count > 0 || !StateManager.IsIn<Game.Poker.States.Idle>())
+            // A prompt that is no dialog, such as the one to sign in, may cover the table too: then the deal key cannot be reached.
+            if (Loading.IsLoading || GameMenu.IsOpen || ZyUIManager.Current.OpenDialogs.Count > 0 || !StateManager.IsIn<Game.Poker.States.Idle>()
+                || !app.CanTap("DEAL"))
                 return;
             app.Scene(App.ClassicKeno);
         }
