@@ -19,9 +19,7 @@ public static class Monkey
         var expected = -1L;
         string? fault = null;
 
-        // The dormant tables bet up to five hundred credits a game: a new player's coins would keep them in the store.
-        var player = tables is null ? Profile.New : Profile.Returning(coins: 10_000_000);
-        using var installation = new Installation(player with { Seed = ShuffleSeed(seed) });
+        using var installation = new Installation(Profile.New with { Seed = ShuffleSeed(seed) });
         while (left > 0 && fault is null)
         {
             runs++;
