@@ -28,7 +28,7 @@ public static class SingleHandLessonOverlay
         var hand = new LessonHand(0, metrics);
         var (deal1, draw1) = (LessonOverlay.Key(Button.Primary("DEAL")), LessonOverlay.Key(Button.Primary("DRAW")).Inactive());
         var (deal3, draw3) = (LessonOverlay.Key(isMultiplier ? Button.Danger("BET MAX") : Button.Primary("DEAL")), LessonOverlay.Key(Button.Primary("DRAW")).Inactive());
-        var collect = Button.Primary("COLLECT").Wide(420).CaptionSize(50);
+        var collect = Button.Primary("COLLECT").Wide(SingleLessonSizes.CollectWidth).CaptionSize(SingleLessonSizes.CollectType);
         Node[] steps =
         [
             Group("Deal step", deal1),
@@ -38,7 +38,7 @@ public static class SingleHandLessonOverlay
         ];
         var dealArrow = LessonArt.BouncingPointer(90).Floating().At(Anchor.Top, y: 110);
         var betMaxArrow = LessonArt.BouncingPointer(90).Floating().At(Anchor.Top, y: 110).Inactive();
-        var win = Label.Meter().WithSize(84).Colored(Palette.Gold);
+        var win = Label.Meter().WithSize(SingleLessonSizes.WinType).Colored(Palette.Gold);
         var instructions = Label.Heading().Colored(Palette.White).Wrapping();
         var borrowed = new Node("Borrowed multiplier").Fill();
 
@@ -94,7 +94,7 @@ public static class SingleHandLessonOverlay
     static Image MultiplierLegend() => new Image(Surfaces.Panel) { Layout = new StackLayout(Axis.Vertical, Space.Medium) { Across = Align.Stretch } }
         .Padded(Space.Large).Holding(
             Label.Caption("RANDOM MULTIPLIER").Colored(Palette.Yellow),
-            Row(Space.Small, new Image(MultiplierArt.Green(2)).Sized(96, 96), new Image(MultiplierArt.Green(10)).Sized(96, 96)),
+            Row(Space.Small, new Image(MultiplierArt.Green(2)).Sized(SingleLessonSizes.LegendFace, SingleLessonSizes.LegendFace), new Image(MultiplierArt.Green(10)).Sized(SingleLessonSizes.LegendFace, SingleLessonSizes.LegendFace)),
             Label.Small("At the maximum bet a multiplier may appear over one of your cards, and multiplies the game's win.").Colored(Palette.Text),
             Spacer(),
             Label.Small("Bet max: five credits and one for the multiplier.").Colored(Palette.Muted));

@@ -31,8 +31,8 @@ sealed class MiniHandView : Node
         Image? amountPlate = null;
         if (showsAmount)
         {
-            amountText = Label.Caption().WithSize(22);
-            amountPlate = new Image(Surfaces.Plate).Named("Amount").Floating().At(Anchor.Bottom, y: -10).Sized(64, 24)
+            amountText = Label.Caption().WithSize(ManyHandsSizes.AmountType);
+            amountPlate = new Image(Surfaces.Plate).Named("Amount").Floating().At(Anchor.Bottom, y: -ManyHandsSizes.AmountDrop).Sized(ManyHandsSizes.AmountWidth, ManyHandsSizes.AmountHeight)
                 .Holding(amountText.Colored(Palette.Night).Fill());
             amount = Add(amountPlate);
         }

@@ -19,7 +19,7 @@ static class WinSummary
             .Holding(Column(Space.Small,
                     Label.Caption("WINS THIS GAME").Colored(Palette.Yellow),
                     Panels.Rule(),
-                    Row(Space.Small, Label.Overline("HAND").Left().Growing(), Label.Overline("PAYS"), Label.Overline("HANDS").Sized(86)),
+                    Row(Space.Small, Label.Overline("HAND").Left().Growing(), Label.Overline("PAYS"), Label.Overline("HANDS").Sized(ManyHandsSizes.CountColumn)),
                     pages,
                     Label.Small("Every hand draws its own cards to the main hand's holds.").Colored(Palette.Muted))
                 .Aligned(Align.Stretch).Fill())
@@ -28,11 +28,11 @@ static class WinSummary
 
     static WinEntryParts Entry()
     {
-        var (rank, pay, count) = (Label.Strong().WithSize(28).Colored(Palette.Night).Left(), Label.Caption().WithSize(30).Colored(Palette.Night), Label.Caption().WithSize(40));
-        var plate = new Image(Surfaces.Plate) { Layout = new StackLayout(Axis.Horizontal, Space.Tiny) }.Sized(height: 92)
+        var (rank, pay, count) = (Label.Strong().WithSize(ManyHandsSizes.RankType).Colored(Palette.Night).Left(), Label.Caption().WithSize(ManyHandsSizes.PayType).Colored(Palette.Night), Label.Caption().WithSize(ManyHandsSizes.CountType));
+        var plate = new Image(Surfaces.Plate) { Layout = new StackLayout(Axis.Horizontal, Space.Tiny) }.Sized(height: ManyHandsSizes.EntryHeight)
             .Padded(new Insets(12, 6, 6, 6)).Holding(
                 Column(0, rank, pay.Left()).Aligned(Align.Stretch).Growing(),
-                new Image(Surfaces.Well).Sized(80, 76).Holding(count.Fill()));
+                new Image(Surfaces.Well).Sized(ManyHandsSizes.CountWidth, ManyHandsSizes.CountHeight).Holding(count.Fill()));
         return new(plate, rank, pay, count);
     }
 }

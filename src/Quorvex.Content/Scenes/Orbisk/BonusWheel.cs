@@ -17,14 +17,14 @@ static class BonusWheel
         var firework = Group("Firework", new Image(Surfaces.Halo) { Tint = Palette.Yellow }.Fill(-120).Faded(0.7f), bulbs)
             .Inactive().With(Entrance.Throb(), new FlashObjects { ObjectToFlash = [bulbs] });
         wheel = new OrbiskWheel { Face = face, NumberSegments = prizes.Count, Firework = firework };
-        var pointer = new Image(WheelArt.Pointer) { Pivot = WheelArt.PointerPivot }.Sized(90, 130).At(Anchor.Top, y: 40);
-        container = new Image(Surfaces.Dialog).Named("Bonus wheel").Floating().Sized(Diameter + 140, Diameter + 200).Padded(Space.Large)
+        var pointer = new Image(WheelArt.Pointer) { Pivot = WheelArt.PointerPivot }.Sized(BonusWheelSizes.PointerWidth, BonusWheelSizes.PointerHeight).At(Anchor.Top, y: BonusWheelSizes.PointerDrop);
+        container = new Image(Surfaces.Dialog).Named("Bonus wheel").Floating().Sized(Diameter + BonusWheelSizes.FrameWidth, Diameter + BonusWheelSizes.FrameHeight).Padded(Space.Large)
             .Holding(
                 Label.Title("SPIN FOR A PRIZE").Colored(Palette.Gold).At(Anchor.Top, y: -10),
                 new Node("Wheel").Sized(Diameter, Diameter).At(0, -40)
-                    .Holding(face, new Image(WheelArt.Rim).Fill(), firework, new Image(WheelArt.Hub).Sized(170, 170), pointer))
+                    .Holding(face, new Image(WheelArt.Rim).Fill(), firework, new Image(WheelArt.Hub).Sized(BonusWheelSizes.Hub, BonusWheelSizes.Hub), pointer))
             .With(wheel);
-        place = new Node("Wheel place").Floating().Sized(10, 10);
+        place = new Node("Wheel place").Floating().Sized(BonusWheelSizes.Place, BonusWheelSizes.Place);
         return Group("Bonus round", place, container).Setting(group => group.BlocksPointer = false);
     }
 }

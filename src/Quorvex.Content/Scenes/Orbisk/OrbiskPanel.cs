@@ -8,19 +8,19 @@ static class OrbiskPanel
     public static Node Build(out OrbiskFlash prompt)
     {
         var plate = new Image(PayArt.Nag).Fill();
-        var button = new Button(ButtonLooks.Quiet).Named("SPIN THE WHEEL").Sized(height: 96).Holding(
-            plate, Label.Heading("SPIN THE WHEEL!").WithSize(46).Fill());
+        var button = new Button(ButtonLooks.Quiet).Named("SPIN THE WHEEL").Sized(height: BonusWheelSizes.PromptHeight).Holding(
+            plate, Label.Heading("SPIN THE WHEEL!").WithSize(BonusWheelSizes.PromptType).Fill());
         prompt = new OrbiskFlash { Image = plate };
         button.With(prompt, new OrbiskSpinButton());
 
-        var nag = new Image(PayArt.Nag).Sized(height: 84).Padded(Insets.Of(Space.Small, 0))
-            .Holding(Label.Caption("BET MAX: FOUR OF A KIND SPINS").WithSize(27).Fill());
+        var nag = new Image(PayArt.Nag).Sized(height: BonusWheelSizes.NagHeight).Padded(Insets.Of(Space.Small, 0))
+            .Holding(Label.Caption("BET MAX: FOUR OF A KIND SPINS").WithSize(BonusWheelSizes.NagType).Fill());
         nag.With(new WheelBetNag { BetNagImage = nag, NagSprite = PayArt.Nag, BetMaxSprite = PayArt.BonusOn });
         return new Image(Surfaces.Panel).Named("Wheel panel").Padded(Space.Small).Sized(Table.Felt.SideWidth)
             .Holding(Column(Space.Small,
                     Label.Caption("BONUS WHEEL").Colored(Palette.Yellow),
                     Panels.Rule(),
-                    new Image(WheelArt.Face(WheelWeights.WheelWins.Select(segment => segment.WinValue).ToList())).Sized(150, 150),
+                    new Image(WheelArt.Face(WheelWeights.WheelWins.Select(segment => segment.WinValue).ToList())).Sized(BonusWheelSizes.Preview, BonusWheelSizes.Preview),
                     nag,
                     Prizes(),
                     button)
@@ -31,6 +31,6 @@ static class OrbiskPanel
     static Node Prizes() => Grid(2, new(140, 34), new(Space.Tiny, Space.Tiny),
     [
         .. WheelWeights.WheelWins.OrderByDescending(segment => segment.WinValue).Select(segment =>
-            new Image(PayArt.Stripe).Holding(Label.Caption($"{segment.WinValue}").WithSize(28).Colored(Palette.Yellow).Fill())),
+            new Image(PayArt.Stripe).Holding(Label.Caption($"{segment.WinValue}").WithSize(BonusWheelSizes.PrizeType).Colored(Palette.Yellow).Fill())),
     ]).Growing();
 }

@@ -103,7 +103,7 @@ static class OrbiskTable
     /// <summary>Over the middle of the hand's cards, shown only while its spin waits. Tablets press the panel's prompt.</summary>
     static OrbiskSpinButton SpinButton(HandParts parts)
     {
-        var button = Button.Gold("SPIN").Wide(200).CaptionSize(54).Floating().Inactive();
+        var button = Button.Gold("SPIN").Wide(BonusWheelSizes.SpinKeyWidth).CaptionSize(BonusWheelSizes.SpinKeyType).Floating().Inactive();
         parts.View.Add(button);
         var spin = new OrbiskSpinButton { HideIfTablet = true };
         button.With(spin);

@@ -51,7 +51,7 @@ static class MultiplierPanel
         }
         else
         {
-            logo = new Image(MultiplierArt.Symbol).Sized(64, 64);
+            logo = new Image(MultiplierArt.Symbol).Sized(MultiplierPanelSizes.Logo, MultiplierPanelSizes.Logo);
             body = [Column(Space.Tiny, socket, Label.Overline("THIS GAME")), Nag(game, single: false), Odds()];
             head.Add(logo);
         }
@@ -61,9 +61,9 @@ static class MultiplierPanel
             .Holding(Column(Space.Small, [head, Panels.Rule(), .. body]).Aligned(Align.Stretch).Fill());
     }
 
-    static Image Face() => new Image(MultiplierArt.Symbol).Sized(86, 86);
+    static Image Face() => new Image(MultiplierArt.Symbol).Sized(MultiplierPanelSizes.SumFace, MultiplierPanelSizes.SumFace);
 
-    static Label Figure() => Label.Heading().WithSize(48).Colored(Palette.Yellow);
+    static Label Figure() => Label.Heading().WithSize(MultiplierPanelSizes.FigureType).Colored(Palette.Yellow);
 
     /// <summary>A single hand's two multipliers, their sum, and beneath them the sign of the deal's alone.</summary>
     static Node Sum(IReadOnlyList<Image> logos) => Column(Space.Tiny,
@@ -77,14 +77,14 @@ static class MultiplierPanel
     {
         var ask = Pill(PayArt.Nag, game.IsDouble ? "BET MAX FOR TWO MULTIPLIERS" : "BET MAX FOR A MULTIPLIER").With(new MQLPulseAnimation());
         var placed = Pill(PayArt.BonusOn, game.IsDouble ? "BOTH MULTIPLIERS IN PLAY" : "MULTIPLIER IN PLAY").Inactive();
-        var holder = new Node("Bet nag").Sized(height: 64).Holding(ask, placed);
+        var holder = new Node("Bet nag").Sized(height: MultiplierPanelSizes.NagHeight).Holding(ask, placed);
         if (!game.IsDouble)
             return holder.With(new MQLBetNag { BetNag = ask, BetMaxDisplay = placed });
 
         var one = Pill(PayArt.BonusOn, "DEAL MULTIPLIER IN PLAY").Inactive();
-        var paidFace = new Image().Sized(56, 56);
+        var paidFace = new Image().Sized(MultiplierPanelSizes.PaidFace, MultiplierPanelSizes.PaidFace);
         var paid = new Image(PayArt.BonusOn).Fill().Inactive().Padded(Insets.Of(Space.Small, 0))
-            .Holding(Row(Space.Small, Label.Caption("LAST GAME PAID").WithSize(28), paidFace));
+            .Holding(Row(Space.Small, Label.Caption("LAST GAME PAID").WithSize(MultiplierPanelSizes.PillType), paidFace));
         holder.Add(one);
         holder.Add(paid);
         return holder.With(new DMQLBetNag
@@ -98,12 +98,12 @@ static class MultiplierPanel
     }
 
     static Image Pill(Sprite plate, string text) => new Image(plate).Fill().Padded(Insets.Of(Space.Small, 0))
-        .Holding(Label.Caption(text).WithSize(28).Fill());
+        .Holding(Label.Caption(text).WithSize(MultiplierPanelSizes.PillType).Fill());
 
     static Node RoundInfo(DMQLRoundMultiplierInfo info) => Panels.Well(Column(0,
             Label.Overline("LAST GAME"),
             Row(Space.Medium, Column(0, Label.Overline("DEAL"), info.DealLabel), Column(0, Label.Overline("DRAW"), info.DrawLabel))))
-        .Sized(height: 130).With(info);
+        .Sized(height: MultiplierPanelSizes.RoundInfoHeight).With(info);
 
     static Node Levels() => Column(Space.Tiny,
         Label.Small("Bonus bet 1: a multiplier on the deal.").Colored(Palette.Text),
@@ -115,8 +115,8 @@ static class MultiplierPanel
         .. MQLMultiplierWeights.Multipliers.Where(entry => entry.Value > 1).Reverse().Select(entry =>
             new Image(PayArt.Stripe) { Layout = new StackLayout(Axis.Horizontal, Space.Tiny) }.Padded(Insets.Of(10, 0)).Growing()
                 .Holding(
-                    new Image(MultiplierArt.Green(entry.Value)).Sized(44, 44),
+                    new Image(MultiplierArt.Green(entry.Value)).Sized(MultiplierPanelSizes.OddsFace, MultiplierPanelSizes.OddsFace),
                     Label.Strong("1 IN").Colored(Palette.Muted).Right().Growing(),
-                    Label.Caption($"{MQLMultiplierWeights.TotalChances / (float)entry.Chances:0}").WithSize(34).Colored(Palette.Yellow).Right().Sized(70))),
+                    Label.Caption($"{MQLMultiplierWeights.TotalChances / (float)entry.Chances:0}").WithSize(MultiplierPanelSizes.OddsType).Colored(Palette.Yellow).Right().Sized(MultiplierPanelSizes.OddsWidth))),
     ]).Aligned(Align.Stretch).Growing();
 }

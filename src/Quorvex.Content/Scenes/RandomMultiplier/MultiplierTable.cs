@@ -152,14 +152,14 @@ static class MultiplierTable
 
     static Node Chooser(string caption, string name, out MQLPickMultiplier choice)
     {
-        var face = new Image(MultiplierArt.Symbol).Sized(96, 96);
-        var button = new Button(ButtonLooks.Quiet).Named(name).Sized(110, 110).Holding(face);
+        var face = new Image(MultiplierArt.Symbol).Sized(MultiplierPanelSizes.ChoiceFace, MultiplierPanelSizes.ChoiceFace);
+        var button = new Button(ButtonLooks.Quiet).Named(name).Sized(MultiplierPanelSizes.ChoiceKey, MultiplierPanelSizes.ChoiceKey).Holding(face);
         choice = new MQLPickMultiplier
         {
             Image = face,
             Multipliers = [(1, MultiplierArt.Symbol), .. new[] { 2, 3, 4, 5, 8, 10 }.Select(value => (value, MultiplierArt.Green(value)))],
         };
         button.With(choice);
-        return Row(Space.Small, Label.Caption(caption).WithSize(32), button);
+        return Row(Space.Small, Label.Caption(caption).WithSize(MultiplierPanelSizes.ChoiceType), button);
     }
 }

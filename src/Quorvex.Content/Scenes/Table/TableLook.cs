@@ -13,6 +13,6 @@ public sealed record TableLook(string Title, Sprite Cloth, Gradient TitleInk, SK
 
     /// <summary>The game's name, where the title game shows its wordmark.</summary>
     public Node Brand() => Row(Space.Small,
-        new Image(Surfaces.Plate) { Tint = Accent }.Sized(10, 56),
-        Label.Title(Title).WithSize(62).Colored(TitleInk));
+        new Image(Surfaces.Plate) { Tint = Accent }.Sized(VariantTableSizes.BrandStripe, VariantTableSizes.BrandStripeHeight),
+        Label.Title(Title).WithSize(VariantTableSizes.BrandType).Colored(TitleInk));
 }
