@@ -37,18 +37,19 @@ public static class PokerTable
         var paytables = TableLogic.Paytables();
         var (top, controls) = (new TopBar(), new ControlBar(new BetControls(layout.Hands)));
 
+        var celebration = new WinCelebration { Fountain = controls.Coins };
         var felt = Felt.Build(layout, hands, paytables.GameConfigs);
         var lesson = layout.Hands == LessonHands ? LessonOverlay.Build(layout, felt, controls.DealKey, controls.Credits) : null;
 
         var screen = Column(0, top, felt.Growing(), controls)
-            .Named("UI").Aligned(Align.Stretch).Fill().With(Interface(top, controls, lesson).As(out var face), new GameScreen { Screen = face });
+            .Named("UI").Aligned(Align.Stretch).Fill().With(Interface(top, controls, lesson, celebration).As(out var face), new GameScreen { Screen = face });
         screen.Add(TrainerPanel.Over(felt, layout));
         if (lesson is not null)
             screen.Add(lesson.Node);
 
         yield return Panels.Backdrop();
         yield return screen;
-        yield return WinCelebration.Over(controls.Coins);
+        yield return celebration.Build();
         yield return Logic("Game",
             new GameConfig { Game = GameId.QV },
             paytables,
@@ -69,9 +70,10 @@ public static class PokerTable
             yield return PickPanel.Build();
     }
 
-    static GameInterface Interface(TopBar top, ControlBar controls, Tutorial? lesson) => new()
+    static GameInterface Interface(TopBar top, ControlBar controls, Tutorial? lesson, WinCelebration celebration) => new()
     {
         Tutorial = lesson,
+        IsCelebrating = () => celebration.IsPlaying,
         TimeBetweenCards = [0.2f, 0.1f, 0.05f],
         DealBtn = controls.DealKey,
         DrawBtn = controls.DrawKey,
