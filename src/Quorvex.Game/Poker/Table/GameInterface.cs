@@ -147,7 +147,7 @@ public partial class GameInterface : Singleton<GameInterface>, IGameScreen
 
     IEnumerable<Wait> OpenLevelUpAtRest()
     {
-        yield return Wait.Until(() => IsAtRest && !IsCelebrating() && !TutorialActive && ZyUIManager.Instance is { OpenDialogs.Count: 0 });
+        yield return Wait.Until(() => IsAtRest && !IsCelebrating() && ZyUIManager.Instance is { OpenDialogs.Count: 0 });
         if (XPManager.HasUnpaidReward)
             ZyUIManager.Current.OpenCustomDialog<LevelUpDialog>();
     }
