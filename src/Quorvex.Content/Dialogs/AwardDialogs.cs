@@ -8,7 +8,7 @@ public static class AwardDialogs
     {
         SummaryLabel = Label.Title().Colored(Palette.White).As(out var summary),
     }, Prize(CoinArt.Pile(1), summary, Button.Primary("COLLECT")))
-        .Holding(Effects.Confetti().Setting(confetti => confetti.Play(0.6f)));
+        .Celebrated(0.6f);
 
     public static Node BonusReady() => Dialog.Frame("Bonus ready!", new BonusReadyDialog
     {

@@ -192,6 +192,6 @@ public partial class GameInterface : Singleton<GameInterface>, IGameScreen
         foreach (var button in BetBtns)
             button.SetInteractable(idle);
         BetDenomBtn?.SetInteractable(idle);
-        GameOverText.Active = idle;
+        GameOverText.Active = idle && !TutorialActive;
     }
 }
