@@ -1,0 +1,32 @@
+using Quorvex.Rules.Poker;
+
+namespace Quorvex.Content.Dialogs;
+
+/// <summary>The game's advertisement of its own tables, shown where an advertising network would show one.</summary>
+static class HouseAdvert
+{
+    const float TileWidth = 236;
+
+    static readonly (FamilyType Family, string Name)[] Tables =
+    [
+        (FamilyType.JacksBetter, "JACKS OR BETTER"),
+        (FamilyType.DoubleDoubleBonus, "DOUBLE DOUBLE BONUS"),
+        (FamilyType.DeucesWild, "DEUCES WILD"),
+    ];
+
+    public static Node Build() => new Image(Surfaces.Backdrop) { Layout = new StackLayout(Axis.Vertical, Space.Small) }
+        .Named("House advertisement").Padded(Space.Medium).Holding(
+            new Image(BrandArt.Wordmark).Sized(height: 56),
+            Label.Title("UP TO TEN HANDS AT ONCE").WithSize(54),
+            Row(Space.Small, [.. Tables.Select(table => Tile(table.Family, table.Name))]),
+            Row(Space.Small,
+                new Image(BadgeArt.Active(2)).Sized(64, 64),
+                new Image(BadgeArt.Active(4)).Sized(64, 64),
+                new Image(BadgeArt.Active(12)).Sized(64, 64),
+                Label.Strong("Each win at the maximum bet multiplies that hand's next game").Colored(Palette.Yellow).Wrapping().Left()
+                    .Sized(480)));
+
+    static Node Tile(FamilyType family, string name) => Column(Space.Tiny,
+        new Image(FamilyArt.Tile(family)).Sized(TileWidth, TileWidth * 232 / 488),
+        Label.Overline(name).WithSize(24).Colored(Palette.Text));
+}
