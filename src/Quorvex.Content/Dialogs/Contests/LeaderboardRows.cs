@@ -37,9 +37,9 @@ public static class LeaderboardRows
 
     /// <summary>What an empty board says instead of its rows: an emblem, what will be listed there, and how to get on it.</summary>
     public static Node Empty(Sprite emblem, string title, string how) => Column(Space.Medium,
-            Panels.Spotlight(emblem, 150),
+            Panels.Spotlight(emblem, Sizes.BigEmblem),
             Label.Heading(title).Colored(Palette.Yellow),
-            Label.Body(how).Colored(Palette.Text).Wrapping().Sized(760))
+            Label.Body(how).Colored(Palette.Text).Wrapping().Sized(ContestSizes.EmptyTextWidth))
         .Named("Empty board").Padded(Space.Large);
 
     /// <summary>Shown while a board loads.</summary>
