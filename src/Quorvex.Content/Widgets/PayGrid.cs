@@ -85,26 +85,47 @@ public sealed class PayGrid : Image
         public required CellColumn<Node> Names { get; init; }
         public required IReadOnlyList<PayColumn> Pays { get; init; }
 
-        IEnumerable<(Label Text, Vector2 Room)> Cells() =>
-            Names.Cells.Select(row => (row.Find<Label>()!, row.Size - new Vector2(Space.Tiny, 0)))
-                .Concat(Pays.SelectMany(column => column.Pays.Cells.Select(pay => (pay, pay.Size))));
-
+        // Every frame, so it walks the cells without making anything: a frame that changes nothing allocates nothing.
         protected override void OnAfterUpdates()
         {
             var scale = 1f;
-            foreach (var (text, room) in Cells())
+            for (var i = 0; i < Names.Cells.Count; i++)
             {
-                if (text.Text.Length == 0 || room.X <= 0 || room.Y <= 0)
-                    continue;
-                var natural = text.Measure(float.PositiveInfinity) * (Size / text.FontSize);
-                scale = MathF.Min(scale, MathF.Min(room.X / natural.X, Fill * room.Y / Size));
+                if (Name(i) is { } name)
+                    scale = MathF.Min(scale, Needed(name, Names.Cells[i].Size - new Vector2(Space.Tiny, 0)));
+            }
+            for (var c = 0; c < Pays.Count; c++)
+            {
+                for (var i = 0; i < Pays[c].Pays.Cells.Count; i++)
+                    scale = MathF.Min(scale, Needed(Pays[c].Pays.Cells[i], Pays[c].Pays.Cells[i].Size));
             }
             var size = MathF.Floor(Size * Math.Max(Smallest, scale) / Step) * Step;
-            foreach (var (text, _) in Cells())
+            for (var i = 0; i < Names.Cells.Count; i++)
             {
-                if (Math.Abs(text.FontSize - size) > Step / 2)
-                    text.FontSize = size;
+                if (Name(i) is { } name)
+                    Resize(name, size);
             }
+            for (var c = 0; c < Pays.Count; c++)
+            {
+                for (var i = 0; i < Pays[c].Pays.Cells.Count; i++)
+                    Resize(Pays[c].Pays.Cells[i], size);
+            }
+        }
+
+        Label? Name(int row) => Names.Cells[row].Children.Count > 0 ? Names.Cells[row].Children[0] as Label : null;
+
+        float Needed(Label text, Vector2 room)
+        {
+            if (text.Text.Length == 0 || room.X <= 0 || room.Y <= 0)
+                return 1;
+            var natural = text.Measure(float.PositiveInfinity) * (Size / text.FontSize);
+            return MathF.Min(room.X / natural.X, Fill * room.Y / Size);
+        }
+
+        static void Resize(Label text, float size)
+        {
+            if (Math.Abs(text.FontSize - size) > Step / 2)
+                text.FontSize = size;
         }
     }
 }
