@@ -45,6 +45,7 @@ public sealed class Fireworks : Node
     readonly Image[] blooms;
     readonly ParticleEmitter glitter;
     readonly Gunner gunner;
+    Routine? volley;
 
     public Fireworks()
     {
@@ -53,11 +54,13 @@ public sealed class Fireworks : Node
         gunner = Attach(new Gunner());
     }
 
+    public bool IsPlaying => volley is { IsRunning: true } || glitter.IsPlaying;
+
     /// <summary>Fires for this long. The last sparks die about a second later.</summary>
     public void Play(float seconds = 1.5f)
     {
         gunner.StopRoutines();
-        gunner.Run(Volley(seconds));
+        volley = gunner.Run(Volley(seconds));
     }
 
     IEnumerable<Wait> Volley(float seconds)

@@ -32,6 +32,7 @@ public static class DialogCatalog
         DialogTemplate.Of<WelcomeDialog>("WelcomeDialog", WelcomeDialogs.Welcome),
         DialogTemplate.Of<TutorialPromptDialog>("TutorialPromptDialog", TutorialDialogs.Prompt),
         DialogTemplate.Of<VideoAwardDialog>("VideoAwardDialog", AwardDialogs.Video),
+        DialogTemplate.Of<FirstLoginAwardDialog>("FirstLoginAwardDialog", AwardDialogs.FirstLogin),
         DialogTemplate.Of<ProfileDialog>("ProfileDialog", ProfileDialogs.Profile),
         DialogTemplate.Of<LevelUpDialog>("LevelUpDialog", LevelUpDialogs.LevelUp),
         DialogTemplate.Of<BetDenomSelectDialog>("BetDenomSelectDialog", DenominationDialogs.Select),

@@ -15,7 +15,7 @@ public static class JackpotDialogs
         Label.Body("You hit the progressive jackpot!"),
         win,
         Button.Gold("COLLECT").Wide(Sizes.ActionWidth).CaptionSize(TypeSize.Lead).ClosesDialog()))
-        .Holding(Effects.Confetti().Setting(confetti => confetti.Play(1.2f)));
+        .Celebrated(1.2f);
 
     /// <summary>
     /// A card of the lobby that shows what the top award would win now, and beside it what drives it. The card stays

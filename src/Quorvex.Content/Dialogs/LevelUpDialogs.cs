@@ -20,7 +20,7 @@ public static class LevelUpDialogs
         Row(Space.Medium, new Image(CoinArt.Pile(1)).Sized(height: LevelUpSizes.CoinsHeight), reward),
         tutorial,
         Button.Primary("OK").Wide().OnClick(dialog.OnOkClick).ClosesDialog()))
-        .Holding(Effects.Confetti().Setting(confetti => confetti.Play(0.6f)));
+        .Celebrated(0.6f);
 
     static Node Medal(Label level)
     {

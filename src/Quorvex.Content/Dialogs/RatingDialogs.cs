@@ -22,7 +22,7 @@ public static class RatingDialogs
         Row(Space.Tiny, [.. new[] { 90, 120, 170, 120, 90 }.Select(size => Panels.Spotlight(StarArt.Lit, size))]),
         Label.Body("We are glad you are enjoying the game. Would you tell other players so in the store?"),
         Button.Primary("Rate in store").Wide().OnClick(dialog.OpenRatePage).ClosesDialog()))
-        .Holding(Effects.Confetti().Setting(confetti => confetti.Play(0.8f)));
+        .Celebrated(0.8f);
 
     public static Node Low() => Dialog.Frame("Thank you!", new ReviewLowDialog().As(out var dialog), Column(Space.Large,
         Panels.Spotlight(StarArt.Lit, RatingSizes.Spotlight),

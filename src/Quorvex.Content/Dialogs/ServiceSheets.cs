@@ -17,7 +17,9 @@ public sealed class ServiceSheets : IServiceSheets
         var inputs = sheet.Fields.Select(InputFor).ToList();
 
         var body = Column(Space.Medium, Label.Body(sheet.Text).Literal()).Aligned(Align.Stretch);
-        if (sheet.Picture is { } picture)
+        if (sheet.IsHouseAdvertisement)
+            body.Add(HouseAdvert.Build()).SiblingIndex = 0;
+        else if (sheet.Picture is { } picture)
             body.Add(new Image(picture).Sized(picture.Size.X, picture.Size.Y)).SiblingIndex = 0;
         if (sheet.Rows.Count > 0)
         {

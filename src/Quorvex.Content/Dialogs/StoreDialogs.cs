@@ -48,7 +48,7 @@ public static class StoreDialogs
         Panels.Spotlight(CoinArt.Pile(CoinArt.PileSizes - 1), StoreSizes.CompleteSpotlight),
         Label.Body("Your coins are in your account. Good luck at the tables!"),
         Button.Primary("OK").Wide(StoreSizes.OkWidth).CaptionSize(TypeSize.Prompt).ClosesDialog()))
-        .Holding(Effects.Confetti().Setting(confetti => confetti.Play(0.6f)));
+        .Celebrated(0.6f);
 
     public static Node PurchaseFailure() => Dialog.Frame("Purchase failed", new PurchaseFailureDialog
     {

@@ -187,6 +187,9 @@ public static class StoreSizes
 
 public static class ContestSizes
 {
+    /// <summary>The width of what an empty board says, which reads best in a few short lines.</summary>
+    public const float EmptyTextWidth = 760;
+
     /// <summary>The amount that ends a round.</summary>
     public const float AmountType = 60;
 
@@ -604,4 +607,17 @@ public static class KenoSizes
     public const float MenuWidth = 1400;
 
     public const float MenuHeight = 760;
+}
+
+/// <summary>The house advertisement.</summary>
+public static class AdvertSizes
+{
+    public const float WordmarkHeight = 56;
+
+    public const float TileWidth = 236;
+
+    /// <summary>The multiplier badges of its strap.</summary>
+    public const float Badge = 64;
+
+    public const float PitchWidth = 480;
 }

@@ -30,4 +30,13 @@ public static class Dialog
         new Node { Layout = new StackLayout(Axis.Horizontal, Space.Medium) { Squeezes = true } }.Holding(buttons);
 
     public static T ClosesDialog<T>(this T button) where T : PointerArea => button.With(new ZyButtonCloseDialog());
+
+    /// <summary>Confetti that falls over the frame for a moment, beneath its words and buttons so that they stay legible.</summary>
+    public static Node Celebrated(this Node dialog, float seconds)
+    {
+        var confetti = dialog.Add(Effects.Confetti());
+        confetti.SiblingIndex = 0;
+        confetti.Play(seconds);
+        return dialog;
+    }
 }

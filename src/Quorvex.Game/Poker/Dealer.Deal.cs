@@ -20,7 +20,7 @@ public partial class Dealer
 
     protected virtual IEnumerable<Wait> DealHands()
     {
-        var picked = Pick.Instance?.GetPickedCards() ?? [];
+        var picked = resumed?.Cards ?? Pick.Instance?.GetPickedCards() ?? [];
         OnDealStarting();
         yield return Wait.Seconds(DealStartSeconds);
         for (var index = 0; index < MainHand.Cards.Length; index++)
@@ -42,6 +42,7 @@ public partial class Dealer
         }
 
         CopyMainHandDealToOtherHands(inBackground: true, playAudio: true);
+        HoldResumed();
         yield return Wait.For(AfterDealWait());
         StateComplete();
     }
@@ -57,6 +58,20 @@ public partial class Dealer
     protected virtual bool PlayDealCardSound() => true;
 
     protected virtual IEnumerable<Wait> WaitForDealToComplete() => [];
+
+    /// <summary>Holds a kept game's places through the main hand's row, as the player's presses did.</summary>
+    protected void HoldResumed()
+    {
+        if (resumed is not { Held: var held })
+            return;
+        resumed = null;
+        var row = MainHand.Interface.SwipeableCardsArea;
+        for (var index = 0; index < held.Length && index < MainHand.Cards.Length; index++)
+        {
+            if (held[index])
+                row.NotifyHoldStateChange(index);
+        }
+    }
 
     protected virtual IEnumerable<Wait> AfterDealWait() => TimeUntilNextCard();
 
@@ -82,6 +97,7 @@ public partial class Dealer
     /// <summary>Nothing can better the hand, so every hand keeps it and is paid without a draw.</summary>
     protected virtual void HandleDealtTopAward()
     {
+        resumed = null;
         Sounds?.PlayTopAward();
         CopyMainHandDealToOtherHands(inBackground: false, playAudio: false);
         for (var index = 0; index < MainHand.Cards.Length; index++)

@@ -11,6 +11,8 @@ namespace Quorvex.Game.Poker;
 /// <summary>Owns a screen's hands and times all that happens to their cards. Variants override its steps.</summary>
 public partial class Dealer : Singleton<Dealer>
 {
+    (Card[] Cards, bool[] Held)? resumed;
+
     /// <summary>Raised when the meters have counted up a game in which the main hand won.</summary>
     public static Signal<Hand> MainHandPaid { get; } = new();
 
@@ -25,6 +27,9 @@ public partial class Dealer : Singleton<Dealer>
     public Label? DealHandLabel { get; init; }
 
     public Label? DrawHandLabel { get; init; }
+
+    /// <summary>From a kept game's return until it is dealt: its bet is paid, and it deals the kept cards and holds.</summary>
+    public bool IsResuming => resumed is not null;
 
     /// <summary>Set by JAM: until the state ends, cards come without pause or sound.</summary>
     public bool InstantDeal { get; protected set; }
@@ -44,6 +49,9 @@ public partial class Dealer : Singleton<Dealer>
     protected Routine? ActiveGameRoutine { get; set; }
 
     protected bool IsBusy => ActiveGameRoutine is { IsRunning: true };
+
+    /// <summary>Has the next deal give these cards, as far as there are any, and hold these places.</summary>
+    public void Resume(Card[] cards, bool[] held) => resumed = (cards, held);
 
     public virtual void ResetHands()
     {

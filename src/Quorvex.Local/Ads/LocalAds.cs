@@ -54,6 +54,7 @@ public sealed class LocalAds : IAds
             new SheetChoice("Close", () => Raise(new(AdEventKind.InterstitialClosed))) { IsMain = true })
         {
             Picture = HouseCard.Art,
+            IsHouseAdvertisement = true,
         });
     }
 
@@ -78,6 +79,7 @@ public sealed class LocalAds : IAds
             }) { IsMain = true, OpensAfter = VideoSeconds })
         {
             Picture = HouseCard.Art,
+            IsHouseAdvertisement = true,
         });
     }
 

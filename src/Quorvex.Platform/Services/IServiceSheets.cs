@@ -17,6 +17,9 @@ public sealed record ServiceSheet(string Title, string Text, params SheetChoice[
 
     /// <summary>Shown above the text, such as an advertisement.</summary>
     public Sprite? Picture { get; init; }
+
+    /// <summary>The game's own advertisement, which the game may draw in place of <see cref="Picture"/>.</summary>
+    public bool IsHouseAdvertisement { get; init; }
 }
 
 /// <param name="Chosen">Called once, after the sheet has gone.</param>

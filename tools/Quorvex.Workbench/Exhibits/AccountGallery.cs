@@ -27,6 +27,7 @@ sealed class AccountGallery : Gallery
         // The offer opens over it, and the player closes that first.
         new("LoginPrompt", ThirdSession, app => app.UntilLoaded().Until("FREE COINS WITH FIRST LOGIN").PastOffer().Wait(0.6)),
         new("SocialLoginButtons", Profile.Bare, ShowSocialButtons),
+        new("FirstLoginAwardDialog", Guest, app => app.UntilLobby().Open<FirstLoginAwardDialog>()),
     ];
 
     static void ShowSocialButtons(App app)

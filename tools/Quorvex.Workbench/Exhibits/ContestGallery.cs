@@ -31,6 +31,13 @@ sealed class ContestGallery : Gallery
             .Tap("LOGIN WITH FACEBOOK").Tap("Your name").Type("Ann Bell").Tap("Make profile").Tap("Continue").CollectFirstLoginAward()
             .UntilDialogsClose().Wait(1).Tap("ROYAL FLUSH CLUB").Until("Quorvex Poker").Wait(0.5)),
         new("RoyalFlushClubDialog.Login", Player, app => app.UntilLobby().Tap("ROYAL FLUSH CLUB").Wait(Motion.DialogOpen)),
+        new("RoyalFlushClubDialog.Empty", Player, app => app.UntilLobby().Tap("ROYAL FLUSH CLUB")
+            .Tap("LOGIN WITH FACEBOOK").Tap("Your name").Type("Ann Bell").Tap("Make profile").Tap("Continue").CollectFirstLoginAward()
+            .UntilDialogsClose().Wait(1).Tap("ROYAL FLUSH CLUB").Until("THE CLUB IS WAITING").Wait(0.5)),
+        new("ContestDialog.Empty", Profile.Returning().WithWebAccount(), app => app.OpenTournament().LogInToTournament()
+            .Until("NO SCORES YET").Wait(0.5)),
+        new("ContestDialog.NoPastWinners", Profile.Returning().WithWebAccount(), app => app.OpenTournament().LogInToTournament()
+            .Tap("PAST WINNERS").Until("NO WINNERS YET").Wait(0.5)),
 
         // The offline stand-in of the contest backend, which no code of this edition chooses.
         new("ContestAPIDebug", Profile.Bare, app =>

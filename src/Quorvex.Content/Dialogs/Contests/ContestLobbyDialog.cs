@@ -12,7 +12,7 @@ public static class ContestLobbyDialog
     const float BoardHeight = 560;
 
     static readonly Sprite TabOn = Surfaces.Rounded("tab on", Sizes.Corner, Palette.Royal, Palette.Trim, edgeWidth: 3);
-    static readonly Sprite TabOff = Surfaces.Rounded("tab off", Sizes.Corner, Palette.Paper, Palette.Muted);
+    static readonly Sprite TabOff = Surfaces.Rounded("tab off", Sizes.Corner, Palette.Slate, Palette.Faint);
 
     public static Node Build()
     {
@@ -43,6 +43,8 @@ public static class ContestLobbyDialog
             FacebookLoginButton = login,
             TabSelected = TabOn,
             TabNotSelected = TabOff,
+            TabCaptionSelected = Palette.Yellow,
+            TabCaptionNotSelected = Palette.Muted,
         }, Column(Space.Medium,
             Row(Space.Medium,
                 game.Growing(),
@@ -66,12 +68,15 @@ public static class ContestLobbyDialog
     {
         var list = ScrollView.List();
         var loading = LeaderboardRows.Loading();
-        return Panels.Well(new Node().Holding(list.Fill(), loading)).With(board = new ContestLeaderBoardDisplay
+        var empty = LeaderboardRows.Empty(EmblemArt.Tournament, "NO SCORES YET",
+            "Every round is 20 free hands, and their wins add up to your score. Start a round and lead the board: the top ten win coins when the week ends.");
+        return Panels.Well(new Node().Holding(list.Fill(), loading, empty)).With(board = new ContestLeaderBoardDisplay
         {
             ShowCreditValues = false,
             LeaderBoardCellTemplate = LeaderboardRows.Contest,
             ContentArea = list.Content,
             LoadingIcon = loading,
+            EmptyNotice = empty,
         });
     }
 
@@ -79,12 +84,15 @@ public static class ContestLobbyDialog
     {
         var list = ScrollView.List();
         var loading = LeaderboardRows.Loading();
-        return Panels.Well(new Node().Holding(list.Fill(), loading)).With(new PastWinnersDisplay
+        var empty = LeaderboardRows.Empty(EmblemArt.Tournament, "NO WINNERS YET",
+            "When a week's tournament ends, its winners and their prizes are listed here. Finish in the top ten this week to be among them.");
+        return Panels.Well(new Node().Holding(list.Fill(), loading, empty)).With(new PastWinnersDisplay
         {
             ShowCreditValues = false,
             LeaderBoardCellTemplate = LeaderboardRows.Contest,
             ContentArea = list.Content,
             LoadingIcon = loading,
+            EmptyNotice = empty,
         });
     }
 

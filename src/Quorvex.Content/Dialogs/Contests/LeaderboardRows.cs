@@ -35,6 +35,13 @@ public static class LeaderboardRows
         .Named("Royal flush row")
         .With(new LeaderboardCell { FriendImage = picture, FriendName = name, GameType = game, Time = time, Score = score });
 
+    /// <summary>What an empty board says instead of its rows: an emblem, what will be listed there, and how to get on it.</summary>
+    public static Node Empty(Sprite emblem, string title, string how) => Column(Space.Medium,
+            Panels.Spotlight(emblem, Sizes.BigEmblem),
+            Label.Heading(title).Colored(Palette.Yellow),
+            Label.Body(how).Colored(Palette.Text).Wrapping().Sized(ContestSizes.EmptyTextWidth))
+        .Named("Empty board").Padded(Space.Large);
+
     /// <summary>Shown while a board loads.</summary>
     public static Label Loading() => Label.Caption("LOADING…").Colored(Palette.Muted);
 }

@@ -91,8 +91,9 @@ public static class LessonOverlay
         draw3.OnClick(lesson.DrawStep3);
         collect.OnClick(lesson.CompleteTutorial);
 
-        // The plate hides the table's own key, which would look live while the lesson waits for holds.
-        var plate = new Button(ButtonLooks.Secondary) { Interactable = false }.Named("Lesson key plate").Fill();
+        // The plate hides the table's own key, which would look live while the lesson waits for holds, and says what it waits for.
+        var plate = new Button(ButtonLooks.Secondary) { Interactable = false }.Named("Lesson key plate").Fill()
+            .Holding(Label.Caption("HOLD CARDS").Colored(Palette.Muted));
         var keys = new Node("Lesson keys").Over(playKey).Holding(plate, steps[0], steps[1], steps[2], dealArrow);
         new Node("Lesson").Floating().Fill().Inactive()
             .Holding(new Node("Input blocker").Fill().Blocking(), table, keys)

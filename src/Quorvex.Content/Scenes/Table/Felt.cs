@@ -31,10 +31,22 @@ static class Felt
 
     static Node Stack(Node upper, Node lower) => Column(Space.Small, upper, lower).Aligned(Align.Stretch).Growing();
 
-    /// <summary>They draw from the row next to the main hand upwards, and share any height that the window has to spare.</summary>
+    /// <summary>
+    /// They draw from the row next to the main hand upwards. Their rows keep their height, since their width is spoken for;
+    /// any height to spare, as on a tall window, shows the game's sign above them instead of gaps between them.
+    /// </summary>
     static Node OtherHands(TableLayout layout, IReadOnlyList<Node> hands) => Column(layout.RowGap,
     [
+        new Image(BrandArt.Logo).Named("Table sign").Padded(Space.Large).Growing().With(new ShownWhenRoomy()),
         .. hands.Skip(1).Chunk(layout.Columns).Reverse()
-            .Select(row => Row(layout.ColumnGap, row).Padded(new Insets(Bottom: layout.RowGap > 0 ? 0 : BannerRoom)).Growing()),
+            .Select(row => Row(layout.ColumnGap, row).Padded(new Insets(Bottom: layout.RowGap > 0 ? 0 : BannerRoom))),
     ]).Growing();
+
+    /// <summary>The sign shows only where it can be read; a sliver of it would look like a fault.</summary>
+    sealed class ShownWhenRoomy : Component
+    {
+        const float Least = 220;
+
+        protected override void OnAfterUpdates() => Node.Alpha = Node.Size.Y >= Least ? 1 : 0;
+    }
 }

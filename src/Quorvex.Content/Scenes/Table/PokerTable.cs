@@ -37,17 +37,18 @@ public static class PokerTable
         var paytables = TableLogic.Paytables();
         var (top, controls) = (new TopBar(), new ControlBar(new BetControls(layout.Hands)));
 
+        var celebration = new WinCelebration { Fountain = controls.Coins };
         var felt = Felt.Build(layout, hands, paytables.GameConfigs, MultiplierPanel.Build().Sized(Felt.SideWidth));
         var lesson = layout.Hands == LessonHands ? LessonOverlay.Build(layout, felt, controls.DealKey, controls.Credits) : null;
 
-        var screen = Screen(top, felt, controls, Controls(top, controls, lesson));
+        var screen = Screen(top, felt, controls, Controls(top, controls, lesson, celebration: celebration));
         screen.Add(TrainerPanel.Over(felt, layout));
         if (lesson is not null)
             screen.Add(lesson.Node);
 
         yield return Panels.Backdrop();
         yield return screen;
-        yield return WinCelebration.Over(controls.Coins);
+        yield return celebration.Build();
         yield return Logic("Game",
             new GameConfig { Game = GameId.QV },
             paytables,
@@ -74,9 +75,11 @@ public static class PokerTable
 
     /// <summary>The title game's behaviour of the bars' controls. A variant's screen is built on it.</summary>
     /// <param name="cardTimes">The pause between cards at each speed, slowest first.</param>
-    internal static GameInterface Controls(TopBar top, ControlBar controls, Tutorial? lesson, IReadOnlyList<float>? cardTimes = null) => new()
+    internal static GameInterface Controls(
+        TopBar top, ControlBar controls, Tutorial? lesson, IReadOnlyList<float>? cardTimes = null, WinCelebration? celebration = null) => new()
     {
         Tutorial = lesson,
+        IsCelebrating = celebration is null ? () => false : () => celebration.IsPlaying,
         TimeBetweenCards = cardTimes ?? [0.2f, 0.1f, 0.05f],
         DealBtn = controls.DealKey,
         DrawBtn = controls.DrawKey,

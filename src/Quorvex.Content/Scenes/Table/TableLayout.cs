@@ -19,7 +19,7 @@ public sealed record TableLayout(int Hands, int Columns, PayPlace Pays, HandMetr
     /// <summary>The title game's tables.</summary>
     public static IReadOnlyList<TableLayout> All { get; } =
     [
-        new(1, 1, PayPlace.Above, new(192, 18, 236, 66), new(192, 18, 236, 66)),
+        new(1, 1, PayPlace.Above, new(176, 18, 236, 66), new(176, 18, 236, 66)),
         new(3, 1, PayPlace.Left, new(170, 14, 164, 60), new(134, 12, 164, 48)),
         new(5, 2, PayPlace.Left, new(170, 14, 164, 60), new(126, -46, 88, 44)),
         new(10, 3, PayPlace.Flanks, new(140, 12, 132, 54), new(82, 4, 72, 42)),

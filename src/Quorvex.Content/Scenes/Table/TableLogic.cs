@@ -1,5 +1,6 @@
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Hands;
+using Quorvex.Game.Poker.Saving;
 using Quorvex.Game.States;
 using Quorvex.Rules.Poker;
 
@@ -27,7 +28,8 @@ static class TableLogic
 
     public static CardSpriteBinding CardSprites() => new() { SpritePairs = [.. new Pack(addJoker: true).Cards.Select(Pictures)] };
 
-    public static Node States(params State[] states) => StateMachine.Of(states);
+    /// <summary>With the keeper of the game in play, which every poker table has.</summary>
+    public static Node States(params State[] states) => StateMachine.Of(states).With(new HandInPlayKeeper());
 
     static CardSpritePair Pictures(Card card) => new(card.Rank, card.Suit, CardArt.Face(card.Eval), CardArt.SmallFace(card.Eval))
     {

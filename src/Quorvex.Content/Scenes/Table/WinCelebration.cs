@@ -18,7 +18,11 @@ sealed class WinCelebration : Component
 
     public required ParticleEmitter Fountain { get; init; }
 
+    public bool IsPlaying => acclaim.Active || shower.IsPlaying || fireworks.IsPlaying || Fountain.IsPlaying;
+
     public static Node Over(ParticleEmitter fountain) => new WinCelebration { Fountain = fountain }.Build();
+
+    public Node Build() => Group("Celebration", fireworks, shower, acclaim).With(this);
 
     protected override void OnEnabled() => WhileEnabled(StateManager.StateBegins, state =>
     {
@@ -27,8 +31,6 @@ sealed class WinCelebration : Component
         else if (state is Deal)
             Quieten();
     });
-
-    Node Build() => Group("Celebration", fireworks, shower, acclaim).With(this);
 
     void Cheer(float bets)
     {

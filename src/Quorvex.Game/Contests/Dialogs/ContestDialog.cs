@@ -24,6 +24,10 @@ public sealed class ContestDialog : Component
     public required Sprite TabSelected { get; init; }
     public required Sprite TabNotSelected { get; init; }
 
+    public SkiaSharp.SKColor TabCaptionSelected { get; init; } = SkiaSharp.SKColors.White;
+
+    public SkiaSharp.SKColor TabCaptionNotSelected { get; init; } = SkiaSharp.SKColors.Black;
+
     public ContestData? CurrentContestData { get; private set; }
 
     /// <summary>The title of a contest's game, as its catalogue entry gives it. The hand count plays no part.</summary>
@@ -74,7 +78,7 @@ public sealed class ContestDialog : Component
         {
             var selected = tab.Region == pressed.Region;
             tab.Backdrop.Sprite = selected ? TabSelected : TabNotSelected;
-            tab.Caption.Color = selected ? SkiaSharp.SKColors.White : SkiaSharp.SKColors.Black;
+            tab.Caption.Color = selected ? TabCaptionSelected : TabCaptionNotSelected;
             tab.Region.Active = selected;
         }
     }

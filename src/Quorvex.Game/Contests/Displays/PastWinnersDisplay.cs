@@ -23,11 +23,12 @@ public sealed class PastWinnersDisplay : ContestLeaderBoardDisplay
             }
             SetTime(row, winner, new DateTime(winner.DateTime, DateTimeKind.Utc));
         }
-        LoadingIcon.Active = false;
+        ShowRows(winners.Count);
     }
 
     protected override void OnFirstFrame()
     {
+        EmptyNotice?.Active = false;
         if (ContestController.PastWinners is { } winners)
         {
             Populate(winners);

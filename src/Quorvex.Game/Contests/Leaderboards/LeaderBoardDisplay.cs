@@ -23,6 +23,9 @@ public partial class LeaderBoardDisplay : Component
     public required Node ContentArea { get; init; }
     public required Node LoadingIcon { get; init; }
 
+    /// <summary>Shown in place of the rows when a board is read and holds none: what will be listed, and how to get on it.</summary>
+    public Node? EmptyNotice { get; init; }
+
     public static string FormatTimeDiff(TimeSpan span) => span switch
     {
         { Days: 1 } => "1 Day Ago",
@@ -39,6 +42,7 @@ public partial class LeaderBoardDisplay : Component
             return;
         (loadingAttempted, LeaderBoardKey, PartitionKey) = (false, key, partitionKey);
         ContentArea.DestroyChildren();
+        EmptyNotice?.Active = false;
         TryLoad();
     }
 
@@ -49,7 +53,18 @@ public partial class LeaderBoardDisplay : Component
         Run(Load());
     }
 
-    protected override void OnFirstFrame() => TryLoad();
+    protected override void OnFirstFrame()
+    {
+        EmptyNotice?.Active = false;
+        TryLoad();
+    }
+
+    /// <summary>Called once the rows of a read board are in place.</summary>
+    protected void ShowRows(int rows)
+    {
+        LoadingIcon.Active = false;
+        EmptyNotice?.Active = rows == 0;
+    }
 
     protected virtual void SetScore(LeaderboardCell row, BoardScore score) => SetCell(row, CellData.FromDict(score.Data), score.Date);
 
@@ -115,13 +130,15 @@ public partial class LeaderBoardDisplay : Component
     {
         if (scores.Count > 0)
             Log.Info("display recent scores for " + scores.Count + " entries");
+        var rows = 0;
         foreach (var score in scores)
         {
             if (score.Data is not JsonObject)
                 break;
             SetScore(CreateCell(), score);
+            rows++;
         }
-        LoadingIcon.Active = false;
+        ShowRows(rows);
     }
 
     void GetScoresError(BackendError? error)

@@ -15,6 +15,9 @@ public sealed class RoyalFlushClubDialog : Singleton<RoyalFlushClubDialog>
     public required Button LoginButton { get; init; }
     public required Node LoadingArea { get; init; }
 
+    /// <summary>Shown when the club is read and has no royal flush yet.</summary>
+    public Node? EmptyNotice { get; init; }
+
     /// <summary>Spans of an hour or more count all their minutes.</summary>
     public static string FormatTimeDiff(TimeSpan span) => LeaderBoardDisplay.FormatTimeDiff(span);
 
@@ -32,6 +35,7 @@ public sealed class RoyalFlushClubDialog : Singleton<RoyalFlushClubDialog>
         var connected = FacebookAuthenticator.IsLoggedInToFacebook();
         LoadingArea.Active = connected;
         LoginButton.Active = !connected;
+        EmptyNotice?.Active = false;
         if (connected)
             FetchScores();
     }
@@ -44,6 +48,7 @@ public sealed class RoyalFlushClubDialog : Singleton<RoyalFlushClubDialog>
             return;
         LoadingArea.Active = false;
         Log.Info("PopulateScores");
+        EmptyNotice?.Active = scores.Count == 0;
         if (scores.Count == 0)
             return;
         Log.Info("display recent scores for " + scores.Count + " entries");

@@ -130,6 +130,13 @@ public class BetManager : Singleton<BetManager>
 
     public void IncrementBonusBets(int increment) => Raise(BonusBets, increment);
 
+    /// <summary>Puts back the bets of a game that is dealt again.</summary>
+    public virtual void Restore(IReadOnlyList<int> bets, IReadOnlyList<int> bonusBets)
+    {
+        (Bets, BonusBets) = ([.. bets], [.. bonusBets]);
+        OnBetChanged.Raise();
+    }
+
     /// <summary>For managers on which the player chooses how many hands to play.</summary>
     public virtual void IncrementHandsBet()
     {

@@ -69,6 +69,9 @@ public class HandsBetManager : BetManager
         AudioController.Get<GameAudio>()?.PlayClipForBet(IsBetMax ? BetMaxClip : BetPerHand);
     }
 
+    public override void Restore(IReadOnlyList<int> bets, IReadOnlyList<int> bonusBets) =>
+        SetBets(bets.Count(bet => bet > 0), bets.Count > 0 ? bets[0] : 0, bonusBets.Count > 0 ? bonusBets[0] : 0);
+
     public void UpdateBets()
     {
         (Bets, BonusBets) = (new int[NumHands], new int[NumHands]);

@@ -86,7 +86,7 @@ public abstract class QVBaseBonusController<T> : QVBaseBonusController
 
     void OnStateBegins(State state)
     {
-        if (state is Deal && PlaysMultipliers)
+        if (state is Deal && PlaysMultipliers && !Dealer.Current.IsResuming)
             OnActiveDeal();
         else if (state is Idle && IsActive)
             OnActiveIdle();

@@ -50,6 +50,15 @@ public sealed class QVMultiplierQueue : Component
         Announce();
     }
 
+    /// <summary>Puts back the multipliers in play of a game that is dealt again, leaving those that wait.</summary>
+    public void Restore(IReadOnlyList<int> inPlay)
+    {
+        if (inPlay.Count != Lines || inPlay.Any(value => value is < 1 or > HighestMultiplier))
+            return;
+        Multipliers = [.. inPlay];
+        Announce();
+    }
+
     /// <summary>The multipliers in play, which count only at the maximum bet.</summary>
     public int[] GetMultipliers() => BetManager.Current.IsBetMax ? Multipliers : Ones();
 

@@ -14,7 +14,8 @@ public class Deal : State
 
     public override void OnStart()
     {
-        UserLogin.GetUser().IncrementHandsPlayed();
+        if (!Dealer.Current.IsResuming)
+            UserLogin.GetUser().IncrementHandsPlayed();
         GameInterface.Current.DealStateBegins();
         if (StoplightInterface.UseStoplight)
             StoplightInterface.Instance?.Reset();

@@ -1,5 +1,6 @@
 using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.Betting;
+using Quorvex.Game.Poker.Saving;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Game.States;
@@ -13,13 +14,13 @@ public class Idle : State
     {
         GameInterface.Current.IdleStateBegins();
         BetManager.Current.IdleStateBegins();
-        if (ContestController.CurrentSession is { HandsRemaining: <= 0, HasCashedOut: false })
+        if (ContestController.CurrentSession is { HandsRemaining: <= 0, HasCashedOut: false } round && !HandInPlayKeeper.KeepsHandOf(round.Contest.ID))
             ContestController.CashOut();
     }
 
     public override bool OnStop()
     {
-        if (!TakeBet())
+        if (!Dealer.Current.IsResuming && !TakeBet())
             return false;
         GameInterface.Current.IdleStateEnds();
         return true;

@@ -29,6 +29,9 @@ public class Rollup : State
     {
         GameEnds.Raise(Dealer.Current.Hands);
         var win = Dealer.TotalWin;
+
+        // Earned in the frame that pays, so that no end of the run keeps the coins and loses the XP.
+        UpdateXp();
         if (win == 0)
         {
             RollupComplete();
@@ -121,7 +124,6 @@ public class Rollup : State
     void RollupComplete()
     {
         Dealer.Current.RollupComplete();
-        UpdateXp();
         if (GameInterface.Instance is { } screen)
         {
             After(screen.TimeBetweenCard, CompleteState);

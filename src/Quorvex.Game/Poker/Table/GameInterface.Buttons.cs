@@ -15,6 +15,17 @@ namespace Quorvex.Game.Poker.Table;
 // What the buttons do.
 public partial class GameInterface
 {
+    /// <summary>How long the presses of a burst must pause before DEAL takes one again.</summary>
+    const float BurstQuietSeconds = 0.4f;
+
+    Routine? burst;
+
+    /// <summary>
+    /// A press that hurries a roll-up ends its burst of presses: JAM stays over DEAL until they pause, so that the presses
+    /// meant for this game do not deal the next. A press after a roll-up that ended by itself deals at once.
+    /// </summary>
+    public bool InBurst => burst is { IsRunning: true };
+
     public virtual void JamPressed()
     {
         switch (StateManager.Current.ActiveState)
@@ -27,8 +38,22 @@ public partial class GameInterface
                 break;
             case Rollup rollup:
                 rollup.SkipRollup();
+                ProlongBurst();
+                break;
+            case Idle when InBurst:
+                ProlongBurst();
                 break;
         }
+    }
+
+    void ProlongBurst()
+    {
+        burst?.Stop();
+        burst = After(BurstQuietSeconds, () =>
+        {
+            if (StateManager.IsIn<Idle>())
+                JamBtn.Active = false;
+        });
     }
 
     static void MoreGamesPressed()

@@ -15,6 +15,7 @@ public partial class GameInterface
     public void ActivateTutorial()
     {
         TutorialActive = true;
+        GameOverText.Active = false;
         if (Tutorial is null)
             return;
         Tutorial.Node.Active = true;
@@ -24,6 +25,7 @@ public partial class GameInterface
     public void DeactivateTutorial()
     {
         TutorialActive = false;
+        GameOverText.Active = IsAtRest;
         Tutorial?.Node.Active = false;
     }
 

@@ -23,6 +23,7 @@ public partial class GameInterface : Singleton<GameInterface>, IGameScreen
     const float BonusReadyDelaySeconds = 1;
 
     Routine? pendingBonusReady;
+    Routine? pendingLevelUp;
     bool hasLoadedBonusReadyDialog;
 
     /// <summary>Whether cards come without any pause, whatever a variant makes of <see cref="TimeBetweenCard"/>.</summary>
@@ -47,6 +48,9 @@ public partial class GameInterface : Singleton<GameInterface>, IGameScreen
     public Button? OptionsBtn { get; init; }
     public required Node XpProgressBar { get; init; }
     public required Node GameOverText { get; init; }
+
+    /// <summary>Whether the table still cheers a win, which a dialog would cover.</summary>
+    public Func<bool> IsCelebrating { get; init; } = () => false;
 
     /// <summary>Tells, as the player comes back from the lobby, that the hourly bonus is ready.</summary>
     public Func<Node>? BonusReadyDialog { get; init; }
@@ -77,7 +81,7 @@ public partial class GameInterface : Singleton<GameInterface>, IGameScreen
 
     public void IdleStateBegins()
     {
-        (DealBtn.Active, DrawBtn.Active, JamBtn.Active) = (true, false, false);
+        (DealBtn.Active, DrawBtn.Active, JamBtn.Active) = (true, false, InBurst);
         SetIdleControls(true);
         SetCredits();
         CheckXpProgressBarSettings();
@@ -124,12 +128,28 @@ public partial class GameInterface : Singleton<GameInterface>, IGameScreen
         SetCredits();
         WhileAlive(CreditManager.OnCreditsChange, _ => SetCredits());
         CheckTrainerSettings();
+        if (XPManager.HasUnpaidReward)
+            OfferLevelReward();
     }
 
-    static void LevelUp(int newLevel)
+    void LevelUp(int newLevel)
     {
-        ZyUIManager.Instance?.OpenCustomDialog<LevelUpDialog>();
         GameServiceManager.UpdatePlayerLevelLeaderboard(newLevel);
+        OfferLevelReward();
+    }
+
+    /// <summary>The level's dialog waits until the table is at rest and has stopped cheering, and no dialog is up.</summary>
+    void OfferLevelReward()
+    {
+        pendingLevelUp?.Stop();
+        pendingLevelUp = Run(OpenLevelUpAtRest());
+    }
+
+    IEnumerable<Wait> OpenLevelUpAtRest()
+    {
+        yield return Wait.Until(() => IsAtRest && !IsCelebrating() && ZyUIManager.Instance is { OpenDialogs.Count: 0 });
+        if (XPManager.HasUnpaidReward)
+            ZyUIManager.Current.OpenCustomDialog<LevelUpDialog>();
     }
 
     /// <summary>A contest round is played at the bet it starts with.</summary>
@@ -172,6 +192,6 @@ public partial class GameInterface : Singleton<GameInterface>, IGameScreen
         foreach (var button in BetBtns)
             button.SetInteractable(idle);
         BetDenomBtn?.SetInteractable(idle);
-        GameOverText.Active = idle;
+        GameOverText.Active = idle && !TutorialActive;
     }
 }

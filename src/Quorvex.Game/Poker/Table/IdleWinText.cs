@@ -14,10 +14,16 @@ public sealed class IdleWinText : Component
 
     public bool ShowNoWin { get; init; }
 
-    protected override void OnEnabled() => WhileEnabled(StateManager.StateBegins, state =>
+    protected override void OnEnabled()
     {
-        var total = Dealer.TotalWin;
-        Text.Text = Template.Replace("<win>", $"{total}");
-        Text.Active = state is Idle && (total > 0 || ShowNoWin);
-    });
+        WhileEnabled(StateManager.StateBegins, state =>
+        {
+            var total = Dealer.TotalWin;
+            Text.Text = Template.Replace("<win>", $"{total}");
+            Text.Active = state is Idle && (total > 0 || ShowNoWin);
+        });
+
+        // Another game type is another game: the last one's win is not its to tell.
+        WhileEnabled(PaytableController.OnPaytableChanged, _ => Text.Active = false);
+    }
 }

@@ -109,11 +109,8 @@ public static partial class UserLogin
         if (!Prefs.Has(FirstSignInRewardedKey) && !firstSignInAwardOffered)
         {
             firstSignInAwardOffered = true;
-            if (ZyUIManager.Instance?.OpenCustomDialog<GenericDialog>() is { } award)
-            {
-                award.SetNotification("FIRST LOGIN COMPLETE", $"You have earned {AppConstants.FacebookFirstTimeLoginAward} Coins");
+            if (ZyUIManager.Instance?.OpenCustomDialog<FirstLoginAwardDialog>() is { } award)
                 award.Dialog.CloseDelegate = PayFirstSignInAward;
-            }
             else
             {
                 PayFirstSignInAward();

@@ -20,6 +20,7 @@ public sealed class LevelUpDialog : Component
     {
         AppAudio.PlayClick();
         CreditManager.AddCoins(rewardAmount);
+        XPManager.RewardPaid();
     }
 
     protected override void OnFirstFrame()

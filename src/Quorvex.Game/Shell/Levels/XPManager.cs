@@ -6,6 +6,8 @@ namespace Quorvex.Game.Shell.Levels;
 /// <summary>The player's experience and level. A level's coins are not paid here, but by the level-up dialog.</summary>
 public static class XPManager
 {
+    const string UnpaidRewardKey = "level_reward_unpaid";
+
     /// <summary>With the new XP, capped at what the top level needs.</summary>
     public static Signal<int> XPChanged { get; } = new();
 
@@ -24,6 +26,15 @@ public static class XPManager
     }
 
     public static bool IsXpMaxed => Progression.IsXpMaxed(UserXP);
+
+    /// <summary>
+    /// Whether the level-up dialog has yet to pay the level reached. It is stored in the frame that raises the level, so
+    /// a run that ends before OK offers the coins at the next start.
+    /// </summary>
+    public static bool HasUnpaidReward => Prefs.GetInt(UnpaidRewardKey) > 0;
+
+    /// <summary>Called in the frame that pays the level's coins.</summary>
+    public static void RewardPaid() => Prefs.Delete(UnpaidRewardKey);
 
     static XPLevelProgression Progression =>
         XPLevelProgression.Instance ?? throw new InvalidOperationException("No XPLevel object in scene!!!");
@@ -44,6 +55,7 @@ public static class XPManager
     public static void LevelUp(int newLevel)
     {
         UserLevel = newLevel;
+        Prefs.SetInt(UnpaidRewardKey, newLevel);
         LevelChanged.Raise(newLevel);
         Tallyx.LogLevelUpPlayer(newLevel);
     }

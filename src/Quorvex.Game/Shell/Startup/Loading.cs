@@ -1,3 +1,4 @@
+using Quorvex.Game.Poker.Saving;
 using Quorvex.Game.Services.Purchasing;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Catalogue;
@@ -23,7 +24,7 @@ public sealed partial class Loading : Singleton<Loading>
     public static void LoadDefaultGame() => Load(GameManagement.GetGameLoadInfo(AppConstants.DefaultGame));
 
     /// <summary>Loads a game with the default family, and leaves the menu as it is.</summary>
-    public static void Load(GameLoadInfo info) => Begin(Current.LoadDefaultFamily(info));
+    public static void Load(GameLoadInfo info) => Begin(Current.LoadDefaultFamily(info, FamilyType.DoubleDoubleBonus, hideMenu: false));
 
     /// <summary>The callback runs once the game is ready, while it is still covered.</summary>
     public static void Load(GameLoadInfo info, float delay, Action? callback = null) =>
@@ -38,7 +39,15 @@ public sealed partial class Loading : Singleton<Loading>
 
     internal static void LoadScreenComplete() => IsLoading = false;
 
-    protected override void OnFirstFrame() => LoadDefaultGame();
+    /// <summary>A game kept in play brings the player back to its table, with the menu closed.</summary>
+    protected override void OnFirstFrame()
+    {
+        if (HandInPlay.Stored is { ContestId: null } kept && GameFamilyData.GetGameFamilies(kept.Game)?.GetFamilies(kept.Hands) is { } offered
+            && offered.Contains(kept.Family))
+            Begin(LoadDefaultFamily(GameManagement.GetGameLoadInfo(kept.Game, kept.Hands), kept.Family, hideMenu: true));
+        else
+            LoadDefaultGame();
+    }
 
     static void Begin(IEnumerable<Wait> load)
     {
@@ -48,13 +57,13 @@ public sealed partial class Loading : Singleton<Loading>
         Current.Run(load);
     }
 
-    IEnumerable<Wait> LoadDefaultFamily(GameLoadInfo info)
+    IEnumerable<Wait> LoadDefaultFamily(GameLoadInfo info, FamilyType family, bool hideMenu)
     {
         yield return Wait.For(LoadAsync(info));
         Cover.HideLoadingScreen(firstLoad: !firstSceneLoaded);
         firstSceneLoaded = true;
         yield return Wait.Until(IsGameReady);
-        PokerGameMenu.Instance?.LoadDefaultPaytable(FamilyType.DoubleDoubleBonus, hideMenu: false);
+        PokerGameMenu.Instance?.LoadDefaultPaytable(family, hideMenu);
     }
 
     IEnumerable<Wait> LoadGameAsync(GameLoadInfo info, FamilyType? family, float delay, Action? callback)

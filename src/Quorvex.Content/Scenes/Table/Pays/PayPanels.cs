@@ -8,7 +8,7 @@ static class PayPanels
 {
     /// <summary>Every bet at once, for a table with the width to spare. The columns share any width beyond that.</summary>
     public static Node Wide() => Following(
-        new("CREDITS BET", SeePaysTable.HighestBet, columnWidth: 196, TypeScale.Strong with { Size = TypeSize.Small }, namesShare: NamesShare));
+        new("CREDITS BET", SeePaysTable.HighestBet, columnWidth: 196, TypeScale.Strong with { Size = TypeSize.Control }, namesShare: NamesShare));
 
     /// <summary>The names' share of a wide grid, against one for each column: on a 16:9 window the columns keep their width.</summary>
     const float NamesShare = 2.5f;

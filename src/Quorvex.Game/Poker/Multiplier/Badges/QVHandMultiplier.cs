@@ -30,6 +30,13 @@ public sealed class QVHandMultiplier : Component
         reveal = Run(SetCurrentAnimation(multiplier));
     }
 
+    /// <summary>Puts out the badge of a multiplier that its game has used.</summary>
+    public void Spend()
+    {
+        reveal?.Stop();
+        Current.SetMultiplier(1);
+    }
+
     public void SetBonusActive(bool active)
     {
         Current.SetMultiplier(1);

@@ -1,4 +1,6 @@
 using Quorvex.Game.Poker.Hands;
+using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
 
 namespace Quorvex.Game.Poker.Multiplier.Badges;
 
@@ -22,6 +24,19 @@ public sealed class QVHandMultiplierController : Component
         WhileEnabled(QVBaseBonusController.OnActiveStatusChanged, OnActiveStatusChanged);
         WhileEnabled(queue.OnMultipliersChanged, ShowCurrent);
         WhileEnabled(queue.OnMultiplierQueueChanged, ShowNext);
+
+        // At game over the multiplier in play is spent: a lit badge would read as one still to come.
+        WhileEnabled(StateManager.StateBegins, state =>
+        {
+            if (state is Idle)
+                HideAllCurrent();
+        });
+    }
+
+    void HideAllCurrent()
+    {
+        foreach (var badges in HandMultipliers)
+            badges.Spend();
     }
 
     void OnActiveStatusChanged(bool isActive)

@@ -1,0 +1,123 @@
+using Quorvex.Game.Contests;
+using Quorvex.Game.Poker.Betting;
+using Quorvex.Game.Poker.Multiplier;
+using Quorvex.Game.Poker.States;
+using Quorvex.Game.Shell.Dialogs;
+using Quorvex.Game.Shell.Wallet;
+using Quorvex.Game.States;
+
+namespace Quorvex.Game.Poker.Saving;
+
+/// <summary>
+/// Keeps a poker table's game in the store from the frame that takes its bet until the frame that pays it, and deals a
+/// kept game again when the table first rests: the same bets, multipliers, cards and holds, back in Hold. A kept game
+/// that this table cannot take back returns its bet and says so; one of a contest round waits for that round.
+/// </summary>
+public sealed class HandInPlayKeeper : Component
+{
+    bool hasLookedForKept;
+
+    /// <summary>Whether the kept hand belongs to a round of this contest, which may be the round's last.</summary>
+    public static bool KeepsHandOf(string contestId) => HandInPlay.Stored?.ContestId == contestId;
+
+    protected override void OnEnabled() => WhileEnabled(StateManager.StateBegins, state =>
+    {
+        switch (state)
+        {
+            case Idle when !hasLookedForKept:
+                hasLookedForKept = true;
+                Run(TakeBackKept());
+                break;
+            case Deal:
+                Run(KeepWhileHeld());
+                break;
+            case Rollup:
+                HandInPlay.Forget();
+                break;
+        }
+    });
+
+    /// <summary>Stores the game at the end of each frame in which it changed, from the deal until the draw begins.</summary>
+    IEnumerable<Wait> KeepWhileHeld()
+    {
+        HandInPlay? kept = null;
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            if (!StateManager.IsIn<Deal>() && !StateManager.IsIn<Hold>())
+                yield break;
+            var hand = Dealer.Current.MainHand;
+            if (kept is null || !hand.Cards.Select(Code).SequenceEqual(kept.Cards) || !hand.Cards.Select(IsHeld).SequenceEqual(kept.Held))
+                HandInPlay.Store(kept = Capture());
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>A frame after the first rest, once whatever loaded the table has finished with it.</summary>
+    IEnumerable<Wait> TakeBackKept()
+    {
+        yield return Wait.Frame;
+        if (HandInPlay.Stored is not { } kept || !StateManager.IsIn<Idle>())
+            yield break;
+
+        var round = ContestController.CurrentSession;
+        if (kept.ContestId is { } contest)
+        {
+            if (round?.Contest.ID == contest && Fits(kept))
+                Resume(kept);
+            else if (round is not null)
+                HandInPlay.Forget();
+            yield break;
+        }
+        if (round is null && Fits(kept))
+            Resume(kept);
+        else
+            ReturnBet(kept);
+    }
+
+    static HandInPlay Capture()
+    {
+        var (dealer, bets) = (Dealer.Current, BetManager.Current);
+        return new()
+        {
+            Game = GameConfig.Current.Game,
+            Hands = dealer.NumHands,
+            Family = PaytableController.InPlay.FamilyType,
+            Denomination = CreditManager.Denom,
+            Bets = [.. bets.Bets],
+            BonusBets = [.. bets.BonusBets],
+            Multipliers = [.. dealer.Hands.Select(hand => hand.Node.Get<QVMultiplierQueue>()?.Multipliers.ToArray() ?? [])],
+            Cards = [.. dealer.MainHand.Cards.Select(Code)],
+            Held = [.. dealer.MainHand.Cards.Select(IsHeld)],
+            ContestId = ContestController.CurrentSession?.Contest.ID,
+        };
+    }
+
+    static int Code(Card? card) => card is { ReturnToPack: true } ? card.Eval : Card.NoCard;
+
+    static bool IsHeld(Card? card) => card is { ReturnToPack: true, Held: true };
+
+    static bool Fits(HandInPlay kept) =>
+        kept.Game == GameConfig.Current.Game && kept.Hands == Dealer.Current.NumHands && kept.Family == PaytableController.Active?.FamilyType
+        && kept.Denomination == CreditManager.Denom && kept.Bets.Length == BetManager.Current.Bets.Length
+        && kept.Multipliers.Length == kept.Hands && kept.Cards.Length == Hands.Hand.Size && kept.Held.Length == Hands.Hand.Size;
+
+    static void Resume(HandInPlay kept)
+    {
+        Log.Info($"Dealing the kept game of {kept.Game} {kept.Family} on {kept.Hands} hands again");
+        BetManager.Current.Restore(kept.Bets, kept.BonusBets);
+        foreach (var (hand, multipliers) in Dealer.Current.Hands.Zip(kept.Multipliers))
+            hand.Node.Get<QVMultiplierQueue>()?.Restore(multipliers);
+        Dealer.Current.Resume(kept.DealtCards, kept.Held);
+        StateManager.Current.BeginNextState();
+    }
+
+    static void ReturnBet(HandInPlay kept)
+    {
+        HandInPlay.Forget();
+        CreditManager.AddCoins(kept.BetCoins);
+        Log.Warning($"The kept game of {kept.Game} {kept.Family} on {kept.Hands} hands cannot be dealt here; its bet is returned");
+        ZyUIManager.Instance?.OpenCustomDialog<GenericDialog>()?.SetNotification("Bet returned",
+            $"Your last game could not be brought back to its table, so its bet of {CreditManager.GetCoinStringOf(kept.BetCoins)} coins is back in your wallet.");
+    }
+}

@@ -1,0 +1,173 @@
+using Quorvex.Game.Contests;
+using Quorvex.Game.Poker;
+using Quorvex.Game.Poker.Betting;
+using Quorvex.Game.Poker.Multiplier;
+using Quorvex.Game.Poker.Saving;
+using Quorvex.Game.Poker.States;
+using Quorvex.Game.Poker.Table;
+using Quorvex.Game.Shell.Levels;
+using Quorvex.Game.Shell.Menu;
+using Quorvex.Game.Shell.Wallet;
+using Quorvex.Game.States;
+using Quorvex.Rules.Poker;
+
+namespace Quorvex.Tests.Poker;
+
+/// <summary>Games that a closed window or a dead process cuts short, and what the next start makes of them.</summary>
+public class InterruptedGameTests
+{
+    /// <summary>A game's XP reaches the eleventh level, which pays 275 coins.</summary>
+    static Profile NearLevel11 => Profile.Returning(coins: 10_000).AtLevel(10, xpBeyond: 2999);
+
+    [Fact]
+    public void A_kill_during_the_roll_up_keeps_the_games_xp_and_the_level_up_still_pays()
+    {
+        using var installation = new Installation(NearLevel11);
+        var (xp, coins) = (0, 0L);
+        installation.Run(app =>
+        {
+            app.OpenTable().Deal("Ks Kh Kd 4s 4h").HoldAll().Tap("DRAW").UntilState<Rollup>().Frames(2);
+            (xp, coins) = (XPManager.UserXP, CreditManager.Credits);
+            app.Kill();
+        }).Run(app =>
+        {
+            Assert.Equal((xp, 11), (XPManager.UserXP, XPManager.UserLevel));
+            Assert.Equal(coins, CreditManager.Credits);
+            app.UntilLobby().Until<LevelUpDialog>();
+            app.Wait(1).Until("275 COINS").Tap("OK").UntilDialogsClose();
+            Assert.Equal(coins + 275, CreditManager.Credits);
+        }).Run(app =>
+        {
+            app.UntilLobby().Wait(2);
+            Assert.Null(Stage.Find<LevelUpDialog>());
+        });
+    }
+
+    [Fact]
+    public void The_level_up_opens_once_the_table_rests_and_the_royals_cheering_is_over() => App.Play(NearLevel11, app =>
+    {
+        app.OpenTable().NextCards("Th Jh Qh Kh Ah").Tap("DEAL");
+        var (state, cheering) = ("", true);
+        app.Until(() =>
+        {
+            if (Stage.Find<LevelUpDialog>() is null)
+                return false;
+            (state, cheering) = (StateManager.Current.ActiveState!.GetType().Name, GameInterface.Current.IsCelebrating());
+            return true;
+        }, "the level-up", seconds: 20);
+        Assert.Equal(("QVIdle", false), (state, cheering));
+    });
+
+    static Profile TenHands => Profile.Returning(coins: 100_000);
+
+    static int[] InPlay() => [.. Dealer.Current.Hands.Select(hand => hand.Node.Require<QVMultiplierQueue>().Multipliers[0])];
+
+    static string[] MainCards() => [.. Dealer.Current.MainHand.Cards.Select(card => card!.ShortName)];
+
+    static bool[][] Holds() => [.. Dealer.Current.Hands.Select(hand => hand.Cards.Select(card => card!.Held).ToArray())];
+
+    /// <summary>Ten hands of Jacks or Better at the maximum bet, after a game of jacks that earned each hand a 2X.</summary>
+    static void DealWithMultipliers(App app)
+    {
+        app.OpenTable(10, FamilyType.JacksBetter).PlayHand("Jh Jc Jd Js 8c").Deal("Qs Qh 3c 7d 9s").Hold(1, 2);
+        Assert.All(InPlay(), multiplier => Assert.True(multiplier > 1));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_in_hold_outlives_a_kill_or_a_close_and_comes_back_to_its_table_in_hold(bool killed)
+    {
+        using var installation = new Installation(TenHands);
+        var (coins, multipliers, cards) = (0L, Array.Empty<int>(), Array.Empty<string>());
+        installation.Run(app =>
+        {
+            DealWithMultipliers(app);
+            (coins, multipliers, cards) = (CreditManager.Credits, InPlay(), MainCards());
+            if (killed)
+                app.Kill();
+        }).Run(app =>
+        {
+            app.UntilLoaded().UntilState<Hold>().PastOffer().AsGuest().UntilDialogsClose();
+            Assert.False(GameMenu.IsOpen);
+            Assert.Equal((Quorvex.Game.Game.QV, 10, FamilyType.JacksBetter), (GameConfig.Current.Game, Dealer.Current.NumHands, PaytableController.InPlay.FamilyType));
+            Assert.Equal((coins, 100), (CreditManager.Credits, BetManager.Current.GetTotalBet()));
+            Assert.Equal(cards, MainCards());
+            Assert.Equal(multipliers, InPlay());
+            Assert.All(Holds(), held => Assert.Equal([true, true, false, false, false], held));
+            Assert.All(Dealer.Current.Hands.Skip(1), hand => Assert.Equal(cards[..2], hand.Cards[..2].Select(card => card!.ShortName)));
+
+            app.Tap("Card 2").Tap("Card 2").Draw();
+            Assert.All(Dealer.Current.Hands, hand => Assert.True(hand.Win >= 5 * 2, $"{hand.Eval} {hand.Win}"));
+            Assert.Equal(coins + CreditManager.GetCoinValueOfCredits(Dealer.TotalWin), CreditManager.Credits);
+        }).Run(app =>
+        {
+            app.UntilLobby().Wait(1);
+            Assert.True(StateManager.IsIn<Idle>());
+        });
+    }
+
+    [Fact]
+    public void A_game_killed_while_its_cards_come_is_dealt_on_from_the_cards_already_shown()
+    {
+        using var installation = new Installation(TenHands);
+        var (coins, shown) = (0L, Array.Empty<string>());
+        installation.Run(app =>
+        {
+            app.OpenTable(10, FamilyType.JacksBetter).NextCards("Qs Qh 3c 7d 9s").Tap("DEAL")
+                .Until(() => Dealer.Current.MainHand.Cards.Count(card => card is { ReturnToPack: true }) == 2, "two cards");
+            (coins, shown) = (CreditManager.Credits, [.. MainCards().Take(2)]);
+            app.Kill();
+        }).Run(app =>
+        {
+            app.UntilLoaded().UntilState<Hold>();
+            Assert.Equal(coins, CreditManager.Credits);
+            Assert.Equal(shown, MainCards().Take(2));
+            Assert.All(Holds(), held => Assert.DoesNotContain(true, held));
+        });
+    }
+
+    [Fact]
+    public void A_kept_game_whose_table_is_gone_returns_its_bet_and_says_so()
+    {
+        using var installation = new Installation(TenHands);
+        var coins = 0L;
+        installation.Run(app =>
+        {
+            app.OpenTable(10, FamilyType.JacksBetter).Deal("Qs Qh 3c 7d 9s");
+            coins = CreditManager.Credits;
+            app.Kill();
+        });
+        installation.Profile = installation.Profile.Having(() => HandInPlay.Store(HandInPlay.Stored! with { Family = FamilyType.USA }));
+        installation.Run(app =>
+        {
+            app.UntilLobby().Until("Bet returned");
+            Assert.True(app.Sees("so its bet of 500 coins is back in your wallet."));
+            Assert.Equal(coins + 500, CreditManager.Credits);
+            Assert.Null(HandInPlay.Stored);
+        });
+    }
+
+    [Fact]
+    public void A_tournament_hand_in_hold_comes_back_with_its_round_and_is_not_counted_twice()
+    {
+        using var installation = new Installation(Profile.Returning().WithWebAccount());
+        var cards = Array.Empty<string>();
+        installation.Run(app =>
+        {
+            app.OpenTournament().LogInToTournament().Tap("START ROUND").Until(() => ContestController.InContest, "the round").UntilLoaded();
+            app.PlayContestHands(2).Deal("Ks Kh Kd 4s 4h");
+            cards = MainCards();
+            Assert.Equal(17, ContestController.CurrentSession!.HandsRemaining);
+            app.Kill();
+        }).Run(app =>
+        {
+            app.OpenTournament().Until("Tournament in progress, click to resume.").Tap("RESUME")
+                .Until(() => ContestController.InContest, "the round").UntilLoaded().UntilState<Hold>();
+            Assert.Equal(cards, MainCards());
+            Assert.Equal(17, ContestController.CurrentSession!.HandsRemaining);
+            app.HoldAll().Draw();
+            Assert.Equal((17, 45), (ContestController.CurrentSession.HandsRemaining, ContestController.CurrentSession.TotalWin));
+        });
+    }
+}
