@@ -35,10 +35,7 @@ public partial class KenoGameInterface
         ShowWinCounter(true);
         WinCounter.TweenToValue(win, duration);
         CreditsCounter.TweenToValue(Balance.Value, duration, Balance.IsCash, completionCallback);
-        if (win <= 0)
-            return;
-        PokerStatistic.HandsWon.Add(1);
-        PokerStatistic.BiggestWin.RaiseTo(CreditManager.GetCoinValueOfCredits(win));
+        PokerStatistic.RecordWin(win);
     }
 
     public void CompleteRollup()

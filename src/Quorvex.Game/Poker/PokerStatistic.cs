@@ -1,3 +1,4 @@
+using Quorvex.Game.Shell.Wallet;
 using System.Globalization;
 
 namespace Quorvex.Game.Poker;
@@ -13,6 +14,15 @@ public sealed class PokerStatistic(string key)
 
     /// <summary>In coins.</summary>
     public static PokerStatistic BiggestWin { get; } = new("video_poker_biggest_win");
+
+    /// <summary>Counts a won game and raises the biggest win, for a win of this many credits; nothing for none.</summary>
+    public static void RecordWin(int credits)
+    {
+        if (credits <= 0)
+            return;
+        HandsWon.Add(1);
+        BiggestWin.RaiseTo(CreditManager.GetCoinValueOfCredits(credits));
+    }
 
     public long Value
     {

@@ -35,10 +35,7 @@ public partial class GameInterface
         WinCounter.Show(true);
         WinCounter.TweenToValue(win, duration);
         CreditsCounter.TweenToValue(Balance.Value, duration, Balance.IsCash, completed);
-        if (win <= 0)
-            return;
-        PokerStatistic.HandsWon.Add(1);
-        PokerStatistic.BiggestWin.RaiseTo(CreditManager.GetCoinValueOfCredits(win));
+        PokerStatistic.RecordWin(win);
     }
 
     public void CompleteRollup()
