@@ -27,12 +27,17 @@ public class KenoCardsController : Singleton<KenoCardsController>
         Cards = new KenoCard[numCards];
         for (var i = 0; i < numCards; i++)
         {
-            var card = new KenoCard(i, saved?.CardData[i], KenoCard.BoardSize, round) { OnHitsChanged = hitCallback.Raise };
+            var card = NewCard(i, saved?.CardData[i], round);
+            card.OnHitsChanged = hitCallback.Raise;
             card.OnPicksChanged += picksCallback.Raise;
             Cards[i] = card;
         }
         return Cards;
     }
+
+    /// <summary>One card of the screen, with its stored picks or none.</summary>
+    protected virtual KenoCard NewCard(int index, KenoCardSaveData? saveData, IKenoRound round) =>
+        new(index, saveData, KenoCard.BoardSize, round);
 
     // The only save: leaving the screen, or closing the window with it open, both end here.
     protected override void OnDisabled()

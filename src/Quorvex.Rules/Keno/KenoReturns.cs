@@ -11,17 +11,25 @@ public static class KenoReturns
     public static (BigInteger Numerator, BigInteger Denominator) Of(KenoPaytable table, int spots)
     {
         var round = new FixedKenoRound(table);
+        return Expected(spots, hits => KenoWinHelper.CalculateWinnings(round, spots, hits, bet: 1));
+    }
+
+    /// <summary>What a card of <paramref name="spots"/> spots gets on average of a value of its hits, as an exact fraction.</summary>
+    public static (BigInteger Numerator, BigInteger Denominator) Expected(int spots, Func<int, int> valueOfHits)
+    {
         var numerator = BigInteger.Zero;
         for (var hits = 0; hits <= spots; hits++)
-            numerator += Choose(spots, hits) * Choose(KenoCard.BoardSize - spots, Drawn - hits)
-                * KenoWinHelper.CalculateWinnings(round, spots, hits, bet: 1);
+            numerator += Choose(spots, hits) * Choose(KenoCard.BoardSize - spots, Drawn - hits) * valueOfHits(hits);
         return (numerator, Choose(KenoCard.BoardSize, Drawn));
     }
 
     /// <summary>The return in percent, rounded half up to <paramref name="places"/> places.</summary>
-    public static string Percent(KenoPaytable table, int spots, int places = 4)
+    public static string Percent(KenoPaytable table, int spots, int places = 4) => Percent(Of(table, spots), places);
+
+    /// <summary>A share in percent, rounded half up to <paramref name="places"/> places.</summary>
+    public static string Percent((BigInteger Numerator, BigInteger Denominator) share, int places = 4)
     {
-        var (numerator, denominator) = Of(table, spots);
+        var (numerator, denominator) = share;
         var scale = BigInteger.Pow(10, places);
         var scaled = (numerator * 100 * scale * 2 + denominator) / (denominator * 2);
         var whole = BigInteger.DivRem(scaled, scale, out var fraction);

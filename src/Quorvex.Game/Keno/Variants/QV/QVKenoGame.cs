@@ -1,0 +1,94 @@
+using Quorvex.Game.Keno.States;
+using Quorvex.Game.Shell.Audio;
+using Quorvex.Game.States;
+using Quorvex.Rules.Keno;
+
+namespace Quorvex.Game.Keno.Variants.QV;
+
+/// <summary>
+/// The QV keno round: each card earns a multiplier for its next game from its hits, which comes into force as the next
+/// draw starts when the card is played at the same bet, spots and denomination. The multipliers are kept over restarts.
+/// </summary>
+public class QVKenoGame : KenoGame
+{
+    /// <summary>Seconds that the call of a multiplier coming into force holds the draw back.</summary>
+    public const float MultiplierPause = 1;
+
+    /// <summary>The cards' next multipliers were earned, or read from their files.</summary>
+    public static Signal OnNextMultipliersSet { get; } = new();
+
+    /// <summary>The earned multipliers are about to come into force, as a draw starts.</summary>
+    public static Signal OnMultipliersMoving { get; } = new();
+
+    /// <summary>The round when it is a QV keno one.</summary>
+    public static new QVKenoGame? Instance => KenoGame.Instance as QVKenoGame;
+
+    public static new QVKenoGame Current => Instance ?? throw new InvalidOperationException("No QV keno round is live.");
+
+    public IEnumerable<QVKenoCard> QVCards => Cards.OfType<QVKenoCard>();
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        WhileEnabled(StateManager.StateBegins, StateBegins);
+    }
+
+    protected override void StartGame()
+    {
+        base.StartGame();
+        LoadSavedMultiplierTables();
+    }
+
+    // Only here: a round ended otherwise leaves the files as they were.
+    protected override void OnDisabled()
+    {
+        foreach (var card in QVCards)
+            QVKenoMultiplierFiles.Save(card);
+    }
+
+    public override string GetGameInfoBetTextFor(int betPerCard) => $"TOTAL BET {4 * betPerCard}";
+
+    void StateBegins(State state)
+    {
+        if (state is Rollup)
+            SetMultipliersNext();
+    }
+
+    /// <summary>Every card's hits earn its next multiplier, which the pays then show.</summary>
+    public virtual void SetMultipliersNext()
+    {
+        foreach (var card in QVCards)
+            card.EarnNextMultiplier();
+        OnNextMultipliersSet.Raise();
+    }
+
+    public void SetMultipliersCurrent()
+    {
+        foreach (var card in QVCards)
+            card.TakeNextMultiplier();
+    }
+
+    /// <summary>The earned multipliers come into force, called out for a second when there are any, and then the draw goes on.</summary>
+    public virtual IEnumerable<Wait> UpdateMultipliers(Action continueDraw)
+    {
+        var highest = QVCards.Select(card => card.MultiplierNext).DefaultIfEmpty(1).Max();
+        OnMultipliersMoving.Raise();
+        if (highest > 1)
+        {
+            AudioController.Get<QVKenoAudio>()?.PlayMulti(highest);
+            yield return Wait.Seconds(MultiplierPause);
+        }
+        SetMultipliersCurrent();
+        continueDraw();
+    }
+
+    public static int GetMultiplier(int picks, int hits) => QVKenoMultipliers.GetMultiplier(picks, hits);
+
+    /// <summary>The cards' stored multipliers, shown at once.</summary>
+    public void LoadSavedMultiplierTables()
+    {
+        foreach (var card in QVCards)
+            QVKenoMultiplierFiles.Load(card);
+        OnNextMultipliersSet.Raise();
+    }
+}
