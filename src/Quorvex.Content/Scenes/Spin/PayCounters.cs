@@ -8,9 +8,11 @@ namespace Quorvex.Content.Scenes.Spin;
 /// <summary>The tally of triple spin: a counter for each rank that a line made, with its pay and its number of lines.</summary>
 sealed class PayCounters
 {
-    /// <summary>As many as the longest paytable has rows, so that one page always serves.</summary>
-    const int PerPage = 13;
-    const int PerRow = 7;
+    /// <summary>Across the whole screen, as many as the longest paytable has rows, so that one page always serves.</summary>
+    public static readonly (int, int) Wide = (13, 7);
+
+    /// <summary>Beside a panel; the pager turns to a second page when a game makes more ranks.</summary>
+    public static readonly (int, int) Narrow = (10, 5);
     static readonly Vector2 CounterSize = new(252, 84);
     const float TwoLineHeight = 100;
 
@@ -29,7 +31,14 @@ sealed class PayCounters
         (new(0xFF4A3C78), [JacksBetter, KingsBetter, PairAces]),
     ];
 
-    public PayCounters() => Pages = new Node("Pages").Sized(height: 2 * TwoLineHeight + Space.Small).Holding(Page());
+    readonly (int PerPage, int PerRow) shape;
+
+    /// <param name="shape">How many counters a page holds, and a row of it.</param>
+    public PayCounters((int PerPage, int PerRow) shape)
+    {
+        this.shape = shape;
+        Pages = new Node("Pages").Sized(height: 2 * TwoLineHeight + Space.Small).Holding(Page());
+    }
 
     public Node Pages { get; }
 
@@ -45,9 +54,9 @@ sealed class PayCounters
             EvalSpriteMap = [.. Tones.SelectMany(tone => tone.Ranks.Select(rank => new TripleSpinPayCatCounterBgProvider.Mapping(rank, SpinArt.Counter(tone.Tone))))],
         });
 
-    static Node Page() => Column(Space.Small,
+    Node Page() => Column(Space.Small,
     [
-        .. Enumerable.Range(0, PerPage).Select(_ => Counter()).Chunk(PerRow).Select(row => Row(Space.Small, row)),
+        .. Enumerable.Range(0, shape.PerPage).Select(_ => Counter()).Chunk(shape.PerRow).Select(row => Row(Space.Small, row)),
     ]).Named("Page").Fill();
 
     static Node Counter()

@@ -3,7 +3,6 @@ using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Spin;
 using Quorvex.Game.Poker.Spin.Paylines;
 using Quorvex.Game.Poker.Spin.Reels;
-using Quorvex.Game.Poker.Spin.Triple;
 using Quorvex.Rules.Spin;
 
 namespace Quorvex.Content.Scenes.Spin;
@@ -16,8 +15,9 @@ sealed class SpinHandView : Node
 {
     const float LineThickness = 14;
 
-    public SpinHandView(int index, GridMetrics grid, bool triple, Label? resultText) : base($"Hand {index + 1}")
+    public SpinHandView(int index, SpinLayout layout, Label? resultText) : base($"Hand {index + 1}")
     {
+        var (grid, triple) = (layout.Grid, layout.IsTriple);
         Size = grid.HandSize;
         var isMain = index == 0;
         Bg = Add(new Image(SpinArt.ReelWindow).Named("Window").Sized(grid.WindowSize));
@@ -33,14 +33,12 @@ sealed class SpinHandView : Node
         var columns = Enumerable.Range(0, SpinGrid.Columns).Select(column => HoldArea(grid, column, isMain)).ToArray();
         Add(Banner(grid, out var indicator));
 
-        Hand = this.Attach(new SpinHand());
+        Hand = this.Attach(layout.Variant.Hand(index));
         this.Attach(indicator);
         var swipeable = this.Attach(new SwipeableCards { Cards = [.. columns.Select(column => column.Input)] });
         IReadOnlyList<Node> held = isMain ? [.. columns.Select(column => column.Held!)] : [];
-        var view = triple
-            ? new TripleSpinHandInterface { SwipeableCardsArea = swipeable, HeldIndicators = held, HandIndicator = indicator, Reels = Reels(reels), Bg = Bg }
-            : new SpinHandInterface { SwipeableCardsArea = swipeable, HeldIndicators = held, HandIndicator = indicator, Reels = Reels(reels), Bg = Bg };
-        this.Attach(view);
+        var view = this.Attach(layout.Variant.View(new(index, swipeable, held, indicator, Reels(reels), Bg), triple));
+        layout.Variant.Dress(this, index, grid);
         lines.With(new PaylineEvaluator(), new PaylineRenderer
         {
             Paylines = paylines,

@@ -43,9 +43,11 @@ public sealed record GridMetrics(float CardWidth, float Gap, Vector2 MarkerSize)
     }
 }
 
-/// <summary>One spin game: its scene, its hands and how large they lie.</summary>
+/// <summary>One spin game: its scene, its hands, how large they lie, and what the game changes on the table.</summary>
 public sealed record SpinLayout(GameId Game, int Hands, GridMetrics Grid)
 {
+    public SpinVariant Variant { get; init; } = SpinVariant.Plain;
+
     public static SpinLayout Spin { get; } = new(GameId.Spin, 1, new(152, 12, new(104, 58)));
 
     public static SpinLayout TripleSpin { get; } = new(GameId.TripleSpin, 3, new(92, 6, new(44, 34)));

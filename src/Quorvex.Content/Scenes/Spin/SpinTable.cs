@@ -3,8 +3,6 @@ using Quorvex.Content.Scenes.Table;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Spin;
-using Quorvex.Game.Poker.Spin.Triple;
-using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Screens;
 
 namespace Quorvex.Content.Scenes.Spin;
@@ -21,34 +19,36 @@ public static class SpinTable
     // The screen comes before the dealer: each hand's lines must hear of a new bet before the dealer redraws them.
     static IEnumerable<Node> Build(SpinLayout layout)
     {
-        var (top, controls) = (new TopBar(), new ControlBar(SpinKeys.Build(layout.Hands), betCaption: true));
+        var variant = layout.Variant;
+        var (top, controls) = (new TopBar(variant.Look?.Brand()), new ControlBar(SpinKeys.Build(layout.Hands), betCaption: true));
         SpinHandView[] hands =
         [
-            .. Enumerable.Range(0, layout.Hands).Select(i => new SpinHandView(i, layout.Grid, layout.IsTriple, i == 0 ? controls.DrawResult : null)),
+            .. Enumerable.Range(0, layout.Hands).Select(i => new SpinHandView(i, layout, i == 0 ? controls.DrawResult : null)),
         ];
-        var counters = layout.IsTriple ? new PayCounters() : null;
-        var felt = SpinFelt.Build(layout, hands, counters);
+        var counters = layout.IsTriple ? new PayCounters(variant.Panel() is null ? PayCounters.Wide : PayCounters.Narrow) : null;
+        var felt = SpinFelt.Build(layout, hands, counters, variant.Panel());
         var screen = Column(0, top, felt.Growing(), controls).Named("UI").Aligned(Align.Stretch).Fill().With(Interface(top, controls).As(out var face), new GameScreen { Screen = face });
 
-        yield return new Image(SpinArt.Felt) { IsOpaque = true }.Named("Backdrop").Fill().Blocking();
+        yield return variant.Look?.Backdrop() ?? new Image(SpinArt.Felt) { IsOpaque = true }.Named("Backdrop").Fill().Blocking();
         yield return screen;
         yield return WinCelebration.Over(controls.Coins);
         yield return Logic("Game",
+        [
             new GameConfig { Game = layout.Game },
-            TableLogic.Paytables(),
-            TableLogic.CardSprites(),
-            new LineBetManager { MaxLines = SpinLayout.Lines, MaxBetPerLine = 5 },
+            variant.Paytables(),
+            variant.CardSprites(),
+            new LineBetManager { MaxLines = SpinLayout.Lines, MaxBetPerLine = 5, MaximumBonusBetPerHand = variant.BonusBetPerLine },
             new SpinConfig { NumSpins = 4, ExtraSpinsPerIndex = 1, ReelSpinSpeed = ReelSpeed * layout.Grid.CardSize.Y },
-            Dealer(layout, [.. hands.Select(hand => hand.Hand)], controls.DealResult));
+            variant.Dealer(layout, [.. hands.Select(hand => hand.Hand)], controls.DealResult),
+            .. variant.Logic(),
+        ]);
         if (counters is not null)
             yield return counters.Logic();
-        yield return TableLogic.States(new Idle(), new SpinDealState(), new Hold(), new SpinDrawState(), new Evaluate(), new SpinRollupState());
+        yield return TableLogic.States([.. variant.States()]);
         yield return SpinSounds.Build();
+        foreach (var overlay in variant.Overlays())
+            yield return overlay;
     }
-
-    static SpinDealer Dealer(SpinLayout layout, SpinHand[] hands, Label dealt) => layout.IsTriple
-        ? new TripleSpinDealer { Hands = hands, DealHandLabel = dealt }
-        : new SpinDealer { Hands = hands, DealHandLabel = dealt };
 
     static SpinGameInterface Interface(TopBar top, ControlBar controls) => new()
     {
