@@ -603,6 +603,21 @@ public static class KenoSizes
 
     public const float HelpWidth = 1800;
 
+    /// <summary>The keys that choose a card, on boards of several cards.</summary>
+    public const float CardKeyHeight = 64;
+
+    /// <summary>The bet meter of several cards, which reads over two lines on a card.</summary>
+    public const float CardBetType = 30;
+
+    /// <summary>A card's summary row on the pays of several cards.</summary>
+    public const float SummaryRowHeight = 52;
+
+    public const float SummaryCardWidth = 190;
+
+    public const float SummaryColumnWidth = 150;
+
+    public const float SummaryDot = 34;
+
     /// <summary>The menu of the keno games.</summary>
     public const float MenuWidth = 1400;
 

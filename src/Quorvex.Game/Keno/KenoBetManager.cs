@@ -148,12 +148,15 @@ public class KenoBetManager : Singleton<KenoBetManager>
         OnMaxBet();
     }
 
+    /// <summary>
+    /// One more card plays, at card 0's bet (1 without one): the first without a bet, wherever it is, since a card's own
+    /// bet can leave gaps. With every card playing, those from <see cref="MinimumCards"/> on stop.
+    /// </summary>
     public void IncrementCardsBet()
     {
-        var enabled = KenoGame.Instance?.EnabledCards ?? NumEnabledCards;
-        if (enabled < Cards.Count)
+        if (Cards.FirstOrDefault(card => card.Bet == 0) is { } next)
         {
-            Cards[enabled].SetBet(Cards[0].Bet == 0 ? 1 : Cards[0].Bet, setHasBetChanged: true);
+            next.SetBet(Cards[0].Bet == 0 ? 1 : Cards[0].Bet, setHasBetChanged: true);
             SetBonusBet();
         }
         else

@@ -98,7 +98,7 @@ public partial class KenoGameInterface
     public virtual void EnableEraseButton(bool enabled) => EraseBtn?.Interactable = enabled;
 
     /// <summary>Betting and the ways off the screen, which a round in play closes.</summary>
-    void SetNavigation(bool enabled)
+    protected void SetNavigation(bool enabled)
     {
         foreach (var control in (ReadOnlySpan<Node?>)[MoreGamesBtn, SpeedBtn?.Node, OptionsBtn, SeePaysBtn])
             control?.Interactable = enabled;

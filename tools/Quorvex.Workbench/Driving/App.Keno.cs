@@ -10,6 +10,7 @@ namespace Quorvex.Workbench.Driving;
 public sealed partial class App
 {
     public const string ClassicKeno = "ClassicKeno";
+    public const string FourCardKeno = "FourCardKeno";
 
     /// <summary>The next round's first numbers, through the forced-draw panel; the rest come from the bag.</summary>
     public App NextBalls(params int[] numbers)

@@ -49,6 +49,9 @@ sealed class Ink
         Radial(color.Faded(opacity), color.Faded(opacity * 0.4f), color.Faded(0));
 
     /// <summary>The reflection on the upper part of something glossy.</summary>
+    /// <summary>Around the middle of the shape, from the top clockwise.</summary>
+    public static Ink Sweep(params SKColor[] colors) => new(area => SKShader.CreateSweepGradient(new(area.MidX, area.MidY), colors));
+
     public static Ink Gloss(float opacity) => Down(Palette.White.Faded(opacity), Palette.White.Faded(opacity * 0.1f));
 
     public SKPaint PaintFor(Shape shape)

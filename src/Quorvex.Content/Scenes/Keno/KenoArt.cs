@@ -39,17 +39,48 @@ static class KenoArt
     });
 
     /// <summary>The spot's mark: a gold medallion, which carries the number itself.</summary>
-    public static Sprite PickBadge { get; } = new("keno pick badge", (canvas, size) =>
+    public static Sprite PickBadge { get; } = Badge("keno pick badge", KenoCardLooks.Gold);
+
+    /// <summary>A medallion in a card's colours, so that the spots of several cards on one board stay apart.</summary>
+    public static Sprite Badge(string name, KenoCardLook look) => new(name, (canvas, size) =>
     {
         var radius = Math.Min(size.Width, size.Height) / 2 - 3;
         using (canvas.At(size.Width / 2, size.Height / 2))
         {
             canvas.Shadow(Shape.Circle(radius), 3, 0.6f);
-            canvas.Fill(Shape.Circle(radius), Ink.Ball(0xFFFFF6CC, 0xFFFFCF4A, 0xFFC47F12), Ink.Bronze, 2);
+            canvas.Fill(Shape.Circle(radius), Ink.Ball(look.Light, look.Mid, look.Dark), look.Rim, 2);
             canvas.Stroke(Shape.Circle(radius * 0.8f), Palette.White.WithAlpha(120), 2);
         }
     })
     { Bleed = 6 };
+
+    /// <summary>The mark of a number that two cards or more hold: a pearl with a ring of every card's colour.</summary>
+    public static Sprite SharedBadge(IReadOnlyList<KenoCardLook> looks) => new("keno shared badge", (canvas, size) =>
+    {
+        var radius = Math.Min(size.Width, size.Height) / 2 - 3;
+        using (canvas.At(size.Width / 2, size.Height / 2))
+        {
+            canvas.Shadow(Shape.Circle(radius), 3, 0.6f);
+            canvas.Fill(Shape.Circle(radius), Ink.Sweep([.. looks.Select(look => look.Mid), looks[0].Mid]));
+            canvas.Fill(Shape.Circle(radius * 0.74f), Ink.Pearl, Palette.White.WithAlpha(200), 2);
+        }
+    })
+    { Bleed = 6 };
+
+    /// <summary>Lies under the key of the card shown.</summary>
+    public static Sprite TabMark { get; } = new("keno tab mark", (canvas, size) =>
+    {
+        canvas.Stroke(Surfaces.Box(size, 16, -2), Palette.Yellow.WithAlpha(90), 8);
+        canvas.Stroke(Surfaces.Box(size, 14, 2), Ink.Polished, 5);
+    })
+    { Bleed = 8 };
+
+    /// <summary>The frame of a small board of the overview, tinted in its card's colour.</summary>
+    public static Sprite SmallFrame { get; } = new("keno small frame", (canvas, size) =>
+    {
+        var frame = Surfaces.Box(size, 14, 2);
+        canvas.Fill(frame, Ink.Down(0xFF0C0530, 0xFF06021C), Palette.White, 3);
+    });
 
     /// <summary>Around a spot whose number is drawn: the board's celebration.</summary>
     public static Sprite HitRing { get; } = new("keno hit ring", (canvas, size) =>

@@ -13,7 +13,16 @@ static class KenoCells
     /// <summary>The parts of one cell, before its behaviour is attached.</summary>
     sealed record Parts(Label Number, Node Badge, Label BadgeNumber, Image Cell, Image BadgeImage, Node Ring);
 
-    public static KenoBoardValueBadgeStyles Style() => new() { PickBadge = KenoArt.PickBadge };
+    public static KenoBoardValueBadgeStyles Style() => Style(KenoArt.PickBadge);
+
+    public static KenoBoardValueBadgeStyles Style(Sprite badge) => new() { PickBadge = badge };
+
+    /// <summary>A cell of a small board of the overview, which shows a card and is never pressed.</summary>
+    public static OverviewKenoBoardValue OverviewCell(Vector2 size) => Build(size, parts => new OverviewKenoBoardValue
+    {
+        NumberLabel = parts.Number, BadgeLabel = parts.BadgeNumber, PickBadge = parts.Badge, ButtonImage = parts.Cell,
+        PickBadgeImage = parts.BadgeImage, HitMark = parts.Ring,
+    });
 
     /// <summary>A cell of the board: the number on blue enamel, a gold medallion when picked, a ring when hit.</summary>
     public static KenoBadgeBoardValue Cell(Vector2 size) => Build(size, parts => new KenoBadgeBoardValue

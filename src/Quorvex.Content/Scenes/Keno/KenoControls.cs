@@ -11,7 +11,8 @@ sealed class KenoControls : Image
     const float MeterHeight = 66;
     const float ButtonHeight = 96;
 
-    public KenoControls() : base(TableArt.ControlBar)
+    /// <param name="holdsToAutoPlay">Whether holding the start key plays on by itself; otherwise it is a plain key.</param>
+    public KenoControls(bool holdsToAutoPlay) : base(TableArt.ControlBar)
     {
         KeepsAspect = false;
         var speed = Button.Secondary("SPEED").Holding(new Image(Icons.Speed(1)) { Tint = Palette.Yellow }.Sized(Sizes.Icon, Sizes.Icon).As(out var arrows));
@@ -26,8 +27,11 @@ sealed class KenoControls : Image
         Credits = new CreditLabelCreditCounter { Counter = Amount().As(out var credits), PrefixText = Label.Overline("CREDITS") };
         CreditsButton.Fill().Holding(Readout(Credits.PrefixText, credits)).With(Credits);
 
-        Start.Attach(new KenoHoldStartButton { HandleLongPress = true, StopCaption = "STOP", HoldToAutoLabel = HoldHint });
-        Start.Add(HoldHint);
+        if (holdsToAutoPlay)
+        {
+            Start.Attach(new KenoHoldStartButton { HandleLongPress = true, StopCaption = "STOP", HoldToAutoLabel = HoldHint });
+            Start.Add(HoldHint);
+        }
         Bets = [BetOne.Attach(new KenoBetButton { BetType = BetType.BetOne }), BetMax.Attach(new KenoBetButton { BetType = BetType.BetMax })];
 
         Layout = new StackLayout(Axis.Vertical, Space.Small) { Across = Align.Stretch };

@@ -8,7 +8,15 @@ public sealed record KenoLayout(string SceneName, Game.Game Game, KenoPaytable.K
 {
     public static KenoLayout Classic { get; } = new("ClassicKeno", Quorvex.Game.Game.ClassicKeno, KenoPaytable.Key.Classic, "Classic Keno");
 
-    public static IReadOnlyList<KenoLayout> All { get; } = [Classic];
+    public static KenoLayout FourCard { get; } = new("FourCardKeno", Quorvex.Game.Game.FourCardKeno, KenoPaytable.Key.FourCard, "Four Card Keno")
+    {
+        Variant = new SeveralCardVariant(),
+    };
+
+    public static IReadOnlyList<KenoLayout> All { get; } = [Classic, FourCard];
+
+    /// <summary>The kind of screen: its round, board, pays and controls.</summary>
+    public KenoVariant Variant { get; init; } = KenoVariant.Classic;
 
     public GameData Entry { get; } = new(Game, SceneName, Title, [1], HasProgressiveFeature: false, IsAvailable: true)
     {

@@ -15,28 +15,25 @@ sealed class KenoSide : Node
 
     readonly Node balls = new Node("Balls").Fill();
 
-    public KenoSide() : base("Side")
+    /// <param name="keys">The keys that choose a card, over the pays, on a board of several cards.</param>
+    public KenoSide(KenoVariant variant, Node? keys) : base("Side")
     {
         Layout = new StackLayout(Axis.Vertical, Space.Small) { Across = Align.Stretch };
         var rows = Column(1, Row(0, Label.Overline("HITS").WithSize(TypeSize.Tiny).Sized(KenoSizes.HitsColumn), Label.Overline("PAYS").WithSize(TypeSize.Tiny).Right().Growing()).Sized(height: KenoSizes.PaysHeadHeight))
             .Named("Pay rows").Aligned(Align.Stretch).Growing();
         var picked = Label.Heading("0").WithSize(TypeSize.Heading).Colored(Palette.White);
         var hits = Label.Heading().WithSize(TypeSize.Callout).Colored(Palette.Yellow);
-        Pays = new SingleKenoPaytableBoard
-        {
-            RowTemplate = PayRow,
-            RowParent = rows,
-            PickedLabel = picked,
-            HitLabel = hits,
-            LabelHighlightColor = Palette.White,
-        };
+        var single = Column(Space.Tiny,
+                Row(Space.Small, Label.Overline("SPOTS"), picked.Sized(KenoSizes.CountWidth), Spacer(), Label.Overline("HITS"), hits.Sized(KenoSizes.CountWidth)).Sized(height: KenoSizes.CountsHeight),
+                rows)
+            .Named("Card pays").Aligned(Align.Stretch).Fill();
+        (Pays, var view) = variant.Pays(new(single, rows, picked, hits, PayRow));
 
+        if (keys is not null)
+            Add(keys);
         this.Holding(
             new Image(KenoArt.Tray) { KeepsAspect = false }.Named("Pays").Padded(new Insets(Space.Large, Space.Small, Space.Large, Space.Small))
-                .Growing().Holding(Column(Space.Tiny,
-                    Row(Space.Small, Label.Overline("SPOTS"), picked.Sized(KenoSizes.CountWidth), Spacer(), Label.Overline("HITS"), hits.Sized(KenoSizes.CountWidth)).Sized(height: KenoSizes.CountsHeight),
-                    rows)
-                    .Aligned(Align.Stretch).Fill()),
+                .Growing().Holding(view),
             new Image(KenoArt.Tray) { KeepsAspect = false }.Named("Ball tray").Sized(height: KenoSizes.TrayHeight).Holding(
                 [
                     .. Enumerable.Range(0, Slots).Select(i => new Image(KenoArt.Slot).Sized(BallSize, BallSize).At(SlotAt(i).X, SlotAt(i).Y)),

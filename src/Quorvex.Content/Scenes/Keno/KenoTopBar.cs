@@ -26,7 +26,7 @@ static class KenoBanner
         nag = new Game.Keno.KenoBetNag
         {
             Text = text,
-            PreBetText = new("PRESS BET TO MARK SPOTS"),
+            PreBetText = new(layout.Variant.PreBetText),
             PreBetTextRD = new("PRESS START TO REPLAY OR BET TO CHANGE SPOTS"),
             BetText = new(limits),
             BetTextRD = new(limits),

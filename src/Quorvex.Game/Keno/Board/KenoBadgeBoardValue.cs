@@ -19,7 +19,8 @@ public class KenoBadgeBoardValue : KenoBoardValue
 
     public KenoBoardValueBadgeStyles? Style => ActiveStyles as KenoBoardValueBadgeStyles;
 
-    protected override void OnCreated() => ShowPicked(false);
+    // A cell given its card before it came to life (on a page not yet shown) keeps what it was given.
+    protected override void OnCreated() => ShowPicked(IsPicked);
 
     public override void SetNumber(int number)
     {

@@ -9,7 +9,7 @@ public class KenoPaytableBoardOverviewRow : Component
     public required Label HitLabel { get; init; }
     public required Label PaysLabel { get; init; }
     public Label? BetLabel { get; init; }
-    public required Label PickedLabel { get; init; }
+    public Label? PickedLabel { get; init; }
     public string IdPrefix { get; init; } = "CARD ";
 
     public virtual void Init(KenoCard card)
@@ -22,7 +22,7 @@ public class KenoPaytableBoardOverviewRow : Component
 
     public virtual void UpdatePays(int pays) => PaysLabel.Text = $"{pays}";
 
-    public virtual void UpdatePicked(int picked) => PickedLabel.Text = $"{picked}";
+    public virtual void UpdatePicked(int picked) => PickedLabel?.Text = $"{picked}";
 
     public void UpdateBet(int bet)
     {

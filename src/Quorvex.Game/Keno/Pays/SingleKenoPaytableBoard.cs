@@ -110,7 +110,9 @@ public class SingleKenoPaytableBoard : KenoPaytableBoard
         foreach (var row in boardRows)
             row.Node.Destroy();
         boardRows.Clear();
-        for (var i = 0; i < table.Paytable.Length; i++)
+        // Hiding the counts that pay nothing, no spot count fills more lines than it has pays.
+        var lines = HideNoWinHits ? table.Paytable.Max(pays => pays.Count(pay => pay > 0)) : table.Paytable.Length;
+        for (var i = 0; i < lines; i++)
         {
             var row = RowTemplate();
             RowParent.Add(row.Node);

@@ -1,0 +1,119 @@
+using Quorvex.Content.Audio;
+using Quorvex.Game.Keno;
+using Quorvex.Game.Keno.Board;
+using Quorvex.Game.Keno.Pays;
+using Quorvex.Game.Keno.States;
+using Quorvex.Game.States;
+using Quorvex.Rules.Keno;
+
+namespace Quorvex.Content.Scenes.Keno;
+
+/// <summary>
+/// What sets one kind of keno screen apart: its round, bets, board, pays, screen and states. The plain kind plays one
+/// card; a kind overrides the parts it changes, and the scene builder asks every kind for the same parts.
+/// </summary>
+public class KenoVariant
+{
+    static readonly Vector2 CellSize = new(106, 80);
+    const float CellGap = 7;
+
+    protected const float FramePadding = 16;
+
+    /// <summary>One card, with a start key that plays on by itself while held.</summary>
+    public static KenoVariant Classic { get; } = new();
+
+    public virtual int Cards => 1;
+
+    /// <summary>Whether holding the start key plays round after round.</summary>
+    public virtual bool HoldsToAutoPlay => true;
+
+    /// <summary>The banner's first line in a pick phase.</summary>
+    public virtual string PreBetText => "PRESS BET TO MARK SPOTS";
+
+    /// <summary>
+    /// What a card of that many spots gets back of what it is charged, in percent, as this kind plays. Each card of a
+    /// game of several cards is paid on its own, so the plain kinds return what their table does.
+    /// </summary>
+    public virtual string PlayedReturn(KenoPaytable table, int spots) => KenoReturns.Percent(table, spots);
+
+    internal virtual KenoGame Round(KenoLayout layout) => new() { MinimumPicks = layout.MinPicks, MaximumPicks = layout.MaxPicks };
+
+    internal virtual KenoBetManager Bets() => new() { BetOneResetsBetAtMax = true };
+
+    internal virtual State[] States() => [new Pick(), new Draw(), new Rollup()];
+
+    /// <summary>The board with its cells and their looks, and the keys that choose a card, if it has several.</summary>
+    internal virtual KenoBoardParts Board()
+    {
+        var cells = MainCells();
+        var style = KenoCells.Style();
+        return new(Frame(Grid(cells)), new KenoCardDisplayController { BoardValues = cells, Styles = [style] }, [style], null);
+    }
+
+    /// <summary>The pays beside the board, from the single card's view that <see cref="KenoSide"/> lays out.</summary>
+    internal virtual (SingleKenoPaytableBoard Board, Node View) Pays(KenoPaysParts parts) => (new SingleKenoPaytableBoard
+    {
+        RowTemplate = parts.RowTemplate,
+        RowParent = parts.Rows,
+        PickedLabel = parts.Picked,
+        HitLabel = parts.Hits,
+        LabelHighlightColor = Palette.White,
+    }, parts.SingleView);
+
+    internal virtual KenoGameInterface Screen(KenoTopBar top, KenoControls controls) => new()
+    {
+        StartBtn = controls.Start,
+        StartButton = controls.Start.Get<KenoHoldStartButton>(),
+        EraseBtn = controls.Erase,
+        QuickPickBtn = controls.QuickPick,
+        BetBtns = controls.Bets,
+        MoreGamesBtn = controls.MoreGames,
+        OptionsBtn = top.Options,
+        SeePaysBtn = controls.Pays,
+        SpeedBtn = controls.Speed,
+        DenomBtn = controls.Denomination,
+        WinCounter = controls.Win,
+        CreditsCounter = controls.Credits,
+        CreditsBtn = controls.CreditsButton,
+        BetCounter = controls.Bet,
+        GameOverText = controls.GameOver,
+        XpProgressBar = top.Level,
+    };
+
+    internal virtual KenoGameAudio Clips() => new()
+    {
+        PickClip = Sounds.Hold,
+        HitClip = Sounds.WinTones[6],
+        MissClip = Sounds.NeutralTick,
+        ButtonPressClip = Sounds.Click,
+        RollupClip = Sounds.RollupLoop,
+        RollupCompleteClip = Sounds.RollupEnd,
+    };
+
+    /// <summary>The 80 cells of the large board, each named by its number.</summary>
+    protected static KenoBadgeBoardValue[] MainCells() =>
+        [.. Enumerable.Range(1, KenoCells.Count).Select(number => Named(KenoCells.Cell(CellSize), $"Spot {number}"))];
+
+    protected static T Named<T>(T cell, string name) where T : KenoBoardValue
+    {
+        cell.Node.Name = name;
+        return cell;
+    }
+
+    /// <summary>The large board's 80 cells, laid out.</summary>
+    protected static Vector2 GridSize => new(
+        KenoCells.Columns * CellSize.X + (KenoCells.Columns - 1) * CellGap,
+        KenoCells.Count / KenoCells.Columns * CellSize.Y + (KenoCells.Count / KenoCells.Columns - 1) * CellGap);
+
+    protected static Node Grid(IEnumerable<KenoBoardValue> cells) => Compose.Grid(KenoCells.Columns, CellSize, new(CellGap), [.. cells.Select(cell => cell.Node)]);
+
+    /// <summary>The lit frame of the board, around what it shows.</summary>
+    protected static Node Frame(params ReadOnlySpan<Node> content) =>
+        new Image(KenoArt.BoardFrame) { KeepsAspect = false }.Named("Board").Padded(FramePadding).Holding(content);
+}
+
+/// <summary>A board: what is laid out, the view that runs it, the looks of its cards, and the keys that choose a card.</summary>
+sealed record KenoBoardParts(Node Frame, KenoCardDisplayController View, IReadOnlyList<Component> Looks, Node? Keys);
+
+/// <summary>What <see cref="KenoSide"/> lays out for the pays of one card.</summary>
+sealed record KenoPaysParts(Node SingleView, Node Rows, Label Picked, Label Hits, Func<PaytableBoardRow> RowTemplate);
