@@ -11,6 +11,7 @@ public sealed class SpinFamily : GameFamily
     [
         Entry(SpinLayout.Spin, "Spin Poker"),
         Entry(SpinLayout.TripleSpin, "Triple Spin Poker"),
+        Entry(QV.QVSpinVariant.Layout, "QV Spin Poker"),
     ];
 
     public override IEnumerable<(string Name, Func<IEnumerable<Node>> Build)> Scenes => SpinTable.Scenes;

@@ -6,7 +6,12 @@ namespace Quorvex.Content.Scenes.Spin;
 /// <summary>The sounds of a spin screen: the table's, a rising tone for each number of lines, and the reels.</summary>
 static class SpinSounds
 {
-    public static Node Build() => Logic("Game sounds", new SpinAudio
+    public static Node Build() => Build(Audio());
+
+    public static Node Build(SpinAudio audio) => Logic("Game sounds", audio);
+
+    /// <summary>The spin screen's clips, which a variant's sounds take and add to.</summary>
+    public static SpinAudio Audio() => new()
     {
         Clips = SoundNodes.TableClips,
         HandEvalStrategy = SoundNodes.RisingWins,
@@ -16,5 +21,5 @@ static class SpinSounds
         DealSpin = Sounds.ReelSpinLoop,
         DrawSpin = Sounds.ReelSpinLoop,
         ReelStop = Sounds.ReelStop,
-    });
+    };
 }

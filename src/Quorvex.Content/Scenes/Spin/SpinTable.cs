@@ -45,7 +45,7 @@ public static class SpinTable
         if (counters is not null)
             yield return counters.Logic();
         yield return TableLogic.States([.. variant.States()]);
-        yield return SpinSounds.Build();
+        yield return variant.Sounds();
         foreach (var overlay in variant.Overlays())
             yield return overlay;
     }

@@ -60,6 +60,11 @@ public class SpinVariant
     /// <summary>A panel of the game's own, beside the winning lines of one hand or the tally of several.</summary>
     public virtual Node? Panel() => null;
 
+    /// <summary>In place of the map of the paylines beside one hand, made once the hands are.</summary>
+    public virtual Node? LinesPanel(IReadOnlyList<Node> hands) => null;
+
+    public virtual Node Sounds() => SpinSounds.Build();
+
     /// <summary>What lies over the whole screen, such as a lesson.</summary>
     public virtual IEnumerable<Node> Overlays() => [];
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Shell.Audio.Strategies;
 
 namespace Quorvex.Game.Shell.Audio;
@@ -6,6 +7,15 @@ namespace Quorvex.Game.Shell.Audio;
 public class GameAudio : AudioController
 {
     Routine? rollupRoutine;
+
+    public GameAudio()
+    {
+    }
+
+    /// <summary>Takes the clips and strategies of <paramref name="parts"/>, for a screen whose sounds add to them.</summary>
+    [SetsRequiredMembers]
+    protected GameAudio(GameAudio parts) =>
+        (Clips, HandEvalStrategy, BetStrategy, FastDrawStrategy) = (parts.Clips, parts.HandEvalStrategy, parts.BetStrategy, parts.FastDrawStrategy);
 
     public required GameClips Clips { get; init; }
     public required HandEvalAudioStrategy HandEvalStrategy { get; init; }

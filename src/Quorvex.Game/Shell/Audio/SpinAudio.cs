@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.States;
 
@@ -12,6 +13,16 @@ public class SpinAudio : GameAudio
     public required SoundClip DrawSpin { get; init; }
     public required SoundClip ReelStop { get; init; }
     public bool PlayBetMaxAndSpinConcurrently { get; init; }
+
+    public SpinAudio()
+    {
+    }
+
+    /// <summary>Takes the clips and strategies of <paramref name="parts"/>, for a spin screen whose sounds add to them.</summary>
+    [SetsRequiredMembers]
+    protected SpinAudio(SpinAudio parts) : base(parts) =>
+        (Lines, DealSpin, DrawSpin, ReelStop, PlayBetMaxAndSpinConcurrently) =
+        (parts.Lines, parts.DealSpin, parts.DrawSpin, parts.ReelStop, parts.PlayBetMaxAndSpinConcurrently);
 
     public void PlayDealSpin() => AudioSourcePool.PlayClip(DealSpin, loop: true);
 

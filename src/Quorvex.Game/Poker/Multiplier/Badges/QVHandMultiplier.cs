@@ -34,6 +34,7 @@ public sealed class QVHandMultiplier : Component
     public void Spend()
     {
         reveal?.Stop();
+        NextSlider.StopSlide();
         Current.SetMultiplier(1);
     }
 

@@ -53,6 +53,13 @@ public sealed class QVMultiplierSlider : Component
         ComeToRest();
     }
 
+    /// <summary>Ends a slide at once, with the badge back in its place showing the waiting multiplier, which it hides until then.</summary>
+    public void StopSlide()
+    {
+        if (slide is not null)
+            ComeToRest();
+    }
+
     protected override void OnCreated() => rest = (Node.Position, Node.Rotation, Node.Scale);
 
     void ComeToRest()
