@@ -1,4 +1,5 @@
 using Quorvex.Game.Poker;
+using Quorvex.Game.Poker.Multiplier.Badges;
 using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Tests.Spin.QV;
@@ -56,6 +57,17 @@ public class QVSpinJourneyTests
             PlayAtMax(app);
             Assert.Equal(third, Dealer.TotalWin);
         });
+
+    /// <summary>The store's multipliers arrive as the table comes to rest, which must not cut their badges' entrance short.</summary>
+    [Fact]
+    public void Multipliers_kept_from_an_earlier_visit_show_waiting_on_their_lines() => App.Play(Profile.Returning(), app =>
+    {
+        Prefs.SetString(Key, Earned);
+        app.Scene("QVSpin").Wait(1);
+        var waiting = Stage.FindAll<QVMultiplierSlider>().Select(badge => badge.Node.Require<Image>().Sprite).ToArray();
+        Assert.Equal(9, waiting.Length);
+        Assert.All(waiting, Assert.NotNull);
+    });
 
     [Fact]
     public void The_earned_multipliers_wait_through_a_restart_and_light_the_fire_when_they_pay()
