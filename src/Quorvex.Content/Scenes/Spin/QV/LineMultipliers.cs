@@ -10,10 +10,6 @@ namespace Quorvex.Content.Scenes.Spin.QV;
 /// </summary>
 static class LineMultipliers
 {
-    const float RowHeight = 58;
-    const float MapWidth = 150;
-    const float CurrentSize = 54;
-    const float NextSize = 44;
     const float Gap = 12;
     const float SlideSeconds = 0.3f;
 
@@ -27,7 +23,7 @@ static class LineMultipliers
 
     public static Node Panel(IReadOnlyList<Node> rows)
     {
-        var status = new Image(PayArt.BonusOff).Sized(height: 34).Padded(Insets.Of(Space.Small, 0))
+        var status = new Image(PayArt.BonusOff).Sized(height: QVSpinSizes.BarHeight).Padded(Insets.Of(Space.Small, 0))
             .Holding(Label.Caption("LINE MULTIPLIERS").WithSize(TypeSize.Strong).Fill())
             .With(new QVBonusActiveToggleImage { ActiveSprite = PayArt.BonusOn, InactiveSprite = PayArt.BonusOff });
         return Panels.Panel(Column(Space.Small, [status, Column(3, [.. rows]).Aligned(Align.Stretch), Nag()]).Aligned(Align.Stretch))
@@ -39,7 +35,7 @@ static class LineMultipliers
     {
         var ask = Pill(PayArt.Nag, "BET MAX TO EARN MULTIPLIERS");
         var placed = Pill(PayArt.BonusOn, "EVERY WIN EARNS ITS LINE").Inactive();
-        var holder = new Node("Bet nag").Sized(height: 34).Holding(ask, placed);
+        var holder = new Node("Bet nag").Sized(height: QVSpinSizes.BarHeight).Holding(ask, placed);
         return holder.With(new Animator()
                 .OnBool(QVSpinBetNag.Active, active =>
                 {
@@ -59,13 +55,13 @@ static class LineMultipliers
 
     static (Node Row, QVHandMultiplier Badges) LineRow(int line)
     {
-        var width = CurrentSize + Gap + NextSize;
-        var (currentX, nextX) = (-width / 2 + CurrentSize / 2, width / 2 - NextSize / 2);
-        var current = new Image().Sized(CurrentSize, CurrentSize).At(currentX, 0);
-        var next = new Image().Sized(NextSize, NextSize).At(nextX, 0);
-        var tag = new Image(PayArt.NextTag).Sized(NextSize + 10, 15).At(nextX, NextSize / 2 - 1)
-            .Holding(new Label(TypeScale.Caption with { Size = 11, LineHeight = 1, Fill = Palette.Navy, Shadow = default }, "NEXT").Fill());
-        var glow = new Image(Surfaces.Halo) { Tint = Palette.Trim }.Sized(CurrentSize * 2.2f, CurrentSize * 1.8f).At(currentX, 0).Faded(0);
+        var width = QVSpinSizes.CurrentBadge + Gap + QVSpinSizes.NextBadge;
+        var (currentX, nextX) = (-width / 2 + QVSpinSizes.CurrentBadge / 2, width / 2 - QVSpinSizes.NextBadge / 2);
+        var current = new Image().Sized(QVSpinSizes.CurrentBadge, QVSpinSizes.CurrentBadge).At(currentX, 0);
+        var next = new Image().Sized(QVSpinSizes.NextBadge, QVSpinSizes.NextBadge).At(nextX, 0);
+        var tag = new Image(PayArt.NextTag).Sized(QVSpinSizes.NextBadge + Gap, QVSpinSizes.TagHeight).At(nextX, QVSpinSizes.NextBadge / 2 - 1)
+            .Holding(new Label(TypeScale.Caption with { Size = QVSpinSizes.TagType, LineHeight = 1, Fill = Palette.Navy, Shadow = default }, "NEXT").Fill());
+        var glow = new Image(Surfaces.Halo) { Tint = Palette.Trim }.Sized(QVSpinSizes.CurrentBadge * 2.2f, QVSpinSizes.CurrentBadge * 1.8f).At(currentX, 0).Faded(0);
 
         var badges = new QVHandMultiplier
         {
@@ -74,14 +70,14 @@ static class LineMultipliers
                 .Attach(new QVMultiplierSlider()),
             NextHandImage = tag.Attach(new QVNextHandImage { ActiveSprite = PayArt.NextTag, InactiveSprite = PayArt.IdleNextTag }),
         };
-        var box = new Node("Badges").Sized(width, RowHeight)
-            .Holding(glow, new Image(PayArt.Socket).Sized(CurrentSize, CurrentSize).At(currentX, 0), current, next, tag)
+        var box = new Node("Badges").Sized(width, QVSpinSizes.RowHeight)
+            .Holding(glow, new Image(PayArt.Socket).Sized(QVSpinSizes.CurrentBadge, QVSpinSizes.CurrentBadge).At(currentX, 0), current, next, tag)
             .With(
                 badges,
-                new QVMultiplierSliderConfig { XMove = currentX - nextX, Duration = SlideSeconds, ScaleTo = new(CurrentSize / NextSize) },
+                new QVMultiplierSliderConfig { XMove = currentX - nextX, Duration = SlideSeconds, ScaleTo = new(QVSpinSizes.CurrentBadge / QVSpinSizes.NextBadge) },
                 new Animator().OnBool(QVHandMultiplier.WinAnimation, shown => Glow(glow, shown)));
-        var row = new Image(Surfaces.Row).Named($"Line {line + 1} multipliers").Sized(height: RowHeight).Padded(Insets.Of(4, 0))
-            .Holding(Row(Space.Small, new Image(SpinArt.LineMaps[line]).Sized(MapWidth, RowHeight - 8), new Node().Growing(), box).Fill());
+        var row = new Image(Surfaces.Row).Named($"Line {line + 1} multipliers").Sized(height: QVSpinSizes.RowHeight).Padded(Insets.Of(4, 0))
+            .Holding(Row(Space.Small, new Image(SpinArt.LineMaps[line]).Sized(QVSpinSizes.MapWidth, QVSpinSizes.RowHeight - 8), new Node().Growing(), box).Fill());
         return (row, badges);
     }
 
