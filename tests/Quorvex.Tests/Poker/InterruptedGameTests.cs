@@ -107,6 +107,61 @@ public class InterruptedGameTests
         });
     }
 
+    /// <summary>The balance, XP and every hand's cards once the table has come to rest after the game.</summary>
+    static (long Credits, int Xp, string Cards) Outcome() => (CreditManager.Credits, XPManager.UserXP,
+        string.Join(" | ", Dealer.Current.Hands.Select(hand => string.Join(" ", hand.Cards.Select(card => card?.ShortName ?? "--")))));
+
+    /// <summary>Ten hands that keep a pair of queens with a 2X each, drawn up to the kill and played out after the restart.</summary>
+    static (long Credits, int Xp, string Cards) DrawKilledAt(Action<App>? killPoint)
+    {
+        using var installation = new Installation(TenHands);
+        var (outcome, cardsShown) = (default((long, int, string)), true);
+        installation.Run(app =>
+        {
+            DealWithMultipliers(app);
+            if (killPoint is null)
+            {
+                app.Draw();
+                outcome = Outcome();
+                return;
+            }
+            app.Tap("DRAW");
+            killPoint(app);
+            cardsShown = !StateManager.IsIn<Rollup>();
+            app.Kill();
+        });
+        if (killPoint is null)
+            return outcome;
+        installation.Run(app =>
+        {
+            app.UntilLoaded().Frames(2).Until(() => StateManager.IsIn<Idle>() && HandInPlay.Stored is null, "the kept game to be paid", seconds: 30);
+            outcome = Outcome();
+            if (!cardsShown)
+                outcome.Item3 = "";
+        });
+        return outcome;
+    }
+
+    public static TheoryData<string> DrawSteps => ["pressed", "first card", "second hand", "last hand", "evaluating", "counting up"];
+
+    [Theory]
+    [MemberData(nameof(DrawSteps))]
+    public void A_game_killed_while_it_draws_draws_the_same_cards_after_the_restart_and_is_paid_once(string step)
+    {
+        Action<App> killPoint = step switch
+        {
+            "pressed" => app => app.UntilState<Draw>(),
+            "first card" => app => app.Until(() => Dealer.Current.MainHand.Cards[2] is { ShortName: not "3c" }, "the first drawn card"),
+            "second hand" => app => app.Until(() => Dealer.Current.Hands[1].Cards[4] is { ShortName: not "9s" }, "the second hand's draw"),
+            "last hand" => app => app.Until(() => Dealer.Current.Hands[9].Cards[2] is { ShortName: not "3c" }, "the last hand's draw"),
+            "evaluating" => app => app.UntilState<Evaluate>(),
+            _ => app => app.UntilState<Rollup>().Frames(2),
+        };
+        var played = DrawKilledAt(null);
+        var killed = DrawKilledAt(killPoint);
+        Assert.Equal(played with { Cards = step == "counting up" ? "" : played.Cards }, killed);
+    }
+
     [Fact]
     public void A_game_killed_while_its_cards_come_is_dealt_on_from_the_cards_already_shown()
     {

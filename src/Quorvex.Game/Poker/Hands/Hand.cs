@@ -56,6 +56,15 @@ public class Hand : Component
 
     public void SetNewPack(bool useJoker) => Pack = new(useJoker);
 
+    /// <summary>Puts the pack in the order of these card codes, which must be the cards it holds; false leaves it as it was.</summary>
+    public bool ArrangePack(int[] codes)
+    {
+        if (!codes.Order().SequenceEqual(Pack.Cards.Select(card => card.Eval).Order()))
+            return false;
+        Pack = new([.. codes.Select(code => new Card(code))]);
+        return true;
+    }
+
     public Card CardAt(int index) => Cards[index] ?? throw new InvalidOperationException($"{Node} has no card {index}.");
 
     public virtual Card DealCard(int index, bool playAudio)

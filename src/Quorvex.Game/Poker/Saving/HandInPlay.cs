@@ -30,6 +30,12 @@ public sealed record HandInPlay
 
     public required bool[] Held { get; init; }
 
+    /// <summary>
+    /// Once DRAW is pressed, each hand's pack with a bet in the order its draw takes from it, so that a game cut short
+    /// while it draws draws the same cards again; null before.
+    /// </summary>
+    public int[][]? Packs { get; init; }
+
     /// <summary>The contest whose round counted this hand; null for a game played for coins.</summary>
     public string? ContestId { get; init; }
 

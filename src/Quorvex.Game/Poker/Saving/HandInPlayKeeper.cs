@@ -10,12 +10,17 @@ namespace Quorvex.Game.Poker.Saving;
 
 /// <summary>
 /// Keeps a poker table's game in the store from the frame that takes its bet until the frame that pays it, and deals a
-/// kept game again when the table first rests: the same bets, multipliers, cards and holds, back in Hold. A kept game
-/// that this table cannot take back returns its bet and says so; one of a contest round waits for that round.
+/// kept game again when the table first rests: the same bets, multipliers, cards and holds, back in Hold. The frame that
+/// starts the draw keeps the order of every pack it draws from, so a game cut short while it draws goes on to draw the
+/// same cards. A kept game that this table cannot take back returns its bet and says so; one of a contest round waits
+/// for that round.
 /// </summary>
 public sealed class HandInPlayKeeper : Component
 {
     bool hasLookedForKept;
+
+    /// <summary>A kept game whose draw had begun, from its return until it draws again.</summary>
+    HandInPlay? drawing;
 
     /// <summary>Whether the kept hand belongs to a round of this contest, which may be the round's last.</summary>
     public static bool KeepsHandOf(string contestId) => HandInPlay.Stored?.ContestId == contestId;
@@ -28,8 +33,17 @@ public sealed class HandInPlayKeeper : Component
                 hasLookedForKept = true;
                 Run(TakeBackKept());
                 break;
-            case Deal:
+            case Deal when drawing is null:
                 Run(KeepWhileHeld());
+                break;
+            case Hold when drawing is { } kept:
+                Run(DrawAgain(kept));
+                break;
+            case Draw when drawing is null:
+                KeepDraw();
+                break;
+            case Draw:
+                drawing = null;
                 break;
             case Rollup:
                 HandInPlay.Forget();
@@ -51,6 +65,30 @@ public sealed class HandInPlayKeeper : Component
                 HandInPlay.Store(kept = Capture());
             yield return Wait.Frame;
         }
+    }
+
+    /// <summary>In the frame that starts the draw: the holds it draws to and the packs it draws from.</summary>
+    static void KeepDraw()
+    {
+        var dealer = Dealer.Current;
+        HandInPlay.Store((HandInPlay.Stored ?? Capture()) with
+        {
+            Held = [.. dealer.MainHand.Cards.Select(IsHeld)],
+            Packs = [.. dealer.Hands.Take(dealer.HandsBet).Select(hand => hand.Pack.Cards.Select(card => card.Eval).ToArray())],
+        });
+    }
+
+    /// <summary>Once the kept game is dealt again, draws it from its packs as they were, before any press can change its holds.</summary>
+    IEnumerable<Wait> DrawAgain(HandInPlay kept)
+    {
+        foreach (var (hand, pack) in Dealer.Current.Hands.Zip(kept.Packs!))
+        {
+            if (!hand.ArrangePack(pack))
+                Log.Warning($"The kept pack of hand {hand.Index} does not match its cards; it draws from its own");
+        }
+        yield return Wait.EndOfFrame;
+        if (StateManager.IsIn<Hold>())
+            StateManager.Current.BeginNextState();
     }
 
     /// <summary>A frame after the first rest, once whatever loaded the table has finished with it.</summary>
@@ -100,10 +138,12 @@ public sealed class HandInPlayKeeper : Component
     static bool Fits(HandInPlay kept) =>
         kept.Game == GameConfig.Current.Game && kept.Hands == Dealer.Current.NumHands && kept.Family == PaytableController.Active?.FamilyType
         && kept.Denomination == CreditManager.Denom && kept.Bets.Length == BetManager.Current.Bets.Length
-        && kept.Multipliers.Length == kept.Hands && kept.Cards.Length == Hands.Hand.Size && kept.Held.Length == Hands.Hand.Size;
+        && kept.Multipliers.Length == kept.Hands && kept.Cards.Length == Hands.Hand.Size && kept.Held.Length == Hands.Hand.Size
+        && (kept.Packs is null || (kept.Packs.Length <= kept.Hands && kept.DealtCards.Length == Hands.Hand.Size));
 
-    static void Resume(HandInPlay kept)
+    void Resume(HandInPlay kept)
     {
+        drawing = kept.Packs is null ? null : kept;
         Log.Info($"Dealing the kept game of {kept.Game} {kept.Family} on {kept.Hands} hands again");
         BetManager.Current.Restore(kept.Bets, kept.BonusBets);
         foreach (var (hand, multipliers) in Dealer.Current.Hands.Zip(kept.Multipliers))
