@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quorvex.Game.Services.Accounts.Screens;
 using Quorvex.Game.Services.Player;
 
@@ -22,13 +21,21 @@ public class RegistrationTests
     public void The_email_pattern_takes_whole_addresses_only(string? email, bool valid) =>
         Assert.Equal(valid, RegisterDialog.IsValidEmail(email));
 
-    [Fact]
-    public void A_long_near_miss_is_refused_at_once()
+    /// <summary>Addresses of a given length that the pattern would take, and a long one that it nearly takes.</summary>
+    static string Address(int length) => new string('a', length - "@example.com".Length) + "@example.com";
+
+    public static TheoryData<string, bool> LongAddresses => new()
     {
-        var watch = Stopwatch.StartNew();
-        Assert.False(RegisterDialog.IsValidEmail(new string('a', 5000) + "@" + string.Concat(Enumerable.Repeat("ab.", 2000)) + "c"));
-        Assert.InRange(watch.ElapsedMilliseconds, 0, 1000);
-    }
+        { Address(RegisterDialog.MaxEmailLength), true },
+        { Address(RegisterDialog.MaxEmailLength + 1), false },
+        { Address(10_000), false },
+        { new string('a', 5000) + "@" + string.Concat(Enumerable.Repeat("ab.", 2000)) + "c", false },
+    };
+
+    /// <summary>The pattern reads a bounded text: past the longest address, even one of the pattern's shape is refused unread.</summary>
+    [Theory]
+    [MemberData(nameof(LongAddresses))]
+    public void A_long_near_miss_is_refused_at_once(string email, bool valid) => Assert.Equal(valid, RegisterDialog.IsValidEmail(email));
 
     [Theory]
     [InlineData("ann@example", "pw", "pw", "Please enter a valid email address")]

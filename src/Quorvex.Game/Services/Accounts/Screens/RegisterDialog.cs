@@ -10,6 +10,9 @@ public sealed class RegisterDialog : Component
     const float CloseDelay = 1;
     const int MaxPasswordLength = 20;
 
+    /// <summary>The longest address that mail can carry; a longer text is refused before the pattern reads any of it.</summary>
+    public const int MaxEmailLength = 254;
+
     /// <summary>
     /// A local part of dotted word groups, one letter, or two or more word characters; then a dotted IPv4 address or labels
     /// ending in a top-level label of 2 to 4 letters. Matched without backtracking, and to the very end of the text.
@@ -31,7 +34,7 @@ public sealed class RegisterDialog : Component
     /// <summary>What the sign-up is heard by, from the first attempt until one succeeds.</summary>
     Subscriptions Attempt => field ??= Owned(new Subscriptions());
 
-    public static bool IsValidEmail(string? email) => email is not null && EmailPattern.IsMatch(email);
+    public static bool IsValidEmail(string? email) => email is { Length: <= MaxEmailLength } && EmailPattern.IsMatch(email);
 
     /// <summary>Shows the first thing that is wrong.</summary>
     public bool IsRegistrationValid()
