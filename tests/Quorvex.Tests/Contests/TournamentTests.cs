@@ -107,6 +107,30 @@ public class TournamentTests
         Assert.Empty(Directory.EnumerateFiles(installation.Folder, "x.png", SearchOption.AllDirectories));
     }
 
+    /// <summary>The board's rows as they read, rank, name and score.</summary>
+    static string Board(App app) => string.Join(" ", app.Texts.SkipWhile(text => text != "1.").Where(text => !text.Contains('/')));
+
+    [Fact]
+    public void A_player_who_signs_in_after_another_signed_out_enters_under_their_own_name_with_a_score_of_their_own()
+    {
+        using var installation = new Installation(Profile.Returning());
+        installation.Run(app =>
+        {
+            app.OpenTournament().LogInToTournament().Tap("START ROUND").Until(() => ContestController.InContest, "the round").UntilLoaded();
+            app.PlayContestHands(19).PlayHand("Ks Kh Kd 4s 4h").Until("Your best score is");
+            app.Tap("CLOSE").Until("Ann B.").Tap("Close").UntilDialogsClose();
+            app.FromMenu("Settings").Tap("Logout").Tap("Close").UntilDialogsClose();
+        }).Run(app =>
+        {
+            app.OpenTournament().LogInToTournament("Cy Dunn", "cy.dunn@example.com").Until("YOUR BEST SCORE");
+            Assert.Equal("-", app.Texts.SkipWhile(text => text != "YOUR BEST SCORE").ElementAt(1));
+            app.Tap("START ROUND").Until(() => ContestController.InContest, "the round").UntilLoaded();
+            app.PlayContestHands(19).PlayHand("Qs Qh Qd 4s 7h").Until("Your best score is 15");
+            app.Tap("CLOSE").Until(() => Board(app).Contains("2."), "the board");
+            Assert.Equal("1. Ann B. 45 5,000 2. Cy D. 15 2,000", Board(app));
+        });
+    }
+
     [Theory]
     [InlineData(1000, true)]
     [InlineData(999, false)]

@@ -141,8 +141,23 @@ public static partial class GameServiceManager
         }));
     }
 
-    /// <summary>Stops what needs a login; the stored player stays for the next start.</summary>
-    public static void SignOut() => LoggedIn = false;
+    /// <summary>
+    /// Stops what needs a login. A stored player bound to a Facebook account belongs to the player who signs out, with
+    /// their scores and entries on the boards: the device lets it go and makes a new one, so whoever signs in next starts
+    /// afresh, and that Facebook account logs in to its own player again.
+    /// </summary>
+    public static void SignOut()
+    {
+        LoggedIn = false;
+        if (!IsFacebookLinked())
+            return;
+        Log.Info("The backend player bound to Facebook stays with its account; making a new one for this device");
+        Prefs.Delete(LinkedKey);
+        Prefs.Delete(PlayerIdKey);
+        SecurePrefs.Set(PlayerSecretKey, null);
+        if (Client is not null)
+            CreatePlayer();
+    }
 
     public static void AddIAPEvent(string item, float localCost, string localCurrency)
     {
