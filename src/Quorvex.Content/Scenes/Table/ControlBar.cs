@@ -27,7 +27,7 @@ sealed class ControlBar : Image
         Layout = new StackLayout(Axis.Vertical, Space.Small) { Across = Align.Stretch };
         this.Named("Control bar").Padded(new Insets(PokerTable.Edge, 15, PokerTable.Edge, 15)).Holding(
             Row(Space.Small,
-                Well(360, Readout(Label.Overline("WIN"), win)).Holding(Coins),
+                Well(360, Readout(Label.Overline("WIN"), win)).Holding(Coins, MoreGamesHint()),
                 Messages().Growing(),
                 Well(210, betCaption ? Readout(Label.Overline("BET"), Bet.Right().Growing()) : Bet),
                 Well(400, CreditsButton)),
@@ -43,7 +43,7 @@ sealed class ControlBar : Image
     public Button DealKey { get; } = PlayKey(Button.Primary("DEAL"));
     public Button DrawKey { get; } = PlayKey(Button.Primary("DRAW")).Inactive();
     public Button JamKey { get; } = PlayKey(Button.Gold("JAM")).Inactive();
-    public Button MoreGames { get; } = Button.Secondary("MORE GAMES").Holding(MoreGamesHint());
+    public Button MoreGames { get; } = Button.Secondary("MORE GAMES");
     public Button SeePays { get; } = Button.Secondary("SEE PAYS");
     public MultiStageButton Speed { get; }
     public BetControls Bets { get; }
@@ -60,9 +60,12 @@ sealed class ControlBar : Image
     /// <summary>Springs from the win meter.</summary>
     public ParticleEmitter Coins { get; } = Effects.CoinFountain();
 
-    /// <summary>Points new arrivals at the lobby, until their first deal.</summary>
+    /// <summary>
+    /// Points new arrivals at the lobby, until their first deal: it fills the win meter's empty end, just above MORE GAMES,
+    /// and covers neither the key nor the meter's caption.
+    /// </summary>
     static Node MoreGamesHint() => new Image(PayArt.NextTag) { BlocksPointer = false }.Named("More games hint")
-        .Floating().At(Anchor.Top, y: 34).Sized(height: TableSizes.OtherGameTagHeight).Padded(Insets.Of(Space.Medium, 0))
+        .Floating().At(Anchor.Right, x: -Space.Medium).Sized(height: TableSizes.OtherGameTagHeight).Padded(Insets.Of(Space.Medium, 0))
         .Holding(new Label(TypeScale.Caption with { Size = TypeSize.Detail, LineHeight = 1, Fill = Palette.Navy, Shadow = default }, "TRY ANOTHER GAME"))
         .With(Entrance.Throb(), new MoreGamesIndicator());
 

@@ -167,4 +167,23 @@ public class LobbyTests
 
         static Node Hint() => Logic("Hint", new MoreGamesIndicator());
     });
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 576)]
+    [InlineData(1280, 1024)]
+    public void The_hint_to_try_another_game_covers_neither_more_games_nor_the_win_meters_caption(int width, int height) =>
+        App.Play(Profile.Returning(), app =>
+        {
+            app.Resize(width, height).OpenTable().Frames(2);
+            var hint = Stage.Find("More games hint")!.CanvasBounds;
+            foreach (var text in new[] { "MORE GAMES", "WIN", "SEE PAYS" })
+            {
+                Node shown = Sight.Labels().First(item => Sight.TextOf(item.Label) == text).Label;
+                shown = Ancestor<Button>(shown) ?? shown;
+                Assert.True(hint.Intersect(shown.CanvasBounds).IsEmpty, $"The hint {hint} covers {text} {shown.CanvasBounds}");
+            }
+
+            static Node? Ancestor<T>(Node node) where T : Node => node is T ? node : node.Parent is { } parent ? Ancestor<T>(parent) : null;
+        });
 }
