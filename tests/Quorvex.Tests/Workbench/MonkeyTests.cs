@@ -18,7 +18,7 @@ public class MonkeyTests
     [Fact]
     public void The_monkey_plays_the_dormant_families_too()
     {
-        var outcome = Monkey.Play(seed: 10, steps: 400);
+        var outcome = Monkey.Play(seed: 11, steps: 400);
 
         // Which dormant game the seed reaches first depends on how many the catalogue holds.
         string[] dormantStates = ["state SpinDrawState", "state MQLHold", "state DMQLDeal", "state FiftyAndHundredPlayDraw"];
