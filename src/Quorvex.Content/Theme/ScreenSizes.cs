@@ -618,6 +618,18 @@ public static class KenoSizes
 
     public const float SummaryDot = 34;
 
+    /// <summary>A QV card's summary row, with the multiplier in force and the one for the next game.</summary>
+    public const float MultiplierRowHeight = 64;
+
+    public const float MultiplierColumnWidth = 180;
+
+    public const float MultiplierSocket = 60;
+
+    public const float NextTagHeight = 26;
+
+    /// <summary>The picture on the overview key, of where it leads.</summary>
+    public const float OverviewIcon = 40;
+
     /// <summary>The menu of the keno games.</summary>
     public const float MenuWidth = 1400;
 

@@ -19,12 +19,4 @@ public static class QVKenoReturns
         var (multipliers, _) = KenoReturns.Expected(spots, hits => QVKenoMultipliers.GetMultiplier(spots, hits));
         return (pays * multipliers, ways * ways * BetsPerCardBet);
     }
-
-    /// <summary>The spot counts a QV keno card plays.</summary>
-    public const int MinSpots = 3, MaxSpots = QVKenoMultiplierTable.Picks - 1;
-
-    /// <summary>"QVKeno as played", then the return for each spot count the game plays, as "spots:percent".</summary>
-    public static string Line(KenoPaytable table) =>
-        string.Join(' ', ["QVKeno as played", .. Enumerable.Range(MinSpots, MaxSpots - MinSpots + 1)
-            .Select(spots => $"{spots}:{KenoReturns.Percent(AsPlayed(table, spots))}")]);
 }

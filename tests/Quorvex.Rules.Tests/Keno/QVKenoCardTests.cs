@@ -153,7 +153,7 @@ public class QVKenoCardTests
     public void Played_on_with_its_multipliers_and_bonus_bet_every_spot_count_returns_about_95_percent()
     {
         var table = KenoPaytableValues.GetPaytable(KenoPaytable.Key.QVKeno)!;
-        for (var spots = QVKenoReturns.MinSpots; spots <= QVKenoReturns.MaxSpots; spots++)
+        for (var spots = 3; spots <= QVKenoMultiplierTable.Picks - 1; spots++)
         {
             var percent = double.Parse(KenoReturns.Percent(QVKenoReturns.AsPlayed(table, spots)), System.Globalization.CultureInfo.InvariantCulture);
             Assert.InRange(percent, 94.8, 95.3);

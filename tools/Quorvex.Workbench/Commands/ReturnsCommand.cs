@@ -7,13 +7,12 @@ namespace Quorvex.Workbench.Commands;
 sealed class ReturnsCommand : Command
 {
     public ReturnsCommand() : base("returns", "Print the exact return of every keno pay table, in percent, for 1 spot up to its last row, "
-        + "of QV keno as played, with its next-game multipliers and bonus bet, for each spot count it plays, then of every keno game on screen as played")
+        + "then of every keno game on screen as played, for each spot count it plays (QV keno's with its next-game multipliers and bonus bet)")
     {
         SetAction(_ =>
         {
             foreach (var table in KenoPaytableValues.All.OrderBy(table => table.TableKey))
                 Console.WriteLine(KenoReturns.Line(table));
-            Console.WriteLine(QVKenoReturns.Line(KenoPaytableValues.GetPaytable(KenoPaytable.Key.QVKeno)!));
             Console.WriteLine();
             foreach (var layout in KenoLayout.All)
                 Console.WriteLine(Played(layout));

@@ -12,7 +12,8 @@ sealed class KenoControls : Image
     const float ButtonHeight = 96;
 
     /// <param name="holdsToAutoPlay">Whether holding the start key plays on by itself; otherwise it is a plain key.</param>
-    public KenoControls(bool holdsToAutoPlay) : base(TableArt.ControlBar)
+    /// <param name="betKeys">What the one-step and the maximum bet keys do.</param>
+    public KenoControls(bool holdsToAutoPlay, (BetType One, BetType Max) betKeys) : base(TableArt.ControlBar)
     {
         KeepsAspect = false;
         var speed = Button.Secondary("SPEED").Holding(new Image(Icons.Speed(1)) { Tint = Palette.Yellow }.Sized(Sizes.Icon, Sizes.Icon).As(out var arrows));
@@ -32,7 +33,7 @@ sealed class KenoControls : Image
             Start.Attach(new KenoHoldStartButton { HandleLongPress = true, StopCaption = "STOP", HoldToAutoLabel = HoldHint });
             Start.Add(HoldHint);
         }
-        Bets = [BetOne.Attach(new KenoBetButton { BetType = BetType.BetOne }), BetMax.Attach(new KenoBetButton { BetType = BetType.BetMax })];
+        Bets = [BetOne.Attach(new KenoBetButton { BetType = betKeys.One }), BetMax.Attach(new KenoBetButton { BetType = betKeys.Max })];
 
         Layout = new StackLayout(Axis.Vertical, Space.Small) { Across = Align.Stretch };
         this.Named("Control bar").Padded(new Insets(KenoTable.Edge, 12, KenoTable.Edge, 12)).Holding(

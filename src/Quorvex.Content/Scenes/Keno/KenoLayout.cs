@@ -13,7 +13,13 @@ public sealed record KenoLayout(string SceneName, Game.Game Game, KenoPaytable.K
         Variant = new SeveralCardVariant(),
     };
 
-    public static IReadOnlyList<KenoLayout> All { get; } = [Classic, FourCard];
+    /// <summary>A QV card's multipliers are kept for 3 to 8 spots and bets up to 10, which its table pays.</summary>
+    public static KenoLayout QV { get; } = new("QVKeno", Quorvex.Game.Game.QVKeno, KenoPaytable.Key.QVKeno, "QV Keno", MinPicks: 3, MaxPicks: 8)
+    {
+        Variant = new QVKenoVariant(),
+    };
+
+    public static IReadOnlyList<KenoLayout> All { get; } = [Classic, FourCard, QV];
 
     /// <summary>The kind of screen: its round, board, pays and controls.</summary>
     public KenoVariant Variant { get; init; } = KenoVariant.Classic;

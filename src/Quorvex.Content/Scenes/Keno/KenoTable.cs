@@ -19,7 +19,7 @@ public static class KenoTable
         var variant = layout.Variant;
         var board = variant.Board();
         var side = new KenoSide(variant, board.Keys);
-        var controls = new KenoControls(variant.HoldsToAutoPlay);
+        var controls = new KenoControls(variant.HoldsToAutoPlay, variant.BetKeys);
         var top = new KenoTopBar(layout);
         var banner = KenoBanner.Build(layout, out var nag);
 
@@ -34,7 +34,7 @@ public static class KenoTable
         yield return Logic("Bets", variant.Bets());
         yield return Logic("Game",
             new KenoGameConfig { Game = layout.Game, Paytable = layout.Paytable },
-            new KenoCardsController(),
+            variant.CardsController(),
             variant.Round(layout));
         yield return Logic("Board", [board.View, .. board.Looks]);
         yield return side.DrawController();

@@ -2,6 +2,7 @@ using Quorvex.Content.Audio;
 using Quorvex.Game.Keno;
 using Quorvex.Game.Keno.Board;
 using Quorvex.Game.Keno.Pays;
+using Quorvex.Game.Poker.Betting.Controls;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.States;
 using Quorvex.Rules.Keno;
@@ -37,6 +38,11 @@ public class KenoVariant
     public virtual string PlayedReturn(KenoPaytable table, int spots) => KenoReturns.Percent(table, spots);
 
     internal virtual KenoGame Round(KenoLayout layout) => new() { MinimumPicks = layout.MinPicks, MaximumPicks = layout.MaxPicks };
+
+    internal virtual KenoCardsController CardsController() => new();
+
+    /// <summary>What the two bet keys do: the first is the one-step key, the second the maximum.</summary>
+    internal virtual (BetType One, BetType Max) BetKeys => (BetType.BetOne, BetType.BetMax);
 
     internal virtual KenoBetManager Bets() => new() { BetOneResetsBetAtMax = true };
 

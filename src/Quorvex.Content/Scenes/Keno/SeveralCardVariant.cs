@@ -143,7 +143,8 @@ public class SeveralCardVariant : KenoVariant
         KenoCells.Columns * SmallCell.X + (KenoCells.Columns - 1) * SmallGap.X + 12,
         KenoCells.Count / KenoCells.Columns * SmallCell.Y + (KenoCells.Count / KenoCells.Columns - 1) * SmallGap.Y + 12 + CaptionHeight + Space.Tiny);
 
-    static Node SummaryHead() => Row(0,
+    /// <summary>The captions over the summary rows.</summary>
+    protected virtual Node SummaryHead() => Row(0,
             Label.Overline("CARD").WithSize(TypeSize.Tiny).Sized(KenoSizes.SummaryCardWidth),
             Label.Overline("BET/SPOTS").WithSize(TypeSize.Tiny).Sized(KenoSizes.SummaryColumnWidth),
             Label.Overline("HITS").WithSize(TypeSize.Tiny).Sized(KenoSizes.SummaryColumnWidth),

@@ -1,3 +1,4 @@
+using Quorvex.Game.Keno.Several;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.States;
@@ -9,7 +10,7 @@ namespace Quorvex.Game.Keno.Variants.QV;
 /// The QV keno round: each card earns a multiplier for its next game from its hits, which comes into force as the next
 /// draw starts when the card is played at the same bet, spots and denomination. The multipliers are kept over restarts.
 /// </summary>
-public class QVKenoGame : KenoGame
+public class QVKenoGame : MultiKenoGame
 {
     /// <summary>Seconds that the call of a multiplier coming into force holds the draw back.</summary>
     public const float MultiplierPause = 1;

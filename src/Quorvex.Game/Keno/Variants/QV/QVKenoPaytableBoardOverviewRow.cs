@@ -10,8 +10,7 @@ public class QVKenoPaytableBoardOverviewRow : KenoPaytableBoardOverviewRow
 {
     public const float MoveSeconds = 1;
 
-    Vector2 nextHome, currentAt;
-    float nextHeight, currentHeight;
+    Vector2 nextHome;
     Tween? move;
 
     /// <summary>Marks the earned multiplier as the next game's.</summary>
@@ -19,12 +18,18 @@ public class QVKenoPaytableBoardOverviewRow : KenoPaytableBoardOverviewRow
     public required Label NextMulti { get; init; }
     public required Label CurrMulti { get; init; }
 
-    protected override void OnFirstFrame()
+    /// <summary>Whether the row shows a multiplier earned for the next game, and which.</summary>
+    public bool IsNextShown => NextMulti.Alpha > 0 && NextGame.Alpha > 0;
+
+    public bool IsCurrentShown => CurrMulti.Alpha > 0;
+
+    // The labels are hidden by their alpha, so that they keep their places in the row for the move between them.
+    protected override void OnCreated()
     {
         nextHome = NextMulti.Position;
-        currentAt = Node.ToLocal(CurrMulti.CanvasPosition);
-        (nextHeight, currentHeight) = (NextMulti.Size.Y, CurrMulti.Size.Y);
-        NextMulti.Active = CurrMulti.Active = NextGame.Active = false;
+        Show(NextMulti, false);
+        Show(CurrMulti, false);
+        Show(NextGame, false);
     }
 
     public void SetNextMultiplier(int multiplier)
@@ -32,19 +37,20 @@ public class QVKenoPaytableBoardOverviewRow : KenoPaytableBoardOverviewRow
         move?.Complete();
         var shown = multiplier > 1;
         NextMulti.Text = shown ? $"{multiplier}X" : "";
-        NextMulti.Active = NextGame.Active = shown;
+        Show(NextMulti, shown);
+        Show(NextGame, shown);
     }
 
     public void SetCurrentMultiplier(int multiplier)
     {
         move?.Complete();
         CurrMulti.Text = multiplier > 1 ? $"{multiplier}X" : "";
-        CurrMulti.Active = multiplier > 1;
+        Show(CurrMulti, multiplier > 1);
     }
 
     public override void UpdateHits(int hits) => HitLabel.Text = $"HITS: {hits}";
 
-    public override void UpdatePicked(int picked) => PickedLabel.Text = $"MARKED: {picked}";
+    public override void UpdatePicked(int picked) => PickedLabel?.Text = $"MARKED: {picked}";
 
     /// <summary>The pays are shown with the multiplier they were paid at, by the other form.</summary>
     public override void UpdatePays(int pays)
@@ -63,7 +69,7 @@ public class QVKenoPaytableBoardOverviewRow : KenoPaytableBoardOverviewRow
     public void ClearCurrentMultiplier()
     {
         move?.Complete();
-        CurrMulti.Active = false;
+        Show(CurrMulti, false);
     }
 
     /// <summary>
@@ -73,10 +79,10 @@ public class QVKenoPaytableBoardOverviewRow : KenoPaytableBoardOverviewRow
     public void MoveNextToCurrent()
     {
         move?.Complete();
-        NextGame.Active = false;
-        NextMulti.Active = true;
-        var target = NextMulti.PositionAt(Node.ToCanvas(currentAt));
-        var scale = nextHeight > 0 ? currentHeight / nextHeight : 1;
+        Show(NextGame, false);
+        Show(NextMulti, true);
+        var target = NextMulti.PositionAt(CurrMulti.CanvasPosition);
+        var scale = NextMulti.Size.Y > 0 ? CurrMulti.Size.Y / NextMulti.Size.Y : 1;
         move = Tween.Progress(Node, MoveSeconds, t =>
         {
             NextMulti.Position = Vector2.Lerp(nextHome, target, t);
@@ -85,10 +91,12 @@ public class QVKenoPaytableBoardOverviewRow : KenoPaytableBoardOverviewRow
         {
             move = null;
             CurrMulti.Text = NextMulti.Text;
-            CurrMulti.Active = true;
-            NextMulti.Active = false;
+            Show(CurrMulti, true);
+            Show(NextMulti, false);
             NextMulti.Position = nextHome;
             NextMulti.Scale = Vector2.One;
         });
     }
+
+    static void Show(Node node, bool shown) => node.Alpha = shown ? 1 : 0;
 }

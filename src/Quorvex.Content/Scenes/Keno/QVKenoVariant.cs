@@ -1,0 +1,165 @@
+using Quorvex.Content.Audio;
+using Quorvex.Game.Keno;
+using Quorvex.Game.Keno.Board;
+using Quorvex.Game.Keno.Pays;
+using Quorvex.Game.Keno.States;
+using Quorvex.Game.Keno.Variants.QV;
+using Quorvex.Game.Poker.Betting.Controls;
+using Quorvex.Game.States;
+using Quorvex.Rules.Keno;
+
+namespace Quorvex.Content.Scenes.Keno;
+
+/// <summary>
+/// Four cards, each of which earns a multiplier for its next game from its hits. Every card's summary row carries the
+/// multiplier in force and, under "NEXT GAME", the one waiting; the bets of all cards go up together, with a bonus bet
+/// as large beside them.
+/// </summary>
+public sealed class QVKenoVariant : SeveralCardVariant
+{
+    /// <summary>With the multiplier each game earns for the next, over the card's bet and the bonus bet beside it.</summary>
+    public override string PlayedReturn(KenoPaytable table, int spots) => KenoReturns.Percent(QVKenoReturns.AsPlayed(table, spots));
+
+    internal override (BetType One, BetType Max) BetKeys => (BetType.KenoIncrementBetPerCard, BetType.KenoBetMaxPerCard);
+
+    internal override KenoGame Round(KenoLayout layout) => new QVKenoGame
+    {
+        NumBoards = Cards,
+        MinimumPicks = layout.MinPicks,
+        MaximumPicks = layout.MaxPicks,
+    };
+
+    internal override KenoCardsController CardsController() => new QVKenoCardsController();
+
+    internal override KenoBetManager Bets() => new QVKenoBetManager { InitialCards = Cards };
+
+    internal override State[] States() => [new Pick(), new QVKenoDraw(), new Rollup()];
+
+    internal override MultiKenoCardDisplayController View(SeveralBoardParts parts)
+    {
+        var icon = new Image(QVKenoArt.PageView).Sized(KenoSizes.OverviewIcon, KenoSizes.OverviewIcon);
+        // Beside the caption, ahead of it in the key's row.
+        parts.AllKey.Add(icon).SiblingIndex = 0;
+        return new QVKenoCardDisplayController
+        {
+            BoardValues = parts.Cells,
+            Styles = parts.Styles,
+            DrawBoardStyle = parts.Merged,
+            BoardSelectionBtns = parts.CardKeys,
+            BoardsOverviewBtn = parts.AllKey,
+            SingleView = parts.Single,
+            Overviews = parts.Pages,
+            OverviewBoards = parts.Boards,
+            OverviewBtnImage = icon,
+            OverviewBtnSingleView = QVKenoArt.MergedView,
+            OverviewBtnQuadView = [QVKenoArt.PageView, QVKenoArt.SecondPageView],
+        };
+    }
+
+    internal override MultiKenoPaytableBoard PaysBoard(KenoPaysParts parts, Node rows, Node all) => new QVKenoPaytableBoard
+    {
+        RowTemplate = parts.RowTemplate,
+        RowParent = parts.Rows,
+        PickedLabel = parts.Picked,
+        HitLabel = parts.Hits,
+        LabelHighlightColor = Palette.White,
+        OverviewRowTemplate = MultiplierRow,
+        OverviewRowParent = rows,
+        SingleCardView = parts.SingleView,
+        AllCardView = all,
+    };
+
+    internal override KenoGameInterface Screen(KenoTopBar top, KenoControls controls) => new QVKenoGameInterface
+    {
+        StartBtn = controls.Start,
+        EraseBtn = controls.Erase,
+        QuickPickBtn = controls.QuickPick,
+        BetBtns = controls.Bets,
+        MoreGamesBtn = controls.MoreGames,
+        OptionsBtn = top.Options,
+        SeePaysBtn = controls.Pays,
+        SpeedBtn = controls.Speed,
+        DenomBtn = controls.Denomination,
+        WinCounter = controls.Win,
+        CreditsCounter = controls.Credits,
+        CreditsBtn = controls.CreditsButton,
+        BetCounter = controls.Bet,
+        GameOverText = controls.GameOver,
+        XpProgressBar = top.Level,
+    };
+
+    internal override KenoGameAudio Clips() => new QVKenoAudio
+    {
+        PickClip = Sounds.Hold,
+        HitClip = Sounds.WinTones[6],
+        MissClip = Sounds.NeutralTick,
+        ButtonPressClip = Sounds.Click,
+        RollupClip = Sounds.RollupLoop,
+        RollupCompleteClip = Sounds.RollupEnd,
+        MultiLow = Sounds.MultiplierLow,
+        MultiMedium = Sounds.MultiplierMedium,
+        MultiHigh = Sounds.MultiplierHigh,
+    };
+
+    protected override Node SummaryHead() => Row(Space.Small,
+            Label.Overline("CARD").WithSize(TypeSize.Tiny).Sized(KenoSizes.SummaryCardWidth),
+            Label.Overline("THIS GAME").WithSize(TypeSize.Tiny).Growing(),
+            Label.Overline("MULTIPLIER").WithSize(TypeSize.Tiny).Right().Sized(KenoSizes.MultiplierColumnWidth))
+        .Sized(height: KenoSizes.PaysHeadHeight).Padded(Insets.Of(Space.Small, 0));
+
+    /// <summary>
+    /// A card's row: its name in its colour, its spots, hits and pays, the multiplier in force on a socket, and the one
+    /// earned under its "NEXT GAME" tag.
+    /// </summary>
+    KenoPaytableBoardOverviewRow MultiplierRow()
+    {
+        var id = Label.Heading().WithSize(TypeSize.Label);
+        var dot = new Image(KenoArt.PickBadge).Sized(KenoSizes.SummaryDot, KenoSizes.SummaryDot);
+        var marked = Small();
+        var hits = Small();
+        var pays = Small().Colored(Palette.Yellow);
+        var current = Label.Heading().WithSize(TypeSize.Label).Colored(Palette.Yellow);
+        var next = Label.Heading().WithSize(TypeSize.Small).Colored(Palette.Yellow);
+        var tag = new Image(PayArt.NextTag).Named("Next game").Sized(height: KenoSizes.NextTagHeight).Padded(Insets.Of(Space.Small, 0))
+            .Holding(new Label(TypeScale.Caption with { Size = TypeSize.Tiny, LineHeight = 1, Fill = Palette.Navy, Shadow = default }, "NEXT GAME").Fill());
+        var row = new QVKenoSummaryRow
+        {
+            IdLabel = id,
+            Dot = dot,
+            Badges = [.. Enumerable.Range(0, Cards).Select(CardBadge)],
+            Looks = Looks,
+            PickedLabel = marked,
+            HitLabel = hits,
+            PaysLabel = pays,
+            NextGame = tag,
+            NextMulti = next,
+            CurrMulti = current,
+        };
+        new Image(Surfaces.Row) { KeepsAspect = false }.Named("Card row").Sized(height: KenoSizes.MultiplierRowHeight).Padded(Insets.Of(Space.Small, 0)).Holding(
+            Row(Space.Small,
+                Row(Space.Small, dot, id).Sized(KenoSizes.SummaryCardWidth),
+                Column(0, Row(Space.Medium, marked, hits), pays).Growing(),
+                new Node("Multipliers").Sized(KenoSizes.MultiplierColumnWidth).Holding(
+                    Column(0, tag, next.Sized(height: KenoSizes.MultiplierSocket - KenoSizes.NextTagHeight)).At(Anchor.Left, 0, 0),
+                    new Image(QVKenoArt.Socket).Sized(KenoSizes.MultiplierSocket, KenoSizes.MultiplierSocket).At(Anchor.Right, 0, 0),
+                    current.Sized(KenoSizes.MultiplierSocket, KenoSizes.MultiplierSocket).At(Anchor.Right, 0, 0))).Fill()).Attach(row);
+        return row;
+
+        static Label Small() => Label.Heading().WithSize(TypeSize.Small).Colored(Palette.White).Left();
+    }
+}
+
+/// <summary>A QV card's summary row, in its card's colour.</summary>
+sealed class QVKenoSummaryRow : QVKenoPaytableBoardOverviewRow
+{
+    public required Image Dot { get; init; }
+    public required IReadOnlyList<Sprite> Badges { get; init; }
+    public required IReadOnlyList<KenoCardLook> Looks { get; init; }
+
+    public override void Init(KenoCard card)
+    {
+        base.Init(card);
+        Dot.Sprite = Badges[card.Index % Badges.Count];
+        IdLabel.Color = Looks[card.Index % Looks.Count].Mid;
+    }
+}

@@ -1,0 +1,144 @@
+using Quorvex.Game.Keno;
+using Quorvex.Game.Keno.States;
+using Quorvex.Game.Keno.Variants.QV;
+using Quorvex.Game.Shell.Wallet;
+using Quorvex.Game.States;
+using Quorvex.Rules.Keno;
+
+namespace Quorvex.Tests.Keno;
+
+public class QVKenoTests
+{
+    const string Scene = App.QVKeno;
+
+    /// <summary>Cards A to D: three spots, four, three and three.</summary>
+    static readonly int[][] Spots = [[1, 2, 3], [10, 11, 12, 13], [30, 31, 32], [40, 41, 42]];
+
+    /// <summary>A hits 3 of 3 (pays 15, earns 7), B 2 of 4 (pays 2, earns 4), C none, D 1 of 3 (pays 1, earns 2).</summary>
+    static readonly int[] Balls = [1, 2, 3, 10, 11, 40, 50, 51, 52, 53, 54, 55, 56, 57, 58, 59, 60, 61, 62, 63];
+
+    const int Bet = 8, FirstWin = 15 + 2 + 0 + 1, SecondWin = 15 * 7 + 2 * 4 + 0 + 1 * 2;
+
+    static Profile Tester(long coins = 10_000) => Profile.Returning(coins) with { IsDebugBuild = true };
+
+    static QVKenoCard[] Cards => [.. QVKenoGame.Current.QVCards];
+
+    static int[] Next => [.. Cards.Select(card => card.MultiplierNext)];
+
+    static QVKenoPaytableBoardOverviewRow[] Rows => [.. QVKenoPaytableBoard.Instance!.OverviewRows.Cast<QVKenoPaytableBoardOverviewRow>()];
+
+    /// <summary>What each summary row shows of the next game's multiplier.</summary>
+    static string[] NextShown => [.. Rows.Select(row => row.IsNextShown ? row.NextMulti.Text : "")];
+
+    static App Mark(App app)
+    {
+        app.Scene(Scene);
+        for (var card = 0; card < Spots.Length; card++)
+            app.Tap($"CARD {(char)('A' + card)}").Spots(Spots[card]);
+        return app.Tap("ALL CARDS").Tap("ALL CARDS");
+    }
+
+    [Fact]
+    public void Each_card_earns_a_multiplier_from_its_hits_that_pays_its_next_game_once() => App.Play(Tester(), app =>
+    {
+        var ear = Ear.Connected();
+        Mark(app).NextBalls(Balls);
+        var before = CreditManager.DenominatedCredits;
+        app.PlayRound();
+        Assert.DoesNotContain("multiplier", ear.TakeClips(), StringComparison.Ordinal);
+        Assert.Equal(before - Bet + FirstWin, CreditManager.DenominatedCredits);
+        Assert.Equal([7, 4, 1, 2], Next);
+        Assert.Equal(["7X", "4X", "", "2X"], NextShown);
+
+        app.NextBalls(Balls).Tap("START").Wait(0.5);
+        Assert.Equal(0, Cards.Sum(card => card.Hits));
+        Assert.Equal(["multiplier-high"], ear.TakeClips().Split(' ').Where(clip => clip.StartsWith("multiplier", StringComparison.Ordinal)));
+        app.Wait(1);
+        Assert.Equal([1, 1, 1, 1], Next);
+        Assert.Equal([7, 4, 1, 2], Cards.Select(card => card.MultiplierCurrent));
+        app.UntilPick();
+        Assert.Equal(before - 2 * Bet + FirstWin + SecondWin, CreditManager.DenominatedCredits);
+        Assert.Equal("PAYS: 15 X 7 = 105", Rows[0].PaysLabel.Text);
+        Assert.Equal(("HITS: 0", ""), (Rows[2].HitLabel.Text, Rows[2].PaysLabel.Text));
+        Assert.Equal(["7X", "4X", "", "2X"], [.. Rows.Select(row => row.IsCurrentShown ? row.CurrMulti.Text : "")]);
+    });
+
+    [Fact]
+    public void An_earned_multiplier_waits_over_a_restart_at_its_bet_spots_and_denomination_and_not_at_another_denomination()
+    {
+        using var installation = new Installation(Tester());
+        installation.Run(app => Mark(app).NextBalls(Balls).PlayRound());
+        installation.Run(app =>
+        {
+            app.UntilLobby().Scene(Scene);
+            Assert.True(Files.Data.Exists(QVKenoMultiplierFiles.PathOf(0)), "saved");
+            Assert.Equal([7, 4, 1, 2], Next);
+            Assert.Equal(["7X", "4X", "", "2X"], NextShown);
+            app.Tap("Denomination").Tap("25c").UntilGone("Choose a denomination");
+            Assert.Equal(["", "", "", ""], NextShown);
+            app.Tap("Denomination").Tap("5c").UntilGone("Choose a denomination");
+            Assert.Equal(["7X", "4X", "", "2X"], NextShown);
+
+            var before = CreditManager.DenominatedCredits;
+            app.NextBalls(Balls).PlayRound();
+            Assert.Equal(before - Bet + SecondWin, CreditManager.DenominatedCredits);
+        });
+    }
+
+    public static TheoryData<string, byte[]> Damaged()
+    {
+        var whole = new QVKenoMultiplierSaveFile(1, new QVKenoMultiplierTable().ToSave(), new QVKenoMultiplierTable().ToSave()).Encode();
+        var shape = new QVKenoMultiplierTable().ToSave();
+        var high = new QVKenoMultiplierTable().ToSave();
+        high[1][3][1] = 13;
+        var random = new byte[2000];
+        new Random(3).NextBytes(random);
+        return new()
+        {
+            { "cut short", whole[..(whole.Length - 40)] },
+            { "of another shape", new QVKenoMultiplierSaveFile(1, shape[..8], null).Encode() },
+            { "with a value out of range", new QVKenoMultiplierSaveFile(1, null, high).Encode() },
+            { "of random bytes", random },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public void A_damaged_multiplier_file_loads_as_ones_with_one_line_and_the_next_save_replaces_it(string damage, byte[] bytes)
+    {
+        var path = QVKenoMultiplierFiles.PathOf(1);
+        using var installation = new Installation(Tester());
+        installation.Run(app => Mark(app).NextBalls(Balls).PlayRound());
+        installation.Run(_ => Files.Data.WriteBytes(path, bytes));
+        installation.Run(app =>
+        {
+            app.UntilLobby().Scene(Scene);
+            Assert.Single(app.Logged, entry => entry.Message.StartsWith("File not loaded", StringComparison.Ordinal) && entry.Message.Contains(path, StringComparison.Ordinal));
+            Assert.Equal([7, 1, 1, 2], Next);
+            Assert.All(Cards[1].MultipliersCurrentTable.ToSave().SelectMany(rows => rows.SelectMany(row => row)), value => Assert.Equal(1, value));
+        });
+        installation.Run(_ =>
+        {
+            var saved = QVKenoMultiplierSaveFile.Decode(Files.Data.ReadBytes(path)!, out var fault);
+            Assert.True(saved is { CardIndex: 1 }, $"{damage}: {fault}");
+        });
+    }
+
+    [Fact]
+    public void Start_after_an_erase_in_the_overview_takes_nothing_and_a_round_in_play_takes_no_bets_or_marks() => App.Play(Tester(), app =>
+    {
+        app.Scene(Scene).Tap("ALL CARDS").Tap("QUICK PICK").Until(() => app.CanTap("START"), "the quick pick of every card");
+        Assert.All(Cards, card => Assert.InRange(card.Picked, 3, 8));
+        var before = CreditManager.DenominatedCredits;
+        app.Tap("ERASE");
+        Assert.All(Cards, card => Assert.Equal(0, card.Picked));
+        KenoGameInterface.Current.StartPressed();
+        app.Wait(1);
+        Assert.True(StateManager.IsIn<Pick>());
+        Assert.Equal(before, CreditManager.DenominatedCredits);
+
+        Mark(app).NextBalls(Balls).Tap("START").Wait(0.3);
+        Assert.DoesNotContain(new[] { "BET ONE", "BET MAX", "ERASE", "QUICK PICK", "CARD A", "ALL CARDS", "START" }, app.CanTap);
+        app.UntilPick();
+    });
+}
