@@ -30,6 +30,8 @@ public class QVKenoTests
     /// <summary>What each summary row shows of the next game's multiplier.</summary>
     static string[] NextShown => [.. Rows.Select(row => row.IsNextShown ? row.NextMulti.Text : "")];
 
+    static string[] CurrentShown => [.. Rows.Select(row => row.IsCurrentShown ? row.CurrMulti.Text : "")];
+
     static App Mark(App app)
     {
         app.Scene(Scene);
@@ -60,22 +62,23 @@ public class QVKenoTests
         Assert.Equal(before - 2 * Bet + FirstWin + SecondWin, CreditManager.DenominatedCredits);
         Assert.Equal("PAYS: 15 X 7 = 105", Rows[0].PaysLabel.Text);
         Assert.Equal(("HITS: 0", ""), (Rows[2].HitLabel.Text, Rows[2].PaysLabel.Text));
-        Assert.Equal(["7X", "4X", "", "2X"], [.. Rows.Select(row => row.IsCurrentShown ? row.CurrMulti.Text : "")]);
+        Assert.Equal(["7X", "4X", "", "2X"], CurrentShown);
     });
 
     [Fact]
     public void An_earned_multiplier_waits_over_a_restart_at_its_bet_spots_and_denomination_and_not_at_another_denomination()
     {
         using var installation = new Installation(Tester());
-        installation.Run(app => Mark(app).NextBalls(Balls).PlayRound());
+        installation.Run(app => Mark(app).NextBalls(Balls).PlayRound().NextBalls(Balls).PlayRound());
         installation.Run(app =>
         {
             app.UntilLobby().Scene(Scene);
-            Assert.True(Files.Data.Exists(QVKenoMultiplierFiles.PathOf(0)), "saved");
             Assert.Equal([7, 4, 1, 2], Next);
             Assert.Equal(["7X", "4X", "", "2X"], NextShown);
+            Assert.Equal(["7X", "4X", "", "2X"], CurrentShown);
             app.Tap("Denomination").Tap("25c").UntilGone("Choose a denomination");
             Assert.Equal(["", "", "", ""], NextShown);
+            Assert.Equal(["", "", "", ""], CurrentShown);
             app.Tap("Denomination").Tap("5c").UntilGone("Choose a denomination");
             Assert.Equal(["7X", "4X", "", "2X"], NextShown);
 

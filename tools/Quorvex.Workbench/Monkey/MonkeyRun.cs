@@ -111,10 +111,11 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
         app.Wait(random.NextDouble() * 2);
     }
 
-    // Keno is in no menu of this edition: the monkey goes to its table as the workbench does, and plays a round there.
+    // Keno is in no menu of this edition: at a keno table the monkey plays a round of it, and elsewhere it goes to the
+    // classic table as the workbench does.
     void PlayKeno()
     {
-        if (Stage.ActiveScene != App.ClassicKeno)
+        if (Game.Keno.KenoGame.Instance is null)
         {
             // A prompt that is no dialog, such as the one to sign in, may cover the table too: then the deal key cannot be reached.
             if (Loading.IsLoading || GameMenu.IsOpen || ZyUIManager.Current.OpenDialogs.Count > 0 || !StateManager.IsIn<Game.Poker.States.Idle>()

@@ -15,8 +15,11 @@ public class QVKenoGame : MultiKenoGame
     /// <summary>Seconds that the call of a multiplier coming into force holds the draw back.</summary>
     public const float MultiplierPause = 1;
 
-    /// <summary>The cards' next multipliers were earned, or read from their files.</summary>
+    /// <summary>The cards' next multipliers were earned.</summary>
     public static Signal OnNextMultipliersSet { get; } = new();
+
+    /// <summary>The cards' multipliers were read from their files, and are to be shown afresh.</summary>
+    public static Signal OnMultipliersLoaded { get; } = new();
 
     /// <summary>The earned multipliers are about to come into force, as a draw starts.</summary>
     public static Signal OnMultipliersMoving { get; } = new();
@@ -90,6 +93,6 @@ public class QVKenoGame : MultiKenoGame
     {
         foreach (var card in QVCards)
             QVKenoMultiplierFiles.Load(card);
-        OnNextMultipliersSet.Raise();
+        OnMultipliersLoaded.Raise();
     }
 }

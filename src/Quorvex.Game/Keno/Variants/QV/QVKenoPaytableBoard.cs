@@ -18,6 +18,7 @@ public class QVKenoPaytableBoard : MultiKenoPaytableBoard
         base.OnEnabled();
         WhileEnabled(BetDenomSelectDialog.OnDenomChanged, OnDenomChanged);
         WhileEnabled(QVKenoGame.OnNextMultipliersSet, OnNextMultipliersSet);
+        WhileEnabled(QVKenoGame.OnMultipliersLoaded, UpdateOverviewBoards);
         WhileEnabled(QVKenoGame.OnMultipliersMoving, MoveNextMultipliersToCurrent);
     }
 
