@@ -1,3 +1,5 @@
+using Quorvex.Game.Keno.Pays;
+
 namespace Quorvex.Workbench.Exhibits.Keno;
 
 sealed class QVKenoGallery : Gallery
@@ -17,6 +19,7 @@ sealed class QVKenoGallery : Gallery
         new($"{App.QVKeno}.Win", Tester, app => Marked(app).NextBalls(Balls).PlayRound().Wait(1.5)),
         new($"{App.QVKeno}.Draw", Tester, app => Marked(app).NextBalls(Balls).PlayRound().NextBalls(Balls).Tap("START").Wait(0.6)),
         new($"{App.QVKeno}.Paid", Tester, app => Marked(app).NextBalls(Balls).PlayRound().NextBalls(Balls).PlayRound().Wait(1.5)),
+        new($"{App.QVKeno}.Help", Profile.Returning(), app => Marked(app).Tap("PAYS").Wait(1)) { Dialog = nameof(KenoGameInfoDialog) },
     ];
 
     static App Marked(App app)
