@@ -6,7 +6,7 @@ namespace Quorvex.Content.Dialogs;
 /// <summary>The look of the outside services' sheets. They do not move, since game time may stand still under them.</summary>
 public sealed class ServiceSheets : IServiceSheets
 {
-    const int RowsInView = 4;
+    const int RowsInView = 3;
     const float WidestAction = 340;
 
     public void Show(ServiceSheet sheet)
@@ -19,6 +19,8 @@ public sealed class ServiceSheets : IServiceSheets
         var body = Column(Space.Medium, Label.Body(sheet.Text).Literal()).Aligned(Align.Stretch);
         if (sheet.IsHouseAdvertisement)
             body.Add(HouseAdvert.Build()).SiblingIndex = 0;
+        else if (sheet.IsAccount)
+            body.Add(Linked(sheet.Picture)).SiblingIndex = 0;
         else if (sheet.Picture is { } picture)
             body.Add(new Image(picture).Sized(picture.Size.X, picture.Size.Y)).SiblingIndex = 0;
         if (sheet.Rows.Count > 0)
@@ -73,6 +75,15 @@ public sealed class ServiceSheets : IServiceSheets
             choice.Chosen();
         }
     }
+
+    /// <summary>The game's mark linked to the profile's picture, or to the service's people while no profile is chosen.</summary>
+    static Node Linked(Sprite? profile) => Row(Space.Large,
+            new Image(BrandArt.WindowIcon).Sized(ServiceSheetSizes.Mark, ServiceSheetSizes.Mark),
+            new Image(Icons.Link) { Tint = Palette.Trim }.Sized(Sizes.Icon, Sizes.Icon),
+            profile is null
+                ? new Image(EmblemArt.Friends).Sized(ServiceSheetSizes.Mark, ServiceSheetSizes.Mark)
+                : new Portrait(profile).Sized(ServiceSheetSizes.Mark, ServiceSheetSizes.Mark))
+        .Named("Linked profile");
 
     // Three choices share the panel's width instead of running over its edges.
     static float ActionWidth(int choices) =>

@@ -419,6 +419,9 @@ public static class RatingSizes
 public static class ServiceSheetSizes
 {
     public const float ChoicePicture = 60;
+
+    /// <summary>The game's mark and the profile it is linked to, at the head of an account's sheet.</summary>
+    public const float Mark = 104;
 }
 
 public static class SettingsSizes

@@ -24,8 +24,7 @@ public sealed partial class LocalFacebook
         var name = new SheetField("Your name");
         var email = new SheetField("Your e-mail address");
         Sheets.Show(new ServiceSheet(Title,
-            "Choose a profile to log in with, or make one. The profiles are kept on this device only; no password is asked "
-            + "for and nothing leaves the device.",
+            "Choose a profile to log in with, or make one. Profiles stay on this device: no password, and nothing leaves it.",
             new SheetChoice("Cancel", () => Finish(done, null)),
             new SheetChoice("Make profile", () => Consent(profiles.Create(name.Text, email.Text), readPermissions, done))
             {
@@ -36,6 +35,7 @@ public sealed partial class LocalFacebook
             Rows = [.. profiles.All.Select(profile => new SheetChoice(profile.Email == "" ? profile.Name : $"{profile.Name}  ·  {profile.Email}",
                 () => Consent(profile, readPermissions, done)) { Picture = ProfilePicture.Of(profile.Id) })],
             Fields = [name, email],
+            IsAccount = true,
         });
     }
 
@@ -47,7 +47,11 @@ public sealed partial class LocalFacebook
             + "device's other profiles play.",
             new SheetChoice("Cancel", () => Finish(done, null)),
             new SheetChoice("Not my friends", () => Finish(done, Grant(profile, [.. wanted.Where(p => p != FriendsPermission)]))),
-            new SheetChoice("Continue", () => Finish(done, Grant(profile, wanted))) { IsMain = true }));
+            new SheetChoice("Continue", () => Finish(done, Grant(profile, wanted))) { IsMain = true })
+        {
+            Picture = ProfilePicture.Of(profile.Id),
+            IsAccount = true,
+        });
     }
 
     string Grant(FacebookProfile profile, string[] permissions)

@@ -20,6 +20,12 @@ public sealed record ServiceSheet(string Title, string Text, params SheetChoice[
 
     /// <summary>The game's own advertisement, which the game may draw in place of <see cref="Picture"/>.</summary>
     public bool IsHouseAdvertisement { get; init; }
+
+    /// <summary>
+    /// It asks about the player's profile with a service: the game shows itself linked to that profile, whose picture is
+    /// <see cref="Picture"/> when one is chosen, and to the service's people while none is.
+    /// </summary>
+    public bool IsAccount { get; init; }
 }
 
 /// <param name="Chosen">Called once, after the sheet has gone.</param>
