@@ -6,6 +6,9 @@ static class TweenRunner
 
     public static int Count => Playing.Count;
 
+    /// <summary>The playing tweens that end by themselves, where no endless loop holds them.</summary>
+    public static int Ending => Playing.Count(static tween => !tween.IsNested && tween.IsPlaying && float.IsFinite(tween.TotalSeconds));
+
     public static void Add(Tween tween) => Playing.Add(tween);
 
     public static Tween[] OwnedBy(Node owner) => [.. Playing.Where(tween => tween.Owner == owner && !tween.IsNested)];

@@ -24,6 +24,9 @@ public static class Census
 
     public static int Tweens => TweenRunner.Count;
 
+    /// <summary>The tweens that will end by themselves, such as entrances, fades and counts, and not the endless ones.</summary>
+    public static int EndingTweens => TweenRunner.Ending;
+
     /// <summary>The pixels of art painted once for its size and kept.</summary>
     public static long ArtBytes => SpriteCache.Bytes;
 

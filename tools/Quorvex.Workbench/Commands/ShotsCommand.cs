@@ -17,7 +17,10 @@ sealed class ShotsCommand : Command
         SetAction(Run);
     }
 
-    /// <summary>The flaws of one picture, which include a dialog on top that the exhibit did not open, and an overrun.</summary>
+    /// <summary>
+    /// The flaws of one picture, which include a dialog on top that the exhibit did not open, and an overrun. What
+    /// follows the start waits until it rests, so that the picture does not change with the time that the start takes.
+    /// </summary>
     public static IEnumerable<string> Photograph(Exhibit exhibit, (int, int) size, string folder)
     {
         List<string> flaws;
@@ -28,7 +31,7 @@ sealed class ShotsCommand : Command
                 List<string> found = [];
                 try
                 {
-                    App.Play(exhibit.Profile with { Window = size }, app =>
+                    App.Play(exhibit.Profile with { Window = size, RestsAfterStart = true }, app =>
                     {
                         exhibit.Arrange(app);
                         app.Shot(Path.Combine(folder, exhibit.Name + ".png"));

@@ -10,9 +10,9 @@ public sealed partial class App
 {
     /// <summary>
     /// Waits until the menu is open and no load covers it, and plays on as a guest if asked to sign in. A dialog may still
-    /// lie over it.
+    /// lie over it. Where the profile asks, it then waits until the lobby rests.
     /// </summary>
-    public App UntilLobby() => UntilLoaded().Until(() => GameMenu.IsOpen, "the lobby").PastOffer().AsGuest();
+    public App UntilLobby() => UntilLoaded().Until(() => GameMenu.IsOpen, "the lobby").PastOffer().AsGuest().RestedAfterStart();
 
     public App UntilLoaded() => Until(() => GameMenu.Instance is not null && !Loading.IsLoading, "the loading cover to lift");
 
@@ -30,6 +30,9 @@ public sealed partial class App
         Wait(Motion.DialogOpen);
         return Sight.CanReach(close) ? Tap(close).Until(() => offer.IsDestroyed, "the offer to close") : this;
     }
+
+    /// <summary>Waits, where the profile asks, until every motion on the screen has ended.</summary>
+    App RestedAfterStart() => restsAfterStart ? UntilRest() : this;
 
     /// <summary>Plays on as a guest if the invitation to sign in lies over the lobby, as it does on some sessions.</summary>
     public App AsGuest() => CanTap(PlayAsGuest) ? Tap(PlayAsGuest) : this;

@@ -13,7 +13,7 @@ public sealed partial class App
     /// <summary>Goes straight to one of the title game's tables, without the lobby's clicks and cover.</summary>
     public App SitDown(int hands = 1, FamilyType family = FamilyType.DoubleDoubleBonus)
     {
-        UntilLoaded().PastOffer();
+        UntilLoaded().PastOffer().RestedAfterStart();
         Stage.Load(GameManagement.GetGameLoadInfo(GameId.QV, hands).SceneName);
         Frames();
         PokerGameMenu.Instance?.LoadDefaultPaytable(family, hideMenu: true);

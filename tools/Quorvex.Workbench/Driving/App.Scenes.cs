@@ -14,7 +14,7 @@ public sealed partial class App
     /// </summary>
     public App Scene(string name)
     {
-        UntilLoaded().PastOffer();
+        UntilLoaded().PastOffer().RestedAfterStart();
         var (load, hands) = GameManagement.Scenes.FirstOrDefault(scene => scene.Load.SceneName == name);
         if (load.SceneName is null)
             throw Failure($"No game of the catalogue is played in a scene named \"{name}\". Try: {string.Join(", ", GameManagement.Scenes.Select(scene => scene.Load.SceneName))}.");

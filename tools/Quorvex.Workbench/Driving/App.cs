@@ -15,12 +15,14 @@ public sealed partial class App : IDisposable
     readonly ConcurrentQueue<Exception> faults = [];
     readonly QuorvexApp app;
     readonly int logKept;
+    readonly bool restsAfterStart;
 
     /// <summary>Starts on this load context's statics, which must be unused. Tests use <see cref="Play"/>.</summary>
     public App(Profile profile, string folder)
     {
         clock = new FakeTimeProvider(profile.Now.ToUniversalTime());
         logKept = profile.LogKept;
+        restsAfterStart = profile.RestsAfterStart;
         Log.Written += Record;
         Screen.Resize(profile.Window.Width, profile.Window.Height);
         app = new QuorvexApp(new(folder, Shell)
@@ -85,6 +87,9 @@ public sealed partial class App : IDisposable
         }
         return this;
     }
+
+    /// <summary>Until every motion that ends by itself has ended: entrances, fades and counts, but not endless loops.</summary>
+    public App UntilRest() => Until(static () => Census.EndingTweens == 0, "every motion to end");
 
     /// <summary>Moves the calendar clock on without any game time passing.</summary>
     public App AdvanceClock(TimeSpan time)

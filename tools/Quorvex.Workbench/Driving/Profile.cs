@@ -22,6 +22,13 @@ public sealed partial record Profile
 
     public bool IsDebugBuild { get; init; }
 
+    /// <summary>
+    /// Whether the steps that begin once the start has loaded, such as reaching the lobby or sitting down at a table, first
+    /// wait until every motion on the screen has ended, so that what follows does not depend on how long the start took,
+    /// as a picture needs.
+    /// </summary>
+    public bool RestsAfterStart { get; init; }
+
     /// <summary>How many of the latest log entries the driver keeps: all of them, unless a long run asks for fewer.</summary>
     public int LogKept { get; init; } = int.MaxValue;
 

@@ -1,4 +1,6 @@
+using Quorvex.Game.Meta.Rewards;
 using Quorvex.Game.Shell.Catalogue;
+using Quorvex.Game.Shell.Menu;
 using GameId = Quorvex.Game.Game;
 
 namespace Quorvex.Workbench.Exhibits;
@@ -10,9 +12,13 @@ sealed class LobbyGallery : Gallery
         new("Lobby", Profile.Returning(), app => app.UntilLobby().Wait(1.5)),
         new("LobbyThreeHands", Profile.Returning(), app => app.UntilLobby().Tap("3 HANDS").Wait(1.5)),
         new("LobbyMenu", Profile.Returning(), app => app.UntilLobby().Tap("Menu").Wait(Motion.Normal)),
-        new("WelcomeDialog", Profile.New, app => app.Until("COLLECT").Wait(1)),
+        new("WelcomeDialog", Profile.New, app =>
+        {
+            app.Until<WelcomeDialog>();
+            app.UntilRest();
+        }),
         new("LoadingCover", Profile.Returning(), app => app.UntilLobby().Tap("Bonus Poker").Wait(0.5)),
-        new("StartupCover", Profile.New, app => app.Wait(0.2)),
+        new("StartupCover", Profile.New, app => app.Until(() => GameMenu.Instance is not null, "the lobby to load beneath the cover")),
 
         // No screen of this edition places one.
         new("GameButton", Profile.Returning(), app => app.UntilLobby().Show(Panels.Panel(

@@ -26,8 +26,8 @@ sealed class StoreGallery : Gallery
         // As it greets a player who has never paid, at the start.
         new("NewPlayerOfferDialog", Profile.Returning(), app =>
         {
-            app.UntilLoaded().Until<NewPlayerOfferDialog>();
-            app.Wait(0.6);
+            app.Until<NewPlayerOfferDialog>();
+            app.UntilRest();
         }),
         new("Lobby.Offer", Profile.Returning(), app => app.UntilLobby().UntilDialogsClose().Wait(0.5)),
         new("CreditStore", Profile.Returning(), app =>
