@@ -14,7 +14,8 @@ public sealed partial class App
     /// </summary>
     public App UntilLobby() => UntilLoaded().Until(() => GameMenu.IsOpen, "the lobby").PastOffer().AsGuest().RestedAfterStart();
 
-    public App UntilLoaded() => Until(() => GameMenu.Instance is not null && !Loading.IsLoading, "the loading cover to lift");
+    public App UntilLoaded() =>
+        Until(() => GameMenu.Instance is not null && !Loading.IsLoading && !Loading.IsLoadingBehindLobby, "the loading cover to lift");
 
     const string PlayAsGuest = "Play as guest";
 

@@ -13,11 +13,15 @@ public sealed partial class Loading : Singleton<Loading>
     const float SettleSeconds = 0.3f;
 
     static bool firstSceneLoaded;
+    static IEnumerable<Wait>? waiting;
 
     public required LoadingInterface Cover { get; init; }
 
     /// <summary>From an accepted request until the cover has faded out.</summary>
     public static bool IsLoading { get; private set; }
+
+    /// <summary>Whether the first table is still loading behind the lobby, which already shows and takes clicks.</summary>
+    public static bool IsLoadingBehindLobby { get; private set; }
 
     public static bool IsAppInitialised => firstSceneLoaded && !IsShowingDailyBonus;
 
@@ -37,7 +41,7 @@ public sealed partial class Loading : Singleton<Loading>
     /// <summary>Covers the screen around the callback, without loading a scene.</summary>
     public static void LoadGameFamily(GameLoadInfo info, Action callback) => Begin(Current.LoadFamily(info, callback));
 
-    internal static void LoadScreenComplete() => IsLoading = false;
+    internal static void LoadScreenComplete() => IsLoading = waiting is not null;
 
     /// <summary>A game kept in play brings the player back to its table, with the menu closed.</summary>
     protected override void OnFirstFrame()
@@ -54,16 +58,53 @@ public sealed partial class Loading : Singleton<Loading>
         if (IsLoading)
             return;
         IsLoading = true;
-        Current.Run(load);
+
+        // A game chosen in the lobby while the first table still loads behind it is loaded next.
+        if (IsLoadingBehindLobby)
+            waiting = load;
+        else
+            Current.Run(load);
     }
 
     IEnumerable<Wait> LoadDefaultFamily(GameLoadInfo info, FamilyType family, bool hideMenu)
     {
-        yield return Wait.For(LoadAsync(info));
-        Cover.HideLoadingScreen(firstLoad: !firstSceneLoaded);
+        if (firstSceneLoaded)
+        {
+            yield return Wait.For(LoadAsync(info));
+            Cover.HideLoadingScreen(firstLoad: false);
+            yield return Wait.Until(IsGameReady);
+            PokerGameMenu.Instance?.LoadDefaultPaytable(family, hideMenu);
+            yield break;
+        }
+
+        AppAudio.PlayLobbyBackgroundMusic(true);
+        yield return Wait.For(LoadOverlays());
+
+        // The lobby lies over the table: it shows, and takes clicks, while the table loads behind it. A table kept in
+        // play, which the player returns to, stays covered until it is in.
+        var behindLobby = !hideMenu;
+        if (behindLobby)
+        {
+            (IsLoadingBehindLobby, IsLoading) = (true, false);
+            Cover.HideLoadingScreen(firstLoad: true, takesClicks: true);
+        }
+        yield return Wait.For(LoadScene(info, settles: !behindLobby));
+        if (!behindLobby)
+            Cover.HideLoadingScreen(firstLoad: true);
         firstSceneLoaded = true;
         yield return Wait.Until(IsGameReady);
         PokerGameMenu.Instance?.LoadDefaultPaytable(family, hideMenu);
+        if (!behindLobby)
+            yield break;
+
+        // The next load's cover must not meet the first one still fading.
+        yield return Wait.Until(() => !Cover.LoadGrp.Active);
+        IsLoadingBehindLobby = false;
+        if (waiting is { } next)
+        {
+            (waiting, IsLoading) = (null, false);
+            Begin(next);
+        }
     }
 
     IEnumerable<Wait> LoadGameAsync(GameLoadInfo info, FamilyType? family, float delay, Action? callback)
@@ -91,14 +132,20 @@ public sealed partial class Loading : Singleton<Loading>
     IEnumerable<Wait> LoadAsync(GameLoadInfo info)
     {
         AppAudio.PlayLobbyBackgroundMusic(true);
-        yield return Wait.For(firstSceneLoaded ? Cover.ShowLoadScreen(info.Game) : LoadOverlays());
+        yield return Wait.For(Cover.ShowLoadScreen(info.Game));
+        yield return Wait.For(LoadScene(info, settles: true));
+    }
 
+    /// <param name="settles">Whether to give the new scene a moment before the cover lifts, where there is a cover.</param>
+    static IEnumerable<Wait> LoadScene(GameLoadInfo info, bool settles)
+    {
         Stage.Load(SceneManagement.MemoryFlush);
         yield return Wait.For(Stage.LoadAsync(info.SceneName));
         if (Device.IsDebugBuild)
             Log.Info($"Loaded Scene Named {info.SceneName} Time {GameTime.Now:0.00}");
         yield return Wait.Frame;
-        yield return Wait.Seconds(SettleSeconds);
+        if (settles)
+            yield return Wait.Seconds(SettleSeconds);
     }
 
     static IEnumerable<Wait> LoadOverlays()

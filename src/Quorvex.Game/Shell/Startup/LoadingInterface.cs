@@ -30,15 +30,18 @@ public sealed class LoadingInterface : Component
 
         // Not quite clear, since what is invisible lets the pointer through.
         LoadGrp.Alpha = float.Epsilon;
+        LoadGrp.BlocksPointer = true;
         LoadGrp.Active = true;
         yield return Wait.For(LoadGrp.FadeTo(1, FadeInSeconds).Eased(Ease.InQuad));
     }
 
-    public void HideLoadingScreen(bool firstLoad)
+    /// <param name="takesClicks">Whether what lies beneath takes clicks as soon as the cover starts to fade.</param>
+    public void HideLoadingScreen(bool firstLoad, bool takesClicks = false)
     {
         AppAudioSettings.ApplyVolume();
         StartupLogoGrp?.Active = false;
         var (delay, fade) = firstLoad ? (0, 0.2f) : (0.8f, 0.5f);
+        LoadGrp.BlocksPointer = !takesClicks;
         LoadGrp.FadeTo(0, fade).Delayed(delay).Eased(Ease.OutQuad).Then(() =>
         {
             LoadGrp.Active = false;

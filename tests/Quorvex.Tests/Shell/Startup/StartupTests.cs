@@ -19,11 +19,11 @@ public class StartupTests
     {
         List<bool> states = [];
         GameMenu.OnStateChanged.Subscribe(states.Add);
-        app.Frames(10);
+        app.Frames(2);
         Assert.False(Loading.IsAppInitialised || app.CanTap("3 HANDS"));
 
         app.UntilLobby();
-        Assert.InRange(GameTime.Now, 0.5, 0.8);
+        Assert.InRange(GameTime.Now, 0.2, 0.5);
         Assert.Equal([false, true], states);
         Assert.True(Loading.IsAppInitialised);
         Assert.Equal(("QV_SinglePlay", FamilyType.DoubleDoubleBonus), (Stage.ActiveScene, PaytableController.InPlay.FamilyType));
@@ -42,6 +42,18 @@ public class StartupTests
         Assert.Equal(10_000, CreditManager.Credits);
         Assert.Empty(app.Wait(2).Complaints);
     });
+
+    [Fact]
+    public void The_lobby_takes_clicks_while_the_first_table_loads_behind_it_and_a_game_picked_then_follows() =>
+        App.Play(Profile.Returning().AsPayer(), app =>
+        {
+            app.Until(() => app.CanTap("5 HANDS"), "the lobby to take clicks");
+            Assert.NotEqual("QV_SinglePlay", Stage.ActiveScene);
+
+            app.Tap("5 HANDS").Tap(FamilyLabels.GetFamilyTypeString(FamilyType.JacksBetter));
+            app.Until(() => !GameMenu.IsOpen, "the table").UntilLoaded();
+            Assert.Equal(("QV_FivePlay", FamilyType.JacksBetter), (Stage.ActiveScene, PaytableController.InPlay.FamilyType));
+        });
 
     [Fact]
     public void A_player_who_picks_a_game_before_the_welcome_opens_gets_it_at_the_table() => App.Play(Profile.New, app =>
