@@ -540,6 +540,12 @@ public static class SpinSizes
     public const float LineMapHeight = 58;
 }
 
+public static class LumidraSizes
+{
+    /// <summary>The stars beside the bonus panel's name.</summary>
+    public const float Star = 34;
+}
+
 public static class KenoSizes
 {
     /// <summary>The lesson's bubble.</summary>

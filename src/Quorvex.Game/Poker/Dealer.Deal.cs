@@ -27,10 +27,7 @@ public partial class Dealer
         {
             yield return Wait.For(TimeUntilNextCard());
             yield return Wait.For(BeforeCardDealt(index));
-            if (index < picked.Length)
-                MainHand.DealSpecificCard(index, picked[index], playAudio: PlayDealCardSound());
-            else
-                MainHand.DealCard(index, playAudio: !InstantDeal && PlayDealCardSound());
+            yield return Wait.For(DealMainHandCard(index, index < picked.Length ? picked[index] : null));
         }
 
         yield return Wait.For(WaitForDealToComplete());
@@ -54,6 +51,16 @@ public partial class Dealer
 
     /// <summary>After the pause before the main hand's card at <paramref name="index"/>, just before it is dealt.</summary>
     protected virtual IEnumerable<Wait> BeforeCardDealt(int index) => [];
+
+    /// <summary>The main hand's card at <paramref name="index"/>: the picked one where a pick or a kept game names it.</summary>
+    protected virtual IEnumerable<Wait> DealMainHandCard(int index, Card? picked)
+    {
+        if (picked is not null)
+            MainHand.DealSpecificCard(index, picked, playAudio: PlayDealCardSound());
+        else
+            MainHand.DealCard(index, playAudio: !InstantDeal && PlayDealCardSound());
+        return [];
+    }
 
     protected virtual bool PlayDealCardSound() => true;
 

@@ -8,7 +8,7 @@ namespace Quorvex.Tests.Spin;
 
 public class SpinHammeringTests
 {
-    static readonly string[] Keys = ["JAM", "DEAL", "LINES", "DRAW", "BET", "JAM", "HANDS", "BET MAX"];
+    static readonly string[] Keys = ["JAM", "DEAL", "LINES", "DRAW", "BET", "JAM", "HANDS", "BET MAX", "NEXT"];
 
     /// <summary>
     /// Presses whichever play and bet keys show, one a frame in turn, for forty seconds, and settles the books: every game
@@ -17,6 +17,7 @@ public class SpinHammeringTests
     [Theory]
     [InlineData("Spin")]
     [InlineData("TripleSpin")]
+    [InlineData("SpinLumidra")]
     public void Hammering_the_keys_never_deals_unasked_nor_pays_twice(string scene) => App.Play(Profile.Returning(coins: 1_000_000), app =>
     {
         app.Scene(scene).NextCards("Th Jh Qh Kh Ah");

@@ -1,4 +1,5 @@
 using Quorvex.Content.Families;
+using Quorvex.Content.Scenes.Spin.Lumidra;
 using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Rules.Poker;
 
@@ -12,6 +13,7 @@ public sealed class SpinFamily : GameFamily
         Entry(SpinLayout.Spin, "Spin Poker"),
         Entry(SpinLayout.TripleSpin, "Triple Spin Poker"),
         Entry(QV.QVSpinVariant.Layout, "QV Spin Poker"),
+        Entry(LumidraVariant.Layout, "Lumidra Spin Poker"),
     ];
 
     public override IEnumerable<(string Name, Func<IEnumerable<Node>> Build)> Scenes => SpinTable.Scenes;

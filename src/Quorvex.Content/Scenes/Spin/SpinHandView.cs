@@ -37,7 +37,7 @@ sealed class SpinHandView : Node
         this.Attach(indicator);
         var swipeable = this.Attach(new SwipeableCards { Cards = [.. columns.Select(column => column.Input)] });
         IReadOnlyList<Node> held = isMain ? [.. columns.Select(column => column.Held!)] : [];
-        var view = this.Attach(layout.Variant.View(new(index, swipeable, held, indicator, Reels(reels), Bg), triple));
+        var view = this.Attach(layout.Variant.View(new(this, index, swipeable, held, indicator, Reels(reels), Bg), layout));
         layout.Variant.Dress(this, index, grid);
         lines.With(new PaylineEvaluator(), new PaylineRenderer
         {

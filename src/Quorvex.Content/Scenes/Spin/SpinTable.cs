@@ -25,8 +25,9 @@ public static class SpinTable
         [
             .. Enumerable.Range(0, layout.Hands).Select(i => new SpinHandView(i, layout, i == 0 ? controls.DrawResult : null)),
         ];
-        var counters = layout.IsTriple ? new PayCounters(variant.Panel() is null ? PayCounters.Wide : PayCounters.Narrow) : null;
-        var felt = SpinFelt.Build(layout, hands, counters, variant.Panel());
+        var panel = variant.Panel();
+        var counters = layout.IsTriple ? new PayCounters(panel is null ? PayCounters.Wide : PayCounters.Narrow) : null;
+        var felt = SpinFelt.Build(layout, hands, counters, panel);
         var screen = Column(0, top, felt.Growing(), controls).Named("UI").Aligned(Align.Stretch).Fill().With(Interface(top, controls).As(out var face), new GameScreen { Screen = face });
 
         yield return variant.Look?.Backdrop() ?? new Image(SpinArt.Felt) { IsOpaque = true }.Named("Backdrop").Fill().Blocking();

@@ -12,7 +12,7 @@ using static Quorvex.Rules.Poker.FamilyType;
 namespace Quorvex.Content.Scenes.Spin;
 
 /// <summary>The parts of one hand's view that the spin table makes, for a game to put together its own view of them.</summary>
-public sealed record SpinViewParts(int Index, SwipeableCards Cards, IReadOnlyList<Node> HeldIndicators, HandIndicator Indicator, IReadOnlyList<SpinReel> Reels, Image Bg);
+public sealed record SpinViewParts(Node Hand, int Index, SwipeableCards Cards, IReadOnlyList<Node> HeldIndicators, HandIndicator Indicator, IReadOnlyList<SpinReel> Reels, Image Bg);
 
 /// <summary>
 /// What a spin game changes on the spin table. The plain games change nothing; every other one overrides what it deals
@@ -38,7 +38,8 @@ public class SpinVariant
 
     public virtual SpinHand Hand(int index) => new();
 
-    public virtual SpinHandInterface View(SpinViewParts parts, bool triple) => triple
+    /// <summary>The view of a hand; one of a game's own may add what it shows over the reels to the hand's node.</summary>
+    public virtual SpinHandInterface View(SpinViewParts parts, SpinLayout layout) => layout.IsTriple
         ? new TripleSpinHandInterface { SwipeableCardsArea = parts.Cards, HeldIndicators = parts.HeldIndicators, HandIndicator = parts.Indicator, Reels = parts.Reels, Bg = parts.Bg }
         : new SpinHandInterface { SwipeableCardsArea = parts.Cards, HeldIndicators = parts.HeldIndicators, HandIndicator = parts.Indicator, Reels = parts.Reels, Bg = parts.Bg };
 
