@@ -107,11 +107,13 @@ public class TournamentTests
         Assert.Empty(Directory.EnumerateFiles(installation.Folder, "x.png", SearchOption.AllDirectories));
     }
 
+    static string BestScore(App app) => app.Texts.SkipWhile(text => text != "YOUR BEST SCORE").ElementAtOrDefault(1) ?? "";
+
     /// <summary>The board's rows as they read, rank, name and score.</summary>
     static string Board(App app) => string.Join(" ", app.Texts.SkipWhile(text => text != "1.").Where(text => !text.Contains('/')));
 
     [Fact]
-    public void A_player_who_signs_in_after_another_signed_out_enters_under_their_own_name_with_a_score_of_their_own()
+    public void A_player_who_signs_in_after_another_signed_out_enters_under_their_own_name_and_score_and_the_first_gets_theirs_back()
     {
         using var installation = new Installation(Profile.Returning());
         installation.Run(app =>
@@ -122,12 +124,17 @@ public class TournamentTests
             app.FromMenu("Settings").Tap("Logout").Tap("Close").UntilDialogsClose();
         }).Run(app =>
         {
-            app.OpenTournament().LogInToTournament("Cy Dunn", "cy.dunn@example.com").Until("YOUR BEST SCORE");
-            Assert.Equal("-", app.Texts.SkipWhile(text => text != "YOUR BEST SCORE").ElementAt(1));
+            app.OpenTournament().LogInToTournament("Cy Dunn", "cy.dunn@example.com").Until(() => Board(app).Contains("Ann B."), "the board").Wait(1);
+            Assert.Equal("-", BestScore(app));
             app.Tap("START ROUND").Until(() => ContestController.InContest, "the round").UntilLoaded();
             app.PlayContestHands(19).PlayHand("Qs Qh Qd 4s 7h").Until("Your best score is 15");
             app.Tap("CLOSE").Until(() => Board(app).Contains("2."), "the board");
             Assert.Equal("1. Ann B. 45 5,000 2. Cy D. 15 2,000", Board(app));
+            app.Tap("Close").UntilDialogsClose().FromMenu("Settings").Tap("Logout").Tap("Close").UntilDialogsClose();
+
+            app.OpenTournament().Tap("LOGIN WITH FACEBOOK").ChooseFacebookProfile("Ann Bell", "ann.bell@example.com")
+                .Until("USE ACCOUNT").Tap("USE ACCOUNT").Tap("CONFIRM").Until(ContestController.CanPlay, "the tournament to let the player in")
+                .Until(() => BestScore(app) == "45", "the first player's own best score");
         });
     }
 
