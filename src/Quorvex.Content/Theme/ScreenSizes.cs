@@ -615,6 +615,19 @@ public static class KenoSizes
     /// <summary>The keys that choose a card, on boards of several cards.</summary>
     public const float CardKeyHeight = 64;
 
+    /// <summary>The number in the corner of a key that raises every card or brings in one more.</summary>
+    public const float CountingKeyType = 30;
+
+    /// <summary>The line over the pays of twenty cards that names the card shown.</summary>
+    public const float CurrentCardWidth = 200;
+
+    /// <summary>A card's summary row on the pays of twenty cards.</summary>
+    public const float MultiSummaryIdWidth = 64;
+
+    public const float MultiSummaryColumnWidth = 56;
+
+    public const float MultiSummaryDot = 22;
+
     /// <summary>The bet meter of several cards, which reads over two lines on a card.</summary>
     public const float CardBetType = 30;
 

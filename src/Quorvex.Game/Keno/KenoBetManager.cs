@@ -188,6 +188,9 @@ public class KenoBetManager : Singleton<KenoBetManager>
 
     public void OnMaxBet() => OnMaxBetPressed.Raise();
 
+    /// <summary>The bet was changed in this pick phase.</summary>
+    protected void MarkBetChanged() => HasBetChanged = true;
+
     public void SetCardEnabled(KenoCard card, bool enabled, int bet)
     {
         card.SetBet(enabled ? bet : 0, setHasBetChanged: enabled);

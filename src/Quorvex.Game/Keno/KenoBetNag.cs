@@ -1,5 +1,6 @@
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.States;
+using Quorvex.Rules.Keno;
 
 namespace Quorvex.Game.Keno;
 
@@ -46,6 +47,14 @@ public class KenoBetNag : Component
         WhileEnabled(KenoBetManager.OnBetChanged, OnBetChanged);
         WhileEnabled(KenoGame.OnActiveCardPicksChanged, OnPick);
         WhileEnabled(KenoGame.OnQuickPicking, OnQuickPicking);
+        WhileEnabled(KenoGame.OnDisplayCard, OnDisplayCard);
+    }
+
+    /// <summary>On a board of several cards, the hint follows the card shown, not the one marked last.</summary>
+    void OnDisplayCard(KenoCard card)
+    {
+        if (StateManager.IsIn<Pick>())
+            OnPick(card.Picked);
     }
 
     protected override void OnFirstFrame()

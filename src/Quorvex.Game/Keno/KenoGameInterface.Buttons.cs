@@ -106,7 +106,7 @@ public partial class KenoGameInterface
         EnableBetButtons(enabled);
     }
 
-    void Bind(Button? button, Action pressed)
+    protected void Bind(Button? button, Action pressed)
     {
         if (button is null)
             return;

@@ -99,6 +99,21 @@ public class FourCardKenoTests
         Assert.Equal(((KenoBoardValueBadgeStyles)board.Styles[1]).PickBadge, badge(7));
     });
 
+    // Card A without a bet (bet one at the maximum clears every bet): the merged board still shows the whole draw,
+    // with which only the cards with a bet were marked.
+    [Fact]
+    public void The_merged_board_shows_the_draw_when_the_first_card_has_no_bet() => App.Play(Tester(), app =>
+    {
+        app.Scene(Scene).Tap("BET MAX").Tap("BET ONE");
+        Assert.Equal([0, 0, 0, 0], Bets);
+        app.Tap("CARD C").Tap("BET ONE").Spots(3, 14, 25).NextBalls(Balls).PlayRound();
+        app.Tap("CARD C").Tap("ALL CARDS").Tap("ALL CARDS");
+        var board = MultiKenoCardDisplayController.Current;
+        Assert.Equal(KenoCardDisplayController.DisplayState.Draw, board.CurrentDisplayState);
+        Assert.Equal(Balls.Order(), board.BoardValues.Where(cell => cell.IsDrawn).Select(cell => cell.Number));
+        Assert.Equal([3, 14, 25], board.BoardValues.Where(cell => cell.IsPicked).Select(cell => cell.Number));
+    });
+
     // Mid-round the overview is shown again, and its handler must not hand back the bet, erase and quick pick.
     [Fact]
     public void The_draw_started_from_a_card_keeps_the_bets_and_marks_shut_until_it_is_paid() => App.Play(Tester(), app =>

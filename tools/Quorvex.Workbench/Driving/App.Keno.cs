@@ -12,6 +12,7 @@ public sealed partial class App
     public const string ClassicKeno = "ClassicKeno";
     public const string FourCardKeno = "FourCardKeno";
     public const string QVKeno = "QVKeno";
+    public const string MultiCardKeno = "MultiCardKeno";
 
     /// <summary>The next round's first numbers, through the forced-draw panel; the rest come from the bag.</summary>
     public App NextBalls(params int[] numbers)

@@ -38,6 +38,53 @@ static class KenoArt
         canvas.Fill(Shape.Box(8, 6, size.Width - 16, size.Height * 0.4f, 12), Ink.Gloss(0.45f));
     });
 
+    /// <summary>A multi-card cell at rest: blue enamel.</summary>
+    public static Sprite TileNormal { get; } = Tile("keno tile", 0xFF3552D6, 0xFF16246E);
+
+    /// <summary>A multi-card cell whose number is drawn and no card holds: red.</summary>
+    public static Sprite TileDrawn { get; } = Tile("keno tile drawn", 0xFFE8344E, 0xFF8E0E24);
+
+    /// <summary>A multi-card cell whose number is drawn on a spot: gold.</summary>
+    public static Sprite TileHit { get; } = Tile("keno tile hit", 0xFFFFE9A3, 0xFFD08A10);
+
+    /// <summary>The round badge of a multi-card spot, in white to be tinted in the card's colour.</summary>
+    public static Sprite Disc { get; } = new("keno disc", (canvas, size) =>
+    {
+        var radius = Math.Min(size.Width, size.Height) / 2 - 3;
+        using (canvas.At(size.Width / 2, size.Height / 2))
+        {
+            canvas.Shadow(Shape.Circle(radius), 3, 0.6f);
+            canvas.Fill(Shape.Circle(radius), Ink.Ball(0xFFFFFFFF, 0xFFE6E6E6, 0xFF9A9A9A), Palette.Night.WithAlpha(160), 2);
+            canvas.Stroke(Shape.Circle(radius * 0.8f), Palette.White.WithAlpha(140), 2);
+        }
+    })
+    { Bleed = 6 };
+
+    /// <summary>The frame around the board in the colour of the card shown, in white to be tinted.</summary>
+    public static Sprite CardBorder { get; } = new("keno card border", (canvas, size) =>
+    {
+        canvas.Stroke(Surfaces.Box(size, 30, 3), Palette.White, 6);
+        canvas.Stroke(Surfaces.Box(size, 26, 10), Palette.White.WithAlpha(90), 3);
+    })
+    { Bleed = 6 };
+
+    /// <summary>The face of a card's key, in light greys to be tinted in the card's colour.</summary>
+    public static Sprite KeyFace { get; } = new("keno key face", (canvas, size) =>
+    {
+        var body = Surfaces.Box(size, 14, 2);
+        canvas.Shadow(body, 3);
+        canvas.Fill(body, Ink.Down(0xFFFFFFFF, 0xFFB8B8B8), Palette.Night.WithAlpha(170), 2);
+        canvas.Fill(Shape.Box(5, 4, size.Width - 10, size.Height * 0.42f, 10), Ink.Gloss(0.45f));
+    })
+    { Bleed = 8 };
+
+    static Sprite Tile(string name, uint top, uint bottom) => new(name, (canvas, size) =>
+    {
+        var body = Surfaces.Box(size, 16, 2);
+        canvas.Fill(body, Ink.Down(new SKColor(top), new SKColor(bottom)), Palette.Night.WithAlpha(150), 2.5f);
+        canvas.Fill(Shape.Box(8, 6, size.Width - 16, size.Height * 0.4f, 12), Ink.Gloss(0.4f));
+    });
+
     /// <summary>The spot's mark: a gold medallion, which carries the number itself.</summary>
     public static Sprite PickBadge { get; } = Badge("keno pick badge", KenoCardLooks.Gold);
 

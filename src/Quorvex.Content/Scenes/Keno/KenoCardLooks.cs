@@ -18,4 +18,17 @@ public static class KenoCardLooks
 
     /// <summary>The first four belong to the four-card games.</summary>
     public static IReadOnlyList<KenoCardLook> All { get; } = [Gold, Aqua, Rose, Lime];
+
+    /// <summary>
+    /// Twenty hues round the wheel, each step a little over a third of the way on, so that cards next to each other
+    /// differ most; every other one darker.
+    /// </summary>
+    public static IReadOnlyList<KenoCardLook> Twenty { get; } = [.. Enumerable.Range(0, 20).Select(Hued)];
+
+    static KenoCardLook Hued(int card)
+    {
+        var hue = card * 7 % 20 * 18f;
+        var light = card % 2 == 0 ? 62f : 54f;
+        return new($"hue {card}", SKColor.FromHsl(hue, 90, light + 30), SKColor.FromHsl(hue, 85, light), SKColor.FromHsl(hue, 80, light - 22), SKColor.FromHsl(hue, 75, 14));
+    }
 }

@@ -38,6 +38,19 @@ static class KenoCells
         PickBadgeImage = parts.BadgeImage,
     });
 
+    /// <summary>A cell of the multi-card board: the number on its tile, or a round badge with the letter of the card that marks it.</summary>
+    public static MultiCardKenoBadgeBoardValue MultiCardCell(Vector2 size)
+    {
+        var tile = new Image(KenoArt.TileNormal) { KeepsAspect = false }.Fill();
+        var number = NumberLabel(size.Y * 0.56f, Palette.White);
+        var letter = NumberLabel(MultiCardKenoBadgeBoardValue.NormalFontSize, Palette.Night);
+        var disc = new Image(KenoArt.Disc).Fill();
+        var circle = new Node("Badge").Sized(size.Y * 0.9f, size.Y * 0.9f).Holding(disc, letter);
+        var cell = new MultiCardKenoBadgeBoardValue { NumberLabel = number, PickBadgeText = letter, NumberCircle = circle, CircleImg = disc, ButtonImage = tile };
+        new CellButton().Sized(size).Holding(tile, number, circle).Attach(cell);
+        return cell;
+    }
+
     static T Build<T>(Vector2 size, Func<Parts, T> make) where T : KenoBoardValue
     {
         var font = size.Y * 0.56f;

@@ -13,7 +13,8 @@ sealed class KenoControls : Image
 
     /// <param name="holdsToAutoPlay">Whether holding the start key plays on by itself; otherwise it is a plain key.</param>
     /// <param name="betKeys">What the one-step and the maximum bet keys do.</param>
-    public KenoControls(bool holdsToAutoPlay, (BetType One, BetType Max) betKeys) : base(TableArt.ControlBar)
+    /// <param name="betsEveryCard">Whether there are keys between them that raise every card's bet and that bring in one more card.</param>
+    public KenoControls(bool holdsToAutoPlay, (BetType One, BetType Max) betKeys, bool betsEveryCard = false) : base(TableArt.ControlBar)
     {
         KeepsAspect = false;
         var speed = Button.Secondary("SPEED").Holding(new Image(Icons.Speed(1)) { Tint = Palette.Yellow }.Sized(Sizes.Icon, Sizes.Icon).As(out var arrows));
@@ -33,7 +34,12 @@ sealed class KenoControls : Image
             Start.Attach(new KenoHoldStartButton { HandleLongPress = true, StopCaption = "STOP", HoldToAutoLabel = HoldHint });
             Start.Add(HoldHint);
         }
-        Bets = [BetOne.Attach(new KenoBetButton { BetType = betKeys.One }), BetMax.Attach(new KenoBetButton { BetType = betKeys.Max })];
+        BetOne.Attach(new KenoBetButton { BetType = betKeys.One });
+        BetMax.Attach(new KenoBetButton { BetType = betKeys.Max });
+        Button[] keys = betsEveryCard
+            ? [BetOne, Counting("BET ALL", BetType.KenoIncrementBetPerCard), Counting("CARDS", BetType.KenoIncrementCards), BetMax]
+            : [BetOne, BetMax];
+        Bets = [.. keys.Select(key => key.Require<KenoBetButton>())];
 
         Layout = new StackLayout(Axis.Vertical, Space.Small) { Across = Align.Stretch };
         this.Named("Control bar").Padded(new Insets(KenoTable.Edge, 12, KenoTable.Edge, 12)).Holding(
@@ -46,7 +52,7 @@ sealed class KenoControls : Image
             [
                 .. new Button[] { MoreGames, Pays, speed }.Select(Key),
                 Denomination.Node.Sized(KenoSizes.DenominationWidth, ButtonHeight),
-                .. new Button[] { Erase, QuickPick, BetOne, BetMax }.Select(Key),
+                .. new Button[] { Erase, QuickPick }.Concat(keys).Select(Key),
                 Start.Sized(KenoSizes.StartWidth, ButtonHeight).CaptionSize(TypeSize.Meter),
             ]));
     }
@@ -75,6 +81,15 @@ sealed class KenoControls : Image
     /// <summary>A tag over the start button.</summary>
     Node HoldHint { get; } = new Image(Surfaces.Pill) { KeepsAspect = false }.Named("Hold hint").Floating().Sized(KenoSizes.HoldHintWidth, KenoSizes.HoldHintHeight).At(Anchor.Top, 0, 22)
         .Holding(Label.Overline("HOLD FOR AUTO PLAY").WithSize(KenoSizes.HoldHintType).Colored(Palette.Yellow).Fill()).Inactive();
+
+    /// <summary>A bet key that shows, beside its caption, the number it steps.</summary>
+    static Button Counting(string caption, BetType type)
+    {
+        var number = Label.Caption().WithSize(KenoSizes.CountingKeyType).Colored(Palette.Yellow).Floating().At(Anchor.TopRight, -Space.Small, -Space.Tiny);
+        var key = Button.Secondary(caption).Holding(number);
+        key.Attach(new KenoBetButton { BetType = type, Label = number });
+        return key;
+    }
 
     static Label Amount() => Label.Meter().WithSize(KenoSizes.AmountType).Right().Growing().Sized(height: MeterHeight);
 

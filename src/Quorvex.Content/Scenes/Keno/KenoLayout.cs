@@ -19,7 +19,12 @@ public sealed record KenoLayout(string SceneName, Game.Game Game, KenoPaytable.K
         Variant = new QVKenoVariant(),
     };
 
-    public static IReadOnlyList<KenoLayout> All { get; } = [Classic, FourCard, QV];
+    public static KenoLayout MultiCard { get; } = new("MultiCardKeno", Quorvex.Game.Game.MultiCardKeno, KenoPaytable.Key.MultiCard, "Multi-Card Keno")
+    {
+        Variant = new MultiCardVariant(),
+    };
+
+    public static IReadOnlyList<KenoLayout> All { get; } = [Classic, FourCard, QV, MultiCard];
 
     /// <summary>The kind of screen: its round, board, pays and controls.</summary>
     public KenoVariant Variant { get; init; } = KenoVariant.Classic;

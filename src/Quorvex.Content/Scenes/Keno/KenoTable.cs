@@ -19,13 +19,13 @@ public static class KenoTable
         var variant = layout.Variant;
         var board = variant.Board();
         var side = new KenoSide(variant, board.Keys);
-        var controls = new KenoControls(variant.HoldsToAutoPlay, variant.BetKeys);
+        var controls = new KenoControls(variant.HoldsToAutoPlay, variant.BetKeys, variant.BetsEveryCard);
         var top = new KenoTopBar(layout);
         var banner = KenoBanner.Build(layout, out var nag);
 
         var middle = Row(Space.Medium, Column(Space.Small, banner, board.Frame).Named("Board side"), side.Growing())
             .Padded(new Insets(Edge, Space.Small, Edge, Space.Small));
-        var face = variant.Screen(top, controls);
+        var face = variant.Screen(new(top, controls, nag, board));
         var screen = Column(0, top, middle.Growing(), controls).Named("Keno screen").Aligned(Align.Stretch).Fill()
             .With(side.Pays, nag, face, new GameScreen { Screen = face });
 

@@ -15,7 +15,6 @@ namespace Quorvex.Content.Scenes.Keno;
 /// </summary>
 public class KenoVariant
 {
-    static readonly Vector2 CellSize = new(106, 80);
     const float CellGap = 7;
 
     protected const float FramePadding = 16;
@@ -66,7 +65,12 @@ public class KenoVariant
         LabelHighlightColor = Palette.White,
     }, parts.SingleView);
 
-    internal virtual KenoGameInterface Screen(KenoTopBar top, KenoControls controls) => new()
+    /// <summary>Whether the bets have keys that raise every card and bring in one more card.</summary>
+    public virtual bool BetsEveryCard => false;
+
+    internal virtual KenoGameInterface Screen(KenoScreenParts parts) => Screen(parts.Top, parts.Controls);
+
+    KenoGameInterface Screen(KenoTopBar top, KenoControls controls) => new()
     {
         StartBtn = controls.Start,
         StartButton = controls.Start.Get<KenoHoldStartButton>(),
@@ -97,7 +101,10 @@ public class KenoVariant
     };
 
     /// <summary>The 80 cells of the large board, each named by its number.</summary>
-    protected static KenoBadgeBoardValue[] MainCells() =>
+    /// <summary>A cell of the large board.</summary>
+    protected virtual Vector2 CellSize => new(106, 80);
+
+    protected KenoBadgeBoardValue[] MainCells() =>
         [.. Enumerable.Range(1, KenoCells.Count).Select(number => Named(KenoCells.Cell(CellSize), $"Spot {number}"))];
 
     protected static T Named<T>(T cell, string name) where T : KenoBoardValue
@@ -107,11 +114,11 @@ public class KenoVariant
     }
 
     /// <summary>The large board's 80 cells, laid out.</summary>
-    protected static Vector2 GridSize => new(
+    protected Vector2 GridSize => new(
         KenoCells.Columns * CellSize.X + (KenoCells.Columns - 1) * CellGap,
         KenoCells.Count / KenoCells.Columns * CellSize.Y + (KenoCells.Count / KenoCells.Columns - 1) * CellGap);
 
-    protected static Node Grid(IEnumerable<KenoBoardValue> cells) => Compose.Grid(KenoCells.Columns, CellSize, new(CellGap), [.. cells.Select(cell => cell.Node)]);
+    protected Node Grid(IEnumerable<KenoBoardValue> cells) => Compose.Grid(KenoCells.Columns, CellSize, new(CellGap), [.. cells.Select(cell => cell.Node)]);
 
     /// <summary>The lit frame of the board, around what it shows.</summary>
     protected static Node Frame(params ReadOnlySpan<Node> content) =>
@@ -119,7 +126,10 @@ public class KenoVariant
 }
 
 /// <summary>A board: what is laid out, the view that runs it, the looks of its cards, and the keys that choose a card.</summary>
-sealed record KenoBoardParts(Node Frame, KenoCardDisplayController View, IReadOnlyList<Component> Looks, Node? Keys);
+record KenoBoardParts(Node Frame, KenoCardDisplayController View, IReadOnlyList<Component> Looks, Node? Keys);
+
+/// <summary>What the screen is wired to: the bars, the banner and the board.</summary>
+sealed record KenoScreenParts(KenoTopBar Top, KenoControls Controls, KenoBetNag Nag, KenoBoardParts Board);
 
 /// <summary>What <see cref="KenoSide"/> lays out for the pays of one card.</summary>
 sealed record KenoPaysParts(Node SingleView, Node Rows, Label Picked, Label Hits, Func<PaytableBoardRow> RowTemplate);

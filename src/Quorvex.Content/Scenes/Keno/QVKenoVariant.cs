@@ -69,7 +69,9 @@ public sealed class QVKenoVariant : SeveralCardVariant
         AllCardView = all,
     };
 
-    internal override KenoGameInterface Screen(KenoTopBar top, KenoControls controls) => new QVKenoGameInterface
+    internal override KenoGameInterface Screen(KenoScreenParts parts) => Screen(parts.Top, parts.Controls);
+
+    static QVKenoGameInterface Screen(KenoTopBar top, KenoControls controls) => new()
     {
         StartBtn = controls.Start,
         EraseBtn = controls.Erase,

@@ -84,7 +84,9 @@ public class SeveralCardVariant : KenoVariant
         AllCardView = all,
     };
 
-    internal override KenoGameInterface Screen(KenoTopBar top, KenoControls controls) => new MultiKenoGameInterface
+    internal override KenoGameInterface Screen(KenoScreenParts parts) => Screen(parts.Top, parts.Controls);
+
+    static MultiKenoGameInterface Screen(KenoTopBar top, KenoControls controls) => new()
     {
         // A card's bet reads over two lines.
         BetCounter = controls.Bet.WithSize(KenoSizes.CardBetType),

@@ -103,8 +103,8 @@ public class MergedKenoCardDisplayController : KenoCardDisplayController
                 look = count == 0 ? CardStyle(card) as KenoBoardValueBadgeStyles : DrawBoardStyle;
                 count++;
             }
-            cell.SetPicked(count > 0, look);
             cell.SetDrawn(drawn);
+            cell.SetPicked(count > 0, look);
         }
     }
 
