@@ -6,6 +6,9 @@ namespace Quorvex.Content.Scenes.Keno;
 public sealed record KenoCardLook(string Name, SKColor Light, SKColor Mid, SKColor Dark, SKColor Rim)
 {
     public Gradient Key => new(Mid, Dark);
+
+    /// <summary>Dark writing on a light colour, white on a deep one.</summary>
+    public SKColor Writing => 0.2126f * Mid.Red + 0.7152f * Mid.Green + 0.0722f * Mid.Blue > 150 ? Palette.Night : Palette.White;
 }
 
 /// <summary>The cards' colours, in card order, far enough apart that cards on one board are told apart at a glance.</summary>
@@ -20,15 +23,18 @@ public static class KenoCardLooks
     public static IReadOnlyList<KenoCardLook> All { get; } = [Gold, Aqua, Rose, Lime];
 
     /// <summary>
-    /// Twenty hues round the wheel, each step a little over a third of the way on, so that cards next to each other
-    /// differ most; every other one darker.
+    /// Twenty cards' colours: hue, lightness and depth all vary between cards near each other in the list, so that the
+    /// spots of A to T on one board are told apart.
     /// </summary>
-    public static IReadOnlyList<KenoCardLook> Twenty { get; } = [.. Enumerable.Range(0, 20).Select(Hued)];
+    public static IReadOnlyList<KenoCardLook> Twenty { get; } =
+    [
+        .. new uint[]
+        {
+            0xFFE74C3C, 0xFF2ECC71, 0xFF3B7DDD, 0xFFF5B041, 0xFF9B59B6, 0xFF48D1E0, 0xFFFF6FB5, 0xFFB5E655, 0xFFA0522D, 0xFFDDE3EA,
+            0xFF16A085, 0xFFFF8C69, 0xFF8E3B74, 0xFF9A9A2A, 0xFF9FD8FF, 0xFF922B21, 0xFFA8F0C6, 0xFFD4AC0D, 0xFF5D6D7E, 0xFFC9B3F5,
+        }.Select((argb, card) => Shaded($"card {card + 1}", new SKColor(argb))),
+    ];
 
-    static KenoCardLook Hued(int card)
-    {
-        var hue = card * 7 % 20 * 18f;
-        var light = card % 2 == 0 ? 62f : 54f;
-        return new($"hue {card}", SKColor.FromHsl(hue, 90, light + 30), SKColor.FromHsl(hue, 85, light), SKColor.FromHsl(hue, 80, light - 22), SKColor.FromHsl(hue, 75, 14));
-    }
+    static KenoCardLook Shaded(string name, SKColor mid) =>
+        new(name, Colors.Mix(mid, Palette.White, 0.55f), mid, Colors.Mix(mid, SKColors.Black, 0.4f), Colors.Mix(mid, SKColors.Black, 0.75f));
 }

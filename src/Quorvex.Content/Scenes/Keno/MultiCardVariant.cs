@@ -137,13 +137,14 @@ public sealed class MultiCardVariant : KenoVariant
         PickedColor = look.Mid,
         HitColor = look.Light,
         PickBadgeLabel = label,
+        PickBadgeTextColor = look.Writing,
     };
 
     /// <summary>A card's key: its letter on a face in its colour, which the draw dims and lights.</summary>
     static Button CardKey(int card)
     {
         var face = new Image(KenoArt.KeyFace) { KeepsAspect = false, Tint = Looks[card].Mid }.Fill();
-        var letter = Label.Heading($"{(char)('A' + card)}").WithSize(TypeSize.Control).Colored(Palette.White).Fill();
+        var letter = Label.Heading($"{(char)('A' + card)}").WithSize(TypeSize.Control).Colored(Looks[card].Writing).Fill();
         var key = new Button(ButtonLook.Bare).Named($"CARD {(char)('A' + card)}").Holding(face, letter);
         key.Attach(new MultiCardKenoCardButton { BtnImages = [face] });
         return key;

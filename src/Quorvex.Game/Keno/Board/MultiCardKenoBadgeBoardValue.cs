@@ -49,6 +49,7 @@ public class MultiCardKenoBadgeBoardValue : KenoBoardValue
         {
             pickStyle = style;
             CircleImg.Tint = style.PickedColor;
+            PickBadgeText.Color = style.PickBadgeTextColor;
             SetPickBadge(style.PickBadgeLabel);
         }
         ShowBadge(doPick);
@@ -74,6 +75,7 @@ public class MultiCardKenoBadgeBoardValue : KenoBoardValue
             if ((overrideStyles as MultiCardKenoBoardStyles ?? Style) is { } style)
             {
                 pickStyle = style;
+                PickBadgeText.Color = style.PickBadgeTextColor;
                 SetPickBadge(style.PickBadgeLabel);
                 CircleImg.Tint = IsDrawn ? style.HitColor : style.PickedColor;
             }

@@ -16,6 +16,9 @@ public class MultiCardKenoBoardStyles : KenoBoardValueBadgeStyles
     public required SKColor HitColor { get; init; }
     public required SKColor PickedColor { get; init; }
 
+    /// <summary>The colour of the letter on the badge.</summary>
+    public SKColor PickBadgeTextColor { get; init; } = SKColors.Black;
+
     /// <summary>The card's letter; "*" on the merged board, for a number that several cards hold.</summary>
     public required string PickBadgeLabel { get; init; }
 }
