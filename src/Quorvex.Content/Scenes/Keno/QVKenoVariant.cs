@@ -17,6 +17,9 @@ namespace Quorvex.Content.Scenes.Keno;
 /// </summary>
 public sealed class QVKenoVariant : SeveralCardVariant
 {
+    /// <summary>Every card plays from the start: the player chooses one to mark.</summary>
+    public override string PreBetText => "CHOOSE A CARD TO MARK ITS SPOTS";
+
     /// <summary>With the multiplier each game earns for the next, over the card's bet and the bonus bet beside it.</summary>
     public override string PlayedReturn(KenoPaytable table, int spots) => KenoReturns.Percent(QVKenoReturns.AsPlayed(table, spots));
 
