@@ -51,6 +51,7 @@ public class QVKenoTests
         Assert.Equal(before - Bet + FirstWin, CreditManager.DenominatedCredits);
         Assert.Equal([7, 4, 1, 2], Next);
         Assert.Equal(["7X", "4X", "", "2X"], NextShown);
+        Assert.Equal(["PAYS: 15", "PAYS: 2", "", "PAYS: 1"], Rows.Select(row => row.PaysLabel.Text));
 
         app.NextBalls(Balls).Tap("START").Wait(0.5);
         Assert.Equal(0, Cards.Sum(card => card.Hits));
