@@ -45,6 +45,12 @@ public static class Sounds
     public static SoundClip MultiplierRoll { get; } = Clip("multiplier-roll");
     public static SoundClip MultiplierLand { get; } = Clip("multiplier-land");
 
+    /// <summary>The strip of an MQL spin bonus game's multipliers circling, for four seconds.</summary>
+    public static SoundClip BonusRoll { get; } = Clip("bonus-roll");
+
+    /// <summary>A masked card of an MQL spin bonus game landing, for a little over a second.</summary>
+    public static SoundClip BonusCard { get; } = Clip("bonus-card");
+
     /// <summary>Loops while a bonus spin waits for the player's press.</summary>
     public static SoundClip BonusWait { get; } = Clip("bonus-wait");
 

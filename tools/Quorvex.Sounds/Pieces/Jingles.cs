@@ -25,6 +25,10 @@ static class Jingles
         Jingle("multiplier-roll", -15, MultiplierRoll),
         Jingle("multiplier-land", -12.5, t => t
             .Add(0, Kick(), 0.6).Chord(0, Brass, "C4 G4 C5", 0.25, 0.45).Run(0.02, Chime, "E6 G6 C7", 0.05, 0.5)),
+        Jingle("bonus-roll", -15, BonusRoll),
+        // A masked card landing: a knock and four rising notes, gone in about a second.
+        Jingle("bonus-card", -15, t => t
+            .Add(0, Kick(), 0.5).Add(0, Wood(420), 0.5).Run(0.02, Marimba, "G5 C6 E6 G6", 0.13, 0.5)),
         new("bonus-wait", -20, BonusWait) { Tempo = 120, LoopBeats = 16, Room = (0.3, 1.1) },
         Jingle("level-up", -11.5, LevelUp),
         Jingle("top-award", -10.5, TopAward),
@@ -41,6 +45,19 @@ static class Jingles
             at += 0.035 + 0.0048 * i;
         }
         track.Chord(at, Vibes, "C5 G5 E6", 0.5, 0.5);
+    }
+
+    /// <summary>Plucks that circle the strip of multipliers, racing and then slowing for nearly four seconds, to a held chord.</summary>
+    static void BonusRoll(Track track)
+    {
+        var notes = Pitch.AllOf("C5 E5 G5 A5 C6 D6 E6");
+        var at = 0.0;
+        for (var i = 0; i < 36; i++)
+        {
+            track.Add(at, Pluck(notes[i % notes.Length], 0), 0.5 + 0.01 * i, i % 2 * 0.4 - 0.2);
+            at += 0.055 + 0.0015 * i;
+        }
+        track.Chord(at, Vibes, "C5 G5 E6", 0.3, 0.5);
     }
 
     /// <summary>The loop of a spin that waits for its button: a soft figure on marimba over a held fifth.</summary>

@@ -14,6 +14,7 @@ public sealed class SpinFamily : GameFamily
         Entry(SpinLayout.TripleSpin, "Triple Spin Poker"),
         Entry(QV.QVSpinVariant.Layout, "QV Spin Poker"),
         Entry(LumidraVariant.Layout, "Lumidra Spin Poker"),
+        Entry(MQL.MQLSpinVariant.Layout, "MQL Spin Poker"),
     ];
 
     public override IEnumerable<(string Name, Func<IEnumerable<Node>> Build)> Scenes => SpinTable.Scenes;

@@ -39,7 +39,7 @@ sealed class SpinHandView : Node
         IReadOnlyList<Node> held = isMain ? [.. columns.Select(column => column.Held!)] : [];
         var view = this.Attach(layout.Variant.View(new(this, index, swipeable, held, indicator, Reels(reels), Bg), layout));
         layout.Variant.Dress(this, index, grid);
-        lines.With(new PaylineEvaluator(), new PaylineRenderer
+        lines.With(new PaylineEvaluator(), layout.Variant.Lines(new PaylineRenderer
         {
             Paylines = paylines,
             HandInterface = view,
@@ -49,7 +49,7 @@ sealed class SpinHandView : Node
             EvalText = rank,
             WinningsText = win,
             SpinUIEvalText = isMain ? resultText : null,
-        });
+        }));
         highlights.With(new PaylineCardHighlighter
         {
             MaskTemplate = () => new Image(SpinArt.CardGlow) { BlocksPointer = false },

@@ -54,7 +54,7 @@ public sealed record SpinLayout(GameId Game, int Hands, GridMetrics Grid)
 
     public const int Lines = 9;
 
-    public static IReadOnlyList<SpinLayout> All { get; } = [Spin, TripleSpin, QV.QVSpinVariant.Layout, Lumidra.LumidraVariant.Layout];
+    public static IReadOnlyList<SpinLayout> All { get; } = [Spin, TripleSpin, QV.QVSpinVariant.Layout, Lumidra.LumidraVariant.Layout, MQL.MQLSpinVariant.Layout];
 
     public string SceneName => Game.ToString();
 

@@ -1,5 +1,6 @@
 using Quorvex.Content.Dialogs;
 using Quorvex.Content.Scenes.Table;
+using Quorvex.Content.Scenes.Table.Pays;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Spin;
@@ -17,10 +18,11 @@ public static class SpinTable
         SpinLayout.All.Select(layout => (layout.SceneName, (Func<IEnumerable<Node>>)(() => Build(layout))));
 
     // The screen comes before the dealer: each hand's lines must hear of a new bet before the dealer redraws them.
-    static IEnumerable<Node> Build(SpinLayout layout)
+    static IEnumerable<Node> Build(SpinLayout registered)
     {
-        var variant = layout.Variant;
-        var (top, controls) = (new TopBar(variant.Look?.Brand()), new ControlBar(SpinKeys.Build(layout.Hands), betCaption: true));
+        var variant = registered.Variant.ForBuild();
+        var layout = registered with { Variant = variant };
+        var (top, controls) = (new TopBar(variant.Look?.Brand()), new ControlBar(new BetControls(variant.BetKeys(layout.Hands)), betCaption: true));
         SpinHandView[] hands =
         [
             .. Enumerable.Range(0, layout.Hands).Select(i => new SpinHandView(i, layout, i == 0 ? controls.DrawResult : null)),
@@ -28,7 +30,7 @@ public static class SpinTable
         var panel = variant.Panel();
         var counters = layout.IsTriple ? new PayCounters(panel is null ? PayCounters.Wide : PayCounters.Narrow) : null;
         var felt = SpinFelt.Build(layout, hands, counters, panel);
-        var screen = Column(0, top, felt.Growing(), controls).Named("UI").Aligned(Align.Stretch).Fill().With(Interface(top, controls).As(out var face), new GameScreen { Screen = face });
+        var screen = Column(0, top, felt.Growing(), controls).Named("UI").Aligned(Align.Stretch).Fill().With(variant.Screen(Interface(top, controls)).As(out var face), new GameScreen { Screen = face });
 
         yield return variant.Look?.Backdrop() ?? new Image(SpinArt.Felt) { IsOpaque = true }.Named("Backdrop").Fill().Blocking();
         yield return screen;

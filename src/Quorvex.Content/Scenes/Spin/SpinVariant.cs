@@ -1,7 +1,9 @@
 using Quorvex.Content.Scenes.Table;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Hands;
+using Quorvex.Game.Poker.Betting.Controls;
 using Quorvex.Game.Poker.Spin;
+using Quorvex.Game.Poker.Spin.Paylines;
 using Quorvex.Game.Poker.Spin.Reels;
 using Quorvex.Game.Poker.Spin.Triple;
 using Quorvex.Game.Poker.States;
@@ -21,6 +23,12 @@ public sealed record SpinViewParts(Node Hand, int Index, SwipeableCards Cards, I
 public class SpinVariant
 {
     public static SpinVariant Plain { get; } = new();
+
+    /// <summary>
+    /// The variant that builds one copy of the scene: a game whose later steps wire up parts that earlier ones made
+    /// answers a fresh one, which keeps them for the length of the build.
+    /// </summary>
+    public virtual SpinVariant ForBuild() => this;
 
     /// <summary>The title game's nine, whose paytables the spin dealer uses as they are.</summary>
     public virtual IReadOnlyList<FamilyType> Families { get; } =
@@ -42,6 +50,9 @@ public class SpinVariant
     public virtual SpinHandInterface View(SpinViewParts parts, SpinLayout layout) => layout.IsTriple
         ? new TripleSpinHandInterface { SwipeableCardsArea = parts.Cards, HeldIndicators = parts.HeldIndicators, HandIndicator = parts.Indicator, Reels = parts.Reels, Bg = parts.Bg }
         : new SpinHandInterface { SwipeableCardsArea = parts.Cards, HeldIndicators = parts.HeldIndicators, HandIndicator = parts.Indicator, Reels = parts.Reels, Bg = parts.Bg };
+
+    /// <summary>The lines of a hand, given as the table draws them.</summary>
+    public virtual PaylineRenderer Lines(PaylineRenderer parts) => parts;
 
     /// <summary>Adds what a game shows on a hand of its own, over the reels or beside them.</summary>
     public virtual void Dress(Node hand, int index, GridMetrics grid)
@@ -65,6 +76,12 @@ public class SpinVariant
     public virtual Node? LinesPanel(IReadOnlyList<Node> hands) => null;
 
     public virtual Node Sounds() => SpinSounds.Build();
+
+    /// <summary>The bet keys beside the denomination, from the left.</summary>
+    public virtual IReadOnlyList<BetButton> BetKeys(int hands) => SpinKeys.Build(hands);
+
+    /// <summary>The screen, given with the table's controls.</summary>
+    public virtual SpinGameInterface Screen(SpinGameInterface parts) => parts;
 
     /// <summary>What lies over the whole screen, such as a lesson.</summary>
     public virtual IEnumerable<Node> Overlays() => [];

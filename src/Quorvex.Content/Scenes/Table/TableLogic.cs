@@ -26,7 +26,10 @@ static class TableLogic
     public static PaytableController Paytables() =>
         new() { GameConfigs = [.. Games.Select(game => new GameTypeConfig(game.Type, new Paytable(game.Pays)))] };
 
-    public static CardSpriteBinding CardSprites() => new() { SpritePairs = [.. new Pack(addJoker: true).Cards.Select(Pictures)] };
+    public static CardSpriteBinding CardSprites() => new() { SpritePairs = CardPictures() };
+
+    /// <summary>Every card's pictures, the joker's too.</summary>
+    public static IReadOnlyList<CardSpritePair> CardPictures() => [.. new Pack(addJoker: true).Cards.Select(Pictures)];
 
     /// <summary>With the keeper of the game in play, which every poker table has.</summary>
     public static Node States(params State[] states) => StateMachine.Of(states).With(new HandInPlayKeeper());

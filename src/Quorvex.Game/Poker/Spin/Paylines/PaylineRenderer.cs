@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.States;
@@ -28,6 +29,20 @@ public class PaylineRenderer : Component
     public static Signal<PaylineWinInfo> OnShowWinningsLine { get; } = new();
 
     public static Signal OnHideAllLines { get; } = new();
+
+    public PaylineRenderer()
+    {
+    }
+
+    /// <summary>Draws the lines of <paramref name="parts"/>, for a game whose lines tell their results in words of their own.</summary>
+    [SetsRequiredMembers]
+    protected PaylineRenderer(PaylineRenderer parts)
+    {
+        (Paylines, HandInterface, WinningLinesInfiniteFlash, ShowsAllWinsAtRollup) =
+            (parts.Paylines, parts.HandInterface, parts.WinningLinesInfiniteFlash, parts.ShowsAllWinsAtRollup);
+        (EvalObj, EvalBox, EvalText, WinningsText) = (parts.EvalObj, parts.EvalBox, parts.EvalText, parts.WinningsText);
+        (UseMultiLineEvalText, SpinUIEvalText) = (parts.UseMultiLineEvalText, parts.SpinUIEvalText);
+    }
 
     public required IReadOnlyList<PaylineConfig> Paylines { get; init; }
 

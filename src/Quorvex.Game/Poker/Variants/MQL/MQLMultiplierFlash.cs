@@ -34,6 +34,9 @@ public class MQLMultiplierFlash : Component
 
     protected override void OnDisabled() => StopFlash();
 
+    /// <summary>Whether the alternative face shows for the first time and the main one for the second.</summary>
+    protected virtual bool ShowsAlternativeFirst => false;
+
     /// <summary>Starts flashing. A display that must stand still replaces it.</summary>
     protected virtual void OnFlashEnabled() => StartFlash();
 
@@ -41,9 +44,10 @@ public class MQLMultiplierFlash : Component
     {
         while (true)
         {
-            MultiplierImage.Sprite = MainSprite;
+            var (first, second) = ShowsAlternativeFirst ? (AlternativeSprite, MainSprite) : (MainSprite, AlternativeSprite);
+            MultiplierImage.Sprite = first;
             yield return Wait.Seconds(FlashTimeOne);
-            MultiplierImage.Sprite = AlternativeSprite;
+            MultiplierImage.Sprite = second;
             yield return Wait.Seconds(FlashTimeTwo);
         }
     }
