@@ -128,6 +128,23 @@ public class QVKenoTests
         });
     }
 
+    // Every card plays at one bet, and the bonus bet doubles what a round takes; at the maximum the keys rest until the next round.
+    [Fact]
+    public void The_bet_keys_raise_every_card_together_and_the_bonus_bet_matches_them() => App.Play(Tester(), app =>
+    {
+        Mark(app).Until("BET 8");
+        app.Tap("BET ONE").Until("BET 16");
+        Assert.Equal([2, 2, 2, 2], Cards.Select(card => card.Bet));
+        app.Tap("BET MAX").Until("BET 64");
+        Assert.Equal([8, 8, 8, 8], Cards.Select(card => card.Bet));
+        Assert.False(app.CanTap("BET ONE") || app.CanTap("BET MAX"));
+
+        var before = CreditManager.DenominatedCredits;
+        app.NextBalls(Balls).PlayRound();
+        Assert.Equal(before - 64 + 8 * FirstWin, CreditManager.DenominatedCredits);
+        app.Tap("BET ONE").Until("BET 8");
+    });
+
     [Fact]
     public void Start_after_an_erase_in_the_overview_takes_nothing_and_a_round_in_play_takes_no_bets_or_marks() => App.Play(Tester(), app =>
     {

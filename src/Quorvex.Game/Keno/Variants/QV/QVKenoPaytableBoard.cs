@@ -1,4 +1,5 @@
 using Quorvex.Game.Keno.Pays;
+using Quorvex.Game.Keno.Variants.MultiCard;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Rules.Keno;
 
@@ -8,7 +9,7 @@ namespace Quorvex.Game.Keno.Variants.QV;
 /// QV keno's pay panel: each card's summary row also shows the multiplier in force and the one earned for the next
 /// game, for the card's bet, spots and the denomination in play.
 /// </summary>
-public class QVKenoPaytableBoard : MultiKenoPaytableBoard
+public class QVKenoPaytableBoard : MultiCardKenoPaytableBoard
 {
     /// <summary>The enabled panel, when it is a QV keno one.</summary>
     public static new QVKenoPaytableBoard? Instance => MultiKenoPaytableBoard.Instance as QVKenoPaytableBoard;
