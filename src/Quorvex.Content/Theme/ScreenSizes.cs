@@ -628,6 +628,11 @@ public static class KenoSizes
 
     public const float MultiSummaryDot = 22;
 
+    /// <summary>MQL keno's multiplier in the top bar, and on a card's key.</summary>
+    public const float MultiplierBall = 76;
+
+    public const float KeyMultiplier = 40;
+
     /// <summary>The bet meter of several cards, which reads over two lines on a card.</summary>
     public const float CardBetType = 30;
 

@@ -23,7 +23,11 @@ public class KenoBetManager : Singleton<KenoBetManager>
     public bool BetOneResetsBetAtMax { get; init; }
     public BonusBetMode BonusMode { get; init; }
 
-    public int BonusBet { get; private set; }
+    /// <summary>
+    /// Worked from the cards' bets whenever it is read, so that no way of changing a bet can leave a charge for a bonus
+    /// bet that no longer matches them. Without a bonus mode there is none.
+    /// </summary>
+    public virtual int BonusBet => BonusMode == BonusBetMode.MatchBet ? Cards.Sum(card => card.Bet) : 0;
     public bool HasBetChanged { get; private set; }
     public KenoCard? ActiveCard { get; private set; }
     public bool Initialised { get; private set; }
@@ -45,15 +49,8 @@ public class KenoBetManager : Singleton<KenoBetManager>
         Cards = cards;
         for (var i = 0; i < cards.Count; i++)
             cards[i].SetBet(i < InitialCards ? InitialBet : 0, setHasBetChanged: false);
-        SetBonusBet();
         OnBetChanged.Raise();
         Initialised = true;
-    }
-
-    public void SetBonusBet()
-    {
-        if (BonusMode == BonusBetMode.MatchBet)
-            BonusBet = Cards.Sum(card => card.Bet);
     }
 
     public void OnDisplayCard(KenoCard card)
@@ -62,7 +59,6 @@ public class KenoBetManager : Singleton<KenoBetManager>
         if (!SelectDisabledCardSetsInitialBet || card.Bet != 0 || Cards.Count == 0)
             return;
         card.SetBet(Cards[0].Bet, setHasBetChanged: true);
-        SetBonusBet();
         OnBetChanged.Raise();
     }
 
@@ -90,7 +86,6 @@ public class KenoBetManager : Singleton<KenoBetManager>
         {
             return;
         }
-        SetBonusBet();
         OnChangeBet();
     }
 
@@ -103,7 +98,6 @@ public class KenoBetManager : Singleton<KenoBetManager>
             if (bet == MaxBet)
                 OnMaxBet();
         }
-        SetBonusBet();
         HasBetChanged = true;
         OnChangeBet();
     }
@@ -120,7 +114,6 @@ public class KenoBetManager : Singleton<KenoBetManager>
                 each.SetBet(MaxBet, setHasBetChanged: true);
             HasBetChanged = true;
         }
-        SetBonusBet();
         OnChangeBet();
         OnMaxBet();
     }
@@ -134,7 +127,6 @@ public class KenoBetManager : Singleton<KenoBetManager>
             if (bet == MaxBet)
                 OnMaxBet();
         }
-        SetBonusBet();
         OnChangeBet();
     }
 
@@ -143,7 +135,6 @@ public class KenoBetManager : Singleton<KenoBetManager>
         foreach (var card in Cards)
             card.SetBet(MaxBet, setHasBetChanged: true);
         HasBetChanged = true;
-        SetBonusBet();
         OnChangeBet();
         OnMaxBet();
     }
@@ -157,17 +148,12 @@ public class KenoBetManager : Singleton<KenoBetManager>
         if (Cards.FirstOrDefault(card => card.Bet == 0) is { } next)
         {
             next.SetBet(Cards[0].Bet == 0 ? 1 : Cards[0].Bet, setHasBetChanged: true);
-            SetBonusBet();
         }
         else
         {
             for (var i = MinimumCards; i < Cards.Count; i++)
-            {
                 Cards[i].SetBet(0, setHasBetChanged: false);
-                SetBonusBet();
-            }
         }
-        SetBonusBet();
         HasBetChanged = true;
         OnBetChanged.Raise();
     }
@@ -176,7 +162,6 @@ public class KenoBetManager : Singleton<KenoBetManager>
     {
         foreach (var card in Cards)
             card.SetBet(0, setHasBetChanged: false);
-        BonusBet = 0;
     }
 
     /// <summary>A bet changed: the last round's marks go, and everyone hears of it.</summary>
@@ -194,7 +179,6 @@ public class KenoBetManager : Singleton<KenoBetManager>
     public void SetCardEnabled(KenoCard card, bool enabled, int bet)
     {
         card.SetBet(enabled ? bet : 0, setHasBetChanged: enabled);
-        SetBonusBet();
     }
 
     void OnStateBegins(State state)

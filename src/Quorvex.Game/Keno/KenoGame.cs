@@ -34,7 +34,7 @@ public partial class KenoGame : Singleton<KenoGame>, IKenoRound
     public int DefaultNumQuickPicks { get; init; } = 6;
 
     /// <summary>The drawn number on which a variant applies its multiplier; the plain round does not use it.</summary>
-    public int MultiplyOnBall { get; init; } = 1;
+    public int MultiplyOnBall { get; protected set; } = 1;
 
     public int MinPicks => MinimumPicks;
     public int MaxPicks => MaximumPicks;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.States;
 
@@ -12,6 +13,15 @@ public class KenoPick : Singleton<KenoPick>
     public const int MaxPicks = 20;
 
     readonly List<int> picked = [];
+
+    public KenoPick()
+    {
+    }
+
+    /// <summary>A panel of another kind over the same cells and buttons.</summary>
+    [SetsRequiredMembers]
+    protected KenoPick(KenoPick parts) =>
+        (ContainerGrp, BoardValues, ClearBtn, CloseBtn, PickButton) = (parts.ContainerGrp, parts.BoardValues, parts.ClearBtn, parts.CloseBtn, parts.PickButton);
 
     public required Node ContainerGrp { get; init; }
     public required IReadOnlyList<KenoPickBoardValue> BoardValues { get; init; }

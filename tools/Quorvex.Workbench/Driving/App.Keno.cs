@@ -1,6 +1,7 @@
 using Quorvex.Game.Keno;
 using Quorvex.Platform.Input;
 using Quorvex.Game.Keno.Lesson;
+using Quorvex.Game.Keno.Variants.MQL;
 using Quorvex.Game.States;
 using KenoPickState = Quorvex.Game.Keno.States.Pick;
 
@@ -13,6 +14,10 @@ public sealed partial class App
     public const string FourCardKeno = "FourCardKeno";
     public const string QVKeno = "QVKeno";
     public const string MultiCardKeno = "MultiCardKeno";
+    public const string FourCardQV = "FourCardQV";
+    public const string FourCardMQL = "FourCardMQL";
+    public const string FourCardSuperPays = "FourCardSuperPays";
+    public const string FourCardBonusPays = "FourCardBonusPays";
 
     /// <summary>The next round's first numbers, through the forced-draw panel; the rest come from the bag.</summary>
     public App NextBalls(params int[] numbers)
@@ -23,6 +28,25 @@ public sealed partial class App
         panel.Force(numbers);
         if (!panel.Picked.SequenceEqual(numbers))
             throw Failure("The forced-draw panel did not take the numbers.");
+        return this;
+    }
+
+    /// <summary>
+    /// Has MQL keno's forced-draw panel force the multiplier of the next multiplier ball, from 1 to 5, and, when given,
+    /// which of the round's 20 balls, from 1, it is. Force the balls first: forcing them clears the panel.
+    /// </summary>
+    public App NextMultiplier(int multiplier, int? ball = null)
+    {
+        var panel = KenoMQLPick.Instance ?? throw Failure("This screen has no panel that forces a multiplier.");
+        if (multiplier is < 1 or > 5 || ball is < 1 or > KenoGame.NumDrawnNumbers)
+            throw Failure($"The panel forces a multiplier from 1 to 5 on one of the 20 balls, not {multiplier} on {ball}.");
+        var game = MQLKenoGame.Instance!;
+        for (var step = 0; step < 5 && game.DebugMultiplier != multiplier; step++)
+            panel.Multi();
+        if (game.DebugMultiplier != multiplier)
+            throw Failure($"The panel did not force a multiplier of {multiplier}.");
+        if (ball is { } position)
+            game.DebugMultiplierIndex = position - 1;
         return this;
     }
 

@@ -23,6 +23,8 @@ public sealed class Script(App app, TextWriter output)
             case "pref" when rest.Length > 0: Preference(rest); break;
             case "cards": app.NextCards(rest); break;
             case "balls" when Numbers(rest) is { Length: > 0 } balls: app.NextBalls([.. balls.Select(ball => (int)ball)]); break;
+            case "multiplier" when Numbers(rest) is [var multiplier]: app.NextMultiplier((int)multiplier); break;
+            case "multiplier" when Numbers(rest) is [var multiplier, var ball]: app.NextMultiplier((int)multiplier, (int)ball); break;
             case "scene" when rest.Length > 0: app.Scene(rest); break;
             case "clock" when Numbers(rest) is [>= 0 and var hours]: app.AdvanceClock(TimeSpan.FromHours(hours)); break;
             case "pause": app.Pause(); break;

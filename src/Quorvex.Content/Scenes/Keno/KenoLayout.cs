@@ -24,7 +24,31 @@ public sealed record KenoLayout(string SceneName, Game.Game Game, KenoPaytable.K
         Variant = new MultiCardVariant(),
     };
 
-    public static IReadOnlyList<KenoLayout> All { get; } = [Classic, FourCard, QV, MultiCard];
+    /// <summary>QV keno on its own table, whose 2-spot row has a single entry; its cards share QV keno's stored multipliers.</summary>
+    public static KenoLayout FourCardQV { get; } = new("FourCardQV", Quorvex.Game.Game.FourCardQV, KenoPaytable.Key.FourCardQV, "QV Halvane Keno", MinPicks: 3, MaxPicks: 8)
+    {
+        Variant = new QVKenoVariant(),
+    };
+
+    /// <summary>Its table pays nothing beyond 8 spots.</summary>
+    public static KenoLayout FourCardMQL { get; } = new("FourCardMQL", Quorvex.Game.Game.FourCardMQL, KenoPaytable.Key.FourCardMQL, "MQL Keno", MaxPicks: 8)
+    {
+        Variant = new MQLKenoVariant(),
+    };
+
+    /// <summary>The 2-spot row of its table has a single entry: a card holds 3 spots at least.</summary>
+    public static KenoLayout FourCardSuperPays { get; } = new("FourCardSuperPays", Quorvex.Game.Game.FourCardSuperPays, KenoPaytable.Key.HalvaneSuperPay, "Super Pays Keno", MinPicks: 3)
+    {
+        Variant = new CardBonusVariant(),
+    };
+
+    /// <summary>The 2-spot row of its table has a single entry: a card holds 3 spots at least.</summary>
+    public static KenoLayout FourCardBonusPays { get; } = new("FourCardBonusPays", Quorvex.Game.Game.FourCardBonusPays, KenoPaytable.Key.HalvaneBonus, "Bonus Pays Keno", MinPicks: 3)
+    {
+        Variant = new CardBonusVariant(),
+    };
+
+    public static IReadOnlyList<KenoLayout> All { get; } = [Classic, FourCard, QV, MultiCard, FourCardQV, FourCardMQL, FourCardSuperPays, FourCardBonusPays];
 
     /// <summary>The kind of screen: its round, board, pays and controls.</summary>
     public KenoVariant Variant { get; init; } = KenoVariant.Classic;

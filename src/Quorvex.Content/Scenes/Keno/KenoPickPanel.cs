@@ -7,24 +7,25 @@ static class KenoPickPanel
 {
     static readonly Vector2 CellSize = new(92, 66);
 
-    public static Node Build(Button open)
+    public static Node Build(Button open, KenoVariant variant)
     {
         var clear = Button.Danger("CLEAR").Compact();
         var close = Button.Primary("DONE").Compact();
         KenoPickBoardValue[] cells = [.. Enumerable.Range(1, 80).Select(Cell)];
+        var actions = Dialog.Actions(clear, close);
         var container = Dialog.Panel(Label.Title("Force the next draw"), Column(Space.Medium,
                 Label.Small("The next round draws these first, in the order they are marked."),
                 Grid(10, CellSize, new(6), [.. cells.Select(cell => cell.Node)]),
-                Dialog.Actions(clear, close)))
+                actions))
             .Sized(Sizes.MediumDialog).Blocking();
-        return Group("Forced draw", open, container).OnLayer(Layers.Dialogs).With(new KenoPick
+        return Group("Forced draw", open, container).OnLayer(Layers.Dialogs).With(variant.PickPanel(new KenoPick
         {
             ContainerGrp = container,
             BoardValues = cells,
             ClearBtn = clear,
             CloseBtn = close,
             PickButton = open,
-        });
+        }, actions));
     }
 
     static KenoPickBoardValue Cell(int number)

@@ -45,14 +45,14 @@ sealed class KenoSide : Node
 
     public SingleKenoPaytableBoard Pays { get; }
 
-    public Node DrawController() => Logic("Draw", new KenoBallDrawController
+    public Node DrawController(KenoVariant variant) => Logic("Draw", variant.BallDraw(new KenoBallDrawController
     {
         DrawBallStartPos = MachineAt,
         DrawBallViaPos = MachineAt + new Vector2(-60, 60),
         DrawBallTargetPositions = [.. Enumerable.Range(0, Slots).Select(SlotAt)],
         DrawBallTemplate = Ball,
         DrawBallParent = balls,
-    });
+    }));
 
     static Vector2 SlotAt(int index) => FirstSlot + new Vector2(index % SlotColumns * SlotStep.X, -(index / SlotColumns) * SlotStep.Y);
 

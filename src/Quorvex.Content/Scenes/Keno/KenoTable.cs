@@ -17,10 +17,11 @@ public static class KenoTable
     static IEnumerable<Node> Build(KenoLayout layout)
     {
         var variant = layout.Variant;
-        var board = variant.Board();
+        var extras = variant.Extras();
+        var board = variant.Board(extras);
         var side = new KenoSide(variant, board.Keys);
         var controls = new KenoControls(variant.HoldsToAutoPlay, variant.BetKeys, variant.BetsEveryCard);
-        var top = new KenoTopBar(layout);
+        var top = new KenoTopBar(layout, extras.TopBar);
         var banner = KenoBanner.Build(layout, out var nag);
 
         var middle = Row(Space.Medium, Column(Space.Small, banner, board.Frame).Named("Board side"), side.Growing())
@@ -35,11 +36,11 @@ public static class KenoTable
         yield return Logic("Game",
             new KenoGameConfig { Game = layout.Game, Paytable = layout.Paytable },
             variant.CardsController(),
-            variant.Round(layout));
+            variant.Round(layout, extras));
         yield return Logic("Board", [board.View, .. board.Looks]);
-        yield return side.DrawController();
+        yield return side.DrawController(variant);
         if (Device.IsDebugBuild)
-            yield return KenoPickPanel.Build(controls.Pick);
+            yield return KenoPickPanel.Build(controls.Pick, variant);
         yield return StateMachine.Of(variant.States());
         yield return Logic("Keno sounds", variant.Clips());
         yield return KenoLessonBubble.Build(controls);

@@ -1,6 +1,7 @@
 using Quorvex.Content.Audio;
 using Quorvex.Game.Keno;
 using Quorvex.Game.Keno.Board;
+using Quorvex.Game.Keno.Drawing;
 using Quorvex.Game.Keno.Pays;
 using Quorvex.Game.Poker.Betting.Controls;
 using Quorvex.Game.Keno.States;
@@ -38,6 +39,18 @@ public class KenoVariant
 
     internal virtual KenoGame Round(KenoLayout layout) => new() { MinimumPicks = layout.MinPicks, MaximumPicks = layout.MaxPicks };
 
+    /// <summary>What this kind shows beyond the common screen, made afresh for every scene that is built.</summary>
+    internal virtual KenoExtras Extras() => KenoExtras.None;
+
+    /// <summary>The round, given what this scene's <see cref="Extras"/> made for it to drive.</summary>
+    internal virtual KenoGame Round(KenoLayout layout, KenoExtras extras) => Round(layout);
+
+    /// <summary>The draw over the tray and balls of <paramref name="plain"/>; a kind with a draw of its own takes them.</summary>
+    internal virtual KenoDrawController BallDraw(KenoBallDrawController plain) => plain;
+
+    /// <summary>The forced-draw panel over the cells of <paramref name="plain"/>; a kind may add a button to its <paramref name="actions"/>.</summary>
+    internal virtual KenoPick PickPanel(KenoPick plain, Node actions) => plain;
+
     internal virtual KenoCardsController CardsController() => new();
 
     /// <summary>What the two bet keys do: the first is the one-step key, the second the maximum.</summary>
@@ -48,7 +61,7 @@ public class KenoVariant
     internal virtual State[] States() => [new Pick(), new Draw(), new Rollup()];
 
     /// <summary>The board with its cells and their looks, and the keys that choose a card, if it has several.</summary>
-    internal virtual KenoBoardParts Board()
+    internal virtual KenoBoardParts Board(KenoExtras extras)
     {
         var cells = MainCells();
         var style = KenoCells.Style();
@@ -123,6 +136,16 @@ public class KenoVariant
     /// <summary>The lit frame of the board, around what it shows.</summary>
     protected static Node Frame(params ReadOnlySpan<Node> content) =>
         new Image(KenoArt.BoardFrame) { KeepsAspect = false }.Named("Board").Padded(FramePadding).Holding(content);
+}
+
+/// <summary>What a kind adds to the screen: a display in the middle of the top bar, and a badge on each card's key.</summary>
+class KenoExtras
+{
+    public static KenoExtras None { get; } = new();
+
+    public Node? TopBar { get; init; }
+
+    public IReadOnlyList<Node> CardKeyBadges { get; init; } = [];
 }
 
 /// <summary>A board: what is laid out, the view that runs it, the looks of its cards, and the keys that choose a card.</summary>

@@ -45,7 +45,7 @@ public sealed class MultiCardVariant : KenoVariant
 
     internal override State[] States() => [new MultiCardPick(), new Draw(), new MultiCardRollup()];
 
-    internal override KenoBoardParts Board()
+    internal override KenoBoardParts Board(KenoExtras extras)
     {
         MultiCardKenoBadgeBoardValue[] cells = [.. Enumerable.Range(1, KenoCells.Count).Select(number => Named(KenoCells.MultiCardCell(CellSize), $"Spot {number}"))];
         MultiCardKenoBoardStyles[] styles = [.. Enumerable.Range(0, Cards).Select(card => Style(Looks[card], $"{(char)('A' + card)}"))];

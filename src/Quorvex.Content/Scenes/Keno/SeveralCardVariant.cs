@@ -33,7 +33,7 @@ public class SeveralCardVariant : KenoVariant
         MaximumPicks = layout.MaxPicks,
     };
 
-    internal override KenoBoardParts Board()
+    internal override KenoBoardParts Board(KenoExtras extras)
     {
         var cells = MainCells();
         KenoBoardValueBadgeStyles[] styles = [.. Enumerable.Range(0, Cards).Select(i => KenoCells.Style(CardBadge(i)))];
@@ -41,7 +41,7 @@ public class SeveralCardVariant : KenoVariant
         var boards = Enumerable.Range(0, Cards).Select(SmallBoard).ToList();
         Node[] pages = [.. boards.Chunk(MultiKenoCardDisplayController.CardsPerPage).Select((four, page) => Page(page, four))];
         var single = Grid(cells).Named("Single card");
-        var keys = Keys(out var cardKeys, out var all, out var marks);
+        var keys = Keys(extras, out var cardKeys, out var all, out var marks);
         var view = View(new(cells, styles, merged, cardKeys, all, single, pages, [.. boards.Select(board => board.Board)]));
         keys.With(new KenoCardKeys { Marks = marks });
         // The frame keeps the large board's size while a page of small boards stands in for it.
@@ -114,9 +114,11 @@ public class SeveralCardVariant : KenoVariant
     static string Letter(int card) => $"{(char)('A' + card)}";
 
     /// <summary>A key for each card, in its colour, and the key for all of them; each with the mark that it is shown.</summary>
-    Node Keys(out Button[] cardKeys, out Button all, out Node[] marks)
+    Node Keys(KenoExtras extras, out Button[] cardKeys, out Button all, out Node[] marks)
     {
         cardKeys = [.. Enumerable.Range(0, Cards).Select(i => new Button(ButtonLooks.Glossy(Looks[i % Looks.Count].Key)).Captioned(Letter(i)).Named($"CARD {Letter(i)}"))];
+        foreach (var (key, badge) in cardKeys.Zip(extras.CardKeyBadges))
+            key.Add(badge);
         all = Button.Secondary("ALL CARDS");
         marks = [.. cardKeys.Append(all).Select(key => new Image(KenoArt.TabMark) { KeepsAspect = false }.Named("Shown").Floating().Fill().Inactive())];
         var row = Row(Space.Small).Named("Card keys").Aligned(Align.Stretch).Sized(height: KenoSizes.CardKeyHeight);
@@ -153,7 +155,7 @@ public class SeveralCardVariant : KenoVariant
             Label.Overline("PAYS").WithSize(TypeSize.Tiny).Right().Growing())
         .Sized(height: KenoSizes.PaysHeadHeight).Padded(Insets.Of(Space.Small, 0));
 
-    KenoPaytableBoardOverviewRow SummaryRow()
+    protected KenoPaytableBoardOverviewRow SummaryRow()
     {
         var id = Label.Heading().WithSize(TypeSize.Label);
         var dot = new Image(KenoArt.PickBadge).Sized(KenoSizes.SummaryDot, KenoSizes.SummaryDot);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.Board;
 
 namespace Quorvex.Game.Keno.Drawing;
@@ -6,6 +7,19 @@ namespace Quorvex.Game.Keno.Drawing;
 public class KenoBallDrawController : KenoDrawController
 {
     readonly List<KenoDrawBall> drawBallInstances = [];
+
+    public KenoBallDrawController()
+    {
+    }
+
+    /// <summary>A draw of another kind over the same tray and balls.</summary>
+    [SetsRequiredMembers]
+    protected KenoBallDrawController(KenoBallDrawController parts)
+    {
+        (DrawBallStartPos, DrawBallViaPos, DrawBallTargetPositions) = (parts.DrawBallStartPos, parts.DrawBallViaPos, parts.DrawBallTargetPositions);
+        (DrawBallTemplate, DrawBallParent, DrawAnimator) = (parts.DrawBallTemplate, parts.DrawBallParent, parts.DrawAnimator);
+        (BallDrawDuration, DelayBetweenDrawAnimationAndBallRelease, ReverseDrawTargets) = (parts.BallDrawDuration, parts.DelayBetweenDrawAnimationAndBallRelease, parts.ReverseDrawTargets);
+    }
 
     public required Vector2 DrawBallStartPos { get; init; }
     public Vector2? DrawBallViaPos { get; init; }

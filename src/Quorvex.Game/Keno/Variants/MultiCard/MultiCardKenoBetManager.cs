@@ -15,7 +15,6 @@ public class MultiCardKenoBetManager : KenoBetManager
             if (bet == MaxBet)
                 OnMaxBet();
         }
-        SetBonusBet();
         MarkBetChanged();
         OnChangeBet();
     }

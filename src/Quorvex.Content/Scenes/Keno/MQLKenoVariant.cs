@@ -1,0 +1,94 @@
+using Quorvex.Content.Audio;
+using Quorvex.Game.Keno;
+using Quorvex.Game.Keno.Drawing;
+using Quorvex.Game.Keno.Pays;
+using Quorvex.Game.Keno.Variants.MQL;
+using Quorvex.Rules.Keno;
+
+namespace Quorvex.Content.Scenes.Keno;
+
+/// <summary>
+/// Four cards at equal bets with a bonus bet as large as one card's, and a multiplier ball: one of the 20 numbers draws
+/// a multiplier for the whole round, which rolls in the top bar and then flashes there and on every card's key.
+/// </summary>
+public sealed class MQLKenoVariant : CardBonusVariant
+{
+    static readonly int[] Faces = [2, 3, 4, 5];
+
+    /// <summary>With the multiplier ball's average multiplier, over the cards' bets and the bonus bet.</summary>
+    public override string PlayedReturn(KenoPaytable table, int spots) => KenoReturns.Percent(MQLKenoMultipliers.AsPlayed(table, spots, Cards));
+
+    internal override KenoExtras Extras()
+    {
+        var placeholder = new Image(MultiplierArt.Symbol).Named("No multiplier").Fill();
+        var main = Display("Multiplier").Fill();
+        var ball = Row(Space.Small,
+            Label.Overline("MULTIPLIER BALL").Colored(Palette.Yellow),
+            new Node("Multiplier ball").Sized(KenoSizes.MultiplierBall, KenoSizes.MultiplierBall).Holding(placeholder, main));
+        Image[] cards = [.. Enumerable.Range(0, Cards).Select(card => Display($"Card {(char)('A' + card)} multiplier")
+            .Sized(KenoSizes.KeyMultiplier, KenoSizes.KeyMultiplier).Floating().At(Anchor.TopRight, 12, -16))];
+        return new MQLKenoExtras { TopBar = ball, CardKeyBadges = cards, Placeholder = placeholder, Main = main, Cards = cards };
+    }
+
+    internal override KenoGame Round(KenoLayout layout, KenoExtras extras)
+    {
+        var displays = (MQLKenoExtras)extras;
+        return new MQLKenoGame
+        {
+            NumBoards = Cards,
+            MinimumPicks = layout.MinPicks,
+            MaximumPicks = layout.MaxPicks,
+            MultiplierSpritesWithXGreen = [.. Faces.Select(MultiplierArt.Green)],
+            MultiplierSpritesWithXPink = [.. Faces.Select(MultiplierArt.Pink)],
+            MultiplierPlaceholder = displays.Placeholder,
+            MultiplierFlash = displays.Main,
+            MultiplierFlashCards = displays.Cards,
+        };
+    }
+
+    internal override KenoDrawController BallDraw(KenoBallDrawController plain) => new KenoMQLBallDrawController(plain);
+
+    internal override KenoPick PickPanel(KenoPick plain, Node actions)
+    {
+        Sprite[] faces = [MultiplierArt.Symbol, .. Faces.Select(MultiplierArt.Green)];
+        var image = new Image(faces[0]).Sized(KenoSizes.KeyMultiplier, KenoSizes.KeyMultiplier);
+        var button = Button.Secondary("").Compact().Named("Force multiplier").Holding(image);
+        actions.Add(button).SiblingIndex = 0;
+        return new KenoMQLPick(plain, faces, image, button);
+    }
+
+    internal override MultiKenoPaytableBoard PaysBoard(KenoPaysParts parts, Node rows, Node all) => new MQLKenoPaytableBoard
+    {
+        RowTemplate = parts.RowTemplate,
+        RowParent = parts.Rows,
+        PickedLabel = parts.Picked,
+        HitLabel = parts.Hits,
+        LabelHighlightColor = Palette.White,
+        OverviewRowTemplate = SummaryRow,
+        OverviewRowParent = rows,
+        SingleCardView = parts.SingleView,
+        AllCardView = all,
+    };
+
+    internal override KenoGameAudio Clips() => new KenoFourCardMQLAudio
+    {
+        PickClip = Sounds.Hold,
+        HitClip = Sounds.WinTones[6],
+        MissClip = Sounds.NeutralTick,
+        ButtonPressClip = Sounds.Click,
+        RollupClip = Sounds.RollupLoop,
+        RollupCompleteClip = Sounds.RollupEnd,
+        MqlRoll = Sounds.MultiplierRoll,
+        MqlBonus = Sounds.MultiplierLand,
+    };
+
+    /// <summary>A multiplier's face that stands still until its game flashes it; hidden until then.</summary>
+    static Image Display(string name) => new Image(MultiplierArt.Green(Faces[0])).Named(name).Inactive().With(new KenoMQLMultiplierFlash());
+
+    sealed class MQLKenoExtras : KenoExtras
+    {
+        public required Node Placeholder { get; init; }
+        public required Image Main { get; init; }
+        public required IReadOnlyList<Image> Cards { get; init; }
+    }
+}
