@@ -9,11 +9,14 @@ namespace Quorvex.Content.Scenes.Keno;
 /// </summary>
 public static class KenoMenu
 {
+    const int Columns = 5;
+
     static readonly (Game.Game Game, string Title)[] Entries =
     [
         (Game.Game.ClassicKeno, "Classic Keno"), (Game.Game.Sethara, "Sethara Keno"), (Game.Game.Grondak, "Grondak Keno"),
         (Game.Game.Nevrin, "Nevrin Keno"), (Game.Game.QVKeno, "QV Keno"), (Game.Game.FourCardKeno, "Four Card Keno"),
-        (Game.Game.EightCardKeno, "Eight Card Keno"), (Game.Game.MultiCardKeno, "Multi-Card Keno"),
+        (Game.Game.EightCardKeno, "Eight Card Keno"), (Game.Game.MultiCardKeno, "Multi-Card Keno"), (Game.Game.FourCardQV, "QV Halvane Keno"),
+        (Game.Game.FourCardMQL, "MQL Keno"), (Game.Game.FourCardSuperPays, "Super Pays Keno"), (Game.Game.FourCardBonusPays, "Bonus Pays Keno"),
     ];
 
     public static Node Build()
@@ -24,7 +27,7 @@ public static class KenoMenu
             .Holding(Column(Space.Large,
                 Label.Title("KENO GAMES"),
                 Panels.Rule(),
-                Grid(4, new(300, 220), new(Space.Medium), [.. items.Select(item => item.Node)])).Aligned(Align.Stretch).Fill());
+                Grid(Columns, new(250, 200), new(Space.Small), [.. items.Select(item => item.Node)])).Aligned(Align.Stretch).Fill());
         return Group("Keno menu", container).OnLayer(Layers.Menu).With(new KenoGameMenu { Container = container, Games = items });
     }
 
