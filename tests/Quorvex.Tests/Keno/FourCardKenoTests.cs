@@ -73,6 +73,14 @@ public class FourCardKenoTests
         app.Tap("ERASE");
         Assert.All(KenoGame.Current.Cards, card => Assert.Equal(0, card.Picked));
         Assert.False(app.CanTap("START"));
+
+        // On the page of small boards too, which show what the cards hold after a quick pick and an erase.
+        var boards = MultiKenoCardDisplayController.Current.OverviewBoards;
+        app.Tap("ALL CARDS").Tap("QUICK PICK").Until(() => app.CanTap("START"), "the quick pick on the page");
+        Assert.All(KenoGame.Current.Cards.Take(2), card => Assert.Equal(card.Picked, boards[card.Index].BoardValues.Count(cell => cell.IsPicked)));
+        app.Tap("ERASE");
+        Assert.All(boards, board => Assert.DoesNotContain(board.BoardValues, cell => cell.IsPicked));
+        Assert.False(app.CanTap("START"));
         KenoGameInterface.Current.StartPressed();
         app.Wait(0.5);
         Assert.True(StateManager.IsIn<Pick>());

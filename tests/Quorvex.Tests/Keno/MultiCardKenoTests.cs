@@ -1,4 +1,5 @@
 using Quorvex.Game.Keno;
+using Quorvex.Game.Keno.Board;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Keno.Variants.MultiCard;
 using Quorvex.Game.Shell.Wallet;
@@ -75,6 +76,20 @@ public class MultiCardKenoTests
         app.Tap("CARDS");
         Assert.Equal([2, 2, 5, 0], Bets.Take(4));
         Assert.Equal(9, KenoBetManager.Current.TotalBet);
+    });
+
+    // The cards are erased at once before they are marked one after another: no card's erase comes after its fresh spots.
+    [Fact]
+    public void Quick_pick_of_all_cards_leaves_every_card_with_a_bet_with_fresh_spots_and_the_others_with_none() => App.Play(Tester(), app =>
+    {
+        app.Scene(Scene).Tap("CARDS").Tap("CARDS").Tap("CARD D").Spots(70, 71, 72).Tap("CARD A").Spots(1, 2, 3, 4, 5, 6, 7).Tap("ALL");
+        app.Tap("PICK ALL").Until(() => !KenoGame.Current.IsQuickPicking && app.CanTap("START"), "the quick pick of every card");
+        var cards = KenoGame.Current.Cards;
+        Assert.All(cards.Take(3), card => Assert.Equal(7, card.Picked));
+        Assert.All(cards.Skip(3), card => Assert.Equal(0, card.Picked));
+        Assert.Equal(KenoCardDisplayController.DisplayState.Draw, Board.CurrentDisplayState);
+        Assert.Equal(cards.SelectMany(card => card.Values.Where(value => value.IsPicked).Select(value => value.Number)).Distinct().Order(),
+            Board.BoardValues.Where(cell => cell.IsPicked).Select(cell => cell.Number));
     });
 
     // The banner speaks of the card shown, and a spot tapped on the merged board asks for a card first.

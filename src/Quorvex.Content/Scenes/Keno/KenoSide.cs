@@ -20,7 +20,7 @@ sealed class KenoSide : Node
     {
         Layout = new StackLayout(Axis.Vertical, Space.Small) { Across = Align.Stretch };
         var rows = Column(1, Row(0, Label.Overline("HITS").WithSize(TypeSize.Tiny).Sized(KenoSizes.HitsColumn), Label.Overline("PAYS").WithSize(TypeSize.Tiny).Right().Growing()).Sized(height: KenoSizes.PaysHeadHeight))
-            .Named("Pay rows").Aligned(Align.Stretch).Growing();
+            .Named("Pay rows").Aligned(Align.Stretch, Align.Start).Growing();
         var picked = Label.Heading("0").WithSize(TypeSize.Heading).Colored(Palette.White);
         var hits = Label.Heading().WithSize(TypeSize.Callout).Colored(Palette.Yellow);
         var single = Column(Space.Tiny,

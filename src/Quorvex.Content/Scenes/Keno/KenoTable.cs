@@ -24,8 +24,9 @@ public static class KenoTable
         var top = new KenoTopBar(layout, extras.TopBar);
         var banner = KenoBanner.Build(layout, out var nag);
 
+        // The side takes the board's height, whatever its pays hold: its trays keep their place from one view to the next.
         var middle = Row(Space.Medium, Column(Space.Small, banner, board.Frame).Named("Board side"), side.Growing())
-            .Padded(new Insets(Edge, Space.Small, Edge, Space.Small));
+            .Aligned(Align.Stretch).Padded(new Insets(Edge, Space.Small, Edge, Space.Small));
         var face = variant.Screen(new(top, controls, nag, board));
         var screen = Column(0, top, middle.Growing(), controls).Named("Keno screen").Aligned(Align.Stretch).Fill()
             .With(side.Pays, nag, face, new GameScreen { Screen = face });
