@@ -7,14 +7,36 @@ namespace Quorvex.Tests.Keno;
 
 public class KenoHammerTests
 {
-    static readonly string[] Keys = ["START", "START", "START", "BET ONE", "BET MAX", "ERASE", "QUICK PICK", "QUICK PICK", "Spot 7", "Spot 33", "Spot 61", "Spot 80"];
+    static readonly string[] ClassicKeys = ["START", "START", "START", "BET ONE", "BET MAX", "ERASE", "QUICK PICK", "QUICK PICK", "Spot 7", "Spot 33", "Spot 61", "Spot 80"];
+
+    static readonly string[] FourCardKeys = [.. ClassicKeys, "CARD A", "CARD C", "ALL CARDS"];
+
+    static readonly string[] MultiCardKeys =
+    [
+        "START", "START", "START", "BET ONE", "BET ALL", "CARDS", "BET MAX", "ERASE", "ERASE CARD", "PICK CARD", "PICK ALL", "QUICK PICK",
+        "Spot 7", "Spot 33", "Spot 61", "Spot 80", "CARD A", "CARD C", "ALL",
+    ];
+
+    /// <summary>
+    /// Each keno screen, how it is made ready to play, the keys hammered on it, and the fewest rounds that show the
+    /// hammering got through: on several cards a bet often brings in a card without spots, which holds the start.
+    /// </summary>
+    public static TheoryData<string, string[], string[], int> Screens => new()
+    {
+        { App.ClassicKeno, ["SPEED", "SPEED", "BET ONE", "Spot 7", "Spot 33", "Spot 61"], ClassicKeys, 11 },
+        { App.FourCardKeno, ["SPEED", "SPEED", "BET ONE", "BET ONE", "QUICK PICK"], FourCardKeys, 5 },
+        { App.MultiCardKeno, ["SPEED", "SPEED", "CARDS", "PICK ALL"], MultiCardKeys, 4 },
+    };
 
     // Every bet taken is played exactly once and paid exactly once, and a round starts only from a press of START.
-    [Fact]
-    public void Hammering_the_controls_in_every_state_takes_no_bet_it_does_not_play_and_pays_no_round_twice() =>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Hammering_the_controls_in_every_state_takes_no_bet_it_does_not_play_and_pays_no_round_twice(string scene, string[] ready, string[] keys, int rounds) =>
         App.Play(Profile.Returning(coins: 1_000_000), app =>
         {
-            app.Scene(App.ClassicKeno).Tap("SPEED").Tap("SPEED").Tap("BET ONE").Spots(7, 33, 61);
+            app.Scene(scene);
+            foreach (var key in ready)
+                app.Tap(key);
             var (taken, bets, draws, rollups, paid, owed, starts) = (0, 0L, 0, 0, 0L, 0L, 0);
             using var deducted = CreditManager.OnCreditsDeducted.Subscribe(coins => (taken, bets) = (taken + 1, bets + coins));
             using var added = CreditManager.OnCreditsAccumulated.Subscribe(coins => paid += coins);
@@ -32,7 +54,10 @@ public class KenoHammerTests
             var random = new Random(21);
             for (var step = 0; step < 40 * 12; step++)
             {
-                var key = Keys[random.Next(Keys.Length)];
+                var key = keys[random.Next(keys.Length)];
+                // A page of small boards hides the large one, and one key of twenty cards changes its caption.
+                if (!Shows(key))
+                    continue;
                 var inPick = StateManager.IsIn<Pick>();
                 app.Tap(key);
                 starts += key == "START" && inPick ? 1 : 0;
@@ -40,11 +65,13 @@ public class KenoHammerTests
             }
             app.UntilPick().Wait(2);
 
-            Assert.True(draws > 10, $"draws {draws} taken {taken} starts {starts} rollups {rollups}");
+            Assert.True(draws >= rounds, $"draws {draws} taken {taken} starts {starts} rollups {rollups}");
             Assert.Equal(draws, taken);
             Assert.Equal(draws, rollups);
             Assert.True(draws <= starts);
             Assert.Equal(owed, paid);
             Assert.False(KenoGameInterface.AutoPlayEnabled);
         });
+
+    static bool Shows(string key) => Sight.Controls().Any(control => Sight.Answers(control, key) && Sight.CanReach(control));
 }
