@@ -540,6 +540,21 @@ public static class SpinSizes
     public const float LineMapHeight = 58;
 }
 
+public static class SpinLessonSizes
+{
+    /// <summary>The arrows that point at the cards to hold and at the deal key.</summary>
+    public const float Arrow = 84;
+
+    /// <summary>The light behind the Queen, and the height she is given in the guide.</summary>
+    public const float Glow = 230;
+
+    public static readonly Vector2 Queen = new(150, 210);
+
+    public static readonly Vector2 EndPanel = new(900, 620);
+
+    public const float Spotlight = 220;
+}
+
 public static class LumidraSizes
 {
     /// <summary>The stars beside the bonus panel's name.</summary>

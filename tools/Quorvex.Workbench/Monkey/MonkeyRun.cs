@@ -88,6 +88,13 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
         var (load, _) = random.Pick([.. GameManagement.Scenes]);
         Reach($"game {load.SceneName}");
         app.Scene(load.SceneName);
+
+        // A table that carries a lesson asleep, as no menu of this edition wakes it, has it woken now and then.
+        if (Stage.Find<Game.Poker.Spin.Lesson.SpinTutorial>(includeInactive: true) is not null && random.Next(3) == 0)
+        {
+            Reach($"lesson {load.SceneName}");
+            app.StartSpinLesson();
+        }
     }
 
     string Photograph()

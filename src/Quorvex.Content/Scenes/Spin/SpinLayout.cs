@@ -48,7 +48,7 @@ public sealed record SpinLayout(GameId Game, int Hands, GridMetrics Grid)
 {
     public SpinVariant Variant { get; init; } = SpinVariant.Plain;
 
-    public static SpinLayout Spin { get; } = new(GameId.Spin, 1, new(152, 12, new(104, 58)));
+    public static SpinLayout Spin { get; } = new(GameId.Spin, 1, new(152, 12, new(104, 58))) { Variant = new Lesson.SpinLessonVariant() };
 
     public static SpinLayout TripleSpin { get; } = new(GameId.TripleSpin, 3, new(92, 6, new(44, 34)));
 

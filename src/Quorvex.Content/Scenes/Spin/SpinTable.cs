@@ -1,6 +1,7 @@
 using Quorvex.Content.Dialogs;
 using Quorvex.Content.Scenes.Table;
 using Quorvex.Content.Scenes.Table.Pays;
+using Quorvex.Game.Adviser;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Spin;
@@ -30,7 +31,9 @@ public static class SpinTable
         var panel = variant.Panel();
         var counters = layout.IsTriple ? new PayCounters(panel is null ? PayCounters.Wide : PayCounters.Narrow) : null;
         var felt = SpinFelt.Build(layout, hands, counters, panel);
-        var screen = Column(0, top, felt.Growing(), controls).Named("UI").Aligned(Align.Stretch).Fill().With(variant.Screen(Interface(top, controls)).As(out var face), new GameScreen { Screen = face });
+        var lesson = variant.Lesson(felt, controls);
+        var screen = Column(0, top, felt.Growing(), controls).Named("UI").Aligned(Align.Stretch).Fill()
+            .With(variant.Screen(Interface(top, controls, lesson?.Lesson)).As(out var face), new GameScreen { Screen = face });
 
         yield return variant.Look?.Backdrop() ?? new Image(SpinArt.Felt) { IsOpaque = true }.Named("Backdrop").Fill().Blocking();
         yield return screen;
@@ -51,10 +54,13 @@ public static class SpinTable
         yield return variant.Sounds();
         foreach (var overlay in variant.Overlays())
             yield return overlay;
+        if (lesson is { Node: var sleeping })
+            yield return sleeping;
     }
 
-    static SpinGameInterface Interface(TopBar top, ControlBar controls) => new()
+    static SpinGameInterface Interface(TopBar top, ControlBar controls, Tutorial? lesson) => new()
     {
+        Tutorial = lesson,
         TimeBetweenCards = [0.2f, 0.1f, 0],
         DealBtn = controls.DealKey,
         DrawBtn = controls.DrawKey,

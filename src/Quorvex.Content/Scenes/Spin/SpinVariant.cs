@@ -1,4 +1,5 @@
 using Quorvex.Content.Scenes.Table;
+using Quorvex.Game.Adviser;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Betting.Controls;
@@ -83,6 +84,9 @@ public class SpinVariant
     /// <summary>The screen, given with the table's controls.</summary>
     public virtual SpinGameInterface Screen(SpinGameInterface parts) => parts;
 
-    /// <summary>What lies over the whole screen, such as a lesson.</summary>
+    /// <summary>What lies over the whole screen.</summary>
     public virtual IEnumerable<Node> Overlays() => [];
+
+    /// <summary>A lesson that the screen carries asleep, laid over the felt and the bar of controls.</summary>
+    public virtual (Node Node, Tutorial Lesson)? Lesson(Node felt, Node controls) => null;
 }

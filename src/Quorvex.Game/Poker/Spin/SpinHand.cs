@@ -70,12 +70,12 @@ public class SpinHand : Hand
         return Cards[index]!;
     }
 
-    /// <summary>During the deal, the dealt row's card; afterwards the card fills the whole column.</summary>
+    /// <summary>During the deal, or the spin lesson's deal, the dealt row's card; afterwards the card fills the whole column.</summary>
     public override Card DealSpecificCard(int index, Card card, bool playAudio)
     {
         ReturnCardToPack(index);
         var taken = Cards[index] = Pack.FindMatchingCard(card) ?? throw new InvalidOperationException($"The {card} is not in the pack.");
-        if (StateManager.IsIn<Deal>())
+        if (StateManager.IsIn<Deal>() || Lesson.SpinTutorial.TutorialDealStateActive)
         {
             StartDealSpin(index, taken);
             return taken;
@@ -170,6 +170,9 @@ public class SpinHand : Hand
         evaluator = Node.FindAll<PaylineEvaluator>().FirstOrDefault();
         Payline = Node.FindAll<PaylineRenderer>().FirstOrDefault();
     }
+
+    /// <summary>Values the grid by its lines, as a draw does: held cards fill their columns, and the win is the lines' sum.</summary>
+    public void EvaluateGrid() => OnEvaluateDraw();
 
     void OnEvaluateDraw()
     {

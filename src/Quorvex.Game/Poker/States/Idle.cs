@@ -20,11 +20,14 @@ public class Idle : State
 
     public override bool OnStop()
     {
-        if (!Dealer.Current.IsResuming && !TakeBet())
+        if (!Dealer.Current.IsResuming && !IsFreeGame && !TakeBet())
             return false;
         GameInterface.Current.IdleStateEnds();
         return true;
     }
+
+    /// <summary>Whether the game that leaves this state is played without a bet, as a lesson's are.</summary>
+    protected virtual bool IsFreeGame => false;
 
     /// <summary>A contest round's hands are free, and counted instead.</summary>
     static bool TakeBet()

@@ -8,7 +8,7 @@ public class PaylineEvaluator : Component
 {
     PaylineRenderer? renderer;
 
-    /// <summary>In line order. Null once cleared.</summary>
+    /// <summary>In line order. Empty once cleared, so that what shows or pays the wins finds none.</summary>
     public IReadOnlyList<PaylineWinInfo>? WinInfos { get; set; } = [];
 
     public int TotalWinnings { get; private set; }
@@ -25,5 +25,5 @@ public class PaylineEvaluator : Component
         TotalWinnings = wins.Sum(win => win.Wins);
     }
 
-    public void ClearWinInfos() => WinInfos = null;
+    public void ClearWinInfos() => WinInfos = [];
 }

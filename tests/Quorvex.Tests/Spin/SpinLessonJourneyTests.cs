@@ -1,0 +1,61 @@
+using Quorvex.Game.Poker;
+using Quorvex.Game.Poker.Spin.Lesson;
+using Quorvex.Game.Poker.States;
+using Quorvex.Game.Shell;
+using Quorvex.Game.Shell.Levels;
+using Quorvex.Game.Shell.Wallet;
+using Quorvex.Game.States;
+using Quorvex.Rules.Poker;
+using Quorvex.Rules.Spin;
+
+namespace Quorvex.Tests.Spin;
+
+/// <summary>The spin lesson, played through the screen from a wallet that could pay for no game.</summary>
+public class SpinLessonJourneyTests
+{
+    static string Row(App app) => string.Join(' ', app.DrawnGrid()[SpinGrid.DealRow].Select(card => card?.ShortName ?? "--"));
+
+    static int Pay(EvalType eval) => PaytableController.InPlay.GetMaxBetPay(eval) / SpinTutorial.TutorialDenom;
+
+    [Fact]
+    public void The_lesson_runs_to_its_end_from_an_empty_wallet_pays_its_two_hands_and_the_award_and_runs_again() =>
+        App.Play(Profile.Returning(coins: 0), app =>
+        {
+            for (var run = 0; run < 2; run++)
+            {
+                app.Scene("Spin").StartSpinLesson();
+                var (credits, coins, xp) = (CreditManager.DenominatedCredits, CreditManager.Credits, XPManager.UserXP);
+
+                app.Tap("DEAL").Until(SpinTutorial.TutorialStrings[1]);
+                Assert.Equal("7h Ac 8s Ah Ad", Row(app));
+                app.Tap("Card 1").Tap("Card 2").Tap("Card 4").Tap("Card 5").Tap("DRAW").Frames(10);
+                Assert.Contains(SpinTutorial.TutorialStrings[1], app.Texts);
+                app.Tap("Card 1").Tap("DRAW").Until(SpinTutorial.TutorialStrings[3]);
+                Assert.Equal("6s Ac As Ah Ad", Row(app));
+                Assert.Equal(credits + Pay(EvalType.FourAces), CreditManager.DenominatedCredits);
+
+                app.Until(() => app.CanTap("DEAL"), "the second deal").Tap("DEAL").Until(SpinTutorial.TutorialStrings[4]);
+                Assert.Equal("2c Jc Js Qc 4h", Row(app));
+                app.Tap("Card 2").Tap("Card 3").Tap("DRAW").Until(SpinTutorial.TutorialStrings[6]);
+                Assert.Equal("Ac Jc Js Jh 4s", Row(app));
+                var won = Pay(EvalType.FourAces) + Pay(EvalType.ThreeKind);
+                Assert.Equal(credits + won, CreditManager.DenominatedCredits);
+
+                app.Until(() => app.CanTap("COLLECT"), "the end screen").Tap("COLLECT").Frames(2);
+                Assert.Equal(coins + CreditManager.GetCoinValueOfCredits(won) + AppConstants.TutorialAward, CreditManager.Credits);
+                Assert.Equal(xp, XPManager.UserXP);
+                Assert.True(StateManager.IsIn<Idle>());
+                Assert.Null(SpinTutorial.Instance);
+                Assert.Equal([], ((Game.Poker.Spin.SpinHand)Dealer.Current.MainHand).GetWinInfos());
+            }
+        });
+
+    [Fact]
+    public void Leaving_the_lesson_before_its_first_draw_leaves_the_bet_keys_of_the_next_table_live() => App.Play(Profile.Returning(), app =>
+    {
+        app.Scene("Spin").StartSpinLesson().Tap("DEAL").Until(SpinTutorial.TutorialStrings[1]);
+        app.Scene("TripleSpin").Tap("LINES").Tap("BET");
+        Assert.False(SpinTutorial.TutorialDealStateActive);
+        Assert.Equal(2 * 2, Game.Poker.Betting.BetManager.Current.GetTotalBet());
+    });
+}
