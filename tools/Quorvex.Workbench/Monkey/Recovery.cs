@@ -33,6 +33,8 @@ static class Recovery
                 app.Tap(wayOut);
             else if (MastheadController.Instance?.MenuObject.Active == true && app.CanTap("Menu"))
                 app.Tap("Menu");
+            else if (MisheldLessonCard() is { } card && app.CanTap(card))
+                app.Tap(card);
             else if (StateManager.IsIn<Hold>() && app.CanTap("DRAW"))
                 app.Tap("DRAW");
             else if (SpinKeys.FirstOrDefault(app.CanTap) is { } spin)
@@ -49,6 +51,16 @@ static class Recovery
             app.Wait(Pace);
         }
         return $"No hand could be dealt within {Patience} s. The screen shows: {string.Join(" | ", app.Texts)}";
+    }
+
+    // The spin lesson draws only once exactly the cards that it points at are held, as a player holding them would find.
+    static string? MisheldLessonCard()
+    {
+        if (Game.Poker.Spin.Lesson.SpinTutorial.Instance is not { IsHolding: true } lesson)
+            return null;
+        var hand = Game.Poker.Dealer.Current.MainHand;
+        var column = Enumerable.Range(0, hand.Cards.Length).FirstOrDefault(index => hand.Cards[index]?.Held != lesson.HoldsAsked.Contains(index), -1);
+        return column < 0 ? null : $"Card {column + 1}";
     }
 
     // A keno table between rounds plays on once a bet is pressed.

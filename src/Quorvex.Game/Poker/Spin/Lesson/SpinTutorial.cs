@@ -77,6 +77,11 @@ public sealed class SpinTutorial : Tutorial
 
     public bool IsComplete => complete;
 
+    /// <summary>While its cards can be held, the hand waits for these columns held and no others.</summary>
+    public bool IsHolding => isHolding;
+
+    public IReadOnlyList<int> HoldsAsked => secondHand ? SpinLessonCards.SecondHolds : SpinLessonCards.FirstHolds;
+
     static SpinHand Hand => Dealer.Current.MainHand as SpinHand ?? throw new InvalidOperationException("The spin lesson needs a spin hand.");
 
     static SpinHandInterface View => Hand.Interface as SpinHandInterface ?? throw new InvalidOperationException("The spin lesson needs a spin hand's view.");
