@@ -6,6 +6,9 @@ namespace Quorvex.Platform.Scenes;
 /// </summary>
 public partial class Node(string name = "")
 {
+    static readonly Stack<List<Node>> NodeLists = new();
+    static readonly Stack<List<Component>> ComponentLists = new();
+
     readonly List<Node> children = [];
     readonly List<Component> components = [];
 
@@ -130,17 +133,17 @@ public partial class Node(string name = "")
     List<Node> Subtree(bool includeInactive)
     {
         List<Node> found = [];
-        Visit(this);
+        AddSubtree(this, found, includeInactive);
         return found;
+    }
 
-        void Visit(Node node)
+    static void AddSubtree(Node node, List<Node> found, bool includeInactive)
+    {
+        found.Add(node);
+        foreach (var child in node.children)
         {
-            found.Add(node);
-            foreach (var child in node.children)
-            {
-                if (includeInactive || child.Active)
-                    Visit(child);
-            }
+            if (includeInactive || child.Active)
+                AddSubtree(child, found, includeInactive);
         }
     }
 
@@ -152,15 +155,24 @@ public partial class Node(string name = "")
         if (live == IsLive)
             return;
 
-        var nodes = Subtree(includeInactive: false);
+        // Lent out and back, since an animation switches nodes in many a frame, and a hook may switch another subtree meanwhile.
+        var nodes = NodeLists.TryPop(out var spareNodes) ? spareNodes : [];
+        var affected = ComponentLists.TryPop(out var spareComponents) ? spareComponents : [];
+        AddSubtree(this, nodes, includeInactive: false);
         foreach (var node in nodes)
             node.IsLive = live;
         DisplayList.InvalidateLayout();
 
-        var affected = nodes.SelectMany(node => node.components).ToArray();
+        foreach (var node in nodes)
+            affected.AddRange(node.components);
         foreach (var component in affected)
             component.CreateIfLive();
         foreach (var component in affected)
             component.Sync();
+
+        nodes.Clear();
+        affected.Clear();
+        NodeLists.Push(nodes);
+        ComponentLists.Push(affected);
     }
 }

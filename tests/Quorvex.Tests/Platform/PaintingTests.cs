@@ -116,6 +116,29 @@ public class PaintingTests
             Assert.All([inLobby, atTable], frames => Assert.InRange(frames.Frames, 120, 180));
         });
 
+    // A new card face is painted once, each card dealt is kept in the store and the balance counts down at each bet, but
+    // the cards coming and turning on every hand allocate nothing: once the first game is over, most frames of the second
+    // and a half after DEAL at the busiest table allocate nothing at all.
+    [Fact]
+    public void Most_frames_of_a_deal_allocate_nothing_after_the_first_game() =>
+        App.Play(Profile.Returning(coins: 1_000_000), app =>
+        {
+            app.OpenTable(hands: 10).Wait(1).PaintChanges().Tap("DEAL").UntilState<Hold>().Tap("DRAW").UntilState<Idle>().Wait(1);
+            var (frames, allocating) = (0, 0);
+            for (var game = 0; game < 5; game++)
+            {
+                app.Tap("DEAL");
+                for (var frame = 0; frame < 1.5 / App.FrameSeconds; frame++, frames++)
+                {
+                    var before = GC.GetAllocatedBytesForCurrentThread();
+                    app.Frames();
+                    allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+                }
+                app.UntilState<Hold>().Until(() => app.CanTap("DRAW")).Tap("DRAW").UntilState<Idle>().Until(() => app.CanTap("DEAL"));
+            }
+            Assert.InRange(allocating, 0, frames / 2);
+        });
+
     static Sprite Face(SKColor color) => new($"Face {color}", (canvas, size) =>
     {
         using var paint = new SKPaint { Color = color, IsAntialias = true };

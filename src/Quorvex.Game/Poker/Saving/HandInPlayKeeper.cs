@@ -60,8 +60,7 @@ public sealed class HandInPlayKeeper : Component
             yield return Wait.EndOfFrame;
             if (!StateManager.IsIn<Deal>() && !StateManager.IsIn<Hold>())
                 yield break;
-            var hand = Dealer.Current.MainHand;
-            if (kept is null || !hand.Cards.Select(Code).SequenceEqual(kept.Cards) || !hand.Cards.Select(IsHeld).SequenceEqual(kept.Held))
+            if (kept is null || !Shows(Dealer.Current.MainHand, kept))
                 HandInPlay.Store(kept = Capture());
             yield return Wait.Frame;
         }
@@ -129,6 +128,19 @@ public sealed class HandInPlayKeeper : Component
             Held = [.. dealer.MainHand.Cards.Select(IsHeld)],
             ContestId = ContestController.CurrentSession?.Contest.ID,
         };
+    }
+
+    // Read every frame of a deal, so it allocates nothing.
+    static bool Shows(Hands.Hand hand, HandInPlay kept)
+    {
+        if (hand.Cards.Length != kept.Cards.Length || hand.Cards.Length != kept.Held.Length)
+            return false;
+        for (var i = 0; i < hand.Cards.Length; i++)
+        {
+            if (Code(hand.Cards[i]) != kept.Cards[i] || IsHeld(hand.Cards[i]) != kept.Held[i])
+                return false;
+        }
+        return true;
     }
 
     static int Code(Card? card) => card is { ReturnToPack: true } ? card.Eval : Card.NoCard;
