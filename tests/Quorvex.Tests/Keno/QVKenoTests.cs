@@ -32,19 +32,22 @@ public class QVKenoTests
 
     static string[] CurrentShown => [.. Rows.Select(row => row.IsCurrentShown ? row.CurrMulti.Text : "")];
 
-    static App Mark(App app)
+    static App Mark(App app, string scene = Scene)
     {
-        app.Scene(Scene);
+        app.Scene(scene);
         for (var card = 0; card < Spots.Length; card++)
             app.Tap($"CARD {(char)('A' + card)}").Spots(Spots[card]);
         return app.Tap("ALL CARDS").Tap("ALL CARDS");
     }
 
-    [Fact]
-    public void Each_card_earns_a_multiplier_from_its_hits_that_pays_its_next_game_once() => App.Play(Tester(), app =>
+    // QV Halvane keno plays the same cards on a table that pays as QV keno's for 3 to 8 spots.
+    [Theory]
+    [InlineData(Scene)]
+    [InlineData(App.FourCardQV)]
+    public void Each_card_earns_a_multiplier_from_its_hits_that_pays_its_next_game_once(string scene) => App.Play(Tester(), app =>
     {
         var ear = Ear.Connected();
-        Mark(app).NextBalls(Balls);
+        Mark(app, scene).NextBalls(Balls);
         var before = CreditManager.DenominatedCredits;
         app.PlayRound();
         Assert.DoesNotContain("multiplier", ear.TakeClips(), StringComparison.Ordinal);
