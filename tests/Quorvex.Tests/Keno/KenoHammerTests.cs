@@ -26,6 +26,8 @@ public class KenoHammerTests
         { App.ClassicKeno, ["SPEED", "SPEED", "BET ONE", "Spot 7", "Spot 33", "Spot 61"], ClassicKeys, 11 },
         { App.FourCardKeno, ["SPEED", "SPEED", "BET ONE", "BET ONE", "QUICK PICK"], FourCardKeys, 5 },
         { App.MultiCardKeno, ["SPEED", "SPEED", "CARDS", "PICK ALL"], MultiCardKeys, 4 },
+        { App.FourCardMQL, ["SPEED", "SPEED", "QUICK PICK"], FourCardKeys, 4 },
+        { App.FourCardSuperPays, ["SPEED", "SPEED", "QUICK PICK"], FourCardKeys, 4 },
     };
 
     // Every bet taken is played exactly once and paid exactly once, and a round starts only from a press of START.
