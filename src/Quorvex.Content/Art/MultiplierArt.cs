@@ -31,6 +31,14 @@ public static class MultiplierArt
         canvas.Caption(Sign(70), Palette.Night, 5);
     }, bleed: 12);
 
+    /// <summary>The plain sign lit up, which a multiplier ball at rest shows in turn with <see cref="Symbol"/>.</summary>
+    public static Sprite SymbolLit { get; } = Artwork.Centred("multiplier sign lit", Size, Size, canvas =>
+    {
+        canvas.Fill(Shape.Circle(74), Ink.Radial(Jade.WithAlpha(170), Jade.WithAlpha(80), Jade.WithAlpha(0)));
+        Disc(canvas, Ink.Ball(0xFF4C579A, 0xFF2E3566, 0xFF151A3A), Ink.Polished);
+        canvas.Caption(Sign(70), Palette.Night, 5);
+    }, bleed: 14);
+
     static Shape Sign(float height) => Shape.Text("X", Fonts.Display, height).At(0, 2);
 
     static Shape Figures(string text) => Shape.Text(text, Fonts.Display, text.Length < 3 ? 78 : 64, Size * 0.8f, 2).At(0, -1);

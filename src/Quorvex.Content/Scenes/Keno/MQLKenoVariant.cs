@@ -15,12 +15,15 @@ public sealed class MQLKenoVariant : CardBonusVariant
 {
     static readonly int[] Faces = [2, 3, 4, 5];
 
+    /// <summary>Seconds that the multiplier ball at rest shows each of its two looks.</summary>
+    const float PlaceholderFlash = 0.8f;
+
     /// <summary>With the multiplier ball's average multiplier, over the cards' bets and the bonus bet.</summary>
     public override string PlayedReturn(KenoPaytable table, int spots) => KenoReturns.Percent(MQLKenoMultipliers.AsPlayed(table, spots, Cards));
 
     internal override KenoExtras Extras()
     {
-        var placeholder = new Image(MultiplierArt.Symbol).Named("No multiplier").Fill();
+        var placeholder = new Image(MultiplierArt.Symbol).Named("No multiplier").Fill().With(new ImageFlash { AltImage = MultiplierArt.SymbolLit, Speed = PlaceholderFlash });
         var main = Display("Multiplier").Fill();
         var ball = Row(Space.Small,
             Label.Overline("MULTIPLIER BALL").Colored(Palette.Yellow),
