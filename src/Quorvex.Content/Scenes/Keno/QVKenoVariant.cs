@@ -124,7 +124,7 @@ public sealed class QVKenoVariant : SeveralCardVariant
         var hits = Small();
         var pays = Small().Colored(Palette.Yellow);
         var current = Label.Heading().WithSize(TypeSize.Label).Colored(Palette.Yellow);
-        var next = Label.Heading().WithSize(TypeSize.Small).Colored(Palette.Yellow);
+        var next = Label.Heading().WithSize(TypeSize.Label).Colored(Palette.Yellow);
         var tag = new Image(PayArt.NextTag).Named("Next game").Sized(height: KenoSizes.NextTagHeight).Padded(Insets.Of(Space.Small, 0))
             .Holding(new Label(TypeScale.Caption with { Size = TypeSize.Tiny, LineHeight = 1, Fill = Palette.Navy, Shadow = default }, "NEXT GAME").Fill());
         var row = new QVKenoSummaryRow
@@ -144,10 +144,11 @@ public sealed class QVKenoVariant : SeveralCardVariant
             Row(Space.Small,
                 Row(Space.Small, dot, id).Sized(KenoSizes.SummaryCardWidth),
                 Column(0, Row(Space.Medium, marked, hits), pays).Growing(),
+                // The earned figure lies over the socket as it slides into the place of the one in force.
                 new Node("Multipliers").Sized(KenoSizes.MultiplierColumnWidth).Holding(
-                    Column(0, tag, next.Sized(height: KenoSizes.MultiplierSocket - KenoSizes.NextTagHeight)).At(Anchor.Left, 0, 0),
                     new Image(QVKenoArt.Socket).Sized(KenoSizes.MultiplierSocket, KenoSizes.MultiplierSocket).At(Anchor.Right, 0, 0),
-                    current.Sized(KenoSizes.MultiplierSocket, KenoSizes.MultiplierSocket).At(Anchor.Right, 0, 0))).Fill()).Attach(row);
+                    current.Sized(KenoSizes.MultiplierSocket, KenoSizes.MultiplierSocket).At(Anchor.Right, 0, 0),
+                    Column(0, tag, next.Sized(height: KenoSizes.MultiplierSocket - KenoSizes.NextTagHeight)).At(Anchor.Left, 0, 0))).Fill()).Attach(row);
         return row;
 
         static Label Small() => Label.Heading().WithSize(TypeSize.Small).Colored(Palette.White).Left();

@@ -82,7 +82,8 @@ public class QVKenoPaytableBoardOverviewRow : KenoPaytableBoardOverviewRow
         Show(NextGame, false);
         Show(NextMulti, true);
         var target = NextMulti.PositionAt(CurrMulti.CanvasPosition);
-        var scale = NextMulti.Size.Y > 0 ? CurrMulti.Size.Y / NextMulti.Size.Y : 1;
+        // The figure grows to the size of the one in force, whatever room each label is given.
+        var scale = NextMulti.FontSize > 0 ? CurrMulti.FontSize / NextMulti.FontSize : 1;
         move = Tween.Progress(Node, MoveSeconds, t =>
         {
             NextMulti.Position = Vector2.Lerp(nextHome, target, t);
