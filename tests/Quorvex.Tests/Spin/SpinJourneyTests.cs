@@ -96,6 +96,16 @@ public class SpinJourneyTests
         Assert.All(app.DrawnGrid(), row => Assert.Equal("Th Jh Qh Kh Ah", Read(row)));
     });
 
+    /// <summary>The dealt hand's name and a line's result share one place beneath the grid.</summary>
+    [Theory]
+    [InlineData("Spin")]
+    [InlineData("QVSpin")]
+    public void A_dealt_top_award_leaves_the_place_of_the_result_to_the_lines(string scene) => App.Play(Profile.Returning(coins: 100_000), app =>
+    {
+        app.Scene(scene).NextCards("Th Jh Qh Kh Ah").Tap("BET MAX").UntilState<Idle>().Until("ROYAL FLUSH PAYS 4000");
+        Assert.Equal("", Dealer.Current.DealHandLabel!.Text);
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -68,9 +68,13 @@ public class SpinDealer : Dealer
         return [];
     }
 
-    /// <summary>Every column is held, so every row and every line of every hand with a bet is the dealt hand.</summary>
+    /// <summary>
+    /// Every column is held, so every row and every line of every hand with a bet is the dealt hand. No draw will clear
+    /// the dealt hand's name, which shares its place with the lines' results, so it goes now.
+    /// </summary>
     protected override void HandleDealtTopAward()
     {
+        ClearHandEvalDisplay();
         Sounds?.PlayTopAward();
         CopyMainHandDealToOtherHands(inBackground: false, playAudio: false);
         HoldEveryColumn();
