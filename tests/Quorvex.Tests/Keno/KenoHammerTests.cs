@@ -28,6 +28,7 @@ public class KenoHammerTests
         { App.MultiCardKeno, ["SPEED", "SPEED", "CARDS", "PICK ALL"], MultiCardKeys, 4 },
         { App.FourCardMQL, ["SPEED", "SPEED", "QUICK PICK"], FourCardKeys, 4 },
         { App.FourCardSuperPays, ["SPEED", "SPEED", "QUICK PICK"], FourCardKeys, 4 },
+        { App.QVKeno, ["SPEED", "SPEED", "QUICK PICK"], FourCardKeys, 4 },
     };
 
     // Every bet taken is played exactly once and paid exactly once, and a round starts only from a press of START.

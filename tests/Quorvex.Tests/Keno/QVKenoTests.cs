@@ -98,7 +98,10 @@ public class QVKenoTests
         var shape = new QVKenoMultiplierTable().ToSave();
         var high = new QVKenoMultiplierTable().ToSave();
         high[1][3][1] = 13;
-        var random = new byte[2000];
+        var nines = new QVKenoMultiplierTable().ToSave();
+        foreach (var row in nines.SelectMany(rows => rows))
+            Array.Fill(row, 9);
+                var random = new byte[2000];
         new Random(3).NextBytes(random);
         return new()
         {
@@ -106,6 +109,7 @@ public class QVKenoTests
             { "of another shape", new QVKenoMultiplierSaveFile(1, shape[..8], null).Encode() },
             { "with a value out of range", new QVKenoMultiplierSaveFile(1, null, high).Encode() },
             { "of random bytes", random },
+            { "of another card", new QVKenoMultiplierSaveFile(2, nines, nines).Encode() },
         };
     }
 
