@@ -633,6 +633,11 @@ public static class KenoSizes
     /// <summary>The number in the corner of a key that raises every card or brings in one more.</summary>
     public const float CountingKeyType = 30;
 
+    /// <summary>A card's row on the pays of the four-and-eight-card games, and the balls of its spots.</summary>
+    public const float CardRowHeight = 78;
+
+    public const float RowBall = 36;
+
     /// <summary>The line over the pays of twenty cards that names the card shown.</summary>
     public const float CurrentCardWidth = 200;
 

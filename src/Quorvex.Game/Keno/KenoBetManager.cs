@@ -9,7 +9,6 @@ public class KenoBetManager : Singleton<KenoBetManager>
 {
     public enum BonusBetMode { None, MatchBet }
 
-    int currentCardIndex;
 
     public static Signal OnBetChanged { get; } = new();
     public static Signal OnMaxBetPressed { get; } = new();
@@ -29,6 +28,9 @@ public class KenoBetManager : Singleton<KenoBetManager>
     /// </summary>
     public virtual int BonusBet => BonusMode == BonusBetMode.MatchBet ? Cards.Sum(card => card.Bet) : 0;
     public bool HasBetChanged { get; private set; }
+
+    /// <summary>The card that the overview's bet one raises next.</summary>
+    protected int CurrentCardIndex { get; set; }
     public KenoCard? ActiveCard { get; private set; }
     public bool Initialised { get; private set; }
     public IReadOnlyList<KenoCard> Cards { get; private set; } = [];
@@ -185,7 +187,7 @@ public class KenoBetManager : Singleton<KenoBetManager>
     {
         if (state is not Pick)
             return;
-        currentCardIndex = 0;
+        CurrentCardIndex = 0;
         HasBetChanged = false;
         foreach (var card in Cards)
             card.SetBetChanged(false);
@@ -210,13 +212,13 @@ public class KenoBetManager : Singleton<KenoBetManager>
             HasBetChanged = true;
             OnBetChanged.Raise();
         }
-        while (Cards[currentCardIndex].Bet >= MaxBet)
-            currentCardIndex = (currentCardIndex + 1) % Cards.Count;
-        var card = Cards[currentCardIndex];
+        while (Cards[CurrentCardIndex].Bet >= MaxBet)
+            CurrentCardIndex = (CurrentCardIndex + 1) % Cards.Count;
+        var card = Cards[CurrentCardIndex];
         card.SetBet(card.Bet + increment, setHasBetChanged: false);
         if (card.Bet == MaxBet)
             OnMaxBet();
-        currentCardIndex = (currentCardIndex + 1) % Cards.Count;
+        CurrentCardIndex = (CurrentCardIndex + 1) % Cards.Count;
         return true;
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class App
     public const string FourCardKeno = "FourCardKeno";
     public const string QVKeno = "QVKeno";
     public const string MultiCardKeno = "MultiCardKeno";
+    public const string FourCardNew = "FourCardNew";
     public const string FourCardQV = "FourCardQV";
     public const string FourCardMQL = "FourCardMQL";
     public const string FourCardSuperPays = "FourCardSuperPays";

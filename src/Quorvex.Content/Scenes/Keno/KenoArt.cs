@@ -78,6 +78,18 @@ static class KenoArt
     })
     { Bleed = 8 };
 
+    /// <summary>Lies over the start key while a round can start, and gives way in turn to <see cref="StartRest"/>.</summary>
+    public static Sprite StartGlow { get; } = new("keno start glow", (canvas, size) =>
+    {
+        var body = Surfaces.Box(size, 18, 2);
+        canvas.Glow(body, Palette.Yellow.WithAlpha(150), 14);
+        canvas.Stroke(body, Palette.Yellow, 4);
+    })
+    { Bleed = 24 };
+
+    /// <summary>Nothing over the start key: the blink's dark half.</summary>
+    public static Sprite StartRest { get; } = new("keno start rest", (_, _) => { });
+
     static Sprite Tile(string name, uint top, uint bottom) => new(name, (canvas, size) =>
     {
         var body = Surfaces.Box(size, 16, 2);

@@ -48,7 +48,13 @@ public sealed record KenoLayout(string SceneName, Game.Game Game, KenoPaytable.K
         Variant = new CardBonusVariant(),
     };
 
-    public static IReadOnlyList<KenoLayout> All { get; } = [Classic, FourCard, QV, MultiCard, FourCardQV, FourCardMQL, FourCardSuperPays, FourCardBonusPays];
+    /// <summary>Four cards, each with its own row of spots and figures on the pays.</summary>
+    public static KenoLayout FourCardNew { get; } = new("FourCardNew", Quorvex.Game.Game.FourCardNew, KenoPaytable.Key.FourCard, "Four Row Keno")
+    {
+        Variant = new FourAndEightCardVariant(),
+    };
+
+    public static IReadOnlyList<KenoLayout> All { get; } = [Classic, FourCard, QV, MultiCard, FourCardQV, FourCardMQL, FourCardSuperPays, FourCardBonusPays, FourCardNew];
 
     /// <summary>The kind of screen: its round, board, pays and controls.</summary>
     public KenoVariant Variant { get; init; } = KenoVariant.Classic;

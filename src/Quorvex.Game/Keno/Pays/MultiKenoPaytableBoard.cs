@@ -13,8 +13,9 @@ public class MultiKenoPaytableBoard : SingleKenoPaytableBoard
     /// <summary>The enabled panel, or null.</summary>
     public static MultiKenoPaytableBoard? Instance { get; private set; }
 
-    public required Func<KenoPaytableBoardOverviewRow> OverviewRowTemplate { get; init; }
-    public required Node OverviewRowParent { get; init; }
+    /// <summary>What the summary rows are made from, one per card; a panel whose rows are placed in the scene has none.</summary>
+    public Func<KenoPaytableBoardOverviewRow>? OverviewRowTemplate { get; init; }
+    public Node? OverviewRowParent { get; init; }
 
     /// <summary>Shown while a card is; the all-card view while none is.</summary>
     public required Node SingleCardView { get; init; }
@@ -25,6 +26,8 @@ public class MultiKenoPaytableBoard : SingleKenoPaytableBoard
 
     /// <summary>The card shown, or -1 in the overview.</summary>
     public int ActiveBoardIndex { get; private set; } = -1;
+
+    protected void SelectCard(int index) => ActiveBoardIndex = index;
 
     protected bool InOverview => ActiveBoardIndex < 0;
 
@@ -97,12 +100,17 @@ public class MultiKenoPaytableBoard : SingleKenoPaytableBoard
         ShowOutcome(row, card);
     }
 
+    /// <summary>Only the rows of the card's pays, for a panel whose summary rows are placed in the scene.</summary>
+    protected void BuildPayRows(KenoPaytable table) => base.BuildRows(table);
+
     public override void BuildRows(KenoPaytable table)
     {
         base.BuildRows(table);
         foreach (var row in overviewRows)
             row.Node.Destroy();
         overviewRows.Clear();
+        if (OverviewRowTemplate is null || OverviewRowParent is null)
+            return;
         foreach (var card in Cards)
         {
             var row = OverviewRowTemplate();
@@ -131,7 +139,7 @@ public class MultiKenoPaytableBoard : SingleKenoPaytableBoard
             row.UpdatePays(card.Winnings);
     }
 
-    void ShowViews()
+    protected void ShowViews()
     {
         SingleCardView.Active = !InOverview;
         AllCardView.Active = InOverview;

@@ -1,0 +1,136 @@
+using SkiaSharp;
+using Quorvex.Game.Keno;
+using Quorvex.Game.Keno.Board;
+using Quorvex.Game.Keno.Pays;
+using Quorvex.Game.Keno.Several;
+using Quorvex.Game.Keno.Variants.EightCard;
+
+namespace Quorvex.Content.Scenes.Keno;
+
+/// <summary>
+/// Four cards, each with a row of its own on the pays: its bet, how many spots and which as small balls that light
+/// when drawn, its hits and its pay. Quick pick and erase go through the cards one after another, and the start key
+/// blinks while a round can start.
+/// </summary>
+public sealed class FourAndEightCardVariant : SeveralCardVariant
+{
+    const int Balls = 10;
+
+    internal override KenoGame Round(KenoLayout layout) => new FourAndEightCardKenoGame
+    {
+        NumBoards = Cards,
+        MinimumPicks = layout.MinPicks,
+        MaximumPicks = layout.MaxPicks,
+    };
+
+    internal override KenoBetManager Bets() => new EightCardKenoBetManager { BetOneResetsBetAtMax = true };
+
+    internal override MultiKenoCardDisplayController View(SeveralBoardParts parts)
+    {
+        var icon = new Image(QVKenoArt.PageView).Sized(KenoSizes.OverviewIcon, KenoSizes.OverviewIcon);
+        parts.AllKey.Add(icon).SiblingIndex = 0;
+        return new FourAndEightCardKenoDisplayController
+        {
+            BoardValues = parts.Cells,
+            Styles = parts.Styles,
+            DrawBoardStyle = parts.Merged,
+            BoardSelectionBtns = parts.CardKeys,
+            BoardsOverviewBtn = parts.AllKey,
+            SingleView = parts.Single,
+            Overviews = parts.Pages,
+            OverviewBoards = parts.Boards,
+            OverviewBtnImage = icon,
+            OverviewBtnSingleView = QVKenoArt.MergedView,
+            OverviewBtnQuadView = [QVKenoArt.PageView, QVKenoArt.SecondPageView],
+        };
+    }
+
+    internal override (SingleKenoPaytableBoard Board, Node View) Pays(KenoPaysParts parts)
+    {
+        FourAndEightCardKenoPaytableBoardRow[] rows = [.. Enumerable.Range(0, Cards).Select(CardRow)];
+        var all = Column(Space.Tiny, [Label.Overline("ALL CARDS").Sized(height: KenoSizes.PaysHeadHeight), .. rows.Select(row => row.Node)])
+            .Named("All cards").Aligned(Align.Stretch, Align.Start).Fill();
+        var betCaption = Label.Overline("BET A:");
+        var betValue = Label.Heading("1").WithSize(TypeSize.Callout).Colored(Palette.Yellow);
+        var hint = Label.Overline("MARK AT LEAST 3 SPOTS").Colored(Palette.Yellow).Inactive();
+        var single = Column(0, Row(Space.Small, betCaption, betValue, Spacer(), hint).Sized(height: KenoSizes.CardKeyHeight), parts.SingleView.Growing())
+            .Named("Card shown").Aligned(Align.Stretch).Fill();
+        var board = new FourAndEightCardKenoPaytableBoard
+        {
+            RowTemplate = parts.RowTemplate,
+            RowParent = parts.Rows,
+            PickedLabel = parts.Picked,
+            HitLabel = parts.Hits,
+            LabelHighlightColor = Palette.White,
+            SingleCardView = single,
+            AllCardView = all,
+            CardRows = rows,
+            SingleViewBetLabel = betCaption,
+            SingleViewBetValue = betValue,
+            MarkSpotsNag = hint,
+        };
+        return (board, Group("Pays views", single, all));
+    }
+
+    internal override KenoGameInterface Screen(KenoScreenParts parts)
+    {
+        var (top, controls) = (parts.Top, parts.Controls);
+        var glow = new Image(KenoArt.StartGlow) { KeepsAspect = false }.Named("Start glow").Floating().Fill();
+        controls.Start.Add(glow);
+        return new MultiHalvaneGameInterface
+        {
+            NotInteractable = KenoArt.StartRest,
+            StartImage = glow,
+            BetCounter = controls.Bet.WithSize(KenoSizes.CardBetType),
+            EnableMultiQuickPick = true,
+            StartBtn = controls.Start,
+            EraseBtn = controls.Erase,
+            QuickPickBtn = controls.QuickPick,
+            BetBtns = controls.Bets,
+            MoreGamesBtn = controls.MoreGames,
+            OptionsBtn = top.Options,
+            SeePaysBtn = controls.Pays,
+            SpeedBtn = controls.Speed,
+            DenomBtn = controls.Denomination,
+            WinCounter = controls.Win,
+            CreditsCounter = controls.Credits,
+            CreditsBtn = controls.CreditsButton,
+            GameOverText = controls.GameOver,
+            XpProgressBar = top.Level,
+        };
+    }
+
+    /// <summary>A card's row: its letter in its colour over its figures, and its spots as small balls beneath.</summary>
+    FourAndEightCardKenoPaytableBoardRow CardRow(int card)
+    {
+        Label Figure() => Label.Heading().WithSize(TypeSize.Label).Colored(Palette.White).Growing();
+        var (bet, picked, hits) = (Figure(), Figure(), Figure());
+        var pays = Label.Heading().WithSize(TypeSize.Label).Colored(Palette.Yellow).Growing();
+        var message = Label.Overline().Colored(Palette.Yellow).Fill();
+        EightCardPaytableBoardRowDrawBall[] balls = [.. Enumerable.Range(0, Balls).Select(_ => Ball())];
+        var look = Looks[card % Looks.Count];
+        var row = new FourAndEightCardKenoPaytableBoardRow
+        {
+            BetLabel = bet, PickedLabel = picked, HitLabel = hits, PaysLabel = pays, MessageLabel = message, DrawBalls = balls,
+        };
+        var id = Row(Space.Tiny, new Image(CardBadge(card)).Sized(KenoSizes.SummaryDot, KenoSizes.SummaryDot),
+            Label.Heading($"CARD {(char)('A' + card)}").WithSize(TypeSize.Label).Colored(look.Mid)).Sized(KenoSizes.SummaryCardWidth);
+        new Image(Surfaces.Row) { KeepsAspect = false }.Named($"Card {(char)('A' + card)} row").Sized(height: KenoSizes.CardRowHeight)
+            .Padded(Insets.Of(Space.Small, Space.Tiny)).Holding(
+                Column(Space.Tiny,
+                    Row(Space.Small, id, bet, picked, hits, pays).Sized(height: KenoSizes.PaysHeadHeight + 4),
+                    Group("Spots", Row(Space.Tiny, [.. balls.Select(ball => ball.Node)]).At(Anchor.Left), message).Sized(height: KenoSizes.RowBall))
+                    .Aligned(Align.Stretch).Fill())
+            .Attach(row);
+        return row;
+    }
+
+    static EightCardPaytableBoardRowDrawBall Ball()
+    {
+        var picture = new Image(KenoArt.Disc).Fill();
+        var number = Label.Caption().WithSize(KenoSizes.RowBall * 0.55f).Colored(Palette.Night).Fill();
+        var ball = new EightCardPaytableBoardRowDrawBall { BallImg = picture, NumberLabel = number, HitColor = new SKColor(0xFFFFCF4A) };
+        new Node("Ball").Sized(KenoSizes.RowBall, KenoSizes.RowBall).Holding(picture, number).Attach(ball);
+        return ball;
+    }
+}

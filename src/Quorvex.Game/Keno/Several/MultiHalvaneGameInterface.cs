@@ -1,0 +1,57 @@
+namespace Quorvex.Game.Keno.Several;
+
+/// <summary>
+/// A several-card screen whose start key blinks while a round can start, and whose overview at the maximum bet still
+/// offers quick pick and erase.
+/// </summary>
+public class MultiHalvaneGameInterface : MultiKenoGameInterface
+{
+    const float BlinkSeconds = 1;
+
+    Sprite? startSprite;
+
+    /// <summary>The picture of the start key's light while it is out: between blinks, and while no round can start.</summary>
+    public required Sprite NotInteractable { get; init; }
+
+    /// <summary>The start key's light, whose own picture is the lit one.</summary>
+    public required Image StartImage { get; init; }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        startSprite = StartImage.Sprite;
+        Run(Blink());
+    }
+
+    protected override void OnOverviewBetChanged()
+    {
+        if (AllCardsAtMax)
+        {
+            EnableBetMaxButton(false);
+            EnableStartButton(false);
+            EnableEraseButton(true);
+            EnableQuickPickButton(true);
+        }
+        else
+        {
+            EnableBetMaxButton(true);
+        }
+    }
+
+    IEnumerable<Wait> Blink()
+    {
+        while (true)
+        {
+            if (!StartBtn.Interactable)
+            {
+                StartImage.Sprite = NotInteractable;
+                yield return Wait.Seconds(BlinkSeconds);
+                continue;
+            }
+            StartImage.Sprite = NotInteractable;
+            yield return Wait.Seconds(BlinkSeconds);
+            StartImage.Sprite = startSprite;
+            yield return Wait.Seconds(BlinkSeconds);
+        }
+    }
+}

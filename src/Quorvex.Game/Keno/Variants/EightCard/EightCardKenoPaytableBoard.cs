@@ -1,0 +1,143 @@
+using Quorvex.Game.Keno.Board;
+using Quorvex.Game.Keno.Pays;
+using Quorvex.Rules.Keno;
+
+namespace Quorvex.Game.Keno.Variants.EightCard;
+
+/// <summary>
+/// The pay panel of the eight-card games: the pays of the card shown, with its letter, bet and colour; or a row for
+/// every card with its bet, its spots as small balls that light when hit, its hits and its pay.
+/// </summary>
+public class EightCardKenoPaytableBoard : MultiKenoPaytableBoard
+{
+    const int FewestSpotsWithoutHint = 3;
+
+    /// <summary>The enabled panel of the eight-card games, or null.</summary>
+    public static new EightCardKenoPaytableBoard? Instance { get; private set; }
+
+    /// <summary>One row for each card, in card order.</summary>
+    public required IReadOnlyList<EightCardKenoPaytableBoardRow> CardRows { get; init; }
+
+    public required Label SingleViewBetLabel { get; init; }
+    public required Label SingleViewBetValue { get; init; }
+    public Image? SingleViewBackground { get; init; }
+
+    /// <summary>Asks for spots while the card shown holds fewer than three.</summary>
+    public Node? MarkSpotsNag { get; init; }
+
+    protected override void OnEnabled()
+    {
+        Instance = this;
+        base.OnEnabled();
+        WhileEnabled(KenoGame.OnPicksChanged, OnPicksChanged);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (Instance == this)
+            Instance = null;
+        base.OnDisabled();
+    }
+
+    public override void OnDisplayCard(KenoCard card)
+    {
+        SelectActiveCard(card.Index);
+        SetCardBet(card);
+        UpdateDisplay(card.Picked, 1);
+        if (SingleViewBackground is { } background && KenoCardDisplayController.Instance is { } board
+            && board.Styles[card.Index % board.Styles.Count] is KenoBoardValueBadgeStyles style)
+            background.Tint = style.NormalColor;
+        MarkSpotsNag?.Active = card.Picked < FewestSpotsWithoutHint;
+        ShowViews();
+    }
+
+    public override void OnDisplayOverview()
+    {
+        SelectActiveCard(-1);
+        UpdateDisplayAll();
+        ShowViews();
+    }
+
+    public override void OnBetChanged()
+    {
+        if (InOverview)
+            UpdateDisplayAll();
+        else if (ActiveBoardIndex < Cards.Count)
+            SetCardBet(Cards[ActiveBoardIndex]);
+        NumCardsPlayedLabel?.Text = $"{Cards.Count(card => card.Bet > 0)}";
+    }
+
+    public override void OnHit(KenoCard card)
+    {
+        base.OnHit(card);
+        if (InOverview)
+            UpdateOverviewBoard(card);
+    }
+
+    /// <summary>The card rows are the scene's own: the panel makes only the rows of the card's pays.</summary>
+    public override void BuildRows(KenoPaytable table) => BuildPayRows(table);
+
+    public override void UpdateLabelDisplays()
+    {
+        if (InOverview || ActiveBoardIndex >= Cards.Count)
+            return;
+        UpdateHitsDisplay(Cards[ActiveBoardIndex].Hits);
+        UpdatePicksDisplay(Cards[ActiveBoardIndex].Picked);
+    }
+
+    public override void UpdateOverviewBoard(int index)
+    {
+        if (index < Cards.Count)
+            UpdateOverviewBoard(Cards[index]);
+    }
+
+    /// <summary>A card's row: its bet and spots; its hits and pay once it has hits, else what they showed.</summary>
+    public virtual void UpdateOverviewBoard(KenoCard card)
+    {
+        if (card.Index >= CardRows.Count)
+            return;
+        var row = CardRows[card.Index];
+        row.UpdateBet(card.Bet);
+        row.UpdatePicked(card.Picked, card);
+        if (card.Hits == 0)
+            return;
+        row.UpdateHits(card.Hits, card);
+        if (card.Winnings > 0)
+            row.UpdatePays(card.Winnings);
+    }
+
+    public void UpdateDisplayAll()
+    {
+        foreach (var card in Cards)
+            UpdateOverviewBoard(card);
+    }
+
+    public void OnLastGameCleared()
+    {
+        foreach (var row in CardRows)
+            row.ClearLastGame();
+    }
+
+    void OnPicksChanged()
+    {
+        if (InOverview)
+            UpdateDisplayAll();
+        else if (ActiveBoardIndex < Cards.Count)
+            MarkSpotsNag?.Active = Cards[ActiveBoardIndex].Picked < FewestSpotsWithoutHint;
+    }
+
+    void SelectActiveCard(int index)
+    {
+        SelectCard(index);
+        UpdateLabelDisplays();
+    }
+
+    void SetCardBet(KenoCard card)
+    {
+        SingleViewBetLabel.Text = $"BET {card.GetLetterIdentifier()}:";
+        SingleViewBetValue.Text = $"{card.Bet}";
+    }
+}
+
+/// <summary>The pay panel of the plain four-and-eight-card game.</summary>
+public class FourAndEightCardKenoPaytableBoard : EightCardKenoPaytableBoard;
