@@ -1,3 +1,4 @@
+using Quorvex.Game.Keno.Pays;
 using Quorvex.Game.Keno.Variants.MQL;
 
 namespace Quorvex.Workbench.Exhibits.Keno;
@@ -20,6 +21,7 @@ sealed class MQLKenoGallery : Gallery
             .Until(() => MQLKenoGame.Instance?.GetBonus == true, "the multiplier ball").Wait(1.2)),
         new($"{App.FourCardMQL}.Win", Tester, app => Marked(app).NextBalls(Balls).NextMultiplier(3).PlayRound().Wait(1.5)),
         new($"{App.FourCardMQL}.Pick", Tester, app => Marked(app).Tap("PICK").Tap("Force multiplier").Tap("Force multiplier").Wait(1)),
+        new($"{App.FourCardMQL}.Help", Tester, app => Marked(app).Tap("PAYS").Wait(1)) { Dialog = nameof(KenoGameInfoDialog) },
         new($"{App.FourCardSuperPays}.Win", Tester, app => Marked(app, App.FourCardSuperPays).NextBalls(Balls).PlayRound().Wait(1.5)),
         new($"{App.FourCardBonusPays}.Card", Tester, app => Marked(app, App.FourCardBonusPays).Tap("CARD D").Wait(1)),
         new($"{App.FourCardQV}.Win", Tester, app => Marked(app, App.FourCardQV).NextBalls(Balls).PlayRound().Wait(1.5)),
