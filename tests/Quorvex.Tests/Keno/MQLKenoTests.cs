@@ -98,15 +98,22 @@ public class MQLKenoTests
         {
             Mark(app, App.FourCardMQL).NextBalls(Balls).NextMultiplier(multiplier, ball);
             var game = MQLKenoGame.Instance!;
+            var rows = MQLKenoPaytableBoard.Instance!.OverviewRows;
             var before = CreditManager.DenominatedCredits;
-            app.PlayRound();
+            app.Tap("START").Until(() => !StateManager.IsIn<Pick>(), "the draw to begin");
+            if (multiplier > 1)
+            {
+                // The roll does not give the multiplier away before it lands.
+                app.Until(() => game.GetBonus, "the multiplier's roll");
+                Assert.DoesNotContain(rows, row => row.PaysLabel.Text.Contains(" X ", StringComparison.Ordinal));
+            }
+            app.UntilPick();
 
             Assert.Equal(Balls[ball - 1], game.MultiplyOnBall);
             Assert.Equal(multiplier, game.Multiplier);
             var pays = game.Cards.Select(card => BasePay(card, Balls)).ToArray();
             Assert.Contains(pays, pay => pay > 0);
             Assert.Equal(before - Charge(App.FourCardMQL, Bets) + pays.Sum() * multiplier, CreditManager.DenominatedCredits);
-            var rows = MQLKenoPaytableBoard.Instance!.OverviewRows;
             for (var card = 0; card < pays.Length; card++)
             {
                 var shown = multiplier > 1 ? $"{pays[card]} X {multiplier} = {pays[card] * multiplier}" : $"{pays[card]}";

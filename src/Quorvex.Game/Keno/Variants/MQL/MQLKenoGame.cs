@@ -57,16 +57,19 @@ public class MQLKenoGame : MultiKenoGame
     /// <summary>
     /// The multiplier ball sets the round's multiplier before the number is marked, and the card rows are refreshed only
     /// after both, so that a multiplier ball drawn last still shows every card's pay at the multiplier the wallet gets.
+    /// A multiplier that is still to roll waits for its roll to end before the pays show it.
     /// </summary>
     public override void OnDraw(int number)
     {
         if (number == MultiplyOnBall)
         {
-            Multiplier = GetMultiplier();
-            GetBonus = Multiplier > 1;
+            var multiplier = GetMultiplier();
+            GetBonus = multiplier > 1;
+            Multiplier = multiplier;
         }
         base.OnDraw(number);
-        MQLKenoPaytableBoard.Instance?.UpdateDisplayAll();
+        if (!GetBonus)
+            MQLKenoPaytableBoard.Instance?.UpdateDisplayAll();
     }
 
     /// <summary>The tester's forced multiplier once, else a fresh draw.</summary>
@@ -107,6 +110,7 @@ public class MQLKenoGame : MultiKenoGame
             audio?.PlayMQLBonus();
         }
         GetBonus = false;
+        MQLKenoPaytableBoard.Instance?.ShowMultiplier(Multiplier);
     }
 
     /// <summary>Shows the displays with the face of <paramref name="multiplierIndex"/> flashing, or the placeholder alone; -1 only shows or hides.</summary>
