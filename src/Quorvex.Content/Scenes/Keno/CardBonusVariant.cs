@@ -1,4 +1,5 @@
 using Quorvex.Game.Keno;
+using Quorvex.Game.Keno.Variants.EightCard;
 using Quorvex.Game.Poker.Betting.Controls;
 using Quorvex.Rules.Keno;
 
@@ -16,6 +17,14 @@ public class CardBonusVariant : SeveralCardVariant
         var (pays, ways) = KenoReturns.Of(table, spots);
         return KenoReturns.Percent((pays * Cards, ways * (Cards + 1)));
     }
+
+    /// <summary>The eight-card round: a quick pick, begun or ended, clears the last round.</summary>
+    internal override KenoGame Round(KenoLayout layout) => new EightCardKenoGame
+    {
+        NumBoards = Cards,
+        MinimumPicks = layout.MinPicks,
+        MaximumPicks = layout.MaxPicks,
+    };
 
     internal override (BetType One, BetType Max) BetKeys => (BetType.KenoIncrementBetPerCard, BetType.KenoBetMaxPerCard);
 

@@ -1,4 +1,4 @@
-using Quorvex.Game.Keno.Several;
+using Quorvex.Game.Keno.Variants.EightCard;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Rules.Keno;
 
@@ -9,7 +9,7 @@ namespace Quorvex.Game.Keno.Variants.MQL;
 /// the whole round when it comes out. Above 1 the draw waits for a short roll of faces, then the multiplier flashes on
 /// the main display and on every card's.
 /// </summary>
-public class MQLKenoGame : MultiKenoGame
+public class MQLKenoGame : EightCardKenoGame
 {
     /// <summary>Seconds that each face of a landed multiplier shows, the green then the pink, in turn.</summary>
     public static IReadOnlyList<float> FlashTimes { get; } = [0.5f, 0.5f];
