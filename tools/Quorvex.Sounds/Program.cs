@@ -11,7 +11,7 @@ if (args is not [var folder])
 Directory.CreateDirectory(folder);
 try
 {
-    foreach (var piece in (Piece[])[.. TableSounds.All, .. Jingles.All, LobbyMusic.Piece, BonusMusic.Piece])
+    foreach (var piece in (Piece[])[.. TableSounds.All, .. Jingles.All, .. KenoScenery.All, LobbyMusic.Piece, BonusMusic.Piece])
     {
         var sound = piece.Render();
         OggFile.Write(Path.Combine(folder, piece.Name + ".ogg"), sound);

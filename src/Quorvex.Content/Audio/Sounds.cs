@@ -54,6 +54,20 @@ public static class Sounds
     /// <summary>Loops while a bonus spin waits for the player's press.</summary>
     public static SoundClip BonusWait { get; } = Clip("bonus-wait");
 
+    /// <summary>The volcano's valley beside the egg keno board: its creatures, its eruption and the eggs.</summary>
+    public static SoundClip Pterodactyl { get; } = Clip("pterodactyl");
+    public static SoundClip Volcano { get; } = Clip("volcano");
+    public static SoundClip EggLaid { get; } = Clip("egg-laid");
+    public static SoundClip EggHatch { get; } = Clip("egg-hatch");
+    public static SoundClip Roar { get; } = Clip("dinosaur-roar");
+
+    /// <summary>The temple's scarab on the last ball, the bonus games' hits and misses, and its stone doors.</summary>
+    public static SoundClip ScarabHit { get; } = Clip("scarab-hit");
+    public static SoundClip BonusHit { get; } = Clip("bonus-hit");
+    public static SoundClip BonusMiss { get; } = Clip("bonus-miss");
+    public static SoundClip DoorClose { get; } = Clip("door-close");
+    public static SoundClip DoorOpen { get; } = Clip("door-open");
+
     /// <summary>One for each step of rank, from nothing to a royal flush.</summary>
     public static IReadOnlyList<SoundClip> RankTones { get; } = Rising("rank", 13);
 

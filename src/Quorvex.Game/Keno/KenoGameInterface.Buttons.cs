@@ -44,15 +44,16 @@ public partial class KenoGameInterface
     {
         if (!StateManager.IsIn<Pick>() || KenoCardDisplayController.Current.IsBusy)
             return;
-        EnableQuickPickButton(false);
-        EnableEraseButton(false);
-        EnableStartButton(false);
-        Run(KenoCardDisplayController.Current.QuickPick(() =>
-        {
-            EnableQuickPickButton(true);
-            EnableEraseButton(true);
-            EnableStartButton(CanStart);
-        }));
+        EnableQuickPickControls(false);
+        Run(KenoCardDisplayController.Current.QuickPick(() => EnableQuickPickControls(true)));
+    }
+
+    /// <summary>What quick pick switches off while it marks, and on again once it has.</summary>
+    protected virtual void EnableQuickPickControls(bool enabled)
+    {
+        EnableQuickPickButton(enabled);
+        EnableEraseButton(enabled);
+        EnableStartButton(enabled && CanStart);
     }
 
     void OptionsPressed() => ZyUIManager.Instance?.OpenCustomDialog<SettingsDialog>()?.Dialog.CloseDelegate = SetCredits;

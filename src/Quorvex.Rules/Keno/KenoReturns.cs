@@ -40,7 +40,7 @@ public static class KenoReturns
     public static string Line(KenoPaytable table) =>
         string.Join(' ', [$"{table.TableKey}", .. Enumerable.Range(1, table.MaxSpots).Select(spots => Percent(table, spots))]);
 
-    static BigInteger Choose(int n, int k)
+    internal static BigInteger Choose(int n, int k)
     {
         if (k < 0 || k > n)
             return BigInteger.Zero;

@@ -69,7 +69,7 @@ static class KenoCells
     }
 
     /// <summary>A cell keeps its full colour while the board takes no picks: the draw lights it up then.</summary>
-    sealed class CellButton() : Button(ButtonLook.Bare)
+    internal sealed class CellButton() : Button(ButtonLook.Bare)
     {
         protected override float ContentAlpha => 1;
     }

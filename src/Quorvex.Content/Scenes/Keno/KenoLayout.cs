@@ -54,7 +54,20 @@ public sealed record KenoLayout(string SceneName, Game.Game Game, KenoPaytable.K
         Variant = new FourAndEightCardVariant(),
     };
 
-    public static IReadOnlyList<KenoLayout> All { get; } = [Classic, FourCard, QV, MultiCard, FourCardQV, FourCardMQL, FourCardSuperPays, FourCardBonusPays, FourCardNew];
+    /// <summary>Eggs hatch on the drawn numbers and multiply the win.</summary>
+    public static KenoLayout Grondak { get; } = new("Grondak", Quorvex.Game.Game.Grondak, KenoPaytable.Key.Grondak, "Grondak Keno")
+    {
+        Variant = new Grondak.GrondakVariant(),
+    };
+
+    /// <summary>The last ball on a spot of a winning card opens twelve free games at double pay.</summary>
+    public static KenoLayout Sethara { get; } = new("Sethara", Quorvex.Game.Game.Sethara, KenoPaytable.Key.Sethara, "Sethara Keno", MinPicks: 3)
+    {
+        Variant = new Sethara.SetharaVariant(),
+    };
+
+    public static IReadOnlyList<KenoLayout> All { get; } =
+        [Classic, FourCard, QV, MultiCard, FourCardQV, FourCardMQL, FourCardSuperPays, FourCardBonusPays, FourCardNew, Grondak, Sethara];
 
     /// <summary>The kind of screen: its round, board, pays and controls.</summary>
     public KenoVariant Variant { get; init; } = KenoVariant.Classic;

@@ -3,16 +3,25 @@ using Quorvex.Game.Keno.Pays;
 
 namespace Quorvex.Content.Scenes.Keno;
 
-/// <summary>Beside the board: what the card pays at its bet, and the tray where the drawn balls come to rest.</summary>
+/// <summary>Where a game's drawn balls come to rest, and from where they fly: its sizes and pictures.</summary>
+/// <param name="FirstSlot">The first slot's centre, from the tray's; the others follow in rows of SlotColumns, downwards.</param>
+/// <param name="BallScale">What the draw scales a ball's node by, and so its slot.</param>
+sealed record BallTray(float Height, float BallSize, Vector2 SlotStep, Vector2 FirstSlot, Vector2 MachineAt, float MachineSize,
+    Sprite Ball, Sprite BallGlow, Sprite Slot, Sprite Machine, int SlotColumns = 5, float BallScale = 1)
+{
+    public const int Slots = 20;
+
+    public static BallTray Classic { get; } = new(KenoSizes.TrayHeight, 66, new(100, 68), new(-292, 102), new(262, 36), KenoSizes.Machine,
+        KenoArt.Ball, KenoArt.BallGlow, KenoArt.Slot, KenoArt.Machine);
+
+    public Vector2 SlotAt(int index) => FirstSlot + new Vector2(index % SlotColumns * SlotStep.X, -(index / SlotColumns) * SlotStep.Y);
+
+    public IReadOnlyList<Vector2> SlotPositions => [.. Enumerable.Range(0, Slots).Select(SlotAt)];
+}
+
+/// <summary>Beside the board: what the card pays at its bet, and under it the tray where the drawn balls come to rest.</summary>
 sealed class KenoSide : Node
 {
-    const int Slots = 20;
-    const int SlotColumns = 5;
-    const float BallSize = 66;
-    static readonly Vector2 SlotStep = new(100, 68);
-    static readonly Vector2 FirstSlot = new(-292, 102);
-    static readonly Vector2 MachineAt = new(262, 36);
-
     readonly Node balls = new Node("Balls").Fill();
 
     /// <param name="keys">The keys that choose a card, over the pays, on a board of several cards.</param>
@@ -27,50 +36,62 @@ sealed class KenoSide : Node
                 Row(Space.Small, Label.Overline("SPOTS"), picked.Sized(KenoSizes.CountWidth), Spacer(), Label.Overline("HITS"), hits.Sized(KenoSizes.CountWidth)).Sized(height: KenoSizes.CountsHeight),
                 rows)
             .Named("Card pays").Aligned(Align.Stretch).Fill();
-        (Pays, var view) = variant.Pays(new(single, rows, picked, hits, PayRow));
+        (Pays, var view) = variant.Pays(new(single, rows, picked, hits, () => PayRow(variant.LitRow)));
 
         if (keys is not null)
             Add(keys);
         this.Holding(
-            new Image(KenoArt.Tray) { KeepsAspect = false }.Named("Pays").Padded(new Insets(Space.Large, Space.Small, Space.Large, Space.Small))
-                .Growing().Holding(view),
-            new Image(KenoArt.Tray) { KeepsAspect = false }.Named("Ball tray").Sized(height: KenoSizes.TrayHeight).Holding(
-                [
-                    .. Enumerable.Range(0, Slots).Select(i => new Image(KenoArt.Slot).Sized(BallSize, BallSize).At(SlotAt(i).X, SlotAt(i).Y)),
-                    Label.Overline("DRAW").At(Anchor.TopRight, -Space.Large, -12),
-                    new Image(KenoArt.Machine).Sized(KenoSizes.Machine, KenoSizes.Machine).At(MachineAt.X, MachineAt.Y),
-                    balls,
-                ]));
+            new Image(variant.Tray) { KeepsAspect = false }.Named("Pays").Padded(new Insets(Space.Large, Space.Small, Space.Large, Space.Small))
+                .Growing().Holding([view, .. variant.PaysExtras(Pays)]),
+            variant.SideBottom(this));
     }
 
     public SingleKenoPaytableBoard Pays { get; }
 
+    /// <summary>Where the balls fly to, in the tray of <see cref="BallTrayOf"/>.</summary>
+    public Node Balls => balls;
+
+    /// <summary>The tray of the drawn balls, with an empty slot for each and the machine that throws them.</summary>
+    public Node BallTrayOf(BallTray tray, Sprite back) =>
+        new Image(back) { KeepsAspect = false }.Named("Ball tray").Sized(height: tray.Height).Holding(
+        [
+            .. Slots(tray),
+            Label.Overline("DRAW").At(Anchor.TopRight, -Space.Large, -12),
+            new Image(tray.Machine).Sized(tray.MachineSize, tray.MachineSize).At(tray.MachineAt.X, tray.MachineAt.Y),
+            balls,
+        ]);
+
+    /// <summary>The kind's draw over the plain balls, which fly from the classic tray's machine.</summary>
     public Node DrawController(KenoVariant variant) => Logic("Draw", variant.BallDraw(new KenoBallDrawController
     {
-        DrawBallStartPos = MachineAt,
-        DrawBallViaPos = MachineAt + new Vector2(-60, 60),
-        DrawBallTargetPositions = [.. Enumerable.Range(0, Slots).Select(SlotAt)],
-        DrawBallTemplate = Ball,
+        DrawBallStartPos = BallTray.Classic.MachineAt,
+        DrawBallViaPos = BallTray.Classic.MachineAt + new Vector2(-60, 60),
+        DrawBallTargetPositions = BallTray.Classic.SlotPositions,
+        DrawBallTemplate = () => Ball(BallTray.Classic),
         DrawBallParent = balls,
     }));
 
-    static Vector2 SlotAt(int index) => FirstSlot + new Vector2(index % SlotColumns * SlotStep.X, -(index / SlotColumns) * SlotStep.Y);
+    /// <summary>The empty slot of each draw position.</summary>
+    public static IEnumerable<Node> Slots(BallTray tray) => Enumerable.Range(0, BallTray.Slots).Select(i =>
+        new Image(tray.Slot).Sized(tray.BallSize * tray.BallScale, tray.BallSize * tray.BallScale).At(tray.SlotAt(i).X, tray.SlotAt(i).Y));
 
-    static KenoDrawBall Ball()
+    /// <summary>A drawn ball of the tray's look.</summary>
+    public static KenoDrawBall Ball(BallTray tray)
     {
-        var glow = new Image(KenoArt.BallGlow).Sized(BallSize * 1.5f, BallSize * 1.5f).Inactive();
-        var picture = new Image(KenoArt.Ball).Fill();
+        var size = tray.BallSize;
+        var glow = new Image(tray.BallGlow).Sized(size * 1.5f, size * 1.5f).Inactive();
+        var picture = new Image(tray.Ball).Fill();
         var number = new Label(TypeScale.Caption with { Size = TypeSize.Control, Tracking = 0 }).Fill();
         var ball = new KenoDrawBall { ValueText = number, HitSprite = glow, Img = picture };
-        new Node("Ball").Sized(BallSize, BallSize).Rotated(-160).Holding(glow, picture, number).Attach(ball);
+        new Node("Ball").Sized(size, size).Rotated(-160).Holding(glow, picture, number).Attach(ball);
         return ball;
     }
 
-    static PaytableBoardRow PayRow()
+    static PaytableBoardRow PayRow(Sprite lit)
     {
         var hit = Label.Heading().WithSize(TypeSize.Label).Colored(Palette.White);
         var win = Label.Heading().WithSize(TypeSize.Label).Colored(Palette.Yellow).Right();
-        var glow = new Image(Surfaces.LitRow) { KeepsAspect = false }.Fill().Inactive();
+        var glow = new Image(lit) { KeepsAspect = false }.Fill().Inactive();
         var row = new PaytableBoardRow { HitLabel = hit, WinLabel = win, Glow = glow };
         new Node("Pay row").Sized(height: KenoSizes.PayRowHeight).Padded(Insets.Of(Space.Small, 0))
             .Holding(glow, Row(0, hit.Sized(KenoSizes.PayHitsWidth), win.Growing()).Fill(Insets.Of(Space.Small, 0))).Attach(row);

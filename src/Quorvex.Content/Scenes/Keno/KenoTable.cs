@@ -27,23 +27,28 @@ public static class KenoTable
         // The side takes the board's height, whatever its pays hold: its trays keep their place from one view to the next.
         var middle = Row(Space.Medium, Column(Space.Small, banner, board.Frame).Named("Board side"), side.Growing())
             .Aligned(Align.Stretch).Padded(new Insets(Edge, Space.Small, Edge, Space.Small));
-        var face = variant.Screen(new(top, controls, nag, board));
+        var felt = new Image(variant.Felt) { IsOpaque = true, KeepsAspect = false }.Named("Felt").Fill();
+        var scene = new KenoScene(layout, felt, top, controls, side, nag, board);
+        var face = variant.Finish(variant.Screen(new(top, controls, nag, board)), scene);
         var screen = Column(0, top, middle.Growing(), controls).Named("Keno screen").Aligned(Align.Stretch).Fill()
             .With(side.Pays, nag, face, new GameScreen { Screen = face });
 
-        yield return new Image(KenoArt.Felt) { IsOpaque = true, KeepsAspect = false }.Named("Felt").Fill().Blocking();
+        yield return felt.Blocking();
         yield return screen;
+        foreach (var overlay in variant.Overlays(scene))
+            yield return overlay;
         yield return Logic("Bets", variant.Bets());
         yield return Logic("Game",
             new KenoGameConfig { Game = layout.Game, Paytable = layout.Paytable },
             variant.CardsController(),
             variant.Round(layout, extras));
         yield return Logic("Board", [board.View, .. board.Looks]);
-        yield return side.DrawController(variant);
+        yield return variant.DrawController(side);
         if (Device.IsDebugBuild)
             yield return KenoPickPanel.Build(controls.Pick, variant);
         yield return StateMachine.Of(variant.States());
         yield return Logic("Keno sounds", variant.Clips());
-        yield return KenoLessonBubble.Build(controls);
+        if (variant.HasLesson)
+            yield return KenoLessonBubble.Build(controls);
     }
 }

@@ -8,7 +8,7 @@ sealed class KenoTopBar : Image
     {
         KeepsAspect = false;
         this.Named("Top bar").Sized(height: KenoSizes.TopBarHeight).Padded(new Insets(KenoTable.Edge, 0, KenoTable.Edge, 3)).Holding(
-            Row(Space.Small, new Image(KenoArt.PickBadge).Sized(KenoSizes.TitleBadge, KenoSizes.TitleBadge), Label.Title(layout.Title.ToUpperInvariant()).WithSize(KenoSizes.TitleType)).At(Anchor.Left),
+            Row(Space.Small, new Image(layout.Variant.TitleBadge).Sized(KenoSizes.TitleBadge, KenoSizes.TitleBadge), Label.Title(layout.Title.ToUpperInvariant()).WithSize(KenoSizes.TitleType)).At(Anchor.Left),
             Row(Space.Small, Level, Options).At(Anchor.Right));
         if (middle is not null)
             Add(middle.At(Anchor.Center));

@@ -37,6 +37,35 @@ public class KenoVariant
     /// </summary>
     public virtual string PlayedReturn(KenoPaytable table, int spots) => KenoReturns.Percent(table, spots);
 
+    /// <summary>The cloth behind the screen.</summary>
+    internal virtual Sprite Felt => KenoArt.Felt;
+
+    /// <summary>The badge beside the game's name in the top bar.</summary>
+    internal virtual Sprite TitleBadge => KenoArt.PickBadge;
+
+    /// <summary>The tray that the pays lie on, and the light of a paying line.</summary>
+    internal virtual Sprite Tray => KenoArt.Tray;
+
+    internal virtual Sprite LitRow => Surfaces.LitRow;
+
+    /// <summary>Whether the scene carries the keno lesson.</summary>
+    internal virtual bool HasLesson => true;
+
+    /// <summary>Laid over the pays' view.</summary>
+    internal virtual IEnumerable<Node> PaysExtras(SingleKenoPaytableBoard pays) => [];
+
+    /// <summary>Under the pays: the tray where the drawn balls come to rest.</summary>
+    internal virtual Node SideBottom(KenoSide side) => side.BallTrayOf(BallTray.Classic, Tray);
+
+    /// <summary>What shows the draw: balls that fly to the tray.</summary>
+    internal virtual Node DrawController(KenoSide side) => side.DrawController(this);
+
+    /// <summary>The screen that the scene runs, from the one that Screen made, once the rest of the scene is built.</summary>
+    internal virtual KenoGameInterface Finish(KenoGameInterface screen, KenoScene scene) => screen;
+
+    /// <summary>Laid over the whole screen, with their behaviour.</summary>
+    internal virtual IEnumerable<Node> Overlays(KenoScene scene) => [];
+
     internal virtual KenoGame Round(KenoLayout layout) => new() { MinimumPicks = layout.MinPicks, MaximumPicks = layout.MaxPicks };
 
     /// <summary>What this kind shows beyond the common screen, made afresh for every scene that is built.</summary>
@@ -134,9 +163,15 @@ public class KenoVariant
     protected Node Grid(IEnumerable<KenoBoardValue> cells) => Compose.Grid(KenoCells.Columns, CellSize, new(CellGap), [.. cells.Select(cell => cell.Node)]);
 
     /// <summary>The lit frame of the board, around what it shows.</summary>
-    protected static Node Frame(params ReadOnlySpan<Node> content) =>
-        new Image(KenoArt.BoardFrame) { KeepsAspect = false }.Named("Board").Padded(FramePadding).Holding(content);
+    protected static Node Frame(params ReadOnlySpan<Node> content) => Frame(KenoArt.BoardFrame, content);
+
+    /// <summary>A frame of this picture around what the board shows.</summary>
+    protected static Node Frame(Sprite picture, params ReadOnlySpan<Node> content) =>
+        new Image(picture) { KeepsAspect = false }.Named("Board").Padded(FramePadding).Holding(content);
 }
+
+/// <summary>What a scene is built of, for a kind of screen to finish.</summary>
+sealed record KenoScene(KenoLayout Layout, Image Felt, KenoTopBar Top, KenoControls Controls, KenoSide Side, KenoBetNag Nag, KenoBoardParts Board);
 
 /// <summary>What a kind adds to the screen: a display in the middle of the top bar, and a badge on each card's key.</summary>
 class KenoExtras

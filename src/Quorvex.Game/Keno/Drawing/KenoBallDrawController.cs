@@ -37,6 +37,9 @@ public class KenoBallDrawController : KenoDrawController
 
     public IReadOnlyList<KenoDrawBall> DrawBallInstances => drawBallInstances;
 
+    /// <summary>The scale of a ball, of its template's size.</summary>
+    protected virtual float BallSize => 1;
+
     public override void BeginDraw()
     {
         if (IsDrawing)
@@ -63,7 +66,7 @@ public class KenoBallDrawController : KenoDrawController
     {
         var ball = DrawBallTemplate();
         DrawBallParent.Add(ball.Node);
-        ball.Node.Scale = Vector2.One;
+        ball.Node.Scale = new Vector2(BallSize);
         ball.Node.Position = DrawBallStartPos;
         Vector2[] path = DrawBallViaPos is { } via
             ? [DrawBallStartPos, via, DrawBallTargetPositions[index]]

@@ -34,13 +34,13 @@ public class Rollup : State
         KenoGameInterface.Current.Rollup(win, duration, Complete);
     }
 
-    static IEnumerable<Wait> PassOn()
+    protected static IEnumerable<Wait> PassOn()
     {
         yield return Wait.EndOfFrame;
         StateManager.Current.BeginNextState();
     }
 
-    void Complete()
+    protected void Complete()
     {
         if (StateManager.Instance?.ActiveState == this)
             StateManager.Current.BeginNextState();
