@@ -9,7 +9,7 @@ namespace Quorvex.Content.Scenes.Keno.Grondak;
 /// </summary>
 sealed class GrondakScenery
 {
-    public const float Height = 320;
+    public const float Height = GrondakSizes.Valley;
 
     static readonly Vector2 Crater = new(150, 77);
     static readonly Vector2 SauropodAway = new(-520, 10);
@@ -25,30 +25,30 @@ sealed class GrondakScenery
 
     public GrondakScenery(Node balls)
     {
-        var flare = new Image(GrondakArt.Flare).Sized(220, 130).At(Crater.X, Crater.Y + 6);
-        Node[] smoke = [.. Enumerable.Range(0, 3).Select(_ => new Image(GrondakArt.Smoke).Sized(90, 90).At(Crater.X, Crater.Y))];
-        Node[] bombs = [.. Enumerable.Range(0, 5).Select(_ => new Image(GrondakArt.Bomb).Sized(34, 34).At(Crater.X, Crater.Y))];
+        var flare = new Image(GrondakArt.Flare).Sized(GrondakSizes.Flare).At(Crater.X, Crater.Y + 6);
+        Node[] smoke = [.. Enumerable.Range(0, 3).Select(_ => new Image(GrondakArt.Smoke).Sized(GrondakSizes.Smoke).At(Crater.X, Crater.Y))];
+        Node[] bombs = [.. Enumerable.Range(0, 5).Select(_ => new Image(GrondakArt.Bomb).Sized(GrondakSizes.Bomb).At(Crater.X, Crater.Y))];
         var eruption = new Node("Eruption").Fill().Holding([flare, .. smoke, .. bombs]);
         Volcano = eruption.Attach(Clip(_ => Erupt(flare, smoke, bombs), _ => Hide([flare, .. smoke, .. bombs])));
         Hide([flare, .. smoke, .. bombs]);
 
-        var sauropod = new Image(GrondakArt.Sauropod).Sized(260, 180).At(SauropodAway.X, SauropodAway.Y);
+        var sauropod = new Image(GrondakArt.Sauropod).Sized(GrondakSizes.Sauropod).At(SauropodAway.X, SauropodAway.Y);
         Dinosaur = sauropod.Attach(Clip(Stroll, node => node.Position = SauropodAway));
 
-        var pupils = new Image(GrondakArt.Pupils).Sized(120, 50).At(0, 34);
-        var grondak = new Node("Grondak").Sized(200, 200).At(GrondakDown.X, GrondakDown.Y).Holding(
-            new Image(GrondakArt.Grondak).Fill(), new Image(GrondakArt.GrondakEyes).Sized(120, 50).At(0, 34), pupils);
+        var pupils = new Image(GrondakArt.Pupils).Sized(GrondakSizes.Eyes).At(0, 34);
+        var grondak = new Node("Grondak").Sized(GrondakSizes.Grondak).At(GrondakDown.X, GrondakDown.Y).Holding(
+            new Image(GrondakArt.Grondak).Fill(), new Image(GrondakArt.GrondakEyes).Sized(GrondakSizes.Eyes).At(0, 34), pupils);
         var grondakLook = new Node("Grondak look").Fill();
         Grondak = grondak.Attach(Clip(Jump, node => node.Position = GrondakDown));
         GrondakLook = grondakLook.Attach(Clip(_ => Look(grondak, pupils), _ => (grondak.Position, pupils.Position) = (GrondakDown, new(0, 34))));
 
-        var jaw = new Image(GrondakArt.RoarJaw).Sized(180, 60).At(-10, -62);
-        var rings = new Image(GrondakArt.RoarRings).Sized(120, 120).At(-120, -20);
-        var roarer = new Node("Roarer").Sized(220, 200).At(RoarDown.X, RoarDown.Y).Holding(jaw, new Image(GrondakArt.RoarHead).Sized(220, 160).At(0, 0), rings);
+        var jaw = new Image(GrondakArt.RoarJaw).Sized(GrondakSizes.Jaw).At(-10, -62);
+        var rings = new Image(GrondakArt.RoarRings).Sized(GrondakSizes.Rings).At(-120, -20);
+        var roarer = new Node("Roarer").Sized(GrondakSizes.Roarer).At(RoarDown.X, RoarDown.Y).Holding(jaw, new Image(GrondakArt.RoarHead).Sized(GrondakSizes.RoarHead).At(0, 0), rings);
         rings.Alpha = 0;
         DinosaurRoar = roarer.Attach(Clip(node => Roar(node, jaw, rings), node => (node.Position, jaw.Rotation, rings.Alpha) = (RoarDown, 0, 0)));
 
-        var flyer = new Image(GrondakArt.Pterodactyl).Sized(150, 68).At(SkyRight.X, SkyRight.Y);
+        var flyer = new Image(GrondakArt.Pterodactyl).Sized(GrondakSizes.Pterodactyl).At(SkyRight.X, SkyRight.Y);
         Pterodactyl = flyer.Attach(Clip(Fly, node => (node.Position, node.Scale) = (SkyRight, Vector2.One)));
 
         Signs = [.. new[] { "2 EGGS PAY X4", "3 EGGS PAY X8", "3 EGGS ARE LAID EVERY GAME" }.Select(Sign)];
@@ -60,7 +60,7 @@ sealed class GrondakScenery
             grondak,
             grondakLook,
             roarer,
-            new Image(GrondakArt.Ledge) { KeepsAspect = false }.Sized(height: 140).At(Anchor.BottomEdge),
+            new Image(GrondakArt.Ledge) { KeepsAspect = false }.Sized(height: GrondakSizes.Ledge).At(Anchor.BottomEdge),
             .. KenoSide.Slots(Tray),
             Label.Overline("DRAW").Colored(Palette.White).At(Anchor.TopRight, -Space.Medium, -8),
             balls,
@@ -100,7 +100,7 @@ sealed class GrondakScenery
     }
 
     static Node Sign(string words) =>
-        new Image(GrondakArt.Sign) { KeepsAspect = false }.Named("Sign").Sized(400, 60).At(Anchor.Top, -70, -14).Holding(
+        new Image(GrondakArt.Sign) { KeepsAspect = false }.Named("Sign").Sized(GrondakSizes.Sign).At(Anchor.Top, -70, -14).Holding(
             Label.Heading(words).WithSize(TypeSize.Subheading).Colored(Palette.White).Fill(Insets.Of(Space.Medium, 0)));
 
     /// <summary>The crater flares, smoke rises and spreads, and glowing rocks are thrown out and fall.</summary>

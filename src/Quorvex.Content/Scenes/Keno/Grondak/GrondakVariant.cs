@@ -110,12 +110,12 @@ sealed class GrondakVariant : KenoVariant
     /// <summary>An egg, laid with a bounce; its animation is the hatch, after which the hatchling stays in the broken shell.</summary>
     static SceneryAnimation Egg()
     {
-        var glow = new Image(GrondakArt.HatchGlow).Sized(120, 120);
-        var bottom = new Image(GrondakArt.ShellBottom).Sized(60, 75).Inactive();
-        var hatchling = new Image(GrondakArt.Hatchling).Sized(58, 58).At(0, 10);
-        var body = new Image(GrondakArt.Egg).Sized(60, 75);
-        var crack = new Image(GrondakArt.Crack).Sized(60, 75);
-        var top = new Image(GrondakArt.ShellTop).Sized(60, 45).At(0, 16).Inactive();
+        var glow = new Image(GrondakArt.HatchGlow).Sized(GrondakSizes.HatchGlow);
+        var bottom = new Image(GrondakArt.ShellBottom).Sized(GrondakSizes.Egg).Inactive();
+        var hatchling = new Image(GrondakArt.Hatchling).Sized(GrondakSizes.Hatchling).At(0, 10);
+        var body = new Image(GrondakArt.Egg).Sized(GrondakSizes.Egg);
+        var crack = new Image(GrondakArt.Crack).Sized(GrondakSizes.Egg);
+        var top = new Image(GrondakArt.ShellTop).Sized(GrondakSizes.ShellTop).At(0, 16).Inactive();
         (glow.Alpha, crack.Alpha, hatchling.Scale) = (0, 0, Vector2.Zero);
         var egg = new Node("Egg").Fill().Holding(glow, bottom, hatchling, body, crack, top);
         egg.Scale = Vector2.Zero;

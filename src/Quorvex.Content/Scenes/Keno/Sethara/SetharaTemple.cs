@@ -5,21 +5,21 @@ namespace Quorvex.Content.Scenes.Keno.Sethara;
 /// <summary>The tablet beside the board: between bonuses it tells how the free games are won; through one it counts them.</summary>
 sealed class SetharaTemple : Image
 {
-    const float TabletHeight = 296;
+    const float TabletHeight = SetharaSizes.Tablet;
 
     public SetharaTemple() : base(SetharaArt.Tablet)
     {
         KeepsAspect = false;
         Standard = Column(Space.Tiny,
-            new Image(SetharaArt.Scarab).Sized(110, 92),
+            new Image(SetharaArt.Scarab).Sized(SetharaSizes.TabletScarab),
             Label.Heading("LAST BALL ON A SPOT OF A WIN").WithSize(TypeSize.Subheading).Colored(Palette.White),
             Label.Heading("PLAYS 12 FREE GAMES AT DOUBLE PAY").WithSize(TypeSize.Subheading).Colored(Palette.Yellow))
             .Named("Standard").Fill(Insets.Of(Space.Medium, Space.Small));
         var winLabel = Label.Meter("0").WithSize(KenoSizes.AmountType).Colored(Palette.Gold);
         BonusWin = winLabel.Attach(new CreditCounter { Counter = winLabel });
         Bonus = new Image(SetharaArt.Plate) { KeepsAspect = false }.Named("Bonus").Fill(Insets.Of(Space.Medium, Space.Medium)).Holding(
-            new Image(SetharaArt.Scarab).Sized(150, 125).At(Anchor.Left, 40, 0),
-            new Image(SetharaArt.Scarab).Sized(150, 125).At(Anchor.Right, -40, 0),
+            new Image(SetharaArt.Scarab).Sized(SetharaSizes.BonusScarab).At(Anchor.Left, 40, 0),
+            new Image(SetharaArt.Scarab).Sized(SetharaSizes.BonusScarab).At(Anchor.Right, -40, 0),
             Column(Space.Small,
                 Label.Title("FREE GAMES").WithSize(TypeSize.Heading).Colored(Palette.Yellow),
                 Row(Space.Huge, Count("PLAYED", Played), Count("LEFT", Remaining)),

@@ -65,8 +65,8 @@ sealed class SetharaVariant : KenoVariant
             PickedLabel = parts.Picked,
             HitLabel = parts.Hits,
             LabelHighlightColor = Palette.White,
-            Scarab = new Image(SetharaArt.Scarab).Named("Last scarab").Sized(66, 56).At(Anchor.Top, 0, -4),
-            BonusWin = new Image(SetharaArt.Plate) { KeepsAspect = false }.Named("Bonus win").Sized(300, 110).At(Anchor.Bottom, 0, 12).Holding(label.Fill(Insets.Of(Space.Small, Space.Tiny))),
+            Scarab = new Image(SetharaArt.Scarab).Named("Last scarab").Sized(SetharaSizes.PaysScarab).At(Anchor.Top, 0, -4),
+            BonusWin = new Image(SetharaArt.Plate) { KeepsAspect = false }.Named("Bonus win").Sized(SetharaSizes.BonusPlate).At(Anchor.Bottom, 0, 12).Holding(label.Fill(Insets.Of(Space.Small, Space.Tiny))),
             BonusWinLabel = label,
         }, parts.SingleView);
     }
@@ -108,7 +108,7 @@ sealed class SetharaVariant : KenoVariant
     {
         var left = Door(new Anchor(new(0, 0), new(0.5f, 1), new(0.5f)), "Left door", SetharaArt.StartDoors.Left);
         var right = Door(new Anchor(new(0.5f, 0), new(1, 1), new(0.5f)), "Right door", SetharaArt.StartDoors.Right);
-        Image[] digits = [.. Enumerable.Range(0, DoorDigits).Select(_ => new Image(SetharaArt.Digits[0]).Sized(84, 120).Inactive())];
+        Image[] digits = [.. Enumerable.Range(0, DoorDigits).Select(_ => new Image(SetharaArt.Digits[0]).Sized(SetharaSizes.DoorDigit).Inactive())];
         yield return new Node("Doors").Fill().Holding(left, right, Row(0, digits).At(0, -346)).With(new SetharaBonusAnimation
         {
             PanelLeft = left,

@@ -1,0 +1,19 @@
+namespace Quorvex.Content.Theme;
+
+/// <summary>The Grondak valley beside the board: its creatures, the volcano's eruption, the ledge and the eggs.</summary>
+public static class GrondakSizes
+{
+    public const float Valley = 320, Ledge = 140;
+    public static readonly Vector2 Flare = new(220, 130), Smoke = new(90, 90), Bomb = new(34, 34), Sauropod = new(260, 180);
+    public static readonly Vector2 Grondak = new(200, 200), Eyes = new(120, 50), Jaw = new(180, 60), Rings = new(120, 120);
+    public static readonly Vector2 Roarer = new(220, 200), RoarHead = new(220, 160), Pterodactyl = new(150, 68), Sign = new(400, 60);
+    public static readonly Vector2 HatchGlow = new(120, 120), Egg = new(60, 75), Hatchling = new(58, 58), ShellTop = new(60, 45);
+}
+
+/// <summary>The Sethara tablet beside the board, the pays' scarab and bonus plate, and the digits on the doors.</summary>
+public static class SetharaSizes
+{
+    public const float Tablet = 296;
+    public static readonly Vector2 TabletScarab = new(110, 92), BonusScarab = new(150, 125), PaysScarab = new(66, 56);
+    public static readonly Vector2 BonusPlate = new(300, 110), DoorDigit = new(84, 120);
+}
