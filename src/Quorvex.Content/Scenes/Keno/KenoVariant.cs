@@ -37,6 +37,9 @@ public class KenoVariant
     /// </summary>
     public virtual string PlayedReturn(KenoPaytable table, int spots) => KenoReturns.Percent(table, spots);
 
+    /// <summary>The most, in percent, that a card of any spot count is meant to get back as this kind plays.</summary>
+    public virtual double HighestReturn => 100;
+
     /// <summary>The cloth behind the screen.</summary>
     internal virtual Sprite Felt => KenoArt.Felt;
 

@@ -21,6 +21,9 @@ sealed class GrondakVariant : KenoVariant
     public override string PlayedReturn(KenoPaytable table, int spots) =>
         KenoReturns.Percent(KenoFeatureReturns.WithEggs(table, spots, GrondakKenoGame.AmountOfEggs, GrondakKenoPaytableBoard.GetMultiplier));
 
+    /// <summary>An egg on a spot multiplies the hits it makes: the game gives back a little more than it takes, by its rule.</summary>
+    public override double HighestReturn => 108;
+
     GrondakKenoPickBoardValue Cell(int number)
     {
         var size = CellSize;
