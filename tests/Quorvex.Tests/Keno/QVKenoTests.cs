@@ -17,6 +17,8 @@ public class QVKenoTests
     /// <summary>A hits 3 of 3 (pays 15, earns 7), B 2 of 4 (pays 2, earns 4), C none, D 1 of 3 (pays 1, earns 2).</summary>
     static readonly int[] Balls = [1, 2, 3, 10, 11, 40, 50, 51, 52, 53, 54, 55, 56, 57, 58, 59, 60, 61, 62, 63];
 
+    static readonly int[] Misses = [.. Enumerable.Range(60, 20)];
+
     const int Bet = 8, FirstWin = 15 + 2 + 0 + 1, SecondWin = 15 * 7 + 2 * 4 + 0 + 1 * 2;
 
     static Profile Tester(long coins = 10_000) => Profile.Returning(coins) with { IsDebugBuild = true };
@@ -89,6 +91,24 @@ public class QVKenoTests
             var before = CreditManager.DenominatedCredits;
             app.NextBalls(Balls).PlayRound();
             Assert.Equal(before - Bet + SecondWin, CreditManager.DenominatedCredits);
+        });
+    }
+
+    [Fact]
+    public void A_multiplier_spent_before_a_kill_does_not_wait_again_after_the_restart()
+    {
+        using var installation = new Installation(Tester());
+        installation.Run(app => Mark(app).NextBalls(Balls).PlayRound());
+
+        // The second game spends 7, 4, 1 and 2 on a draw that hits nothing, earns nothing, and is killed.
+        installation.Run(app => app.UntilLobby().Scene(Scene).NextBalls(Misses).PlayRound().Kill());
+        installation.Run(app =>
+        {
+            app.UntilLobby().Scene(Scene);
+            Assert.Equal([1, 1, 1, 1], Next);
+            var before = CreditManager.DenominatedCredits;
+            app.NextBalls(Balls).PlayRound();
+            Assert.Equal(before - Bet + FirstWin, CreditManager.DenominatedCredits);
         });
     }
 

@@ -43,12 +43,7 @@ public class QVKenoGame : MultiKenoGame
         LoadSavedMultiplierTables();
     }
 
-    // Only here: a round ended otherwise leaves the files as they were.
-    protected override void OnDisabled()
-    {
-        foreach (var card in QVCards)
-            QVKenoMultiplierFiles.Save(card);
-    }
+    protected override void OnDisabled() => SaveMultiplierTables();
 
     public override string GetGameInfoBetTextFor(int betPerCard) => $"TOTAL BET {4 * betPerCard}";
 
@@ -63,6 +58,7 @@ public class QVKenoGame : MultiKenoGame
     {
         foreach (var card in QVCards)
             card.EarnNextMultiplier();
+        SaveMultiplierTables();
         OnNextMultipliersSet.Raise();
     }
 
@@ -70,6 +66,7 @@ public class QVKenoGame : MultiKenoGame
     {
         foreach (var card in QVCards)
             card.TakeNextMultiplier();
+        SaveMultiplierTables();
     }
 
     /// <summary>The earned multipliers come into force, called out for a second when there are any, and then the draw goes on.</summary>
@@ -87,6 +84,14 @@ public class QVKenoGame : MultiKenoGame
     }
 
     public static int GetMultiplier(int picks, int hits) => QVKenoMultipliers.GetMultiplier(picks, hits);
+
+    // Written in the frame a multiplier is earned or comes into force, and not only as the screen goes: a game killed
+    // after paying a multiplier must not find it still waiting at the next start.
+    void SaveMultiplierTables()
+    {
+        foreach (var card in QVCards)
+            QVKenoMultiplierFiles.Save(card);
+    }
 
     /// <summary>The cards' stored multipliers, shown at once.</summary>
     public void LoadSavedMultiplierTables()
