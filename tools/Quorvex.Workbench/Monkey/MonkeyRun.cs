@@ -1,7 +1,9 @@
+using Quorvex.Game.Services.Accounts.Screens;
 using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Screens;
 using Quorvex.Game.Shell.Startup;
+using Quorvex.Game.Shell.Wallet;
 using Quorvex.Game.States;
 using Quorvex.Platform.Input;
 
@@ -78,9 +80,15 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
         }
     }
 
-    /// <summary>Where a menu could take the player: in the lobby or at a table at rest, with no dialog or load under way.</summary>
+    /// <summary>
+    /// Where a menu could take the player: in the lobby or at a table at rest, with no dialog or load under way, and
+    /// nothing over the menu that a player would have to answer first.
+    /// </summary>
     static bool CanLeave() => !Loading.IsLoading && GameMenu.Instance is not null && (!ZyUIManager.Initialised || ZyUIManager.Current.OpenDialogs.Count == 0)
-        && (GameMenu.IsOpen || GameScreen.InPlay?.IsAtRest == true);
+        && !Covered() && (GameMenu.IsOpen || GameScreen.InPlay?.IsAtRest == true);
+
+    // The invitation to sign in lies over the menu, and an outside service's sheet stops game time, a load's included.
+    static bool Covered() => Stage.Find("Service Sheet") is not null || Stage.Find<SocialLoginLoadingScreen>()?.LoginCanvas.Active == true;
 
     // Any game of the catalogue, the dormant families' too, so that each is played at random as the title game is.
     void VisitGame()
@@ -125,8 +133,8 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
         if (Game.Keno.KenoGame.Instance is null)
         {
             // A prompt that is no dialog, such as the one to sign in, may cover the table too: then the deal key cannot be reached.
-            if (Loading.IsLoading || GameMenu.IsOpen || ZyUIManager.Current.OpenDialogs.Count > 0 || !StateManager.IsIn<Game.Poker.States.Idle>()
-                || !app.CanTap("DEAL"))
+            if (Loading.IsLoading || GameMenu.IsOpen || ZyUIManager.Current.OpenDialogs.Count > 0 || Covered()
+                || !StateManager.IsIn<Game.Poker.States.Idle>() || !app.CanTap("DEAL"))
                 return;
             app.Scene(App.ClassicKeno);
         }
@@ -135,6 +143,18 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
             if (app.CanTap(control))
                 app.Tap(control).Wait(random.NextDouble() * 2);
         }
+
+        // On a board of several cards a quick pick fills the card shown, and a card with a bet and too few spots holds
+        // the start back: then the monkey shows every card, whose quick pick fills them all.
+        foreach (var control in new[] { "ALL CARDS", "ALL", "PICK ALL", "QUICK PICK" })
+        {
+            if (!app.CanTap("START") && app.CanTap(control))
+                app.Tap(control).Wait(random.NextDouble() * 2);
+        }
+
+        // A player whose coins no longer cover the round at this denomination takes the smallest one.
+        if (Game.Keno.KenoBetManager.Instance is { TotalBet: > 0 and var total } && !CreditManager.VerifyBet(total) && app.CanTap("Denomination"))
+            app.Tap("Denomination").Tap(ChipArt.All[0].Name).UntilGone("Choose a denomination");
         if (app.CanTap("START"))
             app.Tap("START");
         app.Wait(random.NextDouble() * 4);
