@@ -11,22 +11,78 @@ namespace Quorvex.Content.Scenes.Keno;
 /// </summary>
 public class CardBonusVariant : SeveralCardVariant
 {
+    public override string PlayedReturn(KenoPaytable table, int spots) => BonusReturn(table, spots, Cards);
+
+    internal override KenoGame Round(KenoLayout layout) => EightCardRound(layout, Cards);
+
+    internal override (BetType One, BetType Max) BetKeys => EqualBetKeys;
+
+    internal override KenoBetManager Bets() => BonusBets(Cards);
+
     /// <summary>Each card's pays over its share of the whole charge, the bonus bet included.</summary>
-    public override string PlayedReturn(KenoPaytable table, int spots)
+    internal static string BonusReturn(KenoPaytable table, int spots, int cards)
     {
         var (pays, ways) = KenoReturns.Of(table, spots);
-        return KenoReturns.Percent((pays * Cards, ways * (Cards + 1)));
+        return KenoReturns.Percent((pays * cards, ways * (cards + 1)));
     }
 
     /// <summary>The eight-card round: a quick pick, begun or ended, clears the last round.</summary>
-    internal override KenoGame Round(KenoLayout layout) => new EightCardKenoGame
+    internal static KenoGame EightCardRound(KenoLayout layout, int cards) => new EightCardKenoGame
     {
-        NumBoards = Cards,
+        NumBoards = cards,
         MinimumPicks = layout.MinPicks,
         MaximumPicks = layout.MaxPicks,
     };
 
-    internal override (BetType One, BetType Max) BetKeys => (BetType.KenoIncrementBetPerCard, BetType.KenoBetMaxPerCard);
+    /// <summary>Bet one and bet max raise every card together.</summary>
+    internal static (BetType One, BetType Max) EqualBetKeys => (BetType.KenoIncrementBetPerCard, BetType.KenoBetMaxPerCard);
 
-    internal override KenoBetManager Bets() => new KenoMQLBetManager { InitialCards = Cards, BetOneResetsBetAtMax = true };
+    internal static KenoBetManager BonusBets(int cards) => new KenoMQLBetManager { InitialCards = cards, BetOneResetsBetAtMax = true };
+}
+
+/// <summary>
+/// The bonus-bet game of four cards on the Halvane board: each card's row of spots on the pays, small boards that
+/// open their card, and a quick-pick count for each card that follows the spots marked on it.
+/// </summary>
+public sealed class HalvaneVariant : FourAndEightCardVariant
+{
+    public override string PlayedReturn(KenoPaytable table, int spots) => CardBonusVariant.BonusReturn(table, spots, Cards);
+
+    protected override bool SmallCellsOpenCard => true;
+
+    internal override KenoGame Round(KenoLayout layout) => CardBonusVariant.EightCardRound(layout, Cards);
+
+    internal override (BetType One, BetType Max) BetKeys => CardBonusVariant.EqualBetKeys;
+
+    internal override KenoBetManager Bets() => CardBonusVariant.BonusBets(Cards);
+
+    internal override FourAndEightCardKenoDisplayController Controller(SeveralBoardParts parts, Image icon) => new HalvaneDisplayController
+    {
+        BoardValues = parts.Cells,
+        Styles = parts.Styles,
+        DrawBoardStyle = parts.Merged,
+        BoardSelectionBtns = parts.CardKeys,
+        BoardsOverviewBtn = parts.AllKey,
+        SingleView = parts.Single,
+        Overviews = parts.Pages,
+        OverviewBoards = parts.Boards,
+        OverviewBtnImage = icon,
+        OverviewBtnSingleView = QVKenoArt.MergedView,
+        OverviewBtnQuadView = [QVKenoArt.PageView, QVKenoArt.SecondPageView],
+    };
+
+    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new HalvanePaytableBoard
+    {
+        RowTemplate = pays.Parts.RowTemplate,
+        RowParent = pays.Parts.Rows,
+        PickedLabel = pays.Parts.Picked,
+        HitLabel = pays.Parts.Hits,
+        LabelHighlightColor = Palette.White,
+        SingleCardView = pays.Single,
+        AllCardView = pays.All,
+        CardRows = pays.Rows,
+        SingleViewBetLabel = pays.BetCaption,
+        SingleViewBetValue = pays.BetValue,
+        MarkSpotsNag = pays.Hint,
+    };
 }

@@ -12,7 +12,7 @@ namespace Quorvex.Content.Scenes.Keno;
 /// when drawn, its hits and its pay. Quick pick and erase go through the cards one after another, and the start key
 /// blinks while a round can start.
 /// </summary>
-public sealed class FourAndEightCardVariant : SeveralCardVariant
+public class FourAndEightCardVariant : SeveralCardVariant
 {
     const int Balls = 10;
 
@@ -29,7 +29,12 @@ public sealed class FourAndEightCardVariant : SeveralCardVariant
     {
         var icon = new Image(QVKenoArt.PageView).Sized(KenoSizes.OverviewIcon, KenoSizes.OverviewIcon);
         parts.AllKey.Add(icon).SiblingIndex = 0;
-        return new FourAndEightCardKenoDisplayController
+        return Controller(parts, icon);
+    }
+
+    /// <summary>The view that runs the board, with the overview key's picture.</summary>
+    internal virtual FourAndEightCardKenoDisplayController Controller(SeveralBoardParts parts, Image icon) =>
+        new FourAndEightCardKenoDisplayController
         {
             BoardValues = parts.Cells,
             Styles = parts.Styles,
@@ -43,7 +48,6 @@ public sealed class FourAndEightCardVariant : SeveralCardVariant
             OverviewBtnSingleView = QVKenoArt.MergedView,
             OverviewBtnQuadView = [QVKenoArt.PageView, QVKenoArt.SecondPageView],
         };
-    }
 
     internal override (SingleKenoPaytableBoard Board, Node View) Pays(KenoPaysParts parts)
     {
@@ -55,22 +59,25 @@ public sealed class FourAndEightCardVariant : SeveralCardVariant
         var hint = Label.Overline("MARK AT LEAST 3 SPOTS").Colored(Palette.Yellow).Inactive();
         var single = Column(0, Row(Space.Small, betCaption, betValue, Spacer(), hint).Sized(height: KenoSizes.CardKeyHeight), parts.SingleView.Growing())
             .Named("Card shown").Aligned(Align.Stretch).Fill();
-        var board = new FourAndEightCardKenoPaytableBoard
-        {
-            RowTemplate = parts.RowTemplate,
-            RowParent = parts.Rows,
-            PickedLabel = parts.Picked,
-            HitLabel = parts.Hits,
-            LabelHighlightColor = Palette.White,
-            SingleCardView = single,
-            AllCardView = all,
-            CardRows = rows,
-            SingleViewBetLabel = betCaption,
-            SingleViewBetValue = betValue,
-            MarkSpotsNag = hint,
-        };
+        var board = PaysBoard(new(parts, single, all, rows, betCaption, betValue, hint));
         return (board, Group("Pays views", single, all));
     }
+
+    /// <summary>The pay panel that runs both views.</summary>
+    internal virtual EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new FourAndEightCardKenoPaytableBoard
+    {
+        RowTemplate = pays.Parts.RowTemplate,
+        RowParent = pays.Parts.Rows,
+        PickedLabel = pays.Parts.Picked,
+        HitLabel = pays.Parts.Hits,
+        LabelHighlightColor = Palette.White,
+        SingleCardView = pays.Single,
+        AllCardView = pays.All,
+        CardRows = pays.Rows,
+        SingleViewBetLabel = pays.BetCaption,
+        SingleViewBetValue = pays.BetValue,
+        MarkSpotsNag = pays.Hint,
+    };
 
     internal override KenoGameInterface Screen(KenoScreenParts parts)
     {
@@ -134,3 +141,7 @@ public sealed class FourAndEightCardVariant : SeveralCardVariant
         return ball;
     }
 }
+
+/// <summary>What the four-and-eight-card variant lays out for its pay panel.</summary>
+sealed record CardRowPays(
+    KenoPaysParts Parts, Node Single, Node All, IReadOnlyList<EightCardKenoPaytableBoardRow> Rows, Label BetCaption, Label BetValue, Node Hint);

@@ -17,12 +17,18 @@ static class KenoCells
 
     public static KenoBoardValueBadgeStyles Style(Sprite badge) => new() { PickBadge = badge };
 
-    /// <summary>A cell of a small board of the overview, which shows a card and is never pressed.</summary>
-    public static OverviewKenoBoardValue OverviewCell(Vector2 size) => Build(size, parts => new OverviewKenoBoardValue
-    {
-        NumberLabel = parts.Number, BadgeLabel = parts.BadgeNumber, PickBadge = parts.Badge, ButtonImage = parts.Cell,
-        PickBadgeImage = parts.BadgeImage, HitMark = parts.Ring,
-    });
+    /// <summary>A cell of a small board of the overview, which shows a card, and either opens it when pressed or is never pressed.</summary>
+    public static OverviewKenoBoardValue OverviewCell(Vector2 size, bool opensCard = false) => Build(size, parts => opensCard
+        ? new HalvaneOverviewBoardValue
+        {
+            NumberLabel = parts.Number, BadgeLabel = parts.BadgeNumber, PickBadge = parts.Badge, ButtonImage = parts.Cell,
+            PickBadgeImage = parts.BadgeImage, HitMark = parts.Ring,
+        }
+        : new OverviewKenoBoardValue
+        {
+            NumberLabel = parts.Number, BadgeLabel = parts.BadgeNumber, PickBadge = parts.Badge, ButtonImage = parts.Cell,
+            PickBadgeImage = parts.BadgeImage, HitMark = parts.Ring,
+        });
 
     /// <summary>A cell of the board: the number on blue enamel, a gold medallion when picked, a ring when hit.</summary>
     public static KenoBadgeBoardValue Cell(Vector2 size) => Build(size, parts => new KenoBadgeBoardValue

@@ -39,13 +39,13 @@ public sealed record KenoLayout(string SceneName, Game.Game Game, KenoPaytable.K
     /// <summary>The 2-spot row of its table has a single entry: a card holds 3 spots at least.</summary>
     public static KenoLayout FourCardSuperPays { get; } = new("FourCardSuperPays", Quorvex.Game.Game.FourCardSuperPays, KenoPaytable.Key.HalvaneSuperPay, "Super Pays Keno", MinPicks: 3)
     {
-        Variant = new CardBonusVariant(),
+        Variant = new HalvaneVariant(),
     };
 
     /// <summary>The 2-spot row of its table has a single entry: a card holds 3 spots at least.</summary>
     public static KenoLayout FourCardBonusPays { get; } = new("FourCardBonusPays", Quorvex.Game.Game.FourCardBonusPays, KenoPaytable.Key.HalvaneBonus, "Bonus Pays Keno", MinPicks: 3)
     {
-        Variant = new CardBonusVariant(),
+        Variant = new HalvaneVariant(),
     };
 
     /// <summary>Four cards, each with its own row of spots and figures on the pays.</summary>

@@ -23,6 +23,9 @@ public class SeveralCardVariant : KenoVariant
 
     public override string PreBetText => "PRESS BET, THEN CHOOSE A CARD TO MARK";
 
+    /// <summary>Whether a press on a small board's cell opens its card.</summary>
+    protected virtual bool SmallCellsOpenCard => false;
+
     /// <summary>The colours of the cards, in card order.</summary>
     protected virtual IReadOnlyList<KenoCardLook> Looks => KenoCardLooks.All;
 
@@ -129,7 +132,7 @@ public class SeveralCardVariant : KenoVariant
 
     (OverviewBoard Board, Node Node) SmallBoard(int card)
     {
-        OverviewKenoBoardValue[] cells = [.. Enumerable.Range(1, KenoCells.Count).Select(number => Named(KenoCells.OverviewCell(SmallCell), $"Card {Letter(card)} spot {number}"))];
+        OverviewKenoBoardValue[] cells = [.. Enumerable.Range(1, KenoCells.Count).Select(number => Named(KenoCells.OverviewCell(SmallCell, SmallCellsOpenCard), $"Card {Letter(card)} spot {number}"))];
         var look = Looks[card % Looks.Count];
         var frame = new Image(KenoArt.SmallFrame) { KeepsAspect = false, Tint = look.Mid }.Padded(6)
             .Holding(Compose.Grid(KenoCells.Columns, SmallCell, SmallGap, [.. cells.Select(cell => cell.Node)]));

@@ -1,0 +1,12 @@
+namespace Quorvex.Game.Keno.Variants.EightCard;
+
+/// <summary>The pay panel of the Halvane games: the pays of the card shown follow its bet at the multiplier in force.</summary>
+public class HalvanePaytableBoard : EightCardKenoPaytableBoard
+{
+    public override void OnBetChanged()
+    {
+        base.OnBetChanged();
+        if (!InOverview && ActiveBoardIndex < Cards.Count)
+            UpdateDisplay(Cards[ActiveBoardIndex].Picked, Multiplier);
+    }
+}
