@@ -145,11 +145,14 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
         }
 
         // On a board of several cards a quick pick fills the card shown, and a card with a bet and too few spots holds
-        // the start back: then the monkey shows every card, whose quick pick fills them all.
-        foreach (var control in new[] { "ALL CARDS", "ALL", "PICK ALL", "QUICK PICK" })
+        // the start back: then the monkey shows every card, whose quick pick fills them all, and where that view has no
+        // quick pick, it fills the cards one by one.
+        var fills = new[] { "ALL CARDS", "ALL", "PICK ALL", "QUICK PICK" }
+            .Concat(Enumerable.Range(0, 20).SelectMany(card => new[] { $"CARD {(char)('A' + card)}", "QUICK PICK" }));
+        foreach (var control in fills)
         {
             if (!app.CanTap("START") && app.CanTap(control))
-                app.Tap(control).Wait(random.NextDouble() * 2);
+                app.Tap(control).Wait(random.NextDouble());
         }
 
         // A player whose coins no longer cover the round at this denomination takes the smallest one.
