@@ -28,6 +28,9 @@ public partial class KenoGame : Singleton<KenoGame>, IKenoRound
     public static Signal<KenoCard> OnHit { get; } = new();
     public static Signal<bool> OnQuickPicking { get; } = new();
 
+    /// <summary>The last round's marks went: its hits and wins are to be shown no more.</summary>
+    public static Signal OnLastGameCleared { get; } = new();
+
     public int NumBoards { get; init; } = 1;
     public int MinimumPicks { get; init; } = 2;
     public int MaximumPicks { get; init; } = 10;
@@ -211,6 +214,7 @@ public partial class KenoGame : Singleton<KenoGame>, IKenoRound
             screen.ShowGameOver(false);
         }
         EnablePicking(true);
+        OnLastGameCleared.Raise();
     }
 
     public virtual string GetGameInfoBetTextFor(int betPerCard) => $"BET {betPerCard}";

@@ -40,36 +40,16 @@ public class CardBonusVariant : SeveralCardVariant
     internal static KenoBetManager BonusBets(int cards) => new KenoMQLBetManager { InitialCards = cards, BetOneResetsBetAtMax = true };
 }
 
-/// <summary>
-/// The bonus-bet game of four cards on the Halvane board: each card's row of spots on the pays, small boards that
-/// open their card, and a quick-pick count for each card that follows the spots marked on it.
-/// </summary>
-public sealed class HalvaneVariant : FourAndEightCardVariant
+/// <summary>The bonus-bet game of four cards on the Halvane board, whose pays follow the bet of the card shown.</summary>
+public sealed class HalvaneVariant : HalvaneBoardVariant
 {
     public override string PlayedReturn(KenoPaytable table, int spots) => CardBonusVariant.BonusReturn(table, spots, Cards);
-
-    protected override bool SmallCellsOpenCard => true;
 
     internal override KenoGame Round(KenoLayout layout) => CardBonusVariant.EightCardRound(layout, Cards);
 
     internal override (BetType One, BetType Max) BetKeys => CardBonusVariant.EqualBetKeys;
 
     internal override KenoBetManager Bets() => CardBonusVariant.BonusBets(Cards);
-
-    internal override FourAndEightCardKenoDisplayController Controller(SeveralBoardParts parts, Image icon) => new HalvaneDisplayController
-    {
-        BoardValues = parts.Cells,
-        Styles = parts.Styles,
-        DrawBoardStyle = parts.Merged,
-        BoardSelectionBtns = parts.CardKeys,
-        BoardsOverviewBtn = parts.AllKey,
-        SingleView = parts.Single,
-        Overviews = parts.Pages,
-        OverviewBoards = parts.Boards,
-        OverviewBtnImage = icon,
-        OverviewBtnSingleView = QVKenoArt.MergedView,
-        OverviewBtnQuadView = [QVKenoArt.PageView, QVKenoArt.SecondPageView],
-    };
 
     internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new HalvanePaytableBoard
     {

@@ -51,7 +51,7 @@ public class FourAndEightCardVariant : SeveralCardVariant
 
     internal override (SingleKenoPaytableBoard Board, Node View) Pays(KenoPaysParts parts)
     {
-        FourAndEightCardKenoPaytableBoardRow[] rows = [.. Enumerable.Range(0, Cards).Select(CardRow)];
+        EightCardKenoPaytableBoardRow[] rows = [.. Enumerable.Range(0, Cards).Select(CardRow)];
         var all = Column(Space.Tiny, [Label.Overline("ALL CARDS").Sized(height: KenoSizes.PaysHeadHeight), .. rows.Select(row => row.Node)])
             .Named("All cards").Aligned(Align.Stretch, Align.Start).Fill();
         var betCaption = Label.Overline("BET A:");
@@ -108,29 +108,44 @@ public class FourAndEightCardVariant : SeveralCardVariant
     }
 
     /// <summary>A card's row: its letter in its colour over its figures, and its spots as small balls beneath.</summary>
-    FourAndEightCardKenoPaytableBoardRow CardRow(int card)
+    protected virtual EightCardKenoPaytableBoardRow CardRow(int card)
     {
-        Label Figure() => Label.Heading().WithSize(TypeSize.Label).Colored(Palette.White).Growing();
         var (bet, picked, hits) = (Figure(), Figure(), Figure());
-        var pays = Label.Heading().WithSize(TypeSize.Label).Colored(Palette.Yellow).Growing();
-        var message = Label.Overline().Colored(Palette.Yellow).Fill();
-        EightCardPaytableBoardRowDrawBall[] balls = [.. Enumerable.Range(0, Balls).Select(_ => Ball())];
-        var look = Looks[card % Looks.Count];
+        var pays = Figure().Colored(Palette.Yellow);
+        var message = RowMessage();
+        var balls = RowBalls();
         var row = new FourAndEightCardKenoPaytableBoardRow
         {
             BetLabel = bet, PickedLabel = picked, HitLabel = hits, PaysLabel = pays, MessageLabel = message, DrawBalls = balls,
         };
-        var id = Row(Space.Tiny, new Image(CardBadge(card)).Sized(KenoSizes.SummaryDot, KenoSizes.SummaryDot),
-            Label.Heading($"CARD {(char)('A' + card)}").WithSize(TypeSize.Label).Colored(look.Mid)).Sized(KenoSizes.SummaryCardWidth);
-        new Image(Surfaces.Row) { KeepsAspect = false }.Named($"Card {(char)('A' + card)} row").Sized(height: KenoSizes.CardRowHeight)
-            .Padded(Insets.Of(Space.Small, Space.Tiny)).Holding(
-                Column(Space.Tiny,
-                    Row(Space.Small, id, bet, picked, hits, pays).Sized(height: KenoSizes.PaysHeadHeight + 4),
-                    Group("Spots", Row(Space.Tiny, [.. balls.Select(ball => ball.Node)]).At(Anchor.Left), message).Sized(height: KenoSizes.RowBall))
-                    .Aligned(Align.Stretch).Fill())
-            .Attach(row);
+        RowFrame(card, Column(Space.Tiny,
+                Row(Space.Small, CardId(card), bet, picked, hits, pays).Sized(height: KenoSizes.PaysHeadHeight + 4),
+                Spots(balls, message))
+            .Aligned(Align.Stretch).Fill()).Attach(row);
         return row;
     }
+
+    /// <summary>A figure of a card's row, which shares the line with the others.</summary>
+    protected static Label Figure() => Label.Heading().WithSize(TypeSize.Label).Colored(Palette.White).Growing();
+
+    /// <summary>What a card's row says while it cannot play, over where its spots would be.</summary>
+    protected static Label RowMessage() => Label.Overline().Colored(Palette.Yellow).Fill();
+
+    /// <summary>The small balls of a card's spots, as many as a card may hold.</summary>
+    protected static EightCardPaytableBoardRowDrawBall[] RowBalls() => [.. Enumerable.Range(0, Balls).Select(_ => Ball())];
+
+    /// <summary>The card's badge and letter, in its colour.</summary>
+    protected Node CardId(int card) => Row(Space.Tiny, new Image(CardBadge(card)).Sized(KenoSizes.SummaryDot, KenoSizes.SummaryDot),
+        Label.Heading($"CARD {(char)('A' + card)}").WithSize(TypeSize.Label).Colored(Looks[card % Looks.Count].Mid)).Sized(KenoSizes.SummaryCardWidth);
+
+    /// <summary>The line of a card's spots, with the row's message over it.</summary>
+    protected static Node Spots(IEnumerable<EightCardPaytableBoardRowDrawBall> balls, Label message) =>
+        Group("Spots", Row(Space.Tiny, [.. balls.Select(ball => ball.Node)]).At(Anchor.Left), message).Sized(height: KenoSizes.RowBall);
+
+    /// <summary>The plate of a card's row around what it holds.</summary>
+    protected static Node RowFrame(int card, Node content) =>
+        new Image(Surfaces.Row) { KeepsAspect = false }.Named($"Card {(char)('A' + card)} row").Sized(height: KenoSizes.CardRowHeight)
+            .Padded(Insets.Of(Space.Small, Space.Tiny)).Holding(content);
 
     static EightCardPaytableBoardRowDrawBall Ball()
     {

@@ -4,7 +4,7 @@ namespace Quorvex.Game.Keno.Variants.EightCard;
 
 /// <summary>
 /// The round of the eight-card games, whose pay panel gives every card a row of its own: starting or ending a quick
-/// pick clears the last round, and clearing it empties the rows' hits and pays.
+/// pick clears the last round, which empties the rows' hits and pays.
 /// </summary>
 public class EightCardKenoGame : MultiKenoGame
 {
@@ -12,12 +12,6 @@ public class EightCardKenoGame : MultiKenoGame
     {
         base.OnQuickPick(picking);
         ClearLastGame();
-    }
-
-    public override void ClearLastGame()
-    {
-        base.ClearLastGame();
-        EightCardKenoPaytableBoard.Instance?.OnLastGameCleared();
     }
 }
 

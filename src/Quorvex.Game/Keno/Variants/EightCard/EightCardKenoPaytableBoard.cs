@@ -30,6 +30,8 @@ public class EightCardKenoPaytableBoard : MultiKenoPaytableBoard
         Instance = this;
         base.OnEnabled();
         WhileEnabled(KenoGame.OnPicksChanged, OnPicksChanged);
+        // Whichever round it serves: the rows' hits and pays go with the last round's marks.
+        WhileEnabled(KenoGame.OnLastGameCleared, OnLastGameCleared);
     }
 
     protected override void OnDisabled()
