@@ -1,5 +1,6 @@
 using Quorvex.Game.Keno;
 using Quorvex.Game.Keno.States;
+using Quorvex.Game.Keno.Variants.EightCard;
 using Quorvex.Game.Keno.Variants.MQL;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Game.States;
@@ -72,6 +73,28 @@ public class MQLKenoTests
         app.UntilPick();
     });
 
+    // A row asks for spots while its card has a bet and none, and for a bet once a bet one past the maximum leaves no
+    // card playing; bet max then brings every card back.
+    [Fact]
+    public void A_card_row_asks_for_spots_and_then_for_a_bet_once_no_card_plays() => App.Play(Tester(), app =>
+    {
+        app.Scene(App.FourCardMQL).Wait(0.2);
+        var rows = MQLKenoPaytableBoard.Instance!.CardRows;
+        Assert.All(rows, row => Assert.Equal(EightCardKenoPaytableBoardRow.NoPicksMessage, row.MessageLabel.Text));
+        app.Tap("CARD A").Spots(Spots[0]).Tap("ALL CARDS").Tap("ALL CARDS");
+        Assert.Equal(["", "MARKED: 4"], new[] { rows[0].MessageLabel.Text, rows[0].PickedLabel.Text });
+
+        app.Tap("BET MAX");
+        KenoBetManager.Current.IncreaseBet(1);
+        Assert.Equal([0, 0, 0, 0], Bets);
+        Assert.All(rows, row => Assert.Equal([EightCardKenoPaytableBoardRow.NoBetMessage, "", ""], new[] { row.MessageLabel.Text, row.PickedLabel.Text, row.BetLabel!.Text }));
+
+        app.Tap("BET MAX");
+        Assert.Equal([8, 8, 8, 8], Bets);
+        Assert.Equal(["", EightCardKenoPaytableBoardRow.NoPicksMessage], rows.Take(2).Select(row => row.MessageLabel.Text));
+        Assert.Equal("BET: 8", rows[1].BetLabel!.Text);
+    });
+
     [Fact]
     public void With_every_card_at_the_maximum_the_overview_bet_one_clears_them_and_charges_nothing() => App.Play(Tester(), app =>
     {
@@ -98,17 +121,24 @@ public class MQLKenoTests
         {
             Mark(app, App.FourCardMQL).NextBalls(Balls).NextMultiplier(multiplier, ball);
             var game = MQLKenoGame.Instance!;
-            var rows = MQLKenoPaytableBoard.Instance!.OverviewRows;
+            var rows = MQLKenoPaytableBoard.Instance!.CardRows;
             var before = CreditManager.DenominatedCredits;
             app.Tap("START").Until(() => !StateManager.IsIn<Pick>(), "the draw to begin");
+            var bets = Bets;
             if (multiplier > 1)
             {
-                // The roll does not give the multiplier away before it lands.
+                // The roll does not give the multiplier away before it lands, and no key opens a card meanwhile.
                 app.Until(() => game.GetBonus, "the multiplier's roll");
                 Assert.DoesNotContain(rows, row => row.PaysLabel.Text.Contains(" X ", StringComparison.Ordinal));
+                var spots = game.Cards.Select(card => card.Picked).ToList();
+                app.Tap("CARD B").Tap("Spot 40").Wait(0.2);
+                Assert.Null(game.ActiveCard);
+                Assert.Equal(spots, game.Cards.Select(card => card.Picked));
+                Assert.True(game.GetBonus, "the roll goes on");
             }
             app.UntilPick();
 
+            Assert.Equal(bets, Bets);
             Assert.Equal(Balls[ball - 1], game.MultiplyOnBall);
             Assert.Equal(multiplier, game.Multiplier);
             var pays = game.Cards.Select(card => BasePay(card, Balls)).ToArray();
@@ -116,7 +146,7 @@ public class MQLKenoTests
             Assert.Equal(before - Charge(App.FourCardMQL, Bets) + pays.Sum() * multiplier, CreditManager.DenominatedCredits);
             for (var card = 0; card < pays.Length; card++)
             {
-                var shown = multiplier > 1 ? $"{pays[card]} X {multiplier} = {pays[card] * multiplier}" : $"{pays[card]}";
+                var shown = multiplier > 1 ? $"PAYS: {pays[card]} X {multiplier} = {pays[card] * multiplier}" : $"PAYS: {pays[card]}";
                 if (pays[card] > 0)
                     Assert.Equal(shown, rows[card].PaysLabel.Text);
             }

@@ -1,7 +1,8 @@
 using Quorvex.Content.Audio;
 using Quorvex.Game.Keno;
 using Quorvex.Game.Keno.Drawing;
-using Quorvex.Game.Keno.Pays;
+using Quorvex.Game.Poker.Betting.Controls;
+using Quorvex.Game.Keno.Variants.EightCard;
 using Quorvex.Game.Keno.Variants.MQL;
 using Quorvex.Rules.Keno;
 
@@ -11,7 +12,7 @@ namespace Quorvex.Content.Scenes.Keno;
 /// Four cards at equal bets with a bonus bet as large as one card's, and a multiplier ball: one of the 20 numbers draws
 /// a multiplier for the whole round, which rolls in the top bar and then flashes there and on every card's key.
 /// </summary>
-public sealed class MQLKenoVariant : CardBonusVariant
+public sealed class MQLKenoVariant : HalvaneBoardVariant
 {
     static readonly int[] Faces = [2, 3, 4, 5];
 
@@ -49,6 +50,10 @@ public sealed class MQLKenoVariant : CardBonusVariant
         };
     }
 
+    internal override (BetType One, BetType Max) BetKeys => CardBonusVariant.EqualBetKeys;
+
+    internal override KenoBetManager Bets() => CardBonusVariant.BonusBets(Cards);
+
     internal override KenoDrawController BallDraw(KenoBallDrawController plain) => new KenoMQLBallDrawController(plain);
 
     internal override KenoPick PickPanel(KenoPick plain, Node actions)
@@ -60,18 +65,37 @@ public sealed class MQLKenoVariant : CardBonusVariant
         return new KenoMQLPick(plain, faces, image, button);
     }
 
-    internal override MultiKenoPaytableBoard PaysBoard(KenoPaysParts parts, Node rows, Node all) => new MQLKenoPaytableBoard
+    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new MQLKenoPaytableBoard
     {
-        RowTemplate = parts.RowTemplate,
-        RowParent = parts.Rows,
-        PickedLabel = parts.Picked,
-        HitLabel = parts.Hits,
+        RowTemplate = pays.Parts.RowTemplate,
+        RowParent = pays.Parts.Rows,
+        PickedLabel = pays.Parts.Picked,
+        HitLabel = pays.Parts.Hits,
         LabelHighlightColor = Palette.White,
-        OverviewRowTemplate = SummaryRow,
-        OverviewRowParent = rows,
-        SingleCardView = parts.SingleView,
-        AllCardView = all,
+        SingleCardView = pays.Single,
+        AllCardView = pays.All,
+        CardRows = pays.Rows,
+        SingleViewBetLabel = pays.BetCaption,
+        SingleViewBetValue = pays.BetValue,
+        MarkSpotsNag = pays.Hint,
     };
+
+    /// <summary>A card's row, whose pay stands at the end of its spots: under a multiplier it reads as the win, the multiplier and what it comes to.</summary>
+    protected override EightCardKenoPaytableBoardRow CardRow(int card)
+    {
+        var (bet, picked, hits) = (Figure(), Figure(), Figure());
+        var pays = Label.Heading().WithSize(TypeSize.Label).Colored(Palette.Yellow).Right().Fill();
+        var (message, balls) = (RowMessage(), RowBalls());
+        var row = new EightCardKenoPaytableBoardRow
+        {
+            BetLabel = bet, PickedLabel = picked, HitLabel = hits, PaysLabel = pays, MessageLabel = message, DrawBalls = balls,
+        };
+        RowFrame(card, Column(Space.Tiny,
+                Row(Space.Small, CardId(card), bet, picked, hits).Sized(height: KenoSizes.PaysHeadHeight + 4),
+                Spots(balls, message).Holding(pays))
+            .Aligned(Align.Stretch).Fill()).Attach(row);
+        return row;
+    }
 
     internal override KenoGameAudio Clips() => new KenoFourCardMQLAudio
     {

@@ -1,4 +1,4 @@
-using Quorvex.Game.Keno.Pays;
+using Quorvex.Game.Keno.Variants.EightCard;
 using Quorvex.Rules.Keno;
 
 namespace Quorvex.Game.Keno.Variants.MQL;
@@ -7,17 +7,16 @@ namespace Quorvex.Game.Keno.Variants.MQL;
 /// MQL keno's pay panel: a winning card's row shows its pay, and under a multiplier what it comes to, once the
 /// multiplier's roll has landed it.
 /// </summary>
-public sealed class MQLKenoPaytableBoard : FourCardKenoPaytableBoard
+public sealed class MQLKenoPaytableBoard : HalvanePaytableBoard
 {
-    public static new MQLKenoPaytableBoard? Instance => MultiKenoPaytableBoard.Instance as MQLKenoPaytableBoard;
+    public static new MQLKenoPaytableBoard? Instance => EightCardKenoPaytableBoard.Instance as MQLKenoPaytableBoard;
 
-    /// <summary>Every card's row, in either view, so that the summary is right whenever it is next shown.</summary>
-    public void UpdateDisplayAll() => UpdateOverviewBoards();
+    static bool Rolling => MQLKenoGame.Instance is { GetBonus: true };
 
     /// <summary>A multiplier still to roll is not given away: the pays show it once the roll has landed it.</summary>
     public override void OnMultiplierUpdated(int multi)
     {
-        if (MQLKenoGame.Instance is not { GetBonus: true })
+        if (!Rolling)
             base.OnMultiplierUpdated(multi);
     }
 
@@ -28,10 +27,20 @@ public sealed class MQLKenoPaytableBoard : FourCardKenoPaytableBoard
         UpdateDisplayAll();
     }
 
-    public override void UpdateOverviewBoard(int index)
+    /// <summary>A winning card's pay reads as its win and, under a landed multiplier, what that comes to.</summary>
+    public override void UpdateOverviewBoard(KenoCard card)
     {
-        base.UpdateOverviewBoard(index);
-        if (index < OverviewRows.Count && index < Cards.Count && Cards[index] is { Hits: > 0, Winnings: > 0 } card)
-            OverviewRows[index].PaysLabel.Text = MQLKenoGame.Instance is { GetBonus: true } ? $"{KenoWinHelper.CalculateWinnings(card, card.Bet, 1)}" : card.WinningsText;
+        base.UpdateOverviewBoard(card);
+        if (card.Index >= CardRows.Count || card is not { Hits: > 0, Winnings: > 0 })
+            return;
+        if (Rolling)
+        {
+            var plain = KenoWinHelper.CalculateWinnings(card, card.Bet, 1);
+            CardRows[card.Index].UpdatePays(plain, $"{plain}");
+        }
+        else
+        {
+            CardRows[card.Index].UpdatePays(card.Winnings, card.WinningsText);
+        }
     }
 }
