@@ -15,11 +15,18 @@ sealed class MQLKenoGallery : Gallery
 
     protected override IEnumerable<Exhibit> Exhibits =>
     [
-        new($"{App.FourCardMQL}.Overview", Tester, app => Marked(app).Wait(1)),
+        new($"{App.FourCardMQL}.Marked", Tester, app => Marked(app).Wait(1)),
+        new($"{App.FourCardMQL}.Overview", Tester, app => Marked(app).Tap("ALL CARDS").Wait(1)),
         new($"{App.FourCardMQL}.Card", Tester, app => Marked(app).Tap("CARD B").Wait(1)),
         new($"{App.FourCardMQL}.Draw", Tester, app => Marked(app).NextBalls(Balls).NextMultiplier(4).Tap("START")
             .Until(() => MQLKenoGame.Instance?.GetBonus == true, "the multiplier ball").Wait(1.2)),
+        new($"{App.FourCardMQL}.Landed", Tester, app => Marked(app).NextBalls(Balls).NextMultiplier(5, ball: 8).Tap("START")
+            .Until(() => MQLKenoGame.Instance?.GetBonus == true, "the multiplier ball")
+            .Until(() => MQLKenoGame.Instance?.GetBonus == false, "the multiplier to land").Wait(0.6)),
+        new($"{App.FourCardMQL}.OverviewDraw", Tester, app => Marked(app).Tap("ALL CARDS").NextBalls(Balls).NextMultiplier(2, ball: 3).Tap("START")
+            .Until(() => MQLKenoGame.Instance?.GetBonus == false && MQLKenoGame.Instance.Multiplier == 2, "the multiplier to land").Wait(2)),
         new($"{App.FourCardMQL}.Win", Tester, app => Marked(app).NextBalls(Balls).NextMultiplier(3).PlayRound().Wait(1.5)),
+        new($"{App.FourCardMQL}.OverviewWin", Tester, app => Marked(app).Tap("ALL CARDS").NextBalls(Balls).NextMultiplier(3).PlayRound().Wait(1.5)),
         new($"{App.FourCardMQL}.Pick", Tester, app => Marked(app).Tap("PICK").Tap("Force multiplier").Tap("Force multiplier").Wait(1)),
         new($"{App.FourCardMQL}.Help", Tester, app => Marked(app).Tap("PAYS").Wait(1)) { Dialog = nameof(KenoGameInfoDialog) },
         new($"{App.FourCardSuperPays}.Win", Tester, app => Marked(app, App.FourCardSuperPays).NextBalls(Balls).PlayRound().Wait(1.5)),
