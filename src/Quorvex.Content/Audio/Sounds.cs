@@ -68,6 +68,11 @@ public static class Sounds
     public static SoundClip DoorClose { get; } = Clip("door-close");
     public static SoundClip DoorOpen { get; } = Clip("door-open");
 
+    /// <summary>The Nevrin ball waking in its cradle, its flight to a card, and the win it leaves.</summary>
+    public static SoundClip NevrinWake { get; } = Clip("nevrin-wake");
+    public static SoundClip NevrinWhoosh { get; } = Clip("nevrin-whoosh");
+    public static SoundClip NevrinWin { get; } = Clip("nevrin-win");
+
     /// <summary>One for each step of rank, from nothing to a royal flush.</summary>
     public static IReadOnlyList<SoundClip> RankTones { get; } = Rising("rank", 13);
 

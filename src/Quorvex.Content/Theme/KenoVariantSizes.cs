@@ -17,3 +17,9 @@ public static class SetharaSizes
     public static readonly Vector2 TabletScarab = new(110, 92), BonusScarab = new(150, 125), PaysScarab = new(66, 56);
     public static readonly Vector2 BonusPlate = new(300, 110), DoorDigit = new(84, 120);
 }
+
+/// <summary>The Nevrin ball, its cradle in the tray, the burst where it lands and the sparks of its trail.</summary>
+public static class NevrinSizes
+{
+    public const float Ball = 58, Halo = 150, Cradle = 132, RestingBall = 84, Burst = 150, Spark = 30, Sparkle = 110, SwitchFace = 40;
+}

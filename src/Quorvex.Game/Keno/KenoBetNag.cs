@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.States;
 using Quorvex.Rules.Keno;
@@ -17,6 +18,20 @@ public class KenoBetNag : Component
     bool bannerDisabled;
     State? currentState;
     State? priorState;
+
+    public KenoBetNag()
+    {
+    }
+
+    /// <summary>A banner of another kind with the same texts and labels.</summary>
+    [SetsRequiredMembers]
+    protected KenoBetNag(KenoBetNag parts)
+    {
+        (Text, PreBetText, PreBetTextRD, BetText, BetTextRD) = (parts.Text, parts.PreBetText, parts.PreBetTextRD, parts.BetText, parts.BetTextRD);
+        (PickText, PickMinSpotsReachedText, PickMaxSpotsReachedText) = (parts.PickText, parts.PickMinSpotsReachedText, parts.PickMaxSpotsReachedText);
+        (GameText, SelectCardText, AppendText) = (parts.GameText, parts.SelectCardText, parts.AppendText);
+        (AlternatingBetNag, DisableBannerOnMaxBet, FlashRate) = (parts.AlternatingBetNag, parts.DisableBannerOnMaxBet, parts.FlashRate);
+    }
 
     public required Label Text { get; init; }
     public required Hint PreBetText { get; init; }
@@ -40,6 +55,9 @@ public class KenoBetNag : Component
     public NagState CurrentNagState { get; private set; }
     public NagState PriorNagState { get; private set; }
     public bool IsFlashing { get; private set; }
+
+    /// <summary>A quick pick is marking: the banner waits for its end.</summary>
+    protected bool IsQuickPickActive => quickPickActive;
 
     protected override void OnEnabled()
     {

@@ -15,13 +15,19 @@ public partial class KenoCard
 
     /// <param name="saveData">The stored picks of this card, or null for an empty card of the numbers 1 up.</param>
     public KenoCard(int index, KenoCardSaveData? saveData, int len, IKenoRound round)
+        : this(index, saveData, len, round, static (number, saved) => saved is null ? new KenoCardValue(number) : new KenoCardValue(saved))
+    {
+    }
+
+    /// <summary>For cards whose values are of a kind of their own: <paramref name="newValue"/> makes the value of a number from its stored pick, if any.</summary>
+    protected KenoCard(int index, KenoCardSaveData? saveData, int len, IKenoRound round, Func<int, KenoCardValueSaveData?, KenoCardValue> newValue)
     {
         Index = index;
         Round = round;
         Values = new KenoCardValue[len];
         for (var i = 0; i < len; i++)
         {
-            var value = saveData is null ? new KenoCardValue(i + 1) : new KenoCardValue(saveData.Values[i]);
+            var value = newValue(i + 1, saveData?.Values[i]);
             value.OnPicksChanged += () => OnPicksChanged?.Invoke();
             value.OnHitsChanged += () => OnHitsChanged?.Invoke(this);
             Values[i] = value;

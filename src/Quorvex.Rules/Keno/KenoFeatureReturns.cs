@@ -58,4 +58,16 @@ public static class KenoFeatureReturns
         }
         return (plain * denominator * Drawn + plain * triggers * games * multiplier, denominator * denominator * Drawn);
     }
+
+    /// <summary>
+    /// In <paramref name="chance"/> of the rounds an extra ball follows the draw and draws one of the card's spots that
+    /// the 20 missed, if any: such a round pays for one hit more, up to every spot.
+    /// </summary>
+    public static (BigInteger Numerator, BigInteger Denominator) WithExtraHit(KenoPaytable table, int spots, (int Ways, int Of) chance)
+    {
+        var round = new FixedKenoRound(table);
+        var (plain, denominator) = KenoReturns.Of(table, spots);
+        var (extra, _) = KenoReturns.Expected(spots, hits => KenoWinHelper.CalculateWinnings(round, spots, Math.Min(hits + 1, spots), bet: 1));
+        return (plain * (chance.Of - chance.Ways) + extra * chance.Ways, denominator * chance.Of);
+    }
 }

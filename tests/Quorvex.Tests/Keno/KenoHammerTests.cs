@@ -29,6 +29,7 @@ public class KenoHammerTests
         { App.FourCardMQL, ["SPEED", "SPEED", "QUICK PICK"], FourCardKeys, 4 },
         { App.FourCardSuperPays, ["SPEED", "SPEED", "QUICK PICK"], FourCardKeys, 4 },
         { App.QVKeno, ["SPEED", "SPEED", "QUICK PICK"], FourCardKeys, 4 },
+        { App.NevrinKeno, ["SPEED", "SPEED", "QUICK PICK"], FourCardKeys, 4 },
     };
 
     // Every bet taken is played exactly once and paid exactly once, and a round starts only from a press of START.

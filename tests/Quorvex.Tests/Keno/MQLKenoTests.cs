@@ -21,7 +21,7 @@ public class MQLKenoTests
     static int[] Bets => [.. KenoGame.Current.Cards.Select(card => card.Bet)];
 
     /// <summary>What a round costs at these bets: the cards' and a bonus bet, of the first card's or of them all.</summary>
-    static int Charge(string scene, int[] bets) => bets.Sum() + (scene is App.QVKeno or App.FourCardQV ? bets.Sum() : bets[0]);
+    static int Charge(string scene, int[] bets) => bets.Sum() + (scene is App.QVKeno or App.FourCardQV or App.NevrinKeno ? bets.Sum() : bets[0]);
 
     /// <summary>What the table pays a card at multiplier 1 for its spots among the drawn numbers, worked here from the draw.</summary>
     static int BasePay(KenoCard card, IReadOnlyCollection<int> drawn)
@@ -44,6 +44,7 @@ public class MQLKenoTests
     [InlineData(App.FourCardMQL)]
     [InlineData(App.FourCardSuperPays)]
     [InlineData(App.FourCardBonusPays)]
+    [InlineData(App.NevrinKeno)]
     public void The_charge_follows_every_kind_of_bet_change_and_is_what_a_round_takes(string scene) => App.Play(Tester(), app =>
     {
         Mark(app, scene);

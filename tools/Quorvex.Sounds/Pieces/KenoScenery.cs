@@ -3,7 +3,8 @@ using static Quorvex.Sounds.Synthesis.Wave;
 namespace Quorvex.Sounds.Pieces;
 
 /// <summary>
-/// The keno games' scenery: the valley's creatures and volcano, the eggs, and the temple's scarab and stone doors.
+/// The keno games' scenery: the valley's creatures and volcano, the eggs, the temple's scarab and stone doors, and
+/// the Nevrin ball's waking, flight and win.
 /// They sit under the table's sounds, so each is short and keeps out of the way of the hits.
 /// </summary>
 static class KenoScenery
@@ -22,7 +23,39 @@ static class KenoScenery
         new("bonus-miss", -26, t => t.Add(0, Wood(Hertz(Pitch.Of("A4"))))),
         new("door-close", -16, t => t.Add(0, Grind(0.95, 11), 0.9).Add(0.95, Kick(), 1).Add(0.95, Rumble(0.5, 12), 0.6)) { Room = (0.3, 1.3) },
         new("door-open", -17, t => t.Add(0, Rumble(0.6, 13), 0.6).Run(0.1, Chime, "E5 A5 C6 E6", 0.07, 0.5).Add(0.1, Shaker(5), 0.4)) { Room = (0.3, 1.3) },
+        new("nevrin-wake", -17, t => t
+            .Chord(0, Vibes, "D5 A5 F#6", 0.9, 0.45).Run(0.05, Chime, "D6 F#6 A6 D7 F#7", 0.09, 0.45).Add(0, Shimmer(1.1, 14), 0.5)) { Room = (0.35, 1.6) },
+        new("nevrin-whoosh", -19, t => t.Add(0, Whoosh(0.75, 15), 1).Add(0.6, Chime(Pitch.Of("A6")), 0.35)) { Room = (0.3, 1.2) },
+        new("nevrin-win", -15, t => t
+            .Run(0, Chime, "A5 C#6 E6 A6 C#7", 0.07, 0.55).Chord(0.32, Vibes, "A4 E5 C#6 E6", 0.8, 0.5).Add(0.3, Shimmer(0.9, 16), 0.4)) { Room = (0.35, 1.5) },
     ];
+
+    /// <summary>High, glittering noise that swells and fades: starlight.</summary>
+    static double[] Shimmer(double seconds, int seed)
+    {
+        var random = new Random(seed);
+        var band = Filter.BandPass(9000, 2);
+        return Of(seconds, seconds * 0.3, seconds * 0.6, time => band.Next(random.NextDouble() * 2 - 1) * (0.7 + 0.3 * Sine(time * 11)) * 2);
+    }
+
+    /// <summary>Air torn by something fast: noise whose band rises and falls as it goes by.</summary>
+    static double[] Whoosh(double seconds, int seed)
+    {
+        var random = new Random(seed);
+        Filter[] bands = [Filter.BandPass(500, 1.2), Filter.BandPass(1300, 1.4), Filter.BandPass(3200, 1.6)];
+        return Of(seconds, 0.05, 0.2, time =>
+        {
+            var along = time / seconds;
+            var noise = random.NextDouble() * 2 - 1;
+            var sum = 0.0;
+            for (var i = 0; i < bands.Length; i++)
+            {
+                var peak = 0.3 + 0.2 * i;
+                sum += bands[i].Next(noise) * Math.Exp(-Math.Pow((along - peak) / 0.22, 2));
+            }
+            return sum * 3;
+        });
+    }
 
     /// <summary>A cry that leaps up and falls away, rough at the edges.</summary>
     static double[] Screech(double seconds, int seed)

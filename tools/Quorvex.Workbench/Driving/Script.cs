@@ -25,6 +25,7 @@ public sealed class Script(App app, TextWriter output)
             case "balls" when Numbers(rest) is { Length: > 0 } balls: app.NextBalls([.. balls.Select(ball => (int)ball)]); break;
             case "multiplier" when Numbers(rest) is [var multiplier]: app.NextMultiplier((int)multiplier); break;
             case "multiplier" when Numbers(rest) is [var multiplier, var ball]: app.NextMultiplier((int)multiplier, (int)ball); break;
+            case "nevrin": app.NextNevrin(); break;
             case "scene" when rest.Length > 0: app.Scene(rest); break;
             case "clock" when Numbers(rest) is [>= 0 and var hours]: app.AdvanceClock(TimeSpan.FromHours(hours)); break;
             case "pause": app.Pause(); break;

@@ -50,19 +50,4 @@ public sealed class HalvaneVariant : HalvaneBoardVariant
     internal override (BetType One, BetType Max) BetKeys => CardBonusVariant.EqualBetKeys;
 
     internal override KenoBetManager Bets() => CardBonusVariant.BonusBets(Cards);
-
-    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new HalvanePaytableBoard
-    {
-        RowTemplate = pays.Parts.RowTemplate,
-        RowParent = pays.Parts.Rows,
-        PickedLabel = pays.Parts.Picked,
-        HitLabel = pays.Parts.Hits,
-        LabelHighlightColor = Palette.White,
-        SingleCardView = pays.Single,
-        AllCardView = pays.All,
-        CardRows = pays.Rows,
-        SingleViewBetLabel = pays.BetCaption,
-        SingleViewBetValue = pays.BetValue,
-        MarkSpotsNag = pays.Hint,
-    };
 }

@@ -4,7 +4,8 @@ namespace Quorvex.Content.Scenes.Keno;
 
 /// <summary>
 /// Four cards on the Halvane board: it opens on the merged board, its small boards open their card when pressed, and
-/// each card keeps a quick-pick count of its own that follows the spots marked on it.
+/// each card keeps a quick-pick count of its own that follows the spots marked on it; its pays follow the bet of the
+/// card shown.
 /// </summary>
 public abstract class HalvaneBoardVariant : FourAndEightCardVariant
 {
@@ -23,5 +24,20 @@ public abstract class HalvaneBoardVariant : FourAndEightCardVariant
         OverviewBtnImage = icon,
         OverviewBtnSingleView = QVKenoArt.MergedView,
         OverviewBtnQuadView = [QVKenoArt.PageView, QVKenoArt.SecondPageView],
+    };
+
+    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new HalvanePaytableBoard
+    {
+        RowTemplate = pays.Parts.RowTemplate,
+        RowParent = pays.Parts.Rows,
+        PickedLabel = pays.Parts.Picked,
+        HitLabel = pays.Parts.Hits,
+        LabelHighlightColor = Palette.White,
+        SingleCardView = pays.Single,
+        AllCardView = pays.All,
+        CardRows = pays.Rows,
+        SingleViewBetLabel = pays.BetCaption,
+        SingleViewBetValue = pays.BetValue,
+        MarkSpotsNag = pays.Hint,
     };
 }

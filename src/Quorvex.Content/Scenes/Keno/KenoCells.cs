@@ -11,7 +11,7 @@ static class KenoCells
     public const int Count = 80;
 
     /// <summary>The parts of one cell, before its behaviour is attached.</summary>
-    sealed record Parts(Label Number, Node Badge, Label BadgeNumber, Image Cell, Image BadgeImage, Node Ring);
+    internal sealed record Parts(Label Number, Node Badge, Label BadgeNumber, Image Cell, Image BadgeImage, Node Ring);
 
     public static KenoBoardValueBadgeStyles Style() => Style(KenoArt.PickBadge);
 
@@ -57,7 +57,8 @@ static class KenoCells
         return cell;
     }
 
-    static T Build<T>(Vector2 size, Func<Parts, T> make) where T : KenoBoardValue
+    /// <summary>A cell of the board's look, with the behaviour that <paramref name="make"/> gives it and <paramref name="over"/> laid on top.</summary>
+    internal static T Build<T>(Vector2 size, Func<Parts, T> make, params ReadOnlySpan<Node> over) where T : KenoBoardValue
     {
         var font = size.Y * 0.56f;
         var badgeNumber = NumberLabel(font * 0.9f, Palette.OnGold);
@@ -70,7 +71,7 @@ static class KenoCells
             badgeImage,
             new Image(KenoArt.HitRing) { KeepsAspect = false }.Named("Hit").Fill().Inactive());
         var component = make(parts);
-        new CellButton().Sized(size).Holding(parts.Cell, parts.Ring, parts.Number, parts.Badge).Attach(component);
+        new CellButton().Sized(size).Holding([parts.Cell, parts.Ring, parts.Number, parts.Badge, .. over]).Attach(component);
         return component;
     }
 

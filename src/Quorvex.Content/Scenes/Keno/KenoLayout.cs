@@ -66,8 +66,14 @@ public sealed record KenoLayout(string SceneName, Game.Game Game, KenoPaytable.K
         Variant = new Sethara.SetharaVariant(),
     };
 
+    /// <summary>In about one round in ten the Nevrin ball flies to every card with a bet and draws a spot the 20 balls missed.</summary>
+    public static KenoLayout Nevrin { get; } = new("Nevrin", Quorvex.Game.Game.Nevrin, KenoPaytable.Key.HalvaneNevrin, "Nevrin Keno", MinPicks: 3)
+    {
+        Variant = new Nevrin.NevrinVariant(),
+    };
+
     public static IReadOnlyList<KenoLayout> All { get; } =
-        [Classic, FourCard, QV, MultiCard, FourCardQV, FourCardMQL, FourCardSuperPays, FourCardBonusPays, FourCardNew, Grondak, Sethara];
+        [Classic, FourCard, QV, MultiCard, FourCardQV, FourCardMQL, FourCardSuperPays, FourCardBonusPays, FourCardNew, Grondak, Sethara, Nevrin];
 
     /// <summary>The kind of screen: its round, board, pays and controls.</summary>
     public KenoVariant Variant { get; init; } = KenoVariant.Classic;

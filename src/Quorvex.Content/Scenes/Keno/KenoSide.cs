@@ -62,14 +62,17 @@ sealed class KenoSide : Node
         ]);
 
     /// <summary>The kind's draw over the plain balls, which fly from the classic tray's machine.</summary>
-    public Node DrawController(KenoVariant variant) => Logic("Draw", variant.BallDraw(new KenoBallDrawController
+    public Node DrawController(KenoVariant variant) => Logic("Draw", variant.BallDraw(PlainDraw(BallTray.Classic)));
+
+    /// <summary>Balls of the tray's look that fly from its machine to its slots, as on the classic tray.</summary>
+    public KenoBallDrawController PlainDraw(BallTray tray) => new()
     {
-        DrawBallStartPos = BallTray.Classic.MachineAt,
-        DrawBallViaPos = BallTray.Classic.MachineAt + new Vector2(-60, 60),
-        DrawBallTargetPositions = BallTray.Classic.SlotPositions,
-        DrawBallTemplate = () => Ball(BallTray.Classic),
+        DrawBallStartPos = tray.MachineAt,
+        DrawBallViaPos = tray.MachineAt + new Vector2(-60, 60),
+        DrawBallTargetPositions = tray.SlotPositions,
+        DrawBallTemplate = () => Ball(tray),
         DrawBallParent = balls,
-    }));
+    };
 
     /// <summary>The empty slot of each draw position.</summary>
     public static IEnumerable<Node> Slots(BallTray tray) => Enumerable.Range(0, BallTray.Slots).Select(i =>

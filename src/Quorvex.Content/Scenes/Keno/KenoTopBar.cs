@@ -26,7 +26,7 @@ static class KenoBanner
     {
         var text = Label.Heading().WithSize(TypeSize.Subheading).Colored(Palette.Yellow);
         var limits = $"MARK {layout.MinPicks} TO {layout.MaxPicks} SPOTS";
-        nag = new Game.Keno.KenoBetNag
+        nag = layout.Variant.Nag(new Game.Keno.KenoBetNag
         {
             Text = text,
             PreBetText = new(layout.Variant.PreBetText),
@@ -38,7 +38,7 @@ static class KenoBanner
             PickMaxSpotsReachedText = new("MAXIMUM SPOTS MARKED"),
             GameText = "GOOD LUCK",
             SelectCardText = "SELECT A CARD",
-        };
+        });
         return new Image(KenoArt.Banner) { KeepsAspect = false }.Named("Banner").Sized(height: KenoSizes.BannerHeight).Holding(text.Fill());
     }
 }

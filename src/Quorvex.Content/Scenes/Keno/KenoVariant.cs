@@ -85,6 +85,9 @@ public class KenoVariant
 
     internal virtual KenoCardsController CardsController() => new();
 
+    /// <summary>The hint banner over the texts and label of <paramref name="plain"/>.</summary>
+    internal virtual KenoBetNag Nag(KenoBetNag plain) => plain;
+
     /// <summary>What the two bet keys do: the first is the one-step key, the second the maximum.</summary>
     internal virtual (BetType One, BetType Max) BetKeys => (BetType.BetOne, BetType.BetMax);
 
@@ -145,12 +148,15 @@ public class KenoVariant
         RollupCompleteClip = Sounds.RollupEnd,
     };
 
-    /// <summary>The 80 cells of the large board, each named by its number.</summary>
     /// <summary>A cell of the large board.</summary>
     protected virtual Vector2 CellSize => new(106, 80);
 
+    /// <summary>The 80 cells of the large board, each named by its number.</summary>
     protected KenoBadgeBoardValue[] MainCells() =>
-        [.. Enumerable.Range(1, KenoCells.Count).Select(number => Named(KenoCells.Cell(CellSize), $"Spot {number}"))];
+        [.. Enumerable.Range(1, KenoCells.Count).Select(number => Named(BoardCell(CellSize), $"Spot {number}"))];
+
+    /// <summary>A cell of the large board, of this kind's look.</summary>
+    protected virtual KenoBadgeBoardValue BoardCell(Vector2 size) => KenoCells.Cell(size);
 
     protected static T Named<T>(T cell, string name) where T : KenoBoardValue
     {

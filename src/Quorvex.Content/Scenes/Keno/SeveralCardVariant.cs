@@ -39,8 +39,8 @@ public class SeveralCardVariant : KenoVariant
     internal override KenoBoardParts Board(KenoExtras extras)
     {
         var cells = MainCells();
-        KenoBoardValueBadgeStyles[] styles = [.. Enumerable.Range(0, Cards).Select(i => KenoCells.Style(CardBadge(i)))];
-        var merged = KenoCells.Style(KenoArt.SharedBadge(Looks));
+        KenoBoardValueBadgeStyles[] styles = [.. Enumerable.Range(0, Cards).Select(i => CellStyle(CardBadge(i)))];
+        var merged = CellStyle(KenoArt.SharedBadge(Looks));
         var boards = Enumerable.Range(0, Cards).Select(SmallBoard).ToList();
         Node[] pages = [.. boards.Chunk(MultiKenoCardDisplayController.CardsPerPage).Select((four, page) => Page(page, four))];
         var single = Grid(cells).Named("Single card");
@@ -48,8 +48,14 @@ public class SeveralCardVariant : KenoVariant
         var view = View(new(cells, styles, merged, cardKeys, all, single, pages, [.. boards.Select(board => board.Board)]));
         keys.With(new KenoCardKeys { Marks = marks });
         // The frame keeps the large board's size while a page of small boards stands in for it.
-        return new(Frame([single, .. pages]).Sized(GridSize + new Vector2(2 * FramePadding)), view, [.. styles, merged], keys);
+        return new(Frame(BoardFrame, [single, .. pages]).Sized(GridSize + new Vector2(2 * FramePadding)), view, [.. styles, merged], keys);
     }
+
+    /// <summary>The frame around the large board and the pages of small boards.</summary>
+    protected virtual Sprite BoardFrame => KenoArt.BoardFrame;
+
+    /// <summary>The look of a card's cells on the large board, with its spots' badge.</summary>
+    protected virtual KenoBoardValueBadgeStyles CellStyle(Sprite badge) => KenoCells.Style(badge);
 
     /// <summary>The view that runs the board; a kind of several cards gives its own.</summary>
     internal virtual MultiKenoCardDisplayController View(SeveralBoardParts parts) => new MultiKenoCardDisplayController_TurboQuickPick

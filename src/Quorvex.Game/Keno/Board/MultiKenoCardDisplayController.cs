@@ -230,7 +230,8 @@ public class MultiKenoCardDisplayController : MergedKenoCardDisplayController
         NextOverviewIndex = Overviews.Count == 0 ? 0 : (NextOverviewIndex + 1) % Overviews.Count;
     }
 
-    void ShowSingleView()
+    /// <summary>The large board, with every page hidden.</summary>
+    protected void ShowSingleView()
     {
         SingleView.Active = true;
         foreach (var page in Overviews)

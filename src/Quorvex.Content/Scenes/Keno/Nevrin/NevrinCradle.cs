@@ -1,0 +1,30 @@
+namespace Quorvex.Content.Scenes.Keno.Nevrin;
+
+/// <summary>The silver crescent in the tray where the Nevrin ball sleeps, breathing light, and from which it sets out.</summary>
+sealed class NevrinCradle : Node
+{
+    const float Breath = 1.6f;
+
+    public NevrinCradle(Vector2 at) : base("Nevrin cradle")
+    {
+        var halo = new Image(NevrinArt.Halo).Sized(NevrinSizes.Halo, NevrinSizes.Halo).At(0, 18);
+        var orb = new Image(NevrinArt.Orb).Sized(NevrinSizes.RestingBall, NevrinSizes.RestingBall);
+        Resting = new Node("Sleeping Nevrin ball").Sized(NevrinSizes.RestingBall, NevrinSizes.RestingBall).At(0, 18).Holding(orb);
+        Start = new Node("Nevrin start").Sized(1, 1).At(0, 18);
+        this.Sized(NevrinSizes.Cradle, NevrinSizes.Cradle).At(at.X, at.Y).Holding(
+            halo,
+            new Image(NevrinArt.Cradle).Sized(NevrinSizes.Cradle, NevrinSizes.Cradle).At(0, -14),
+            Resting,
+            Start,
+            Label.Overline("NEVRIN BALL").Colored(Palette.White).At(Anchor.Bottom, 0, -34));
+        halo.ScaleTo(1.18f, Breath).Eased(Ease.InOutQuad).Looped(Tween.Forever, swingBack: true);
+        halo.FadeTo(0.6f, Breath).Eased(Ease.InOutQuad).Looped(Tween.Forever, swingBack: true);
+        orb.MoveTo(new Vector2(0, 6), Breath).Eased(Ease.InOutQuad).Looped(Tween.Forever, swingBack: true);
+    }
+
+    /// <summary>The ball at rest, hidden while it flies.</summary>
+    public Node Resting { get; }
+
+    /// <summary>Where the ball sets out from for each card.</summary>
+    public Node Start { get; }
+}
