@@ -16,7 +16,10 @@ sealed class NevrinCradle : Node
             new Image(NevrinArt.Cradle).Sized(NevrinSizes.Cradle, NevrinSizes.Cradle).At(0, -14),
             Resting,
             Start,
-            Label.Overline("NEVRIN BALL").Colored(Palette.White).At(Anchor.Bottom, 0, -34));
+            Column(0,
+                Label.Overline("NEVRIN BALL").Colored(Palette.White),
+                Label.Overline("A HIT FOR").WithSize(TypeSize.Tiny).Colored(Palette.Yellow),
+                Label.Overline("EVERY CARD").WithSize(TypeSize.Tiny).Colored(Palette.Yellow)).At(Anchor.Bottom, 0, -74));
         halo.ScaleTo(1.18f, Breath).Eased(Ease.InOutQuad).Looped(Tween.Forever, swingBack: true);
         halo.FadeTo(0.6f, Breath).Eased(Ease.InOutQuad).Looped(Tween.Forever, swingBack: true);
         orb.MoveTo(new Vector2(0, 6), Breath).Eased(Ease.InOutQuad).Looped(Tween.Forever, swingBack: true);
