@@ -65,20 +65,7 @@ public sealed class MQLKenoVariant : HalvaneBoardVariant
         return new KenoMQLPick(plain, faces, image, button);
     }
 
-    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new MQLKenoPaytableBoard
-    {
-        RowTemplate = pays.Parts.RowTemplate,
-        RowParent = pays.Parts.Rows,
-        PickedLabel = pays.Parts.Picked,
-        HitLabel = pays.Parts.Hits,
-        LabelHighlightColor = Palette.White,
-        SingleCardView = pays.Single,
-        AllCardView = pays.All,
-        CardRows = pays.Rows,
-        SingleViewBetLabel = pays.BetCaption,
-        SingleViewBetValue = pays.BetValue,
-        MarkSpotsNag = pays.Hint,
-    };
+    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new MQLKenoPaytableBoard(base.PaysBoard(pays));
 
     /// <summary>A card's row, whose pay stands at the end of its spots: under a multiplier it reads as the win, the multiplier and what it comes to.</summary>
     protected override EightCardKenoPaytableBoardRow CardRow(int card)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.Board;
 using Quorvex.Game.Keno.Pays;
 using Quorvex.Rules.Keno;
@@ -11,6 +12,20 @@ namespace Quorvex.Game.Keno.Variants.EightCard;
 public class EightCardKenoPaytableBoard : MultiKenoPaytableBoard
 {
     const int FewestSpotsWithoutHint = 3;
+
+    public EightCardKenoPaytableBoard()
+    {
+    }
+
+    /// <summary>A panel of another kind over the views, rows and labels of <paramref name="parts"/>, which is never placed.</summary>
+    [SetsRequiredMembers]
+    protected EightCardKenoPaytableBoard(EightCardKenoPaytableBoard parts)
+    {
+        (RowTemplate, RowParent, HideNoWinHits, PickedLabel, HitLabel) = (parts.RowTemplate, parts.RowParent, parts.HideNoWinHits, parts.PickedLabel, parts.HitLabel);
+        (FlashRate, LabelHighlightColor, OverviewRowTemplate, OverviewRowParent) = (parts.FlashRate, parts.LabelHighlightColor, parts.OverviewRowTemplate, parts.OverviewRowParent);
+        (SingleCardView, AllCardView, NumCardsPlayedLabel, CardRows) = (parts.SingleCardView, parts.AllCardView, parts.NumCardsPlayedLabel, parts.CardRows);
+        (SingleViewBetLabel, SingleViewBetValue, SingleViewBackground, MarkSpotsNag) = (parts.SingleViewBetLabel, parts.SingleViewBetValue, parts.SingleViewBackground, parts.MarkSpotsNag);
+    }
 
     /// <summary>The enabled panel of the eight-card games, or null.</summary>
     public static new EightCardKenoPaytableBoard? Instance { get; private set; }

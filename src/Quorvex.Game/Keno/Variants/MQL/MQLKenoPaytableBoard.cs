@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.Variants.EightCard;
 using Quorvex.Rules.Keno;
 
@@ -7,7 +8,9 @@ namespace Quorvex.Game.Keno.Variants.MQL;
 /// MQL keno's pay panel: a winning card's row shows its pay, and under a multiplier what it comes to, once the
 /// multiplier's roll has landed it.
 /// </summary>
-public sealed class MQLKenoPaytableBoard : HalvanePaytableBoard
+/// <remarks>It takes the views, rows and labels of a plain panel.</remarks>
+[method: SetsRequiredMembers]
+public sealed class MQLKenoPaytableBoard(EightCardKenoPaytableBoard parts) : HalvanePaytableBoard(parts)
 {
     public static new MQLKenoPaytableBoard? Instance => EightCardKenoPaytableBoard.Instance as MQLKenoPaytableBoard;
 
