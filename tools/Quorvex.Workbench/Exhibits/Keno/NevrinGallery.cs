@@ -22,12 +22,10 @@ sealed class NevrinGallery : Gallery
         new($"{Scene}.Draw", Tester, app => Marked(app).NextBalls(Balls).Tap("START").Wait(2)),
         new($"{Scene}.Flight", Tester, app => Nevrin(app).Wait(0.3)),
         new($"{Scene}.Landing", Tester, app => Nevrin(app).Wait(1.2)),
-        new($"{Scene}.Badge", Tester, app => Nevrin(app).Until(() => NevrinDrawn >= 2, "the ball on card B").Wait(0.6)),
+        new($"{Scene}.Badges", Tester, app => Nevrin(app).Until(() => KenoNevrinDrawController.Instance?.IsNevrinFlying == false, "the last visit").Wait(0.5)),
         new($"{Scene}.Win", Tester, app => Marked(app).NextBalls(Balls).NextNevrin().PlayRound().Wait(1.5)),
         new($"{Scene}.Pick", Tester, app => Marked(app).Tap("PICK").Tap("Force Nevrin").Wait(1)),
     ];
-
-    static int NevrinDrawn => KenoNevrinGame.Instance?.Cards.OfType<Rules.Keno.NevrinCard>().Count(card => card.NevrinValues.Any(value => value.IsNevrin)) ?? 0;
 
     static App Marked(App app)
     {

@@ -89,11 +89,11 @@ sealed class NevrinVariant : HalvaneBoardVariant
         OverviewBtnQuadView = [QVKenoArt.PageView, QVKenoArt.SecondPageView],
     };
 
-    /// <summary>The tray of the drawn balls, with the Nevrin ball's cradle where the machine would be.</summary>
+    /// <summary>The tray of the drawn balls, with the Nevrin ball's cradle where the machine would be: the balls come from behind the sleeping ball.</summary>
     internal override Node SideBottom(KenoSide side)
     {
         var tray = side.BallTrayOf(Balls, NevrinArt.Tray);
-        tray.Add(new NevrinCradle(Balls.MachineAt)).SiblingIndex = BallTray.Slots;
+        tray.Add(new NevrinCradle(Balls.MachineAt));
         return tray;
     }
 
