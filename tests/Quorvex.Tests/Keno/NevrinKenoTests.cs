@@ -84,19 +84,21 @@ public class NevrinKenoTests
     {
         Mark(app).Tap("ALL CARDS").NextBalls(Balls).NextNevrin();
         Assert.Equal(KenoCardDisplayController.DisplayState.Overview, Board.CurrentDisplayState);
-        app.Tap("START");
+        app.Tap("START").Until(() => app.Sees("THE NEVRIN BALL FLIES TO EVERY CARD"), "the banner of the Nevrin ball");
         foreach (var visited in new[] { 0, 1, 3 })
         {
             app.Until(() => KenoGame.Current.ActiveCard?.Index == visited, $"the visit of card {visited}");
             Assert.Equal(KenoCardDisplayController.DisplayState.DrawBonus, Board.CurrentDisplayState);
             Assert.True(Board.SingleView.Active, "the large board during a visit");
             Assert.All(Board.Overviews, page => Assert.False(page.Active));
+            Assert.True(app.Sees("THE NEVRIN BALL FLIES TO EVERY CARD"), "the banner during a visit");
             Board.OnCardSelected(2);
             Assert.Equal(visited, KenoGame.Current.ActiveCard?.Index);
         }
         app.Until(() => StateManager.IsIn<Rollup>(), "the count-up");
         Assert.Equal(KenoCardDisplayController.DisplayState.Draw, Board.CurrentDisplayState);
         Assert.Null(KenoGame.Current.ActiveCard);
+        Assert.False(app.Sees("THE NEVRIN BALL FLIES TO EVERY CARD"), "the banner after the visits");
 
         var cells = Board.BoardValues.Cast<NevrinKenoBadgeBoardValue>().ToDictionary(cell => cell.Number);
         Assert.Equal(KenoNevrinCardDisplayController.SeveralCards, cells[36].NevrinCard);

@@ -1,3 +1,4 @@
+using Quorvex.Game.Keno.Pays;
 using Quorvex.Game.Keno.Variants.Nevrin;
 
 namespace Quorvex.Workbench.Exhibits.Keno;
@@ -25,6 +26,7 @@ sealed class NevrinGallery : Gallery
         new($"{Scene}.Badges", Tester, app => Nevrin(app).Until(() => KenoNevrinDrawController.Instance?.IsNevrinFlying == false, "the last visit").Wait(0.5)),
         new($"{Scene}.Win", Tester, app => Marked(app).NextBalls(Balls).NextNevrin().PlayRound().Wait(1.5)),
         new($"{Scene}.Pick", Tester, app => Marked(app).Tap("PICK").Tap("Force Nevrin").Wait(1)),
+        new($"{Scene}.Help", Tester, app => Marked(app).Tap("PAYS").Wait(1)) { Dialog = nameof(KenoGameInfoDialog) },
     ];
 
     static App Marked(App app)

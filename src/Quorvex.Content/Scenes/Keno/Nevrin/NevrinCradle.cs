@@ -9,10 +9,14 @@ sealed class NevrinCradle : Node
     {
         var halo = new Image(NevrinArt.Halo).Sized(NevrinSizes.Halo, NevrinSizes.Halo).At(0, 18);
         var orb = new Image(NevrinArt.Orb).Sized(NevrinSizes.RestingBall, NevrinSizes.RestingBall);
-        Resting = new Node("Sleeping Nevrin ball").Sized(NevrinSizes.RestingBall, NevrinSizes.RestingBall).At(0, 18).Holding(orb);
+        var flare = new Image(NevrinArt.Burst).Named("Waking").Sized(NevrinSizes.Burst, NevrinSizes.Burst).At(0, 18);
+        flare.Alpha = 0;
+        Resting = new Node("Sleeping Nevrin ball").Sized(NevrinSizes.RestingBall, NevrinSizes.RestingBall).At(0, 18).Holding(orb)
+            .With(new Waking { Flare = flare });
         Start = new Node("Nevrin start").Sized(1, 1).At(0, 18);
         this.Sized(NevrinSizes.Cradle, NevrinSizes.Cradle).At(at.X, at.Y).Holding(
             halo,
+            flare,
             new Image(NevrinArt.Cradle).Sized(NevrinSizes.Cradle, NevrinSizes.Cradle).At(0, -14),
             Resting,
             Start,
@@ -30,4 +34,23 @@ sealed class NevrinCradle : Node
 
     /// <summary>Where the ball sets out from for each card.</summary>
     public Node Start { get; }
+
+    /// <summary>The ball flares as it leaves the cradle, and settles back into it with a bounce.</summary>
+    sealed class Waking : Component
+    {
+        public required Node Flare { get; init; }
+
+        protected override void OnEnabled()
+        {
+            Node.Scale = new(0.4f);
+            Node.ScaleTo(1, 0.4f).Eased(Ease.OutBack);
+        }
+
+        protected override void OnDisabled()
+        {
+            (Flare.Alpha, Flare.Scale) = (1, new Vector2(0.5f));
+            Flare.ScaleTo(1.6f, 0.6f).Eased(Ease.OutQuad);
+            Flare.FadeTo(0, 0.6f).Eased(Ease.InQuad);
+        }
+    }
 }

@@ -9,6 +9,24 @@ namespace Quorvex.Game.Keno.Variants.Nevrin;
 [method: SetsRequiredMembers]
 public sealed class NevrinKenoBetNag(KenoBetNag parts) : KenoBetNag(parts)
 {
+    bool flying;
+
+    /// <summary>What the banner says while the Nevrin ball visits the cards.</summary>
+    public string NevrinText { get; init; } = "THE NEVRIN BALL FLIES TO EVERY CARD";
+
+    // The ball's visits change the banner of the draw, and its end puts the draw's back.
+    protected override void OnFrame()
+    {
+        var now = KenoNevrinDrawController.Instance?.IsNevrinFlying == true;
+        if (now == flying)
+            return;
+        flying = now;
+        if (flying)
+            Text.Text = NevrinText;
+        else
+            UpdateText();
+    }
+
     public override void OnPick(int numPicks)
     {
         if (IsQuickPickActive || KenoGame.Instance is not { ActiveCard: not null } game)
