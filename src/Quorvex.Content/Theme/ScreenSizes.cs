@@ -606,6 +606,11 @@ public static class KenoSizes
 
     public const float Machine = 118;
 
+    /// <summary>The tray of two rows of ten balls under the pays of eight cards.</summary>
+    public const float RowTrayHeight = 150;
+
+    public const float RowTrayMachine = 96;
+
     public const float TopBarHeight = 84;
 
     public const float TitleBadge = 58;
@@ -637,6 +642,15 @@ public static class KenoSizes
     public const float CardRowHeight = 78;
 
     public const float RowBall = 36;
+
+    /// <summary>A card's row on the pays of eight cards: one line of spots beside its figures in two lines.</summary>
+    public const float EightRowHeight = 60;
+
+    public const float EightRowBall = 36;
+
+    public const float EightRowBadge = 36;
+
+    public const float EightRowShortFigure = 70;
 
     /// <summary>The line over the pays of twenty cards that names the card shown.</summary>
     public const float CurrentCardWidth = 200;

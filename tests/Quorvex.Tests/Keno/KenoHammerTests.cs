@@ -11,6 +11,8 @@ public class KenoHammerTests
 
     static readonly string[] FourCardKeys = [.. ClassicKeys, "CARD A", "CARD C", "ALL CARDS"];
 
+    static readonly string[] EightCardKeys = [.. FourCardKeys, "CARD F", "CARD H", "PICK 3", "PICK 7"];
+
     static readonly string[] MultiCardKeys =
     [
         "START", "START", "START", "BET ONE", "BET ALL", "CARDS", "BET MAX", "ERASE", "ERASE CARD", "PICK CARD", "PICK ALL", "QUICK PICK",
@@ -30,6 +32,8 @@ public class KenoHammerTests
         { App.FourCardSuperPays, ["SPEED", "SPEED", "QUICK PICK"], FourCardKeys, 4 },
         { App.QVKeno, ["SPEED", "SPEED", "QUICK PICK"], FourCardKeys, 4 },
         { App.NevrinKeno, ["SPEED", "SPEED", "QUICK PICK"], FourCardKeys, 4 },
+        { App.EightCardKeno, ["SPEED", "SPEED", "QUICK PICK", "PICK 4"], EightCardKeys, 4 },
+        { App.EightCard, ["SPEED", "SPEED", "QUICK PICK"], EightCardKeys, 4 },
     };
 
     // Every bet taken is played exactly once and paid exactly once, and a round starts only from a press of START.

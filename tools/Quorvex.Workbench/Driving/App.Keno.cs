@@ -19,6 +19,8 @@ public sealed partial class App
     public const string FourCardMQL = "FourCardMQL";
     public const string FourCardSuperPays = "FourCardSuperPays";
     public const string FourCardBonusPays = "FourCardBonusPays";
+    public const string EightCardKeno = "EightCardKeno";
+    public const string EightCard = "EightCard";
 
     /// <summary>The next round's first numbers, through the forced-draw panel; the rest come from the bag.</summary>
     public App NextBalls(params int[] numbers)

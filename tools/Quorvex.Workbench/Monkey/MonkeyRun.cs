@@ -142,6 +142,7 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
         {
             if (app.CanTap(control))
                 app.Tap(control).Wait(random.NextDouble() * 2);
+            ChooseCount();
         }
 
         // On a board of several cards a quick pick fills the card shown, and a card with a bet and too few spots holds
@@ -153,6 +154,7 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
         {
             if (!app.CanTap("START") && app.CanTap(control))
                 app.Tap(control).Wait(random.NextDouble());
+            ChooseCount();
         }
 
         // A player whose coins no longer cover the round at this denomination takes the smallest one.
@@ -161,6 +163,14 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
         if (app.CanTap("START"))
             app.Tap("START");
         app.Wait(random.NextDouble() * 4);
+    }
+
+    // A quick pick that asks first how many spots to mark gets a count, which then marks them.
+    void ChooseCount()
+    {
+        var count = $"PICK {random.Next(2, 11)}";
+        if (app.CanTap(count))
+            app.Tap(count).Wait(random.NextDouble());
     }
 
     PointerArea? Pick()

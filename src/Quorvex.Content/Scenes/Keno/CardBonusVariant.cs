@@ -45,8 +45,6 @@ public sealed class HalvaneVariant : HalvaneBoardVariant
 {
     public override string PlayedReturn(KenoPaytable table, int spots) => CardBonusVariant.BonusReturn(table, spots, Cards);
 
-    internal override KenoGame Round(KenoLayout layout) => CardBonusVariant.EightCardRound(layout, Cards);
-
     internal override (BetType One, BetType Max) BetKeys => CardBonusVariant.EqualBetKeys;
 
     internal override KenoBetManager Bets() => CardBonusVariant.BonusBets(Cards);

@@ -8,13 +8,27 @@ using Quorvex.Game.Keno.Variants.EightCard;
 namespace Quorvex.Content.Scenes.Keno;
 
 /// <summary>
-/// Four cards, each with a row of its own on the pays: its bet, how many spots and which as small balls that light
-/// when drawn, its hits and its pay. Quick pick and erase go through the cards one after another, and the start key
-/// blinks while a round can start.
+/// Four or eight cards, each with a row of its own on the pays: its bet, how many spots and which as small balls that
+/// light when drawn, its hits and its pay. Quick pick and erase go through the cards one after another, and the start
+/// key blinks while a round can start. Eight cards take two pages of small boards, and their rows a line each over a
+/// lower tray of balls, so that all eight show at once.
 /// </summary>
-public class FourAndEightCardVariant : SeveralCardVariant
+public class FourAndEightCardVariant(int cards = 4) : SeveralCardVariant
 {
     const int Balls = 10;
+
+    /// <summary>How much of a row's balls shows through its message.</summary>
+    protected const float FadedSpots = 0.25f;
+
+    public override int Cards => cards;
+
+    bool IsEight => cards > MultiKenoCardDisplayController.CardsPerPage;
+
+    protected override IReadOnlyList<KenoCardLook> Looks => IsEight ? KenoCardLooks.Eight : KenoCardLooks.All;
+
+    protected override string AllCardsCaption => IsEight ? "ALL" : "ALL CARDS";
+
+    internal override BallTray BallTray => IsEight ? BallTray.Rows : BallTray.Classic;
 
     internal override KenoGame Round(KenoLayout layout) => new FourAndEightCardKenoGame
     {
@@ -52,7 +66,8 @@ public class FourAndEightCardVariant : SeveralCardVariant
     internal override (SingleKenoPaytableBoard Board, Node View) Pays(KenoPaysParts parts)
     {
         EightCardKenoPaytableBoardRow[] rows = [.. Enumerable.Range(0, Cards).Select(CardRow)];
-        var all = Column(Space.Tiny, [Label.Overline("ALL CARDS").Sized(height: KenoSizes.PaysHeadHeight), .. rows.Select(row => row.Node)])
+        Node[] head = IsEight ? [] : [Label.Overline("ALL CARDS").Sized(height: KenoSizes.PaysHeadHeight)];
+        var all = Column(Space.Tiny, [.. head, .. rows.Select(row => row.Node)])
             .Named("All cards").Aligned(Align.Stretch, Align.Start).Fill();
         var betCaption = Label.Overline("BET A:");
         var betValue = Label.Heading("1").WithSize(TypeSize.Callout).Colored(Palette.Yellow);
@@ -107,9 +122,11 @@ public class FourAndEightCardVariant : SeveralCardVariant
         };
     }
 
-    /// <summary>A card's row: its letter in its colour over its figures, and its spots as small balls beneath.</summary>
+    /// <summary>A card's row: its letter in its colour over its figures, and its spots as small balls beneath; of eight, a line.</summary>
     protected virtual EightCardKenoPaytableBoardRow CardRow(int card)
     {
+        if (IsEight)
+            return LineRow(card);
         var (bet, picked, hits) = (Figure(), Figure(), Figure());
         var pays = Figure().Colored(Palette.Yellow);
         var message = RowMessage();
@@ -117,6 +134,7 @@ public class FourAndEightCardVariant : SeveralCardVariant
         var row = new FourAndEightCardKenoPaytableBoardRow
         {
             BetLabel = bet, PickedLabel = picked, HitLabel = hits, PaysLabel = pays, MessageLabel = message, DrawBalls = balls,
+            SpotsUnderMessage = FadedSpots,
         };
         RowFrame(card, Column(Space.Tiny,
                 Row(Space.Small, CardId(card), bet, picked, hits, pays).Sized(height: KenoSizes.PaysHeadHeight + 4),
@@ -132,7 +150,7 @@ public class FourAndEightCardVariant : SeveralCardVariant
     protected static Label RowMessage() => Label.Overline().Colored(Palette.Yellow).Fill();
 
     /// <summary>The small balls of a card's spots, as many as a card may hold.</summary>
-    protected static EightCardPaytableBoardRowDrawBall[] RowBalls() => [.. Enumerable.Range(0, Balls).Select(_ => Ball())];
+    protected static EightCardPaytableBoardRowDrawBall[] RowBalls(float size = KenoSizes.RowBall) => [.. Enumerable.Range(0, Balls).Select(_ => Ball(size))];
 
     /// <summary>The card's badge and letter, in its colour.</summary>
     protected Node CardId(int card) => Row(Space.Tiny, new Image(CardBadge(card)).Sized(KenoSizes.SummaryDot, KenoSizes.SummaryDot),
@@ -147,12 +165,38 @@ public class FourAndEightCardVariant : SeveralCardVariant
         new Image(Surfaces.Row) { KeepsAspect = false }.Named($"Card {(char)('A' + card)} row").Sized(height: KenoSizes.CardRowHeight)
             .Padded(Insets.Of(Space.Small, Space.Tiny)).Holding(content);
 
-    static EightCardPaytableBoardRowDrawBall Ball()
+    /// <summary>A card's row of eight: its letter on its badge, its spots in one line, and its figures in two beside them.</summary>
+    FourAndEightCardKenoPaytableBoardRow LineRow(int card)
+    {
+        Label Line(SKColor colour) => Label.Heading().WithSize(TypeSize.Tiny).Colored(colour);
+        var (bet, picked, hits, pays) = (Line(Palette.White), Line(Palette.White), Line(Palette.White), Line(Palette.Yellow));
+        var message = RowMessage().WithSize(TypeSize.Tiny);
+        var balls = RowBalls(KenoSizes.EightRowBall);
+        var row = new FourAndEightCardKenoPaytableBoardRow
+        {
+            BetLabel = bet, PickedLabel = picked, HitLabel = hits, PaysLabel = pays, MessageLabel = message, DrawBalls = balls,
+            SpotsUnderMessage = FadedSpots,
+        };
+        var badge = new Image(CardBadge(card)).Sized(KenoSizes.EightRowBadge, KenoSizes.EightRowBadge)
+            .Holding(Label.Heading(Letter(card)).WithSize(TypeSize.Detail).Colored(Looks[card % Looks.Count].Writing).Fill());
+        var spots = Group("Spots", Row(2, [.. balls.Select(ball => ball.Node)]).At(Anchor.Left), message)
+            .Sized(Balls * KenoSizes.EightRowBall + (Balls - 1) * 2, KenoSizes.EightRowBall);
+        // The short figures over each other, and beside them the two that may run to five digits.
+        var figures = Row(Space.Tiny,
+            Column(0, bet.Growing(), hits.Growing()).Aligned(Align.Stretch).Sized(KenoSizes.EightRowShortFigure),
+            Column(0, picked.Growing(), pays.Growing()).Aligned(Align.Stretch).Growing()).Growing();
+        new Image(Surfaces.Row) { KeepsAspect = false }.Named($"Card {Letter(card)} row").Sized(height: KenoSizes.EightRowHeight)
+            .Padded(Insets.Of(Space.Tiny, 2)).Holding(Row(Space.Tiny, badge, spots, figures).Fill())
+            .Attach(row);
+        return row;
+    }
+
+    static EightCardPaytableBoardRowDrawBall Ball(float size)
     {
         var picture = new Image(KenoArt.Disc).Fill();
-        var number = Label.Caption().WithSize(KenoSizes.RowBall * 0.55f).Colored(Palette.Night).Fill();
+        var number = Label.Caption().WithSize(size * 0.6f).Colored(Palette.Night).Fill();
         var ball = new EightCardPaytableBoardRowDrawBall { BallImg = picture, NumberLabel = number, HitColor = new SKColor(0xFFFFCF4A) };
-        new Node("Ball").Sized(KenoSizes.RowBall, KenoSizes.RowBall).Holding(picture, number).Attach(ball);
+        new Node("Ball").Sized(size, size).Holding(picture, number).Attach(ball);
         return ball;
     }
 }

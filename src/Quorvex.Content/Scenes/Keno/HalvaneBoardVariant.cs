@@ -1,15 +1,18 @@
+using Quorvex.Game.Keno;
 using Quorvex.Game.Keno.Variants.EightCard;
 
 namespace Quorvex.Content.Scenes.Keno;
 
 /// <summary>
-/// Four cards on the Halvane board: it opens on the merged board, its small boards open their card when pressed, and
-/// each card keeps a quick-pick count of its own that follows the spots marked on it; its pays follow the bet of the
-/// card shown.
+/// Four or eight cards on the Halvane board: it opens on the merged board, its small boards open their card when
+/// pressed, each card keeps a quick-pick count of its own that follows the spots marked on it, and the pays of the card
+/// shown follow its bet. As it stands, bet one brings in a card at a time.
 /// </summary>
-public abstract class HalvaneBoardVariant : FourAndEightCardVariant
+public class HalvaneBoardVariant(int cards = 4) : FourAndEightCardVariant(cards)
 {
     protected override bool SmallCellsOpenCard => true;
+
+    internal override KenoGame Round(KenoLayout layout) => CardBonusVariant.EightCardRound(layout, Cards);
 
     internal override FourAndEightCardKenoDisplayController Controller(SeveralBoardParts parts, Image icon) => new HalvaneDisplayController
     {

@@ -19,8 +19,16 @@ public static class KenoCardLooks
     public static KenoCardLook Rose { get; } = new("rose", new(0xFFFFE3F1), new(0xFFFF5FAE), new(0xFFB0186A), new(0xFF5C0833));
     public static KenoCardLook Lime { get; } = new("lime", new(0xFFEEFFDA), new(0xFF96E24E), new(0xFF3E8A12), new(0xFF1C4506));
 
+    public static KenoCardLook Violet { get; } = new("violet", new(0xFFF1E4FF), new(0xFFB57BFF), new(0xFF6A2FC0), new(0xFF341062));
+    public static KenoCardLook Orange { get; } = new("orange", new(0xFFFFEBD6), new(0xFFFF9438), new(0xFFC2520A), new(0xFF632605));
+    public static KenoCardLook Silver { get; } = new("silver", new(0xFFF4F7FB), new(0xFFA9B4C6), new(0xFF5E6878), new(0xFF2E3440));
+    public static KenoCardLook Crimson { get; } = new("crimson", new(0xFFFFDCDC), new(0xFFF0505A), new(0xFFA3141F), new(0xFF520810));
+
     /// <summary>The first four belong to the four-card games.</summary>
     public static IReadOnlyList<KenoCardLook> All { get; } = [Gold, Aqua, Rose, Lime];
+
+    /// <summary>The eight-card games': the four cards' colours, then four more as far from them and from the board's.</summary>
+    public static IReadOnlyList<KenoCardLook> Eight { get; } = [.. All, Violet, Orange, Silver, Crimson];
 
     /// <summary>
     /// Twenty cards' colours: hue, lightness and depth all vary between cards near each other in the list, so that the

@@ -54,6 +54,18 @@ public sealed record KenoLayout(string SceneName, Game.Game Game, KenoPaytable.K
         Variant = new FourAndEightCardVariant(),
     };
 
+    /// <summary>Eight cards on two pages, two of which always play; quick pick asks how many spots it marks.</summary>
+    public static KenoLayout EightCardKeno { get; } = new("EightCardKeno", Quorvex.Game.Game.EightCardKeno, KenoPaytable.Key.FourCard, "Eight Card Keno")
+    {
+        Variant = new EightCardKenoVariant(),
+    };
+
+    /// <summary>Eight cards on the Halvane board. The 2-spot row of its table has a single entry: a card holds 3 spots at least.</summary>
+    public static KenoLayout EightCard { get; } = new("EightCard", Quorvex.Game.Game.EightCard, KenoPaytable.Key.EightCard, "Halvane Keno", MinPicks: 3)
+    {
+        Variant = new HalvaneBoardVariant(8),
+    };
+
     /// <summary>Eggs hatch on the drawn numbers and multiply the win.</summary>
     public static KenoLayout Grondak { get; } = new("Grondak", Quorvex.Game.Game.Grondak, KenoPaytable.Key.Grondak, "Grondak Keno")
     {
@@ -73,7 +85,7 @@ public sealed record KenoLayout(string SceneName, Game.Game Game, KenoPaytable.K
     };
 
     public static IReadOnlyList<KenoLayout> All { get; } =
-        [Classic, FourCard, QV, MultiCard, FourCardQV, FourCardMQL, FourCardSuperPays, FourCardBonusPays, FourCardNew, Grondak, Sethara, Nevrin];
+        [Classic, FourCard, QV, MultiCard, FourCardQV, FourCardMQL, FourCardSuperPays, FourCardBonusPays, FourCardNew, EightCardKeno, EightCard, Grondak, Sethara, Nevrin];
 
     /// <summary>The kind of screen: its round, board, pays and controls.</summary>
     public KenoVariant Variant { get; init; } = KenoVariant.Classic;

@@ -14,6 +14,10 @@ sealed record BallTray(float Height, float BallSize, Vector2 SlotStep, Vector2 F
     public static BallTray Classic { get; } = new(KenoSizes.TrayHeight, 66, new(100, 68), new(-292, 102), new(262, 36), KenoSizes.Machine,
         KenoArt.Ball, KenoArt.BallGlow, KenoArt.Slot, KenoArt.Machine);
 
+    /// <summary>Two rows of ten smaller balls, which leave the pays above the height of eight cards' rows.</summary>
+    public static BallTray Rows { get; } = new(KenoSizes.RowTrayHeight, 52, new(56, 58), new(-305, 29), new(292, -14), KenoSizes.RowTrayMachine,
+        KenoArt.Ball, KenoArt.BallGlow, KenoArt.Slot, KenoArt.Machine, SlotColumns: 10);
+
     public Vector2 SlotAt(int index) => FirstSlot + new Vector2(index % SlotColumns * SlotStep.X, -(index / SlotColumns) * SlotStep.Y);
 
     public IReadOnlyList<Vector2> SlotPositions => [.. Enumerable.Range(0, Slots).Select(SlotAt)];
@@ -61,8 +65,8 @@ sealed class KenoSide : Node
             balls,
         ]);
 
-    /// <summary>The kind's draw over the plain balls, which fly from the classic tray's machine.</summary>
-    public Node DrawController(KenoVariant variant) => Logic("Draw", variant.BallDraw(PlainDraw(BallTray.Classic)));
+    /// <summary>The kind's draw over the plain balls, which fly from its tray's machine.</summary>
+    public Node DrawController(KenoVariant variant) => Logic("Draw", variant.BallDraw(PlainDraw(variant.BallTray)));
 
     /// <summary>Balls of the tray's look that fly from its machine to its slots, as on the classic tray.</summary>
     public KenoBallDrawController PlainDraw(BallTray tray) => new()

@@ -57,8 +57,11 @@ public class KenoVariant
     /// <summary>Laid over the pays' view.</summary>
     internal virtual IEnumerable<Node> PaysExtras(SingleKenoPaytableBoard pays) => [];
 
+    /// <summary>Where the drawn balls come to rest and from where they fly.</summary>
+    internal virtual BallTray BallTray => BallTray.Classic;
+
     /// <summary>Under the pays: the tray where the drawn balls come to rest.</summary>
-    internal virtual Node SideBottom(KenoSide side) => side.BallTrayOf(BallTray.Classic, Tray);
+    internal virtual Node SideBottom(KenoSide side) => side.BallTrayOf(BallTray, Tray);
 
     /// <summary>What shows the draw: balls that fly to the tray.</summary>
     internal virtual Node DrawController(KenoSide side) => side.DrawController(this);

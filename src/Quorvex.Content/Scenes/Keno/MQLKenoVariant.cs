@@ -76,6 +76,7 @@ public sealed class MQLKenoVariant : HalvaneBoardVariant
         var row = new EightCardKenoPaytableBoardRow
         {
             BetLabel = bet, PickedLabel = picked, HitLabel = hits, PaysLabel = pays, MessageLabel = message, DrawBalls = balls,
+            SpotsUnderMessage = FadedSpots,
         };
         RowFrame(card, Column(Space.Tiny,
                 Row(Space.Small, CardId(card), bet, picked, hits).Sized(height: KenoSizes.PaysHeadHeight + 4),

@@ -29,6 +29,9 @@ public class SeveralCardVariant : KenoVariant
     /// <summary>The colours of the cards, in card order.</summary>
     protected virtual IReadOnlyList<KenoCardLook> Looks => KenoCardLooks.All;
 
+    /// <summary>What the key of all cards reads; it answers to "ALL CARDS" whatever it reads.</summary>
+    protected virtual string AllCardsCaption => "ALL CARDS";
+
     internal override KenoGame Round(KenoLayout layout) => new MultiKenoGame
     {
         NumBoards = Cards,
@@ -120,7 +123,7 @@ public class SeveralCardVariant : KenoVariant
 
     static readonly System.Collections.Concurrent.ConcurrentDictionary<KenoCardLook, Sprite> Badges = new();
 
-    static string Letter(int card) => $"{(char)('A' + card)}";
+    protected static string Letter(int card) => $"{(char)('A' + card)}";
 
     /// <summary>A key for each card, in its colour, and the key for all of them; each with the mark that it is shown.</summary>
     Node Keys(KenoExtras extras, out Button[] cardKeys, out Button all, out Node[] marks)
@@ -128,11 +131,17 @@ public class SeveralCardVariant : KenoVariant
         cardKeys = [.. Enumerable.Range(0, Cards).Select(i => new Button(ButtonLooks.Glossy(Looks[i % Looks.Count].Key)).Captioned(Letter(i)).Named($"CARD {Letter(i)}"))];
         foreach (var (key, badge) in cardKeys.Zip(extras.CardKeyBadges))
             key.Add(badge);
-        all = Button.Secondary("ALL CARDS");
+        all = Button.Secondary(AllCardsCaption).Named("ALL CARDS");
         marks = [.. cardKeys.Append(all).Select(key => new Image(KenoArt.TabMark) { KeepsAspect = false }.Named("Shown").Floating().Fill().Inactive())];
-        var row = Row(Space.Small).Named("Card keys").Aligned(Align.Stretch).Sized(height: KenoSizes.CardKeyHeight);
+        // More than a page of cards' keys stand closer, with narrower margins.
+        var gap = Cards > MultiKenoCardDisplayController.CardsPerPage ? Space.Tiny : Space.Small;
+        var row = Row(gap).Named("Card keys").Aligned(Align.Stretch).Sized(height: KenoSizes.CardKeyHeight);
         foreach (var (key, mark) in cardKeys.Append(all).Zip(marks))
+        {
+            if (gap < Space.Small)
+                key.Padded(Insets.Of(gap, 0));
             row.Add(key.Growing(key == all ? 2 : 1).CaptionSize(key == all ? TypeSize.Label : TypeSize.Control).Holding(mark));
+        }
         return row;
     }
 

@@ -18,6 +18,9 @@ public class EightCardKenoPaytableBoardRow : Component
     /// <summary>At least as many as a card may hold spots.</summary>
     public required IReadOnlyList<EightCardPaytableBoardRowDrawBall> DrawBalls { get; init; }
 
+    /// <summary>How much of the balls shows while a message shows, for a row whose message lies over them: a card without a bet may hold spots.</summary>
+    public float SpotsUnderMessage { get; init; } = 1;
+
     public int Bet { get; private set; }
     public int Picks { get; private set; }
     public int Pays { get; private set; }
@@ -67,7 +70,13 @@ public class EightCardKenoPaytableBoardRow : Component
 
     public void SetMessage() => SetMessage(Bet == 0 ? NoBetMessage : Picks == 0 ? NoPicksMessage : "");
 
-    public void SetMessage(string message) => MessageLabel.Text = message;
+    /// <summary>Any text as the row's message; meanwhile the balls show only as much as <see cref="SpotsUnderMessage"/>.</summary>
+    public void SetMessage(string message)
+    {
+        MessageLabel.Text = message;
+        foreach (var ball in DrawBalls)
+            ball.Node.Alpha = message.Length > 0 ? SpotsUnderMessage : 1;
+    }
 
     /// <summary>The card's spots in rising order, one to a ball.</summary>
     public void ShowPicked(KenoCard card)
