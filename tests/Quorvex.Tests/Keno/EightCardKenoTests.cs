@@ -128,6 +128,25 @@ public class EightCardKenoTests
         app.UntilPick();
     });
 
+    // The overview's erase goes through both pages once, a card at a time, and ends on the page where it began.
+    [Theory]
+    [InlineData(App.EightCardKeno)]
+    [InlineData(App.EightCard)]
+    public void Erase_on_a_page_clears_every_card_and_ends_on_that_page(string scene) => App.Play(Tester(), app =>
+    {
+        app.Scene(scene).Wait(0.2);
+        QuickPickAll(app, scene);
+        app.Tap("ALL CARDS").Tap("ALL CARDS");
+        Assert.Equal(1, Board.CurrentOverviewIndex);
+        Assert.All(KenoGame.Current.Cards, card => Assert.True(card.Picked > 0));
+
+        app.Tap("ERASE").Until(() => !Board.IsBusy, "the erase of every card");
+        Assert.All(KenoGame.Current.Cards, card => Assert.Equal(0, card.Picked));
+        Assert.Equal((KenoCardDisplayController.DisplayState.Overview, 1), (Board.CurrentDisplayState, Board.CurrentOverviewIndex));
+        Assert.Equal([4, 5, 6, 7], ShownBoards);
+        Assert.All(Board.OverviewBoards.SelectMany(board => board.BoardValues), cell => Assert.False(cell.IsPicked));
+    });
+
     static void QuickPickAll(App app, string scene)
     {
         app.Tap("QUICK PICK");

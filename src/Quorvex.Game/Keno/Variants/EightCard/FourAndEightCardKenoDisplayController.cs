@@ -11,9 +11,9 @@ public class FourAndEightCardKenoDisplayController : QVKenoCardDisplayController
 {
     public const float QuickPickWaitTime = 0.2f;
 
-    bool erasingDrawView;
+    bool erasing;
 
-    public override bool IsBusy => base.IsBusy || erasingDrawView;
+    public override bool IsBusy => base.IsBusy || erasing;
 
     protected override void OnFirstFrame()
     {
@@ -111,9 +111,30 @@ public class FourAndEightCardKenoDisplayController : QVKenoCardDisplayController
             Run(ErasePicks_DrawView());
     }
 
+    /// <summary>
+    /// Page by page, each card of the page shown cleared in turn, until the page where it began shows again: the one
+    /// sequence of the overview's erase, so that no second one steps the pages too.
+    /// </summary>
+    protected override IEnumerable<Wait> ErasePicks_Overview()
+    {
+        erasing = true;
+        for (var page = 0; page < Overviews.Count; page++)
+        {
+            foreach (var card in PageCards(CurrentOverviewIndex))
+            {
+                card.ClearPicks();
+                LoadCardIntoOverview(card.Index);
+                yield return Wait.Seconds(QuickPickWaitTime);
+            }
+            LoadOverviewState();
+        }
+        erasing = false;
+        ValidateSelectionState();
+    }
+
     IEnumerable<Wait> ErasePicks_DrawView()
     {
-        erasingDrawView = true;
+        erasing = true;
         var game = KenoGame.Current;
         foreach (var card in game.Cards)
             card.ClearPicks();
@@ -122,7 +143,7 @@ public class FourAndEightCardKenoDisplayController : QVKenoCardDisplayController
             game.LoadCard(card.Index);
             yield return Wait.Seconds(QuickPickWaitTime);
         }
-        erasingDrawView = false;
+        erasing = false;
         LoadDrawState();
         ValidateSelectionState();
     }

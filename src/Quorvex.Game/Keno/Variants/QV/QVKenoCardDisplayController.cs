@@ -92,7 +92,7 @@ public class QVKenoCardDisplayController : MultiKenoCardDisplayController
     }
 
     /// <summary>Each card's small board is cleared in turn, and then the page is shown afresh.</summary>
-    IEnumerable<Wait> ErasePicks_Overview()
+    protected virtual IEnumerable<Wait> ErasePicks_Overview()
     {
         erasing = true;
         foreach (var card in KenoGame.Current.Cards)
