@@ -28,8 +28,9 @@ public class EightCardKenoTests
     /// <summary>Each eight-card scene and the cards that play when it opens.</summary>
     public static TheoryData<string, int> Scenes => new() { { App.EightCardKeno, 2 }, { App.EightCard, 1 } };
 
-    // A row without a bet asks for the card; with a bet and no spots, for spots; once marked, it asks for nothing. The
-    // overview key shows the first page, then the second, then the merged board, each page the small boards of its cards.
+    // A row without a bet asks for the card, and opens it; with a bet and no spots it asks for spots; once marked, for
+    // nothing. The overview key shows the first page, then the second, then the merged board, each page the small
+    // boards of its cards.
     [Theory]
     [MemberData(nameof(Scenes))]
     public void Rows_ask_for_a_card_then_for_spots_and_the_pages_show_four_cards_each(string scene, int playing) => App.Play(Tester(), app =>
@@ -37,6 +38,8 @@ public class EightCardKenoTests
         app.Scene(scene).Wait(0.2);
         string[] expected = [.. Enumerable.Range(0, 8).Select(card => card < playing ? EightCardKenoPaytableBoardRow.NoPicksMessage : EightCardKenoPaytableBoardRow.NoBetMessage)];
         Assert.Equal(expected, Messages);
+        app.Tap("Card C row");
+        Assert.Equal(2, KenoGame.Current.ActiveCard?.Index);
         app.Tap("CARD A").Spots(3, 55, 7).Tap("ALL CARDS");
         Assert.Equal("", Rows[0].MessageLabel.Text);
         Assert.Equal([3, 7, 55], Rows[0].DrawBalls.Where(ball => ball.Node.Active).Select(ball => ball.Number));
@@ -53,7 +56,7 @@ public class EightCardKenoTests
         Assert.True(app.CanTap("Spot 1"), "the merged board after the last page");
     });
 
-    // From the draw's start to its end no card key nor small board opens a card or changes a bet, and the round pays
+    // From the draw's start to its end no card key nor row opens a card or changes a bet, and the round pays
     // what it drew; after a quick pick of every card from the merged board, a tap on it marks nothing.
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -75,7 +78,7 @@ public class EightCardKenoTests
         var (bets, before, charge) = (Bets, CreditManager.DenominatedCredits, KenoBetManager.Current.TotalBet);
         app.NextBalls(Balls).Tap("START").UntilState<Draw>().Wait(0.5);
         Assert.DoesNotContain(new[] { "CARD B", "CARD F", "ALL CARDS", "BET ONE", "QUICK PICK", "START" }, app.CanTap);
-        app.Tap("CARD F").Tap("CARD B").Tap("ALL CARDS").Wait(0.3);
+        app.Tap("CARD F").Tap("CARD B").Tap("ALL CARDS").Tap("Card G row").Wait(0.3);
         Assert.Null(KenoGame.Current.ActiveCard);
         Assert.Equal(bets, Bets);
         app.UntilPick();

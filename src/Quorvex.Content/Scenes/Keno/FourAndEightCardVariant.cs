@@ -131,15 +131,16 @@ public class FourAndEightCardVariant(int cards = 4) : SeveralCardVariant
         var pays = Figure().Colored(Palette.Yellow);
         var message = RowMessage();
         var balls = RowBalls();
+        var key = RowKey(card);
         var row = new FourAndEightCardKenoPaytableBoardRow
         {
             BetLabel = bet, PickedLabel = picked, HitLabel = hits, PaysLabel = pays, MessageLabel = message, DrawBalls = balls,
-            SpotsUnderMessage = FadedSpots,
+            SpotsUnderMessage = FadedSpots, SelectBtn = key,
         };
         RowFrame(card, Column(Space.Tiny,
                 Row(Space.Small, CardId(card), bet, picked, hits, pays).Sized(height: KenoSizes.PaysHeadHeight + 4),
                 Spots(balls, message))
-            .Aligned(Align.Stretch).Fill()).Attach(row);
+            .Aligned(Align.Stretch).Fill(), key).Attach(row);
         return row;
     }
 
@@ -160,10 +161,13 @@ public class FourAndEightCardVariant(int cards = 4) : SeveralCardVariant
     protected static Node Spots(IEnumerable<EightCardPaytableBoardRowDrawBall> balls, Label message) =>
         Group("Spots", Row(Space.Tiny, [.. balls.Select(ball => ball.Node)]).At(Anchor.Left), message).Sized(height: KenoSizes.RowBall);
 
-    /// <summary>The plate of a card's row around what it holds.</summary>
-    protected static Node RowFrame(int card, Node content) =>
-        new Image(Surfaces.Row) { KeepsAspect = false }.Named($"Card {(char)('A' + card)} row").Sized(height: KenoSizes.CardRowHeight)
-            .Padded(Insets.Of(Space.Small, Space.Tiny)).Holding(content);
+    /// <summary>The plate of a card's row around what it holds, with the key over it that opens the card.</summary>
+    protected static Node RowFrame(int card, Node content, Button key) =>
+        new Image(Surfaces.Row) { KeepsAspect = false }.Named($"Card {Letter(card)} plate").Sized(height: KenoSizes.CardRowHeight)
+            .Padded(Insets.Of(Space.Small, Space.Tiny)).Holding(content, key);
+
+    /// <summary>The whole row as a key that opens its card: it adds a card that has no bet yet.</summary>
+    protected static Button RowKey(int card) => new Button(ButtonLooks.Quiet).Named($"Card {Letter(card)} row").Floating().Fill();
 
     /// <summary>A card's row of eight: its letter on its badge, its spots in one line, and its figures in two beside them.</summary>
     FourAndEightCardKenoPaytableBoardRow LineRow(int card)
@@ -172,10 +176,11 @@ public class FourAndEightCardVariant(int cards = 4) : SeveralCardVariant
         var (bet, picked, hits, pays) = (Line(Palette.White), Line(Palette.White), Line(Palette.White), Line(Palette.Yellow));
         var message = RowMessage().WithSize(TypeSize.Tiny);
         var balls = RowBalls(KenoSizes.EightRowBall);
+        var key = RowKey(card);
         var row = new FourAndEightCardKenoPaytableBoardRow
         {
             BetLabel = bet, PickedLabel = picked, HitLabel = hits, PaysLabel = pays, MessageLabel = message, DrawBalls = balls,
-            SpotsUnderMessage = FadedSpots,
+            SpotsUnderMessage = FadedSpots, SelectBtn = key,
         };
         var badge = new Image(CardBadge(card)).Sized(KenoSizes.EightRowBadge, KenoSizes.EightRowBadge)
             .Holding(Label.Heading(Letter(card)).WithSize(TypeSize.Detail).Colored(Looks[card % Looks.Count].Writing).Fill());
@@ -185,8 +190,8 @@ public class FourAndEightCardVariant(int cards = 4) : SeveralCardVariant
         var figures = Row(Space.Tiny,
             Column(0, bet.Growing(), hits.Growing()).Aligned(Align.Stretch).Sized(KenoSizes.EightRowShortFigure),
             Column(0, picked.Growing(), pays.Growing()).Aligned(Align.Stretch).Growing()).Growing();
-        new Image(Surfaces.Row) { KeepsAspect = false }.Named($"Card {Letter(card)} row").Sized(height: KenoSizes.EightRowHeight)
-            .Padded(Insets.Of(Space.Tiny, 2)).Holding(Row(Space.Tiny, badge, spots, figures).Fill())
+        new Image(Surfaces.Row) { KeepsAspect = false }.Named($"Card {Letter(card)} plate").Sized(height: KenoSizes.EightRowHeight)
+            .Padded(Insets.Of(Space.Tiny, 2)).Holding(Row(Space.Tiny, badge, spots, figures).Fill(), key)
             .Attach(row);
         return row;
     }

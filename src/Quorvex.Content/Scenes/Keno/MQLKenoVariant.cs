@@ -73,15 +73,16 @@ public sealed class MQLKenoVariant : HalvaneBoardVariant
         var (bet, picked, hits) = (Figure(), Figure(), Figure());
         var pays = Label.Heading().WithSize(TypeSize.Label).Colored(Palette.Yellow).Right().Fill();
         var (message, balls) = (RowMessage(), RowBalls());
+        var key = RowKey(card);
         var row = new EightCardKenoPaytableBoardRow
         {
             BetLabel = bet, PickedLabel = picked, HitLabel = hits, PaysLabel = pays, MessageLabel = message, DrawBalls = balls,
-            SpotsUnderMessage = FadedSpots,
+            SpotsUnderMessage = FadedSpots, SelectBtn = key,
         };
         RowFrame(card, Column(Space.Tiny,
                 Row(Space.Small, CardId(card), bet, picked, hits).Sized(height: KenoSizes.PaysHeadHeight + 4),
                 Spots(balls, message).Holding(pays))
-            .Aligned(Align.Stretch).Fill()).Attach(row);
+            .Aligned(Align.Stretch).Fill(), key).Attach(row);
         return row;
     }
 

@@ -47,6 +47,12 @@ public class EightCardKenoPaytableBoard : MultiKenoPaytableBoard
         WhileEnabled(KenoGame.OnPicksChanged, OnPicksChanged);
         // Whichever round it serves: the rows' hits and pays go with the last round's marks.
         WhileEnabled(KenoGame.OnLastGameCleared, OnLastGameCleared);
+        for (var i = 0; i < CardRows.Count; i++)
+        {
+            var index = i;
+            if (CardRows[i].SelectBtn is { } key)
+                WhileEnabled(key.Clicked, () => OnRowPressed(index));
+        }
     }
 
     protected override void OnDisabled()
@@ -141,6 +147,14 @@ public class EightCardKenoPaytableBoard : MultiKenoPaytableBoard
             UpdateDisplayAll();
         else if (ActiveBoardIndex < Cards.Count)
             MarkSpotsNag?.Active = Cards[ActiveBoardIndex].Picked < FewestSpotsWithoutHint;
+    }
+
+    // A row opens its card only where the card's key would.
+    static void OnRowPressed(int index)
+    {
+        if (KenoCardDisplayController.Instance is MergedKenoCardDisplayController { IsBusy: false } board
+            && index < board.BoardSelectionBtns.Count && board.BoardSelectionBtns[index].Interactable)
+            board.OnCardSelected(index);
     }
 
     void SelectActiveCard(int index)

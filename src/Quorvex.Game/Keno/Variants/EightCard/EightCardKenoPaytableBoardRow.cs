@@ -15,6 +15,9 @@ public class EightCardKenoPaytableBoardRow : Component
     public required Label PaysLabel { get; init; }
     public required Label MessageLabel { get; init; }
 
+    /// <summary>The row as a key that shows its card alone, as the card's own key would.</summary>
+    public Button? SelectBtn { get; init; }
+
     /// <summary>At least as many as a card may hold spots.</summary>
     public required IReadOnlyList<EightCardPaytableBoardRowDrawBall> DrawBalls { get; init; }
 
