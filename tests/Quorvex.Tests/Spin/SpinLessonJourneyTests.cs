@@ -58,4 +58,29 @@ public class SpinLessonJourneyTests
         Assert.False(SpinTutorial.TutorialDealStateActive);
         Assert.Equal(2 * 2, Game.Poker.Betting.BetManager.Current.GetTotalBet());
     });
+
+    /// <summary>
+    /// The lesson draws inside the table's hold, where the cards still take presses: one while its reels spin or once it
+    /// has paid must change no hold, or a held column let go after its draw leaves the grid that it pays without a card.
+    /// At the highest speed the reels land at once, so the press comes after the pay.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "Card 2")]
+    [InlineData(0, "Card 1")]
+    [InlineData(2, "Card 4")]
+    public void A_press_on_a_card_while_the_lesson_draws_or_pays_changes_no_hold(int speed, string card) => App.Play(Profile.Returning(coins: 0), app =>
+    {
+        Prefs.SetInt("PokerSpeed", speed);
+        app.Scene("Spin").StartSpinLesson();
+        var credits = CreditManager.DenominatedCredits;
+        app.Tap("DEAL").Until(SpinTutorial.TutorialStrings[1]).Tap("Card 2").Tap("Card 4").Tap("Card 5").Tap("DRAW").Tap(card);
+        app.Until(SpinTutorial.TutorialStrings[3]).Frames(2);
+        Assert.Equal("6s Ac As Ah Ad", Row(app));
+        Assert.Equal([false, true, false, true, true], Dealer.Current.MainHand.Cards.Select(dealt => dealt!.Held));
+
+        app.Until(() => app.CanTap("DEAL"), "the second deal").Tap("DEAL").Until(SpinTutorial.TutorialStrings[4]);
+        app.Tap("Card 2").Tap("Card 3").Tap("DRAW").Tap(card).Until(SpinTutorial.TutorialStrings[6]);
+        Assert.Equal("Ac Jc Js Jh 4s", Row(app));
+        Assert.Equal(credits + Pay(EvalType.FourAces) + Pay(EvalType.ThreeKind), CreditManager.DenominatedCredits);
+    });
 }

@@ -315,11 +315,14 @@ public sealed class SpinTutorial : Tutorial
             hint.Active = !held;
     }
 
+    // A card's look only says whether it may be held: the row takes presses while holding is on, and the table's Hold,
+    // in which the lesson draws and pays, leaves it on. A column let go after its draw would leave the grid without a card.
     void EnableHolds(bool on)
     {
         (validHolds, isHolding) = (on ? false : validHolds, on);
         for (var column = 0; column < SpinGrid.Columns; column++)
             View.SwipeableCardsArea.SetCardEnabled(column, on);
+        View.EnableHolding(on);
     }
 
     void ResetHolds()
