@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quorvex.Content.Families;
 
 namespace Quorvex.Workbench.Commands;
 
@@ -10,6 +11,11 @@ sealed class MonkeyCommand : Command
         Description = "With --data-dir: play one run there, without restarts, and append every balance to this file",
     };
     readonly Option<DateTimeOffset?> now = new("--now") { Description = "With --journal: the time to start at, in ISO 8601" };
+    readonly Option<string[]> games = new("--games")
+    {
+        Description = "Play only at the tables of these scenes, as ./workbench list names them: it goes to one whenever it could leave another",
+        AllowMultipleArgumentsPerToken = true,
+    };
 
     public MonkeyCommand() : base("monkey", "Play the whole app at random, restarting it now and then, and fail on what a player must never meet")
     {
@@ -18,16 +24,23 @@ sealed class MonkeyCommand : Command
         Add(Common.DataDir);
         Add(journal);
         Add(now);
+        Add(games);
         SetAction(Run);
     }
 
     int Run(ParseResult line)
     {
         var seed = line.GetValue(Common.Seed);
+        var only = line.GetValue(games) is { Length: > 0 } names ? names.ToHashSet() : null;
+        if (only?.Except(FamilyList.All.SelectMany(family => family.Scenes.Select(scene => scene.Name))).ToArray() is { Length: > 0 } unknown)
+        {
+            Console.Error.WriteLine($"No family has a scene named {string.Join(", ", unknown)}.");
+            return 2;
+        }
         Console.WriteLine($"Seed {seed}");
         var outcome = (line.GetValue(Common.DataDir), line.GetValue(journal)) is ({ } folder, { } written)
-            ? Monkey.Monkey.PlayOnce(seed, line.GetValue(steps), folder, written, line.GetValue(now) ?? Profile.New.Now)
-            : Monkey.Monkey.Play(seed, line.GetValue(steps));
+            ? Monkey.Monkey.PlayOnce(seed, line.GetValue(steps), folder, written, line.GetValue(now) ?? Profile.New.Now, only)
+            : Monkey.Monkey.Play(seed, line.GetValue(steps), only);
         Console.WriteLine($"{outcome.Steps} steps in {outcome.Runs} runs reached:");
         foreach (var (what, count) in outcome.Reached)
             Console.WriteLine($"  {what} ({count})");

@@ -11,7 +11,8 @@ public static class Monkey
     /// <summary>The seed of the shuffles and of the moves. A seed that fits 31 bits stands for itself.</summary>
     public static int ShuffleSeed(long seed) => (int)(seed ^ (seed >>> 32));
 
-    public static Outcome Play(long seed, int steps)
+    /// <param name="games">The scenes it may play at, or null for all.</param>
+    public static Outcome Play(long seed, int steps, IReadOnlySet<string>? games = null)
     {
         var random = new Random(ShuffleSeed(seed));
         var reached = new SortedDictionary<string, int>();
@@ -27,7 +28,7 @@ public static class Monkey
             {
                 installation.Run(app =>
                 {
-                    var run = new MonkeyRun(app, random, reached);
+                    var run = new MonkeyRun(app, random, reached) { Games = games };
                     try
                     {
                         var (taken, failure, killed) = run.Play(left, expected < 0 ? null : expected);
@@ -58,7 +59,7 @@ public static class Monkey
     /// One run on a data folder of its own, with no restarts, which writes every balance to <paramref name="journal"/>.
     /// It is meant to be killed: see <see cref="Soak"/>.
     /// </summary>
-    public static Outcome PlayOnce(long seed, int steps, string folder, string journal, DateTimeOffset now)
+    public static Outcome PlayOnce(long seed, int steps, string folder, string journal, DateTimeOffset now, IReadOnlySet<string>? games = null)
     {
         var reached = new SortedDictionary<string, int>();
         using var writer = new StreamWriter(journal, append: true);
@@ -66,7 +67,7 @@ public static class Monkey
         string? fault;
         try
         {
-            (_, fault, _) = new MonkeyRun(app, new Random(ShuffleSeed(seed)), reached, writer) { Restarts = false }.Play(steps, null);
+            (_, fault, _) = new MonkeyRun(app, new Random(ShuffleSeed(seed)), reached, writer) { Restarts = false, Games = games }.Play(steps, null);
             app.Close();
         }
         catch (DriveException failure)

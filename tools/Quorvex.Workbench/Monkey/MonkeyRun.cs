@@ -15,6 +15,9 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
     /// <summary>Whether a run may end itself by a restart. Where another process kills it, it may not.</summary>
     public bool Restarts { get; init; } = true;
 
+    /// <summary>The scenes that it plays at, or null for every one. Away from them, it goes to one as soon as it could leave.</summary>
+    public IReadOnlySet<string>? Games { get; init; }
+
     const int StepsBetweenChecks = 150;
 
     /// <summary>The steps begun so far, the one that failed included, so that a replay of as many steps meets the failure.</summary>
@@ -53,6 +56,8 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
 
     void Make(Moves.Kind move)
     {
+        if (Games is not null && !Games.Contains(Stage.ActiveScene) && CanLeave())
+            move = Moves.Kind.Game;
         switch (move)
         {
             case Moves.Kind.Hand when app.CanTap("DEAL"): PlayHand(); break;
@@ -93,7 +98,7 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
     // Any game of the catalogue, the dormant families' too, so that each is played at random as the title game is.
     void VisitGame()
     {
-        var (load, _) = random.Pick([.. GameManagement.Scenes]);
+        var (load, _) = random.Pick([.. GameManagement.Scenes.Where(scene => Games?.Contains(scene.Load.SceneName) != false)]);
         Reach($"game {load.SceneName}");
         app.Scene(load.SceneName);
 
@@ -132,6 +137,9 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
     {
         if (Game.Keno.KenoGame.Instance is null)
         {
+            if (Games?.Contains(App.ClassicKeno) == false)
+                return;
+
             // A prompt that is no dialog, such as the one to sign in, may cover the table too: then the deal key cannot be reached.
             if (Loading.IsLoading || GameMenu.IsOpen || ZyUIManager.Current.OpenDialogs.Count > 0 || Covered()
                 || !StateManager.IsIn<Game.Poker.States.Idle>() || !app.CanTap("DEAL"))
