@@ -1,6 +1,7 @@
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Spin.Lesson;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell;
 using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Wallet;
@@ -49,6 +50,18 @@ public class SpinLessonJourneyTests
                 Assert.Equal([], ((Game.Poker.Spin.SpinHand)Dealer.Current.MainHand).GetWinInfos());
             }
         });
+
+    /// <summary>The lesson's first deal spins while the table is at rest; a denomination chosen then would deal the hand afresh under it.</summary>
+    [Fact]
+    public void The_denomination_key_is_shut_from_the_lessons_start_to_its_end() => App.Play(Profile.Returning(), app =>
+    {
+        app.Scene("Spin").StartSpinLesson();
+        Assert.False(app.CanTap("Denomination"));
+        app.PlaySpinLesson();
+        Assert.False(app.CanTap("Denomination"));
+        app.Tap("COLLECT").Frames(2);
+        Assert.True(GameInterface.Current.BetDenomBtn!.Node.Interactable);
+    });
 
     [Fact]
     public void Leaving_the_lesson_before_its_first_draw_leaves_the_bet_keys_of_the_next_table_live() => App.Play(Profile.Returning(), app =>

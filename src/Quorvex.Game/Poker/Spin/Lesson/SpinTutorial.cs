@@ -217,8 +217,10 @@ public sealed class SpinTutorial : Tutorial
         EndScreen.Active = false;
         MoreGamesIndicator?.Active = false;
         SwapDealDrawButtons(true, false);
+        // Its first deal spins while the table is still at rest: a new bet or denomination would deal the hand afresh under it.
         foreach (var key in GameInterface.Current.BetBtns)
             key.SetInteractable(false);
+        GameInterface.Current.BetDenomBtn?.SetInteractable(false);
         SetTutorialState(TutorialIndex, true);
     }
 
