@@ -83,12 +83,13 @@ public class PaylineDisplayTests
     {
         app.Scene("TripleSpin");
         var pager = Stage.Find<TripleSpinPayCatPager>()!;
+        Assert.Equal(0, pager.Frame!.Alpha);
         var ranks = Enum.GetValues<EvalType>().Where(rank => rank != EvalType.None).Take(14).ToArray();
         foreach (var rank in ranks)
             pager.ShowWin(rank);
         pager.ShowWin(ranks[0]);
 
-        Assert.Equal((2, 1), (pager.Pages.Count, pager.ShowingPage));
+        Assert.Equal((2, 1, 1f), (pager.Pages.Count, pager.ShowingPage, pager.Frame.Alpha));
         Assert.Equal([false, true], pager.Pages.Select(page => page.Active));
         Assert.Equal(14, pager.ActiveCounters.Count());
         Assert.Equal("2", pager.ActiveCounters.First(counter => counter.PayCat == ranks[0]).NumHitsText.Text);
@@ -96,5 +97,6 @@ public class PaylineDisplayTests
         app.Tap("LINES");
         Assert.Empty(pager.ActiveCounters);
         Assert.All(pager.Pages, page => Assert.False(page.Active));
+        Assert.Equal(0, pager.Frame.Alpha);
     });
 }

@@ -38,17 +38,19 @@ sealed class PayCounters
     {
         this.shape = shape;
         Pages = new Node("Pages").Sized(height: 2 * TwoLineHeight + Space.Small).Holding(Page());
+        Panel = Panels.Panel(Column(Space.Small,
+            Label.Overline("LINES WON THIS GAME").Colored(Palette.Trim),
+            Pages.Growing()).Aligned(Align.Stretch)).Named("Tally");
     }
 
     public Node Pages { get; }
 
-    public Node Panel() => Panels.Panel(Column(Space.Small,
-        Label.Overline("LINES WON THIS GAME").Colored(Palette.Trim),
-        Pages.Growing()).Aligned(Align.Stretch)).Named("Tally");
+    /// <summary>It keeps its place while it is clear, so that the hands stay where they are when the first line comes in.</summary>
+    public Node Panel { get; }
 
     public Node Logic() => Compose.Logic("Wins",
         new TripleSpinWinAnimator { ShowTime = 0.3f },
-        new TripleSpinPayCatPager { Page = Pages.Children[0], NewPage = Page, PagingTime = 2 },
+        new TripleSpinPayCatPager { Page = Pages.Children[0], NewPage = Page, PagingTime = 2, Frame = Panel },
         new TripleSpinPayCatCounterBgProvider
         {
             EvalSpriteMap = [.. Tones.SelectMany(tone => tone.Ranks.Select(rank => new TripleSpinPayCatCounterBgProvider.Mapping(rank, SpinArt.Counter(tone.Tone))))],

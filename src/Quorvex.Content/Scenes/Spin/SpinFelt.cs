@@ -10,7 +10,7 @@ static class SpinFelt
     {
         Node play = counters is null
             ? Row(Space.Large, (layout.Variant.LinesPanel(hands) ?? LineMaps()).Sized(SpinSizes.SideWidth), hands[0], Side(WinningLines.Panel(out _), panel).Sized(SpinSizes.SideWidth))
-            : Column(Space.Medium, Row(Space.Small, [.. hands]), Beside(counters.Panel(), panel)).Aligned(Align.Stretch);
+            : Column(Space.Medium, Row(Space.Small, [.. hands]), Beside(counters.Panel, panel)).Aligned(Align.Stretch);
         return new Node("Felt").Padded(Insets.Of(PokerTable.Edge, Space.Medium)).Holding(play);
     }
 

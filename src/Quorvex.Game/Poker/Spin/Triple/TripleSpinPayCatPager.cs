@@ -23,6 +23,9 @@ public class TripleSpinPayCatPager : Component
 
     public float PagingTime { get; init; } = 2;
 
+    /// <summary>What frames the pages: clear while none shows, so that a game without a winning line shows no empty tally.</summary>
+    public Node? Frame { get; init; }
+
     /// <summary>-1 while none shows.</summary>
     public int ShowingPage { get; private set; } = -1;
 
@@ -74,6 +77,7 @@ public class TripleSpinPayCatPager : Component
     {
         foreach (var (index, page) in pages.Index())
             page.Active = index == ShowingPage;
+        Frame?.Alpha = ShowingPage < 0 ? 0 : 1;
     }
 
     public void StartPaging()
