@@ -592,7 +592,7 @@ public static class KenoSizes
 
     public const float PaysHeadHeight = 24;
 
-    public const float PayRowHeight = 34;
+    public const float PayRowHeight = 48;
 
     public const float PayHitsWidth = 130;
 

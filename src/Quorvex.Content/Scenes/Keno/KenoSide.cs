@@ -32,7 +32,7 @@ sealed class KenoSide : Node
     public KenoSide(KenoVariant variant, Node? keys) : base("Side")
     {
         Layout = new StackLayout(Axis.Vertical, Space.Small) { Across = Align.Stretch };
-        var rows = Column(1, Row(0, Label.Overline("HITS").WithSize(TypeSize.Tiny).Sized(KenoSizes.HitsColumn), Label.Overline("PAYS").WithSize(TypeSize.Tiny).Right().Growing()).Sized(height: KenoSizes.PaysHeadHeight))
+        var rows = Column(1, Row(0, Label.Overline("CATCH").WithSize(TypeSize.Tiny).Sized(KenoSizes.HitsColumn), Label.Overline("PAYS").WithSize(TypeSize.Tiny).Right().Growing()).Sized(height: KenoSizes.PaysHeadHeight))
             .Named("Pay rows").Aligned(Align.Stretch, Align.Start).Growing();
         var picked = Label.Heading("0").WithSize(TypeSize.Heading).Colored(Palette.White);
         var hits = Label.Heading().WithSize(TypeSize.Callout).Colored(Palette.Yellow);
@@ -96,8 +96,8 @@ sealed class KenoSide : Node
 
     static PaytableBoardRow PayRow(Sprite lit)
     {
-        var hit = Label.Heading().WithSize(TypeSize.Label).Colored(Palette.White);
-        var win = Label.Heading().WithSize(TypeSize.Label).Colored(Palette.Yellow).Right();
+        var hit = Label.Heading().WithSize(TypeSize.Caption).Colored(Palette.White);
+        var win = Label.Heading().WithSize(TypeSize.Caption).Colored(Palette.Yellow).Right();
         var glow = new Image(lit) { KeepsAspect = false }.Fill().Inactive();
         var row = new PaytableBoardRow { HitLabel = hit, WinLabel = win, Glow = glow };
         new Node("Pay row").Sized(height: KenoSizes.PayRowHeight).Padded(Insets.Of(Space.Small, 0))
