@@ -40,7 +40,11 @@ public class EightCardKenoTests
         Assert.Equal(expected, Messages);
         app.Tap("Card C row");
         Assert.Equal(2, KenoGame.Current.ActiveCard?.Index);
-        app.Tap("CARD A").Spots(3, 55, 7).Tap("ALL CARDS");
+        Assert.True(app.Sees("PRESS BET ONE TO ADD THIS CARD") && !app.Sees("MARK AT LEAST 3 SPOTS"), "how to bring in a card without a bet");
+        app.Tap("BET ONE");
+        Assert.Equal(1, KenoGame.Current.Cards[2].Bet);
+        Assert.True(app.Sees("MARK AT LEAST 3 SPOTS") && !app.Sees("PRESS BET ONE TO ADD THIS CARD"), "the ask for spots once the card has a bet");
+        app.Spots(20, 21, 22).Tap("CARD A").Spots(3, 55, 7).Tap("ALL CARDS");
         Assert.Equal("", Rows[0].MessageLabel.Text);
         Assert.Equal([3, 7, 55], Rows[0].DrawBalls.Where(ball => ball.Node.Active).Select(ball => ball.Number));
 

@@ -36,6 +36,7 @@ public sealed class EightCardKenoVariant() : FourAndEightCardVariant(8)
         SingleViewBetLabel = pays.BetCaption,
         SingleViewBetValue = pays.BetValue,
         MarkSpotsNag = pays.Hint,
+        AddCardNag = pays.AddHint,
     };
 
     internal override KenoGameInterface Screen(KenoScreenParts parts)

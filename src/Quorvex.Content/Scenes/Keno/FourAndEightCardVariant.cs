@@ -72,9 +72,10 @@ public class FourAndEightCardVariant(int cards = 4) : SeveralCardVariant
         var betCaption = Label.Overline("BET A:");
         var betValue = Label.Heading("1").WithSize(TypeSize.Callout).Colored(Palette.Yellow);
         var hint = Label.Overline("MARK AT LEAST 3 SPOTS").Colored(Palette.Yellow).Inactive();
-        var single = Column(0, Row(Space.Small, betCaption, betValue, Spacer(), hint).Sized(height: KenoSizes.CardKeyHeight), parts.SingleView.Growing())
+        var adding = Label.Overline("PRESS BET ONE TO ADD THIS CARD").Colored(Palette.Yellow).Inactive();
+        var single = Column(0, Row(Space.Small, betCaption, betValue, Spacer(), hint, adding).Sized(height: KenoSizes.CardKeyHeight), parts.SingleView.Growing())
             .Named("Card shown").Aligned(Align.Stretch).Fill();
-        var board = PaysBoard(new(parts, single, all, rows, betCaption, betValue, hint));
+        var board = PaysBoard(new(parts, single, all, rows, betCaption, betValue, hint, adding));
         return (board, Group("Pays views", single, all));
     }
 
@@ -92,6 +93,7 @@ public class FourAndEightCardVariant(int cards = 4) : SeveralCardVariant
         SingleViewBetLabel = pays.BetCaption,
         SingleViewBetValue = pays.BetValue,
         MarkSpotsNag = pays.Hint,
+        AddCardNag = pays.AddHint,
     };
 
     internal override KenoGameInterface Screen(KenoScreenParts parts)
@@ -208,4 +210,5 @@ public class FourAndEightCardVariant(int cards = 4) : SeveralCardVariant
 
 /// <summary>What the four-and-eight-card variant lays out for its pay panel.</summary>
 sealed record CardRowPays(
-    KenoPaysParts Parts, Node Single, Node All, IReadOnlyList<EightCardKenoPaytableBoardRow> Rows, Label BetCaption, Label BetValue, Node Hint);
+    KenoPaysParts Parts, Node Single, Node All, IReadOnlyList<EightCardKenoPaytableBoardRow> Rows, Label BetCaption, Label BetValue, Node Hint,
+    Node AddHint);

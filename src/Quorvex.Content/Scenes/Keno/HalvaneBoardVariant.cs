@@ -42,5 +42,6 @@ public class HalvaneBoardVariant(int cards = 4) : FourAndEightCardVariant(cards)
         SingleViewBetLabel = pays.BetCaption,
         SingleViewBetValue = pays.BetValue,
         MarkSpotsNag = pays.Hint,
+        AddCardNag = pays.AddHint,
     };
 }

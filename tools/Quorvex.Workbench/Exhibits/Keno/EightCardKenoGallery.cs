@@ -12,6 +12,7 @@ sealed class EightCardKenoGallery : Gallery
         new($"{App.EightCardKeno}.Overview", Tester, app => Marked(app).Wait(1)),
         new($"{App.EightCardKeno}.SecondPage", Tester, app => Marked(app).Tap("ALL CARDS").Wait(1)),
         new($"{App.EightCardKeno}.Card", Tester, app => Marked(app).Tap("CARD F").Wait(1)),
+        new($"{App.EightCardKeno}.NewCard", Tester, app => Marked(app).Tap("Card G row").Wait(1)),
         new($"{App.EightCardKeno}.Counts", Tester, app => Marked(app).Tap("QUICK PICK").Wait(0.5)),
         new($"{App.EightCardKeno}.Draw", Tester, app => Marked(app).NextBalls(Balls).Tap("START").Wait(2.5)),
         new($"{App.EightCardKeno}.Win", Tester, app => Marked(app).NextBalls(Balls).PlayRound().Wait(1.5)),

@@ -25,6 +25,7 @@ public class EightCardKenoPaytableBoard : MultiKenoPaytableBoard
         (FlashRate, LabelHighlightColor, OverviewRowTemplate, OverviewRowParent) = (parts.FlashRate, parts.LabelHighlightColor, parts.OverviewRowTemplate, parts.OverviewRowParent);
         (SingleCardView, AllCardView, NumCardsPlayedLabel, CardRows) = (parts.SingleCardView, parts.AllCardView, parts.NumCardsPlayedLabel, parts.CardRows);
         (SingleViewBetLabel, SingleViewBetValue, SingleViewBackground, MarkSpotsNag) = (parts.SingleViewBetLabel, parts.SingleViewBetValue, parts.SingleViewBackground, parts.MarkSpotsNag);
+        AddCardNag = parts.AddCardNag;
     }
 
     /// <summary>The enabled panel of the eight-card games, or null.</summary>
@@ -39,6 +40,9 @@ public class EightCardKenoPaytableBoard : MultiKenoPaytableBoard
 
     /// <summary>Asks for spots while the card shown holds fewer than three.</summary>
     public Node? MarkSpotsNag { get; init; }
+
+    /// <summary>Says how to bring in the card shown while it has no bet, in the place of the ask for spots.</summary>
+    public Node? AddCardNag { get; init; }
 
     protected override void OnEnabled()
     {
@@ -70,7 +74,7 @@ public class EightCardKenoPaytableBoard : MultiKenoPaytableBoard
         if (SingleViewBackground is { } background && KenoCardDisplayController.Instance is { } board
             && board.Styles[card.Index % board.Styles.Count] is KenoBoardValueBadgeStyles style)
             background.Tint = style.NormalColor;
-        MarkSpotsNag?.Active = card.Picked < FewestSpotsWithoutHint;
+        ShowNags(card);
         ShowViews();
     }
 
@@ -86,7 +90,10 @@ public class EightCardKenoPaytableBoard : MultiKenoPaytableBoard
         if (InOverview)
             UpdateDisplayAll();
         else if (ActiveBoardIndex < Cards.Count)
+        {
             SetCardBet(Cards[ActiveBoardIndex]);
+            ShowNags(Cards[ActiveBoardIndex]);
+        }
         NumCardsPlayedLabel?.Text = $"{Cards.Count(card => card.Bet > 0)}";
     }
 
@@ -146,7 +153,14 @@ public class EightCardKenoPaytableBoard : MultiKenoPaytableBoard
         if (InOverview)
             UpdateDisplayAll();
         else if (ActiveBoardIndex < Cards.Count)
-            MarkSpotsNag?.Active = Cards[ActiveBoardIndex].Picked < FewestSpotsWithoutHint;
+            ShowNags(Cards[ActiveBoardIndex]);
+    }
+
+    void ShowNags(KenoCard card)
+    {
+        var adding = AddCardNag is not null && card.Bet == 0;
+        AddCardNag?.Active = adding;
+        MarkSpotsNag?.Active = !adding && card.Picked < FewestSpotsWithoutHint;
     }
 
     // A row opens its card only where the card's key would.
