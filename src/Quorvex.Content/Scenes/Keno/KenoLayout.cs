@@ -84,8 +84,14 @@ public sealed record KenoLayout(string SceneName, Game.Game Game, KenoPaytable.K
         Variant = new Nevrin.NevrinVariant(),
     };
 
+    /// <summary>The last ball on a spot of a winning card opens twelve free games for each such card, at x3 to x5; its table pays nothing for 2 spots.</summary>
+    public static KenoLayout FourCardSethara { get; } = new("FourCardSethara", Quorvex.Game.Game.FourCardSethara, KenoPaytable.Key.FourCardSethara, "Sethara Quad", MinPicks: 3)
+    {
+        Variant = new Sethara.FourCardSetharaVariant(),
+    };
+
     public static IReadOnlyList<KenoLayout> All { get; } =
-        [Classic, FourCard, QV, MultiCard, FourCardQV, FourCardMQL, FourCardSuperPays, FourCardBonusPays, FourCardNew, EightCardKeno, EightCard, Grondak, Sethara, Nevrin];
+        [Classic, FourCard, QV, MultiCard, FourCardQV, FourCardMQL, FourCardSuperPays, FourCardBonusPays, FourCardNew, EightCardKeno, EightCard, Grondak, Sethara, Nevrin, FourCardSethara];
 
     /// <summary>The kind of screen: its round, board, pays and controls.</summary>
     public KenoVariant Variant { get; init; } = KenoVariant.Classic;

@@ -28,7 +28,7 @@ public static class KenoTable
         var middle = Row(Space.Medium, Column(Space.Small, banner, board.Frame).Named("Board side"), side.Growing())
             .Aligned(Align.Stretch).Padded(new Insets(Edge, Space.Small, Edge, Space.Small));
         var felt = new Image(variant.Felt) { IsOpaque = true, KeepsAspect = false }.Named("Felt").Fill();
-        var scene = new KenoScene(layout, felt, top, controls, side, nag, board);
+        var scene = new KenoScene(layout, felt, top, controls, side, nag, board, extras);
         var face = variant.Finish(variant.Screen(new(top, controls, nag, board)), scene);
         var screen = Column(0, top, middle.Growing(), controls).Named("Keno screen").Aligned(Align.Stretch).Fill()
             .With(side.Pays, nag, face, new GameScreen { Screen = face });

@@ -178,12 +178,12 @@ public class KenoVariant
     protected static Node Frame(params ReadOnlySpan<Node> content) => Frame(KenoArt.BoardFrame, content);
 
     /// <summary>A frame of this picture around what the board shows.</summary>
-    protected static Node Frame(Sprite picture, params ReadOnlySpan<Node> content) =>
+    protected static Image Frame(Sprite picture, params ReadOnlySpan<Node> content) =>
         new Image(picture) { KeepsAspect = false }.Named("Board").Padded(FramePadding).Holding(content);
 }
 
 /// <summary>What a scene is built of, for a kind of screen to finish.</summary>
-sealed record KenoScene(KenoLayout Layout, Image Felt, KenoTopBar Top, KenoControls Controls, KenoSide Side, KenoBetNag Nag, KenoBoardParts Board);
+sealed record KenoScene(KenoLayout Layout, Image Felt, KenoTopBar Top, KenoControls Controls, KenoSide Side, KenoBetNag Nag, KenoBoardParts Board, KenoExtras Extras);
 
 /// <summary>What a kind adds to the screen: a display in the middle of the top bar, and a badge on each card's key.</summary>
 class KenoExtras

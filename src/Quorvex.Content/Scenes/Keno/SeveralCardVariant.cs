@@ -48,10 +48,11 @@ public class SeveralCardVariant : KenoVariant
         Node[] pages = [.. boards.Chunk(MultiKenoCardDisplayController.CardsPerPage).Select((four, page) => Page(page, four))];
         var single = Grid(cells).Named("Single card");
         var keys = Keys(extras, out var cardKeys, out var all, out var marks);
-        var view = View(new(cells, styles, merged, cardKeys, all, single, pages, [.. boards.Select(board => board.Board)]));
-        keys.With(new KenoCardKeys { Marks = marks });
         // The frame keeps the large board's size while a page of small boards stands in for it.
-        return new(Frame(BoardFrame, [single, .. pages]).Sized(GridSize + new Vector2(2 * FramePadding)), view, [.. styles, merged], keys);
+        var frame = Frame(BoardFrame, [single, .. pages]);
+        var view = View(new(cells, styles, merged, cardKeys, all, single, pages, [.. boards.Select(board => board.Board)], frame, extras));
+        keys.With(new KenoCardKeys { Marks = marks });
+        return new(frame.Sized(GridSize + new Vector2(2 * FramePadding)), view, [.. styles, merged], keys);
     }
 
     /// <summary>The frame around the large board and the pages of small boards.</summary>
@@ -206,7 +207,8 @@ public class SeveralCardVariant : KenoVariant
 /// <summary>What the several-card variant lays out for the view of its board.</summary>
 sealed record SeveralBoardParts(
     IReadOnlyList<KenoBadgeBoardValue> Cells, IReadOnlyList<KenoBoardStyles> Styles, KenoBoardValueBadgeStyles Merged,
-    IReadOnlyList<Button> CardKeys, Button AllKey, Node Single, IReadOnlyList<Node> Pages, IReadOnlyList<OverviewBoard> Boards);
+    IReadOnlyList<Button> CardKeys, Button AllKey, Node Single, IReadOnlyList<Node> Pages, IReadOnlyList<OverviewBoard> Boards,
+    Image Frame, KenoExtras Extras);
 
 /// <summary>A card's summary row, in its card's colour.</summary>
 sealed class KenoSummaryRow : FourCardKenoPaytableBoardOverviewRow

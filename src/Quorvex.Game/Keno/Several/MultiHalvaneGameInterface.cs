@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvex.Game.Keno.Several;
 
 /// <summary>
@@ -15,6 +17,15 @@ public class MultiHalvaneGameInterface : MultiKenoGameInterface
 
     /// <summary>The start key's light, whose own picture is the lit one.</summary>
     public required Image StartImage { get; init; }
+
+    public MultiHalvaneGameInterface()
+    {
+    }
+
+    /// <summary>A screen with the controls, meters and start light of <paramref name="parts"/>.</summary>
+    [SetsRequiredMembers]
+    protected MultiHalvaneGameInterface(MultiHalvaneGameInterface parts) : base(parts) =>
+        (NotInteractable, StartImage) = (parts.NotInteractable, parts.StartImage);
 
     protected override void OnFirstFrame()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.Board;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.States;
@@ -22,6 +23,15 @@ public class MultiKenoGameInterface : KenoGameInterface
 
     /// <summary>In the overview bet one stays live at the maximum bet.</summary>
     public bool EnableBetRollover { get; init; }
+
+    public MultiKenoGameInterface()
+    {
+    }
+
+    /// <summary>A screen with the controls, meters and settings of <paramref name="parts"/>.</summary>
+    [SetsRequiredMembers]
+    protected MultiKenoGameInterface(MultiKenoGameInterface parts) : base(parts) =>
+        (EnableMultiQuickPick, EnableBetRollover) = (parts.EnableMultiQuickPick, parts.EnableBetRollover);
 
     public static bool OverviewBoardActive => MultiKenoGame.Instance?.OverviewBoardActive ?? true;
 

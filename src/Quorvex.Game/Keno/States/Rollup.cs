@@ -34,6 +34,23 @@ public class Rollup : State
         KenoGameInterface.Current.Rollup(win, duration, Complete);
     }
 
+    /// <summary>
+    /// Pays a feature's whole win, the game's that began it included, with the count-up of the meters: it brings no XP,
+    /// game log or hand won.
+    /// </summary>
+    protected void PayBonus(int win)
+    {
+        if (win <= 0)
+        {
+            Run(PassOn());
+            return;
+        }
+        var duration = CreditManager.GetRollupLength(win);
+        CreditManager.AddCredits(win);
+        AudioController.Get<KenoGameAudio>()?.PlayRollup(duration);
+        KenoGameInterface.Current.Rollup(win, duration, Complete);
+    }
+
     protected static IEnumerable<Wait> PassOn()
     {
         yield return Wait.EndOfFrame;

@@ -10,14 +10,14 @@ namespace Quorvex.Content.Scenes.Keno.Sethara;
 /// </summary>
 static class SetharaArt
 {
-    static readonly SKColor Lapis = new(0xFF1A2E8A);
-    static readonly SKColor Midnight = new(0xFF070B2E);
-    static readonly SKColor Sandstone = new(0xFFD8B878);
-    static readonly SKColor Clay = new(0xFFB8582E);
-    static readonly SKColor Turquoise = new(0xFF2EC8C0);
-    static readonly SKColor Emerald = new(0xFF0E8A5E);
-    static readonly SKColor Soot = new(0xFF1A1030);
-    static readonly SKColor Gold = new(0xFFFFD15A);
+    internal static readonly SKColor Lapis = new(0xFF1A2E8A);
+    internal static readonly SKColor Midnight = new(0xFF070B2E);
+    internal static readonly SKColor Sandstone = new(0xFFD8B878);
+    internal static readonly SKColor Clay = new(0xFFB8582E);
+    internal static readonly SKColor Turquoise = new(0xFF2EC8C0);
+    internal static readonly SKColor Emerald = new(0xFF0E8A5E);
+    internal static readonly SKColor Soot = new(0xFF1A1030);
+    internal static readonly SKColor Gold = new(0xFFFFD15A);
 
     public static Sprite Felt { get; } = new("sethara felt", (canvas, size) => Night(canvas, size, bonus: false));
 
@@ -80,15 +80,20 @@ static class SetharaArt
     public static KenoBoardValueStyles.BoardValueStyle BonusHit { get; } = Look("bonus hit", 0xFFFFF4D8, Turquoise, 1, Soot);
 
     /// <summary>The golden scarab with its wings open.</summary>
-    public static Sprite Scarab { get; } = Artwork.Centred("sethara scarab", 120, 100, DrawScarab, bleed: 8);
+    public static Sprite Scarab { get; } = Artwork.Centred("sethara scarab", 120, 100, canvas => DrawScarab(canvas), bleed: 8);
 
-    /// <summary>The scarab, about 120 wide around the origin.</summary>
-    static void DrawScarab(SKCanvas canvas)
+    /// <summary>The scarab, about 120 wide around the origin; its wings lift by <paramref name="wings"/>, 1 wide open.</summary>
+    internal static void DrawScarab(SKCanvas canvas, float wings = 1)
     {
         canvas.BothSides(() =>
         {
-            canvas.Fill("M4 -6 Q40 -40 58 -20 Q62 0 44 10 Q24 14 4 6Z", Ink.Down(0xFF7AF0E0, Turquoise, 0xFF0A6A6A), 0xFF06403A, 2);
-            canvas.Stroke("M10 -2 Q30 -16 50 -16", Palette.White.WithAlpha(120), 1.5f);
+            using (canvas.At(4, 0, 1))
+            {
+                canvas.RotateDegrees(-18 * (1 - wings));
+                canvas.Scale(0.55f + 0.45f * wings, 1);
+                canvas.Fill("M0 -6 Q36 -40 54 -20 Q58 0 40 10 Q20 14 0 6Z", Ink.Down(0xFF7AF0E0, Turquoise, 0xFF0A6A6A), 0xFF06403A, 2);
+                canvas.Stroke("M6 -2 Q26 -16 46 -16", Palette.White.WithAlpha(120), 1.5f);
+            }
             canvas.Stroke("M10 14 L26 30 M8 22 L18 40 M6 -20 L20 -34", 0xFF3A2406, 3);
         });
         Shape body = "M0 -30 Q16 -30 18 -10 Q20 20 0 36 Q-20 20 -18 -10 Q-16 -30 0 -30Z";
@@ -137,7 +142,7 @@ static class SetharaArt
     });
 
     /// <summary>Rows of carved signs: suns, eyes, reeds, waves and birds, in the stone.</summary>
-    static void Glyphs(SKCanvas canvas, SKRect area, int seed)
+    internal static void Glyphs(SKCanvas canvas, SKRect area, int seed)
     {
         var random = new Random(seed);
         Shape[] signs =

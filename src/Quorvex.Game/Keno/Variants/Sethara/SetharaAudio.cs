@@ -9,7 +9,8 @@ public class SetharaAudio : KenoGameAudio
     public SoundClip? BonusDoorCloseClip { get; init; }
     public SoundClip? BonusDoorOpenClip { get; init; }
 
-    static bool InBonus => SetharaKenoGame.Instance is { IsBonusRound: true };
+    /// <summary>While free games play, whose hits and misses sound as the bonus's.</summary>
+    protected virtual bool InBonus => SetharaKenoGame.Instance is { IsBonusRound: true };
 
     public override void Hit()
     {

@@ -1,5 +1,7 @@
 using Quorvex.Game.Keno.States;
+using Quorvex.Game.Shell.Wallet;
 using Quorvex.Game.States;
+using Quorvex.Rules.Keno;
 
 namespace Quorvex.Game.Keno.Variants.Sethara;
 
@@ -33,12 +35,32 @@ public class SetharaKenoGame : KenoGame
 
     static SetharaKenoCardDisplayController? Board => SetharaKenoCardDisplayController.Instance;
 
+    // The free game whose numbers are drawn and whose win is not yet counted, and the table the bonus pays from.
+    bool freeGameInPlay;
+    KenoPaytable? bonusTable;
+
     public override void StartDraw()
     {
         Board?.OnStartGame();
         base.StartDraw();
+        freeGameInPlay = IsBonusRound;
         if (IsBonusRound)
             Multiplier = BonusMultiplier;
+    }
+
+    /// <summary>A screen that goes before its bonus is paid pays it as it goes: see <see cref="SetharaBonusSettlement"/>.</summary>
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        if (!IsBonusRound && !WasBonusRound)
+            return;
+        var left = SetharaBonusSettlement.WinOfGamesLeft(
+            Cards, bonusTable, BonusMultiplier, freeGameInPlay ? CurrentDrawBag.Chosen : null, BonusRoundsRemaining, Rng.Source);
+        Log.Info($"The screen went with {BonusRoundsRemaining} free games left: they are paid at once");
+        BonusRoundsRemaining = 0;
+        var win = TakeBonusWinnings() + left;
+        if (win > 0)
+            CreditManager.AddCredits(win);
     }
 
     public override void OnDrawAnimationsComplete()
@@ -67,6 +89,7 @@ public class SetharaKenoGame : KenoGame
     {
         ShouldRunBonusState = true;
         StandardWinnings = Winnings;
+        bonusTable = Paytable;
         BonusRoundsRemaining = NumberBonusRounds;
         StateManager.Current.BeginState<SetharaBonus>();
         SetharaGameInterface.Instance?.UpdateBonusRoundInfo(0, NumberBonusRounds, 0);
@@ -88,6 +111,7 @@ public class SetharaKenoGame : KenoGame
 
     public void OnBonusRoundComplete()
     {
+        freeGameInPlay = false;
         BonusRoundsRemaining = Math.Clamp(BonusRoundsRemaining - 1, 0, NumberBonusRounds);
         var roundWinnings = Winnings;
         BonusTotalWinnings += roundWinnings;

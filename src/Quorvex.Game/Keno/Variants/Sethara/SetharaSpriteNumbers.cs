@@ -20,6 +20,16 @@ public class SetharaSpriteNumbers : Component
         Show(Numbers, NumberSprites, value);
     }
 
+    /// <summary>The number the images show, or null while they show none.</summary>
+    public int? Shown
+    {
+        get
+        {
+            var digits = Numbers.TakeWhile(image => image.Active).Select(image => NumberSprites.ToList().IndexOf(image.Sprite!)).ToList();
+            return digits.Count == 0 ? null : digits.Aggregate(0, (value, digit) => value * 10 + digit);
+        }
+    }
+
     /// <summary>
     /// The value's digits from the first image on. A value with more digits than there are images shows nines in
     /// every image, the most they can show; a negative one shows as 0.

@@ -1,6 +1,4 @@
 using Quorvex.Game.Keno.States;
-using Quorvex.Game.Shell.Audio;
-using Quorvex.Game.Shell.Wallet;
 using Quorvex.Game.States;
 
 namespace Quorvex.Game.Keno.Variants.Sethara;
@@ -53,15 +51,57 @@ public class SetharaRollup : Rollup
             base.OnStart();
             return;
         }
-        var win = game.TakeBonusWinnings();
-        if (win <= 0)
+        PayBonus(game.TakeBonusWinnings());
+    }
+}
+
+/// <summary>
+/// The door comes down over the cards as the four-card bonus begins, its multiplier is drawn and shown on it, the bonus
+/// is set up behind it, and the first free game is drawn as it lifts. Reached with no free games left, it hands over
+/// to the pick state.
+/// </summary>
+public class SetharaFourCardBonus : State
+{
+    // The game's win waits for the bonus to end.
+    protected override bool FinishesBeforeClose => true;
+
+    public override void OnStart()
+    {
+        if (FourCardSetharaKenoGame.Instance is not { IsBonusRound: true } game)
         {
-            Run(PassOn());
+            StateManager.Current.BeginState<Pick>();
             return;
         }
-        var duration = CreditManager.GetRollupLength(win);
-        CreditManager.AddCredits(win);
-        AudioController.Get<KenoGameAudio>()?.PlayRollup(duration);
-        KenoGameInterface.Current.Rollup(win, duration, Complete);
+        if (!game.ShouldRunBonusState)
+        {
+            ContinueBonusDraw();
+            return;
+        }
+        if (FourCardSetharaBonusAnimation.Instance is { } door)
+            door.StartBonus(OnBonusPanelsClosed, ContinueBonusDraw);
+        else
+        {
+            game.DrawBonusMultiplier();
+            OnBonusPanelsClosed();
+            ContinueBonusDraw();
+        }
+    }
+
+    public static void ContinueBonusDraw() => StateManager.Current.BeginState<Draw>();
+
+    public static void OnBonusPanelsClosed() => FourCardSetharaKenoGame.Instance?.OnBonusBegin();
+}
+
+/// <summary>After a four-card bonus, pays the game's win and the free games' together; otherwise the plain count-up.</summary>
+public class SetharaFourCardRollup : Rollup
+{
+    public override void OnStart()
+    {
+        if (FourCardSetharaKenoGame.Instance is not { WasBonusRound: true } game)
+        {
+            base.OnStart();
+            return;
+        }
+        PayBonus(game.TakeBonusWinnings());
     }
 }
