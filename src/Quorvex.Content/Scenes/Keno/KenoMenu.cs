@@ -18,7 +18,7 @@ public static class KenoMenu
         (Game.Game.EightCardKeno, "Eight Card Keno"), (Game.Game.MultiCardKeno, "Multi-Card Keno"), (Game.Game.FourCardQV, "QV Halvane Keno"),
         (Game.Game.FourCardMQL, "MQL Keno"), (Game.Game.FourCardSuperPays, "Super Pays Keno"), (Game.Game.FourCardBonusPays, "Bonus Pays Keno"),
         (Game.Game.FourCardNew, "Four Row Keno"), (Game.Game.EightCard, "Halvane Keno"), (Game.Game.FourCardGrondak, "Four Card Grondak"),
-        (Game.Game.FourCardSethara, "Four Card Sethara"),
+        (Game.Game.FourCardSethara, "Sethara Quad"),
     ];
 
     public static Node Build()

@@ -72,7 +72,7 @@ static class FourCardSetharaArt
     public static SKColor TileDrawn { get; } = new(0xFFC0602E);
 
     /// <summary>The veil over a card that sits a bonus out.</summary>
-    public static Sprite Dimmer { get; } = Surfaces.Rounded("four card sethara dimmer", 12, Ink.Down(0xF01A1030, 0xF00A0818), Gold.WithAlpha(120));
+    public static Sprite Dimmer { get; } = Surfaces.Rounded("four card sethara dimmer", 12, Ink.Down(0xFF1E1436, 0xFF0C0A1E), Gold.WithAlpha(120));
 
     /// <summary>The seal of a bonus's multiplier, 3 to 5: a lapis disc ringed in gold with the figure in relief.</summary>
     public static Sprite Multiplier(int multiplier) => Multipliers[Math.Clamp(multiplier, 3, 5) - 3];

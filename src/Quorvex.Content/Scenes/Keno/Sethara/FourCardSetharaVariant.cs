@@ -24,6 +24,9 @@ sealed class FourCardSetharaVariant : HalvaneBoardVariant
 
     const int CountDigits = 2;
 
+    /// <summary>How far each gold digit tucks under the one before, as a share of its width: the pictures leave room around the figure.</summary>
+    const float DigitOverlap = 0.22f;
+
     /// <summary>The multiplier that a bonus draws on average: (10 x 3 + 40 x 4 + 10 x 5) / 60, exactly 4.</summary>
     static int AverageBonusMultiplier => Enumerable.Range(0, 60).Sum(FourCardSetharaKenoGame.BonusMultiplierFor) / 60;
 
@@ -167,7 +170,7 @@ sealed class FourCardSetharaVariant : HalvaneBoardVariant
         var win = new Image(FourCardSetharaArt.WinFace).Named("Win face").Sized(FourCardSetharaSizes.DoorFace).At(0, -40);
         var noWin = new Image(FourCardSetharaArt.NoWinFace).Named("No win face").Sized(FourCardSetharaSizes.DoorFace).At(0, -120);
         var digits = Digits(TotalDigits, FourCardSetharaSizes.DoorDigit, out var numbers);
-        var plate = new Image(FourCardSetharaArt.DigitPlate) { KeepsAspect = false }.Named("Door win").Sized(FourCardSetharaSizes.DoorPlate).At(0, -300)
+        var plate = new Image(FourCardSetharaArt.DigitPlate) { KeepsAspect = false }.Named("Door win").Sized(FourCardSetharaSizes.DoorPlate).At(0, -240)
             .Holding(digits.At(Anchor.Center));
         var startFace = Group("Start", start, multiplier);
         var door = new Image(FourCardSetharaArt.Door) { KeepsAspect = false }.Named("Door").Fill().Blocking()
@@ -189,7 +192,7 @@ sealed class FourCardSetharaVariant : HalvaneBoardVariant
     {
         Image[] images = [.. Enumerable.Range(0, count).Select(_ => new Image(SetharaArt.Digits[0]).Sized(size).Inactive())];
         numbers = new SetharaSpriteNumbers { Numbers = images, NumberSprites = SetharaArt.Digits };
-        return Row(0, images).Named("Digits").With(numbers);
+        return Row(-size.X * DigitOverlap, images).Named("Digits").With(numbers);
     }
 
     static Image Stirring(Vector2 size) =>
@@ -227,17 +230,17 @@ sealed class FourCardSetharaVariant : HalvaneBoardVariant
 
             Image[] totalDigits = [.. Enumerable.Range(0, TotalDigits).Select(_ => new Image(SetharaArt.Digits[0]).Sized(FourCardSetharaSizes.BannerDigit).Inactive())];
             TotalBonus = new SetharaSpriteNumbers { Numbers = totalDigits, NumberSprites = SetharaArt.Digits };
-            BannerWin = Row(Space.Small, [Label.Heading("BONUS WIN").WithSize(TypeSize.Subheading).Colored(Palette.Yellow), Row(0, totalDigits)])
+            BannerWin = Row(Space.Small, [Label.Heading("BONUS WIN").WithSize(TypeSize.Subheading).Colored(Palette.Yellow), Row(-FourCardSetharaSizes.BannerDigit.X * DigitOverlap, totalDigits)])
                 .Named("Banner win").Floating().At(Anchor.Center).With(TotalBonus);
             BannerScarabs =
             [
-                Stirring(FourCardSetharaSizes.BannerScarab).Floating().At(Anchor.Left, 40, 0),
-                Stirring(FourCardSetharaSizes.BannerScarab).Floating().At(Anchor.Right, -40, 0),
+                Stirring(FourCardSetharaSizes.BannerScarab).At(Anchor.Left, -34, 0),
+                Stirring(FourCardSetharaSizes.BannerScarab).At(Anchor.Right, 34, 0),
             ];
-            TotalScarab = Group("Banner scarabs", [.. BannerScarabs]).Floating().Fill();
+            TotalScarab = new Node("Banner scarabs").Floating().Fill().Holding([.. BannerScarabs]);
             Dimmers = [.. Enumerable.Range(0, 4).Select(card => new Image(FourCardSetharaArt.Dimmer) { KeepsAspect = false }
                 .Named($"Card {(char)('A' + card)} dimmer").Floating().Fill().Blocking()
-                .Holding(Label.Heading("SITS OUT THE BONUS").WithSize(TypeSize.Label).Colored(Palette.Muted).At(Anchor.Center)).Inactive())];
+                .Holding(Label.Heading($"CARD {(char)('A' + card)} SITS OUT THE BONUS").WithSize(TypeSize.Label).Colored(Palette.Muted).At(Anchor.Center)).Inactive())];
         }
 
         public Node Standard { get; }

@@ -49,7 +49,10 @@ public class FourCardSetharaPaytableBoard : HalvanePaytableBoard
         {
             var (row, cached) = (CardRows[i], cachedCards[i]);
             if (i < Cards.Count)
+            {
                 row.UpdateBet(Cards[i].Bet);
+                row.UpdatePicked(Cards[i].Picked, Cards[i]);
+            }
             row.HitLabel.Text = cached.HitLabel;
             row.PaysLabel.Text = cached.PaysLabel;
             for (var j = 0; j < cached.Balls.Count && j < row.DrawBalls.Count; j++)
