@@ -73,6 +73,10 @@ public static class Sounds
     public static SoundClip NevrinWhoosh { get; } = Clip("nevrin-whoosh");
     public static SoundClip NevrinWin { get; } = Clip("nevrin-win");
 
+    /// <summary>The four-card temple's one great door, rising over the cards and sinking away again.</summary>
+    public static SoundClip TempleDoorRise { get; } = Clip("temple-door-rise");
+    public static SoundClip TempleDoorSink { get; } = Clip("temple-door-sink");
+
     /// <summary>One for each step of rank, from nothing to a royal flush.</summary>
     public static IReadOnlyList<SoundClip> RankTones { get; } = Rising("rank", 13);
 

@@ -23,7 +23,7 @@ public static class FourCardSetharaSizes
 {
     public static readonly Vector2 Plaque = new(720, 76), BarDigit = new(33, 52), BarSeal = new(70, 70), BarScarab = new(64, 54);
     public static readonly Vector2 BannerDigit = new(27, 44), BannerScarab = new(52, 44), PaysScarab = new(40, 34);
-    public static readonly Vector2 DoorFace = new(1300, 300), DoorSeal = new(230, 230), DoorPlate = new(760, 180), DoorDigit = new(74, 120);
+    public static readonly Vector2 DoorFace = new(1300, 300), DoorSeal = new(200, 200), DoorPlate = new(760, 180), DoorDigit = new(74, 120);
 }
 
 /// <summary>The Nevrin ball, its cradle in the tray, the burst where it lands and the sparks of its trail.</summary>

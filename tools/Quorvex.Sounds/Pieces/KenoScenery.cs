@@ -3,8 +3,8 @@ using static Quorvex.Sounds.Synthesis.Wave;
 namespace Quorvex.Sounds.Pieces;
 
 /// <summary>
-/// The keno games' scenery: the valley's creatures and volcano, the eggs, the temple's scarab and stone doors, and
-/// the Nevrin ball's waking, flight and win.
+/// The keno games' scenery: the valley's creatures and volcano, the eggs, the temple's scarab, stone doors and the one
+/// great door that rises over four cards, and the Nevrin ball's waking, flight and win.
 /// They sit under the table's sounds, so each is short and keeps out of the way of the hits.
 /// </summary>
 static class KenoScenery
@@ -28,6 +28,10 @@ static class KenoScenery
         new("nevrin-whoosh", -19, t => t.Add(0, Whoosh(0.75, 15), 1).Add(0.6, Chime(Pitch.Of("A6")), 0.35)) { Room = (0.3, 1.2) },
         new("nevrin-win", -15, t => t
             .Run(0, Chime, "A5 C#6 E6 A6 C#7", 0.07, 0.55).Chord(0.32, Vibes, "A4 E5 C#6 E6", 0.8, 0.5).Add(0.3, Shimmer(0.9, 16), 0.4)) { Room = (0.35, 1.5) },
+        new("temple-door-rise", -16, t => t
+            .Add(0, Grind(1.0, 21), 0.7).Add(0, Rumble(1.0, 22), 0.8).Add(1.0, Kick(), 1).Chord(1.0, Vibes, "A3 E4 A4", 0.6, 0.4)) { Room = (0.35, 1.5) },
+        new("temple-door-sink", -17, t => t
+            .Add(0, Rumble(0.9, 23), 0.7).Add(0.05, Grind(0.8, 24), 0.45).Run(0.15, Chime, "A6 E6 C6 A5 E5", 0.08, 0.45)) { Room = (0.35, 1.4) },
     ];
 
     /// <summary>High, glittering noise that swells and fades: starlight.</summary>

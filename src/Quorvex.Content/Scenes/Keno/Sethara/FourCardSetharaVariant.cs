@@ -138,8 +138,8 @@ sealed class FourCardSetharaVariant : HalvaneBoardVariant
         ScarabHitClip = Sounds.ScarabHit,
         BonusHitClip = Sounds.BonusHit,
         BonusMissClip = Sounds.BonusMiss,
-        BonusDoorCloseClip = Sounds.DoorClose,
-        BonusDoorOpenClip = Sounds.DoorOpen,
+        BonusDoorCloseClip = Sounds.TempleDoorRise,
+        BonusDoorOpenClip = Sounds.TempleDoorSink,
     };
 
     /// <summary>
@@ -166,7 +166,7 @@ sealed class FourCardSetharaVariant : HalvaneBoardVariant
     internal override IEnumerable<Node> Overlays(KenoScene scene)
     {
         var start = new Image(FourCardSetharaArt.StartFace).Named("Start face").Sized(FourCardSetharaSizes.DoorFace).At(0, -60);
-        var multiplier = new Image(FourCardSetharaArt.Multipliers[1]).Named("Door multiplier").Sized(FourCardSetharaSizes.DoorSeal).At(0, -320);
+        var multiplier = new Image(FourCardSetharaArt.Multipliers[1]).Named("Door multiplier").Sized(FourCardSetharaSizes.DoorSeal).At(0, -285);
         var win = new Image(FourCardSetharaArt.WinFace).Named("Win face").Sized(FourCardSetharaSizes.DoorFace).At(0, -40);
         var noWin = new Image(FourCardSetharaArt.NoWinFace).Named("No win face").Sized(FourCardSetharaSizes.DoorFace).At(0, -120);
         var digits = Digits(TotalDigits, FourCardSetharaSizes.DoorDigit, out var numbers);
