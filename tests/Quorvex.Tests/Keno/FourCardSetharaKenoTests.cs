@@ -50,6 +50,9 @@ public class FourCardSetharaKenoTests
 
         app.Until(() => FourCardSetharaBonusAnimation.Instance!.IsClosed, "the door to rise");
         Assert.False(app.CanTap("Spot 40"));
+        var seal = FourCardSetharaKenoCardDisplayController.Instance!.MultiplierSprites[game.BonusMultiplier - 3];
+        Assert.Same(seal, FourCardSetharaBonusAnimation.Instance!.StartMulti.Sprite);
+        Assert.Same(seal, FourCardSetharaKenoCardDisplayController.Instance!.BonusMultiplierBoxImage.Sprite);
         app.UntilFreeGamesLeft(6);
         Assert.Equal(before - charge, CreditManager.DenominatedCredits);
         Assert.True(game.CardDimmers[2].Active && game.CardDimmers[3].Active, "the veils of the cards that sit out");
