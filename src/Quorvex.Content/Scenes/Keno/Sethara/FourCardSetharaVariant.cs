@@ -234,8 +234,8 @@ sealed class FourCardSetharaVariant : HalvaneBoardVariant
                 .Named("Banner win").Floating().At(Anchor.Center).With(TotalBonus);
             BannerScarabs =
             [
-                Stirring(FourCardSetharaSizes.BannerScarab).At(Anchor.Left, -34, 0),
-                Stirring(FourCardSetharaSizes.BannerScarab).At(Anchor.Right, 34, 0),
+                Stirring(FourCardSetharaSizes.BannerScarab).At(Anchor.Left, -64, 0),
+                Stirring(FourCardSetharaSizes.BannerScarab).At(Anchor.Right, 64, 0),
             ];
             TotalScarab = new Node("Banner scarabs").Floating().Fill().Holding([.. BannerScarabs]);
             Dimmers = [.. Enumerable.Range(0, 4).Select(card => new Image(FourCardSetharaArt.Dimmer) { KeepsAspect = false }
