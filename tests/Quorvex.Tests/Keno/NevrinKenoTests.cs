@@ -121,4 +121,19 @@ public class NevrinKenoTests
         Assert.DoesNotContain(Board.BoardValues.Cast<NevrinKenoBadgeBoardValue>(), cell => cell.NevrinBadge.Active);
         Assert.Equal([36], NevrinNumbers(Cards.First()));
     });
+
+    // Cards restored from the stored picks are Nevrin cards too, which the ball can visit.
+    [Fact]
+    public void Stored_picks_come_back_on_cards_that_the_ball_visits()
+    {
+        using var installation = new Installation(Tester());
+        installation.Run(app => Mark(app));
+        installation.Run(app =>
+        {
+            app.UntilLobby().Scene(App.NevrinKeno);
+            Assert.Equal(Spots, Cards.Select(card => card.Values.Where(value => value.IsPicked).Select(value => value.Number).ToArray()));
+            app.NextBalls(Balls).NextNevrin().PlayRound();
+            Assert.Equal([36], NevrinNumbers(Cards.First()));
+        });
+    }
 }
