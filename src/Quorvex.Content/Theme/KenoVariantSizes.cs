@@ -31,3 +31,9 @@ public static class NevrinSizes
 {
     public const float Ball = 58, Halo = 150, Cradle = 132, RestingBall = 84, Burst = 150, Spark = 30, Sparkle = 110, SwitchFace = 40;
 }
+
+/// <summary>A card's row on QV Halvane keno's pays, whose line of figures also holds the pays with their multiplier.</summary>
+public static class QVHalvaneSizes
+{
+    public const float CardId = 150;
+}

@@ -16,7 +16,7 @@ public class HalvaneKenoTests
 
     static HalvaneDisplayController Board => Assert.IsType<HalvaneDisplayController>(KenoCardDisplayController.Current);
 
-    public static TheoryData<string> Scenes => [App.FourCardSuperPays, App.FourCardBonusPays, App.FourCardMQL];
+    public static TheoryData<string> Scenes => [App.FourCardSuperPays, App.FourCardBonusPays, App.FourCardMQL, App.FourCardQV];
 
     // A card with a bet and too few spots leaves the other cards' keys usable; a small board's cell opens its card,
     // and a tap on the merged board after a quick pick of every card marks nothing.

@@ -1,4 +1,5 @@
 using Quorvex.Game.Keno;
+using Quorvex.Game.Keno.Board;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Keno.Variants.QV;
 using Quorvex.Game.Shell.Wallet;
@@ -27,12 +28,19 @@ public class QVKenoTests
 
     static int[] Next => [.. Cards.Select(card => card.MultiplierNext)];
 
-    static QVKenoPaytableBoardOverviewRow[] Rows => [.. QVKenoPaytableBoard.Instance!.OverviewRows.Cast<QVKenoPaytableBoardOverviewRow>()];
+    /// <summary>Each card's row on the pays, of QV keno's summary rows or of the Halvane board's card rows.</summary>
+    static CardRow[] Rows => QVKenoPaytableBoard.Instance is { } summary
+        ? [.. summary.OverviewRows.Cast<QVKenoPaytableBoardOverviewRow>().Select(row => new CardRow(row.Multipliers, row.NextMulti, row.CurrMulti, row.PaysLabel))]
+        : [.. QVHalvanePaytableBoard.Instance!.CardRows.Cast<QVHalvanePaytableBoardOverviewRow>().Select(row => new CardRow(row.Multipliers, row.NextMulti, row.CurrMulti, row.PaysLabel))];
 
-    /// <summary>What each summary row shows of the next game's multiplier.</summary>
-    static string[] NextShown => [.. Rows.Select(row => row.IsNextShown ? row.NextMulti.Text : "")];
+    /// <summary>What each card's row shows of the next game's multiplier.</summary>
+    static string[] NextShown => [.. Rows.Select(row => row.Multipliers.IsNextShown ? row.Next.Text : "")];
 
-    static string[] CurrentShown => [.. Rows.Select(row => row.IsCurrentShown ? row.CurrMulti.Text : "")];
+    static string[] CurrentShown => [.. Rows.Select(row => row.Multipliers.IsCurrentShown ? row.Current.Text : "")];
+
+    static string[] Pays => [.. Rows.Select(row => row.Pays.Text)];
+
+    sealed record CardRow(QVMultiplierLabels Multipliers, Label Next, Label Current, Label Pays);
 
     static App Mark(App app, string scene = Scene)
     {
@@ -56,7 +64,7 @@ public class QVKenoTests
         Assert.Equal(before - Bet + FirstWin, CreditManager.DenominatedCredits);
         Assert.Equal([7, 4, 1, 2], Next);
         Assert.Equal(["7X", "4X", "", "2X"], NextShown);
-        Assert.Equal(["PAYS: 15", "PAYS: 2", "", "PAYS: 1"], Rows.Select(row => row.PaysLabel.Text));
+        Assert.Equal(["PAYS: 15", "PAYS: 2", "", "PAYS: 1"], Pays);
 
         app.NextBalls(Balls).Tap("START").Wait(0.5);
         Assert.Equal(0, Cards.Sum(card => card.Hits));
@@ -66,19 +74,63 @@ public class QVKenoTests
         Assert.Equal([7, 4, 1, 2], Cards.Select(card => card.MultiplierCurrent));
         app.UntilPick();
         Assert.Equal(before - 2 * Bet + FirstWin + SecondWin, CreditManager.DenominatedCredits);
-        Assert.Equal("PAYS: 15 X 7 = 105", Rows[0].PaysLabel.Text);
-        Assert.Equal(("HITS: 0", ""), (Rows[2].HitLabel.Text, Rows[2].PaysLabel.Text));
+        Assert.Equal(["PAYS: 15 X 7 = 105", "PAYS: 2 X 4 = 8", "", "PAYS: 1 X 2 = 2"], Pays);
         Assert.Equal(["7X", "4X", "", "2X"], CurrentShown);
     });
 
+    // On the Halvane board a draw begun from a card shown gives way to the merged board at once, with the card keys
+    // shut, so that the rows are in sight as each earned multiplier slides onto its socket; that game then pays at them.
     [Fact]
-    public void An_earned_multiplier_waits_over_a_restart_at_its_bet_spots_and_denomination_and_not_at_another_denomination()
+    public void QV_Halvane_slides_the_earned_multipliers_onto_their_sockets_in_sight_and_pays_the_next_game_at_them() => App.Play(Tester(), app =>
+    {
+        Mark(app, App.FourCardQV).NextBalls(Balls);
+        var before = CreditManager.DenominatedCredits;
+        app.PlayRound().Tap("CARD B").NextBalls(Balls).Tap("START").Wait(0.5);
+        Assert.Equal(KenoCardDisplayController.DisplayState.Draw, KenoCardDisplayController.Current.CurrentDisplayState);
+        Assert.True(QVHalvanePaytableBoard.Instance!.AllCardView.Active, "the card rows in sight as the multipliers move");
+        Assert.Equal([true, true, false, true], Rows.Select(row => row.Multipliers.IsMoving));
+        Assert.DoesNotContain(new[] { "CARD A", "CARD B", "ALL CARDS" }, app.CanTap);
+        app.Wait(1);
+        Assert.Equal([false, false, false, false], Rows.Select(row => row.Multipliers.IsMoving));
+        Assert.Equal(["7X", "4X", "", "2X"], CurrentShown);
+        Assert.Equal(["", "", "", ""], NextShown);
+        app.UntilPick();
+        Assert.Equal(before - 2 * Bet + FirstWin + SecondWin, CreditManager.DenominatedCredits);
+        Assert.Equal(["PAYS: 15 X 7 = 105", "PAYS: 2 X 4 = 8", "", "PAYS: 1 X 2 = 2"], Pays);
+    });
+
+    // A card's row shows what it earned only at the bet and spots it was earned at, and only there is it paid.
+    [Fact]
+    public void QV_Halvane_shows_and_pays_an_earned_multiplier_only_at_the_bet_and_spots_it_was_earned_at() => App.Play(Tester(), app =>
+    {
+        Mark(app, App.FourCardQV).NextBalls(Balls).PlayRound();
+        app.Tap("BET ONE");
+        Assert.Equal(["", "", "", ""], NextShown);
+        // Past the maximum every card is back at 1.
+        app.Tap("BET MAX").Tap("BET ONE");
+        Assert.All(Cards, card => Assert.Equal(1, card.Bet));
+        Assert.Equal(["7X", "4X", "", "2X"], NextShown);
+        app.Tap("CARD A").Spots(4).Tap("ALL CARDS");
+        Assert.Equal(["", "4X", "", "2X"], NextShown);
+        app.Tap("CARD A").Spots(4).Tap("ALL CARDS");
+        Assert.Equal(["7X", "4X", "", "2X"], NextShown);
+
+        var before = CreditManager.DenominatedCredits;
+        app.NextBalls(Balls).PlayRound();
+        Assert.Equal(before - Bet + SecondWin, CreditManager.DenominatedCredits);
+    });
+
+    public static TheoryData<string> Scenes => [Scene, App.FourCardQV];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void An_earned_multiplier_waits_over_a_restart_at_its_bet_spots_and_denomination_and_not_at_another_denomination(string scene)
     {
         using var installation = new Installation(Tester());
-        installation.Run(app => Mark(app).NextBalls(Balls).PlayRound().NextBalls(Balls).PlayRound());
+        installation.Run(app => Mark(app, scene).NextBalls(Balls).PlayRound().NextBalls(Balls).PlayRound());
         installation.Run(app =>
         {
-            app.UntilLobby().Scene(Scene);
+            app.UntilLobby().Scene(scene);
             Assert.Equal([7, 4, 1, 2], Next);
             Assert.Equal(["7X", "4X", "", "2X"], NextShown);
             Assert.Equal(["7X", "4X", "", "2X"], CurrentShown);
@@ -94,22 +146,34 @@ public class QVKenoTests
         });
     }
 
-    [Fact]
-    public void A_multiplier_spent_before_a_kill_does_not_wait_again_after_the_restart()
+    // Both games keep their cards' multipliers in the same files: what one earns, the other pays.
+    [Theory]
+    [InlineData(Scene, Scene)]
+    [InlineData(App.FourCardQV, App.FourCardQV)]
+    [InlineData(Scene, App.FourCardQV)]
+    public void A_multiplier_spent_before_a_kill_does_not_wait_again_after_the_restart(string earnedIn, string spentIn)
     {
         using var installation = new Installation(Tester());
-        installation.Run(app => Mark(app).NextBalls(Balls).PlayRound());
+        installation.Run(app => Mark(app, earnedIn).NextBalls(Balls).PlayRound());
 
         // The second game spends 7, 4, 1 and 2 on a draw that hits nothing, earns nothing, and is killed.
-        installation.Run(app => app.UntilLobby().Scene(Scene).NextBalls(Misses).PlayRound().Kill());
         installation.Run(app =>
         {
-            app.UntilLobby().Scene(Scene);
+            Open(app);
+            Assert.Equal(["7X", "4X", "", "2X"], NextShown);
+            app.NextBalls(Misses).PlayRound().Kill();
+        });
+        installation.Run(app =>
+        {
+            Open(app);
             Assert.Equal([1, 1, 1, 1], Next);
             var before = CreditManager.DenominatedCredits;
             app.NextBalls(Balls).PlayRound();
             Assert.Equal(before - Bet + FirstWin, CreditManager.DenominatedCredits);
         });
+
+        // The other game keeps spots of its own, which a kill leaves unsaved: it is given the same.
+        App Open(App app) => spentIn == earnedIn ? app.UntilLobby().Scene(spentIn) : Mark(app.UntilLobby(), spentIn);
     }
 
     public static TheoryData<string, byte[]> Damaged()

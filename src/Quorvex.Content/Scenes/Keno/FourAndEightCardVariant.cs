@@ -140,7 +140,7 @@ public class FourAndEightCardVariant(int cards = 4) : SeveralCardVariant
             SpotsUnderMessage = FadedSpots, SelectBtn = key,
         };
         RowFrame(card, Column(Space.Tiny,
-                Row(Space.Small, CardId(card), bet, picked, hits, pays).Sized(height: KenoSizes.PaysHeadHeight + 4),
+                Row(Space.Small, CardId(card).Sized(KenoSizes.SummaryCardWidth), bet, picked, hits, pays).Sized(height: KenoSizes.PaysHeadHeight + 4),
                 Spots(balls, message))
             .Aligned(Align.Stretch).Fill(), key).Attach(row);
         return row;
@@ -157,7 +157,7 @@ public class FourAndEightCardVariant(int cards = 4) : SeveralCardVariant
 
     /// <summary>The card's badge and letter, in its colour.</summary>
     protected Node CardId(int card) => Row(Space.Tiny, new Image(CardBadge(card)).Sized(KenoSizes.SummaryDot, KenoSizes.SummaryDot),
-        Label.Heading($"CARD {(char)('A' + card)}").WithSize(TypeSize.Label).Colored(Looks[card % Looks.Count].Mid)).Sized(KenoSizes.SummaryCardWidth);
+        Label.Heading($"CARD {(char)('A' + card)}").WithSize(TypeSize.Label).Colored(Looks[card % Looks.Count].Mid));
 
     /// <summary>The line of a card's spots, with the row's message over it.</summary>
     protected static Node Spots(IEnumerable<EightCardPaytableBoardRowDrawBall> balls, Label message) =>

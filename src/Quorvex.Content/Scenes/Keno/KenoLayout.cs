@@ -24,10 +24,10 @@ public sealed record KenoLayout(string SceneName, Game.Game Game, KenoPaytable.K
         Variant = new MultiCardVariant(),
     };
 
-    /// <summary>QV keno on its own table, whose 2-spot row has a single entry; its cards share QV keno's stored multipliers.</summary>
+    /// <summary>QV keno on the Halvane board and its own table, whose 2-spot row has a single entry; its cards share QV keno's stored multipliers.</summary>
     public static KenoLayout FourCardQV { get; } = new("FourCardQV", Quorvex.Game.Game.FourCardQV, KenoPaytable.Key.FourCardQV, "QV Halvane Keno", MinPicks: 3, MaxPicks: 8)
     {
-        Variant = new QVKenoVariant(),
+        Variant = new QVHalvaneVariant(),
     };
 
     /// <summary>Its table pays nothing beyond 8 spots.</summary>

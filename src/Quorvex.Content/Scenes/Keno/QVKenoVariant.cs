@@ -93,7 +93,10 @@ public sealed class QVKenoVariant : SeveralCardVariant
         XpProgressBar = top.Level,
     };
 
-    internal override KenoGameAudio Clips() => new QVKenoAudio
+    internal override KenoGameAudio Clips() => Audio();
+
+    /// <summary>Keno's sounds, and the calls of a multiplier coming into force.</summary>
+    internal static QVKenoAudio Audio() => new()
     {
         PickClip = Sounds.Hold,
         HitClip = Sounds.WinTones[6],
@@ -123,10 +126,7 @@ public sealed class QVKenoVariant : SeveralCardVariant
         var marked = Small();
         var hits = Small();
         var pays = Small().Colored(Palette.Yellow);
-        var current = Label.Heading().WithSize(TypeSize.Label).Colored(Palette.Yellow);
-        var next = Label.Heading().WithSize(TypeSize.Label).Colored(Palette.Yellow);
-        var tag = new Image(PayArt.NextTag).Named("Next game").Sized(height: KenoSizes.NextTagHeight).Padded(Insets.Of(Space.Small, 0))
-            .Holding(new Label(TypeScale.Caption with { Size = TypeSize.Tiny, LineHeight = 1, Fill = Palette.Navy, Shadow = default }, "NEXT GAME").Fill());
+        var multipliers = Multipliers(out var tag, out var next, out var current);
         var row = new QVKenoSummaryRow
         {
             IdLabel = id,
@@ -144,15 +144,34 @@ public sealed class QVKenoVariant : SeveralCardVariant
             Row(Space.Small,
                 Row(Space.Small, dot, id).Sized(KenoSizes.SummaryCardWidth),
                 Column(0, Row(Space.Medium, marked, hits), pays).Growing(),
-                // The earned figure lies over the socket as it slides into the place of the one in force.
-                new Node("Multipliers").Sized(KenoSizes.MultiplierColumnWidth).Holding(
-                    new Image(QVKenoArt.Socket).Sized(KenoSizes.MultiplierSocket, KenoSizes.MultiplierSocket).At(Anchor.Right, 0, 0),
-                    current.Sized(KenoSizes.MultiplierSocket, KenoSizes.MultiplierSocket).At(Anchor.Right, 0, 0),
-                    Column(0, tag, next.Sized(height: KenoSizes.MultiplierSocket - KenoSizes.NextTagHeight)).At(Anchor.Left, 0, 0))).Fill()).Attach(row);
+                multipliers).Fill()).Attach(row);
         return row;
 
         static Label Small() => Label.Heading().WithSize(TypeSize.Small).Colored(Palette.White).Left();
     }
+
+    /// <summary>
+    /// A card's two multipliers: the one earned, under its "NEXT GAME" tag, and the one in force on a socket, over which
+    /// the earned figure slides into its place.
+    /// </summary>
+    internal static Node Multipliers(out Node tag, out Label next, out Label current)
+    {
+        (tag, next, current) = MultiplierLabels();
+        return new Node("Multipliers").Sized(KenoSizes.MultiplierColumnWidth).Holding(
+            Socket(current).At(Anchor.Right, 0, 0),
+            Column(0, tag, next.Sized(height: KenoSizes.MultiplierSocket - KenoSizes.NextTagHeight)).At(Anchor.Left, 0, 0));
+    }
+
+    /// <summary>The figures of a card's two multipliers, and the tag that marks the earned one as the next game's.</summary>
+    internal static (Node Tag, Label Next, Label Current) MultiplierLabels() => (
+        new Image(PayArt.NextTag).Named("Next game").Sized(height: KenoSizes.NextTagHeight).Padded(Insets.Of(Space.Small, 0))
+            .Holding(new Label(TypeScale.Caption with { Size = TypeSize.Tiny, LineHeight = 1, Fill = Palette.Navy, Shadow = default }, "NEXT GAME").Fill()),
+        Label.Heading().WithSize(TypeSize.Label).Colored(Palette.Yellow),
+        Label.Heading().WithSize(TypeSize.Label).Colored(Palette.Yellow));
+
+    /// <summary>The socket of the multiplier in force, which its figure fills.</summary>
+    internal static Node Socket(Label current) => new Node("Multiplier in force").Sized(KenoSizes.MultiplierSocket, KenoSizes.MultiplierSocket)
+        .Holding(new Image(QVKenoArt.Socket).Fill(), current.Fill());
 }
 
 /// <summary>A QV card's summary row, in its card's colour.</summary>

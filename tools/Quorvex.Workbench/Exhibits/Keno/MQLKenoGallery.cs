@@ -31,7 +31,6 @@ sealed class MQLKenoGallery : Gallery
         new($"{App.FourCardMQL}.Help", Tester, app => Marked(app).Tap("PAYS").Wait(1)) { Dialog = nameof(KenoGameInfoDialog) },
         new($"{App.FourCardSuperPays}.Win", Tester, app => Marked(app, App.FourCardSuperPays).NextBalls(Balls).PlayRound().Wait(1.5)),
         new($"{App.FourCardBonusPays}.Card", Tester, app => Marked(app, App.FourCardBonusPays).Tap("CARD D").Wait(1)),
-        new($"{App.FourCardQV}.Win", Tester, app => Marked(app, App.FourCardQV).NextBalls(Balls).PlayRound().Wait(1.5)),
     ];
 
     static App Marked(App app, string scene = App.FourCardMQL)

@@ -29,8 +29,7 @@ public class QVKenoPaytableBoard : MultiCardKenoPaytableBoard
             return;
         row.UpdateBet(card.Bet);
         row.UpdatePicked(card.Picked);
-        row.SetNextMultiplier(card.MultiplierNext);
-        row.SetCurrentMultiplier(card.MultiplierCurrent);
+        row.Multipliers.Show(card);
         if (card.Hits == 0)
         {
             row.ClearLastGame();
@@ -49,7 +48,7 @@ public class QVKenoPaytableBoard : MultiCardKenoPaytableBoard
         for (var i = 0; i < OverviewRows.Count; i++)
         {
             if (Row(i) is (var row, var card))
-                row.SetNextMultiplier(card.MultiplierNext);
+                row.Multipliers.SetNext(card.MultiplierNext);
         }
     }
 
@@ -58,12 +57,8 @@ public class QVKenoPaytableBoard : MultiCardKenoPaytableBoard
     {
         for (var i = 0; i < OverviewRows.Count; i++)
         {
-            if (Row(i) is not (var row, var card))
-                continue;
-            if (card.HasCurrentMultiplier)
-                row.ClearCurrentMultiplier();
-            if (card.HasNextMultiplier)
-                row.MoveNextToCurrent();
+            if (Row(i) is (var row, var card))
+                row.Multipliers.MoveIntoForce(card);
         }
     }
 
