@@ -13,6 +13,7 @@ public class QVHalvanePaytableBoardOverviewRow : EightCardKenoPaytableBoardRow
     public required Label NextMulti { get; init; }
     public required Label CurrMulti { get; init; }
 
+    /// <summary>What the row shows of the card's two multipliers, and their move.</summary>
     public QVMultiplierLabels Multipliers => field ??= new(Node, NextGame, NextMulti, CurrMulti);
 
     protected override void OnCreated()

@@ -13,18 +13,10 @@ public class QVKenoPaytableBoardOverviewRow : KenoPaytableBoardOverviewRow
     public required Label NextMulti { get; init; }
     public required Label CurrMulti { get; init; }
 
+    /// <summary>What the row shows of the card's two multipliers, and their move.</summary>
     public QVMultiplierLabels Multipliers => field ??= new(Node, NextGame, NextMulti, CurrMulti);
 
-    /// <summary>Whether the row shows a multiplier earned for the next game, and which.</summary>
-    public bool IsNextShown => Multipliers.IsNextShown;
-
-    public bool IsCurrentShown => Multipliers.IsCurrentShown;
-
     protected override void OnCreated() => Multipliers.Init();
-
-    public void SetNextMultiplier(int multiplier) => Multipliers.SetNext(multiplier);
-
-    public void SetCurrentMultiplier(int multiplier) => Multipliers.SetCurrent(multiplier);
 
     public override void UpdateHits(int hits) => HitLabel.Text = $"HITS: {hits}";
 
@@ -42,8 +34,4 @@ public class QVKenoPaytableBoardOverviewRow : KenoPaytableBoardOverviewRow
         HitLabel.Text = "HITS: 0";
         PaysLabel.Text = "";
     }
-
-    public void ClearCurrentMultiplier() => Multipliers.ClearCurrent();
-
-    public void MoveNextToCurrent() => Multipliers.MoveNextToCurrent();
 }

@@ -14,6 +14,7 @@ public sealed class QVMultiplierLabels(Node row, Node nextGame, Label nextMulti,
     Vector2 nextHome;
     Tween? move;
 
+    /// <summary>Whether a multiplier earned for the next game is shown beside its tag.</summary>
     public bool IsNextShown => nextMulti.Alpha > 0 && nextGame.Alpha > 0;
 
     public bool IsCurrentShown => currMulti.Alpha > 0;
