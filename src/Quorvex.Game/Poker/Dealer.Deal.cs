@@ -34,6 +34,9 @@ public partial class Dealer
         OnDealHandComplete();
         if (MainHand.Eval == PaytableController.InPlay.TopAward)
         {
+            // A kept game is dealt again by now, and a top award holds nothing of it: whichever way a table pays it, the
+            // next game must take its bet and deal afresh.
+            resumed = null;
             HandleDealtTopAward();
             yield break;
         }
@@ -104,7 +107,6 @@ public partial class Dealer
     /// <summary>Nothing can better the hand, so every hand keeps it and is paid without a draw.</summary>
     protected virtual void HandleDealtTopAward()
     {
-        resumed = null;
         Sounds?.PlayTopAward();
         CopyMainHandDealToOtherHands(inBackground: false, playAudio: false);
         for (var index = 0; index < MainHand.Cards.Length; index++)

@@ -182,6 +182,37 @@ public class InterruptedGameTests
         });
     }
 
+    /// <summary>
+    /// A royal that a kill cut short while its reels spun is paid once after the restart, and the next game takes its bet
+    /// and deals fresh cards: the tables whose dealer pays a dealt top award its own way must end the kept game too.
+    /// </summary>
+    [Theory]
+    [InlineData("Spin")]
+    [InlineData("TripleSpin")]
+    [InlineData("MQLSpin")]
+    public void A_dealt_royal_killed_as_it_lands_is_paid_once_and_the_next_game_is_a_new_one(string scene)
+    {
+        using var installation = new Installation(Profile.Returning(coins: 100_000));
+        var coins = 0L;
+        installation.Run(app =>
+        {
+            app.Scene(scene).NextCards("Th Jh Qh Kh Ah").Tap("DEAL")
+                .Until(() => Dealer.Current.MainHand.Cards.All(card => card is { ReturnToPack: true }), "the royal's cards");
+            coins = CreditManager.Credits;
+            app.Kill();
+        }).Run(app =>
+        {
+            app.UntilLoaded().Until(() => StateManager.IsIn<Idle>() && HandInPlay.Stored is null, "the royal to be paid", seconds: 30);
+            var paid = CreditManager.Credits;
+            Assert.True(paid > coins, $"The royal paid {paid - coins}.");
+            Assert.False(Dealer.Current.IsResuming);
+
+            app.PastOffer().AsGuest().UntilDialogsClose().Deal();
+            Assert.Equal(paid - CreditManager.GetCoinValueOfCredits(BetManager.Current.GetTotalBet()), CreditManager.Credits);
+            Assert.NotEqual(EvalType.RoyalFlush, Dealer.Current.MainHand.Eval);
+        });
+    }
+
     [Fact]
     public void A_kept_game_whose_table_is_gone_returns_its_bet_and_says_so()
     {
