@@ -18,8 +18,8 @@ public class HalvaneKenoTests
 
     public static TheoryData<string> Scenes => [App.FourCardSuperPays, App.FourCardBonusPays, App.FourCardMQL, App.FourCardQV];
 
-    // A card with a bet and too few spots leaves the other cards' keys usable; a small board's cell opens its card,
-    // and a tap on the merged board after a quick pick of every card marks nothing.
+    // A card with a bet and too few spots leaves the other cards' keys usable; a small board's cell and a card's row
+    // on the pays open their card, and a tap on the merged board after a quick pick of every card marks nothing.
     [Theory]
     [MemberData(nameof(Scenes))]
     public void Cards_open_from_their_keys_and_small_boards_while_one_lacks_spots(string scene) => App.Play(Tester(), app =>
@@ -29,6 +29,8 @@ public class HalvaneKenoTests
         app.Tap("ALL CARDS").Tap("Card C spot 40").Wait(0.2);
         Assert.Equal(2, KenoGame.Current.ActiveCard?.Index);
         Assert.Equal(KenoCardDisplayController.DisplayState.Single, Board.CurrentDisplayState);
+        app.Tap("ALL CARDS").Tap("Card D row").Wait(0.2);
+        Assert.Equal(3, KenoGame.Current.ActiveCard?.Index);
 
         app.Tap("ALL CARDS").Tap("ALL CARDS").Tap("QUICK PICK").Until(() => app.CanTap("START"), "the quick pick of every card");
         Assert.Equal(KenoCardDisplayController.DisplayState.Draw, Board.CurrentDisplayState);
@@ -38,7 +40,7 @@ public class HalvaneKenoTests
         Assert.Equal(spots, KenoGame.Current.Cards.Select(card => card.Picked));
     });
 
-    // From the draw's start to its end no card key, nor the page of small boards, opens a card or changes a bet.
+    // From the draw's start to its end no card key, nor the page of small boards or a card's row, opens a card or changes a bet.
     [Theory]
     [MemberData(nameof(Scenes))]
     public void Mid_draw_the_card_keys_and_the_small_boards_open_nothing(string scene) => App.Play(Tester(), app =>
@@ -51,7 +53,7 @@ public class HalvaneKenoTests
         var charge = KenoBetManager.Current.TotalBet;
         app.NextBalls(Balls).Tap("START").UntilState<Draw>().Wait(0.5);
         Assert.DoesNotContain(new[] { "CARD A", "CARD B", "CARD D", "ALL CARDS" }, app.CanTap);
-        app.Tap("Card B spot 3").Wait(0.2);
+        app.Tap("Card B spot 3").Tap("Card C row").Wait(0.2);
         Assert.Null(KenoGame.Current.ActiveCard);
         Assert.Equal(KenoCardDisplayController.DisplayState.Overview, Board.CurrentDisplayState);
         Assert.Equal(bets, Bets);
