@@ -4,7 +4,10 @@ using Quorvex.Desktop.Input;
 
 namespace Quorvex.Desktop;
 
-/// <summary>Feeds the engine the window's events, ticks it, and draws when something changed.</summary>
+/// <summary>
+/// Feeds the engine the window's events, ticks it, and draws when something changed. While nothing moves and nothing
+/// is due, it rests until an event, posted work or the next due moment instead of ticking.
+/// </summary>
 sealed unsafe class FrameLoop : IDisposable
 {
     // Minimised, a few frames a second still deliver replies and notifications.
@@ -28,6 +31,7 @@ sealed unsafe class FrameLoop : IDisposable
 
     public void Run()
     {
+        MainThread.WakesHost = Wake;
         ShowFirstPicture();
         for (TakeEvents(); !Engine.QuitRequested; TakeEvents())
         {
@@ -40,11 +44,31 @@ sealed unsafe class FrameLoop : IDisposable
                 SDL_WaitEventTimeout(null, PausedFrameMilliseconds);
             }
             else
+            {
                 ShowFrame();
+                Rest();
+            }
         }
     }
 
-    public void Dispose() => cursors.Dispose();
+    public void Dispose()
+    {
+        MainThread.WakesHost = null;
+        cursors.Dispose();
+    }
+
+    /// <summary>Any thread may wake the loop: the event does nothing but end a rest.</summary>
+    static void Wake()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+
+    void Rest()
+    {
+        var rested = pacer.Rest(Engine.SecondsUntilDue / timeScale, static milliseconds => SDL_WaitEventTimeout(null, milliseconds));
+        Engine.Rest(rested * timeScale);
+    }
 
     /// <summary>
     /// The first frame's hooks start most of the app and take a while, so the picture as it was loaded, which is the

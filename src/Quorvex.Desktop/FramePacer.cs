@@ -17,6 +17,29 @@ sealed class FramePacer
         return (float)((began - previous) / Second);
     }
 
+    /// <summary>
+    /// Waits until the moment <paramref name="dueSeconds"/> after the last frame began, or an event, where that is
+    /// later than the next frame would be, and returns the seconds of it that no frame is to count. The frame that
+    /// follows then counts one frame's time, as it would have after a frame without rest.
+    /// </summary>
+    /// <param name="wait">Waits for an event for at most so many milliseconds.</param>
+    public double Rest(double dueSeconds, Action<int> wait)
+    {
+        const double LongestRest = 1;
+        var length = Second / FramesPerSecond;
+        if (dueSeconds * Second < 2 * length)
+            return 0;
+
+        var until = began + (ulong)(Math.Min(dueSeconds, LongestRest) * Second);
+        var now = SDL_GetTicksNS();
+        if (until > now)
+            wait((int)Math.Ceiling((until - now) / 1e6));
+
+        var rested = Math.Max(0, SDL_GetTicksNS() - began - length);
+        began += (ulong)rested;
+        return rested / Second;
+    }
+
     /// <param name="refreshRate">The display's, when this frame was presented in step with it.</param>
     public void EndFrame(float? refreshRate)
     {

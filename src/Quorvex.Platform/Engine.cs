@@ -18,11 +18,15 @@ public static class Engine
 
     public static bool NeedsDrawing => DisplayList.NeedsDrawing;
 
+    // Whether the last frame left everything as it was, so that what polls each frame has seen every change.
+    static bool wasQuiet;
+
     /// <summary>Raised with true on pause and false on resume, after the components were told.</summary>
     public static Signal<bool> Paused { get; } = new();
 
     public static void Tick(float seconds)
     {
+        var before = Activity.Count;
         GameTime.Advance(Math.Clamp(seconds, 0, LongestFrame));
         Lifecycle.RunFirstFrames();
         Step(MainThread.RunPosted);
@@ -34,7 +38,31 @@ public static class Engine
         Step(static () => RoutineRunner.Resume(RoutinePhase.EndOfFrame));
         Lifecycle.DestroyDoomed();
         DataFolder.CommitFrame();
+        wasQuiet = Activity.Count == before;
     }
+
+    /// <summary>
+    /// Unscaled seconds until a frame has anything to do, for a host that would rather rest than tick while nothing
+    /// moves: 0 after a frame in which anything went on, while something animates, follows the time each frame or
+    /// waits on a condition, and while input, posted work or a picture waits; infinity when only input or work posted
+    /// from another thread can start anything.
+    /// </summary>
+    public static double SecondsUntilDue
+    {
+        get
+        {
+            if (!wasQuiet || DisplayList.NeedsDrawing || !InputQueue.IsEmpty || TweenRunner.AnyPlaying)
+                return 0;
+            return Math.Min(Math.Min(MainThread.SecondsUntilDue(), Lifecycle.SecondsUntilDue()), RoutineRunner.SecondsUntilDue());
+        }
+    }
+
+    /// <summary>
+    /// Lets unscaled time pass without a frame, up to the moment something is due (see <see cref="SecondsUntilDue"/>),
+    /// for a host that rested: the frame that follows is then of the usual length, so that whatever the input that
+    /// woke it starts does not leap ahead by the time rested.
+    /// </summary>
+    public static void Rest(double seconds) => GameTime.Pass(Math.Clamp(seconds, 0, SecondsUntilDue));
 
     /// <summary>Draws the whole window, which must be <see cref="Screen.Width"/> by <see cref="Screen.Height"/> pixels.</summary>
     public static void Draw(SKCanvas canvas)

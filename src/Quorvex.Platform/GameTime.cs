@@ -27,6 +27,16 @@ public static class GameTime
         Now += Delta;
     }
 
+    /// <summary>Lets time pass between frames, as the host rests through time in which nothing is due.</summary>
+    internal static void Pass(double seconds)
+    {
+        UnscaledNow += seconds;
+        if (!Engine.IsPaused)
+            Now += seconds * Scale;
+    }
+
     /// <summary>Allows for the rounding of summed frame lengths, so that six frames of 1/60 s make 0.1 s.</summary>
-    internal static bool Reached(double now, double due) => now >= due - 1e-5;
+    internal const double Tolerance = 1e-5;
+
+    internal static bool Reached(double now, double due) => now >= due - Tolerance;
 }

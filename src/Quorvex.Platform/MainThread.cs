@@ -33,12 +33,37 @@ public static class MainThread
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         lock (Pauses)
             Pauses.Add((GameTime.UnscaledNow + seconds, done));
+        WakesHost?.Invoke();
         cancellation.Register(() => End(done, cancelled: true));
         return done.Task;
     }
 
+    /// <summary>
+    /// Called on the posting thread after each post, so that a host that rests between frames while nothing is due
+    /// (see <see cref="Engine.SecondsUntilDue"/>) can go on at once.
+    /// </summary>
+    public static Action? WakesHost { get; set; }
+
     /// <summary>Runs <paramref name="work"/> at the start of a later frame, never inside this call. Any thread may post.</summary>
-    public static void Post(Action work) => Queue.Enqueue(work);
+    public static void Post(Action work)
+    {
+        Queue.Enqueue(work);
+        WakesHost?.Invoke();
+    }
+
+    /// <summary>Unscaled seconds until posted work or a pause's end is due: 0 while work waits.</summary>
+    internal static double SecondsUntilDue()
+    {
+        if (!Queue.IsEmpty)
+            return 0;
+        var soonest = double.PositiveInfinity;
+        lock (Pauses)
+        {
+            foreach (var pause in Pauses)
+                soonest = Math.Min(soonest, pause.Due - GameTime.Tolerance - GameTime.UnscaledNow);
+        }
+        return Math.Max(0, soonest);
+    }
 
     /// <summary>Calls <paramref name="then"/> on the frame loop once <paramref name="task"/> has ended, however it ended.</summary>
     public static void When<T>(T task, Action<T> then) where T : Task
@@ -63,11 +88,17 @@ public static class MainThread
             }
         }
         foreach (var done in Due)
+        {
+            Activity.Note();
             End(done, cancelled: false);
+        }
         Due.Clear();
 
         for (var waiting = Queue.Count; waiting > 0 && Queue.TryDequeue(out var work); waiting--)
+        {
+            Activity.Note();
             Guard.Run(work);
+        }
     }
 
     static void End(TaskCompletionSource done, bool cancelled)

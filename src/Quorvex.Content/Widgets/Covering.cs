@@ -5,6 +5,8 @@ public sealed class Covering(Node target) : Component
 {
     protected override void OnEnabled() => Place();
 
+    protected override double SecondsUntilDue => double.PositiveInfinity;
+
     protected override void OnAfterUpdates() => Place();
 
     void Place()

@@ -85,6 +85,8 @@ public sealed class PayGrid : Image
         public required CellColumn<Node> Names { get; init; }
         public required IReadOnlyList<PayColumn> Pays { get; init; }
 
+        protected override double SecondsUntilDue => double.PositiveInfinity;
+
         // Every frame, so it walks the cells without making anything: a frame that changes nothing allocates nothing.
         protected override void OnAfterUpdates()
         {

@@ -128,6 +128,8 @@ public class ParticleEmitter : Node
 
     sealed class Ticker(ParticleEmitter emitter) : Component
     {
+        protected internal override double SecondsUntilDue => emitter.IsPlaying ? 0 : double.PositiveInfinity;
+
         protected override void OnFrame()
         {
             if (emitter.IsPlaying)

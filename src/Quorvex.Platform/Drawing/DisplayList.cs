@@ -52,9 +52,17 @@ public static class DisplayList
     /// <summary>A stamp for a change, later than any before it.</summary>
     internal static long NextChange() => ++changes;
 
-    internal static void Invalidate() => isStale = NeedsDrawing = true;
+    internal static void Invalidate()
+    {
+        isStale = NeedsDrawing = true;
+        Activity.Note();
+    }
 
-    internal static void InvalidateLayout() => layoutIsStale = isStale = NeedsDrawing = true;
+    internal static void InvalidateLayout()
+    {
+        layoutIsStale = isStale = NeedsDrawing = true;
+        Activity.Note();
+    }
 
     internal static void EnsureLayout()
     {

@@ -32,6 +32,8 @@ public abstract class SignalBase<THandler> : ICountedSignal where THandler : Del
 
     private protected void Dispatch<TArguments>(TArguments arguments, Action<THandler, TArguments> call)
     {
+        if (listeners.Length > 0)
+            Activity.Note();
         foreach (var listener in listeners)
         {
             if (listener.Handler is { } handler)

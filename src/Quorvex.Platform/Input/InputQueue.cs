@@ -7,11 +7,14 @@ public static class InputQueue
 
     public static void Post(InputEvent input) => Waiting.Enqueue(input);
 
+    internal static bool IsEmpty => Waiting.Count == 0;
+
     internal static void Deliver()
     {
         Pointer.BeginFrame();
         while (Waiting.TryDequeue(out var input))
         {
+            Activity.Note();
             Guard.Run(input, Route);
             Lifecycle.RunFirstFrames();
         }

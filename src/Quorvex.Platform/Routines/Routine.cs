@@ -54,8 +54,25 @@ public sealed class Routine
         _ => wait.Subject is Func<bool> condition && condition(),
     };
 
+    /// <summary>
+    /// Unscaled seconds until the wait may end: 0 for one that is tested every frame, and infinity for one that only
+    /// something else that goes on in a frame can end (another routine's end, or a change that a frame makes).
+    /// </summary>
+    internal double SecondsUntilDue() => !IsRunning ? 0 : wait.Kind switch
+    {
+        WaitKind.Seconds when GameTime.Scale > 0 => Math.Max(0, Remaining(GameTime.Now) / GameTime.Scale),
+        WaitKind.Seconds => double.PositiveInfinity,
+        WaitKind.UnscaledSeconds => Math.Max(0, Remaining(GameTime.UnscaledNow)),
+        WaitKind.Routine when wait.Subject is Routine { IsRunning: true } => double.PositiveInfinity,
+        WaitKind.ChangedCondition => double.PositiveInfinity,
+        _ => 0,
+    };
+
+    double Remaining(double now) => due - GameTime.Tolerance - now;
+
     void Step()
     {
+        Activity.Note();
         while (IsRunning && stack.TryPeek(out var steps))
         {
             if (!steps.MoveNext())
@@ -69,7 +86,7 @@ public sealed class Routine
             {
                 stack.Push(nested.GetEnumerator());
             }
-            else if (wait.Kind is not (WaitKind.Condition or WaitKind.Routine) || !IsDue(RoutinePhase.Update))
+            else if (wait.Kind is not (WaitKind.Condition or WaitKind.ChangedCondition or WaitKind.Routine) || !IsDue(RoutinePhase.Update))
             {
                 waitFrame = GameTime.Frame;
                 due = wait.Duration + (wait.Kind == WaitKind.UnscaledSeconds ? GameTime.UnscaledNow : GameTime.Now);

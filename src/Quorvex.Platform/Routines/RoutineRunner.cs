@@ -13,6 +13,15 @@ static class RoutineRunner
             Running.Add(routine);
     }
 
+    /// <summary>Unscaled seconds until the soonest routine's wait may end; 0 when one is tested every frame.</summary>
+    public static double SecondsUntilDue()
+    {
+        var soonest = double.PositiveInfinity;
+        for (var i = 0; i < Running.Count && soonest > 0; i++)
+            soonest = Math.Min(soonest, Running[i].SecondsUntilDue());
+        return soonest;
+    }
+
     public static void Resume(RoutinePhase phase)
     {
         for (int i = 0, count = Running.Count; i < count; i++)

@@ -27,6 +27,12 @@ public readonly struct Wait
 
     public static Wait While(Func<bool> condition) => Until(() => !condition());
 
+    /// <summary>
+    /// As <see cref="Until"/>, for a condition on what only the game's frames change, never on the time that passes:
+    /// while it is false the host may rest until something else is due.
+    /// </summary>
+    public static Wait UntilChanged(Func<bool> condition) => new(WaitKind.ChangedCondition, subject: condition);
+
     /// <summary>Runs <paramref name="steps"/> as part of this routine. When they end at once, so does the wait.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Nested, subject: steps);
 
@@ -48,8 +54,8 @@ public readonly struct Wait
             raised = true;
             listening?.Dispose();
         });
-        return Until(() => raised);
+        return UntilChanged(() => raised);
     }
 }
 
-enum WaitKind { Seconds, UnscaledSeconds, EndOfFrame, Condition, Nested, Routine }
+enum WaitKind { Seconds, UnscaledSeconds, EndOfFrame, Condition, ChangedCondition, Nested, Routine }

@@ -57,6 +57,14 @@ public abstract partial class Component
 
     protected virtual void OnFrame() { }
 
+    /// <summary>
+    /// Unscaled seconds until the per-frame hooks next have something to do that nothing else in a frame sets off, so
+    /// that the host may rest until then while nothing else goes on: 0, for hooks that follow the time every frame;
+    /// infinity for hooks that only follow what the game changes in its frames; the time until it next changes for
+    /// hooks that follow a clock.
+    /// </summary>
+    protected internal virtual double SecondsUntilDue => 0;
+
     protected virtual void OnAfterUpdates() { }
 
     /// <summary>The app was paused (minimised, or about to close) or resumed.</summary>

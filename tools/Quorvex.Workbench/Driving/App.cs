@@ -77,6 +77,27 @@ public sealed partial class App : IDisposable
 
     public App Wait(double seconds) => Frames((int)Math.Ceiling(seconds / FrameSeconds - 1e-3));
 
+    /// <summary>
+    /// Lets <paramref name="seconds"/> pass as the window does: it ticks while anything goes on, and rests without a
+    /// frame through the time in which nothing is due, so that the frame that follows is of the usual length.
+    /// </summary>
+    /// <param name="ticked">The frames that were ticked.</param>
+    public App Rest(double seconds, out int ticked)
+    {
+        ticked = 0;
+        for (var left = seconds; left > FrameSeconds / 2; left -= FrameSeconds, ticked++)
+        {
+            if (Math.Min(Engine.SecondsUntilDue, left) - FrameSeconds is var rest && rest > FrameSeconds)
+            {
+                Engine.Rest(rest);
+                clock.Advance(TimeSpan.FromSeconds(rest));
+                left -= rest;
+            }
+            Frames();
+        }
+        return this;
+    }
+
     public App Until(Func<bool> condition, string what = "the condition", double seconds = 60)
     {
         for (var frames = 0; !condition(); frames++)
@@ -162,6 +183,9 @@ public sealed partial class App : IDisposable
 
     sealed class ClockStepper(FakeTimeProvider clock) : Component
     {
+        // Rests move the clock on by themselves.
+        protected override double SecondsUntilDue => double.PositiveInfinity;
+
         protected override void OnFrame() => clock.Advance(TimeSpan.FromSeconds(GameTime.UnscaledDelta));
     }
 }

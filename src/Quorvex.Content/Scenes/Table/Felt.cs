@@ -47,6 +47,8 @@ static class Felt
     {
         const float Least = 220;
 
+        protected override double SecondsUntilDue => double.PositiveInfinity;
+
         protected override void OnAfterUpdates() => Node.Alpha = Node.Size.Y >= Least ? 1 : 0;
     }
 }

@@ -41,7 +41,7 @@ public sealed class GameMenuProgressiveLabel : Component
 
     IEnumerable<Wait> WaitForPot()
     {
-        yield return Wait.Until(() => ProgressiveManager.ActivePotExists);
+        yield return Wait.UntilChanged(() => ProgressiveManager.ActivePotExists);
         OnPotChanged(ProgressiveManager.GetActivePotValue());
     }
 

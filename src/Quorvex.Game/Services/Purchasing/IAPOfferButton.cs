@@ -38,6 +38,8 @@ public sealed class IAPOfferButton : Component
             WhileAlive(ads.OfferShown, OnActivateDeal);
     }
 
+    protected override double SecondsUntilDue => OfferCountdown.SecondsUntilTick;
+
     protected override void OnFrame()
     {
         if (!OfferCountdown.IsStarted)

@@ -38,6 +38,10 @@ public static class OfferCountdown
         }
     }
 
+    /// <summary>Seconds until the clock next changes <see cref="Text"/> or <see cref="HasRunOut"/>: infinity once it has run out.</summary>
+    public static double SecondsUntilTick =>
+        IsStarted && !HasRunOut ? (double)(Remaining.Ticks % TimeSpan.TicksPerSecond + 1) / TimeSpan.TicksPerSecond : double.PositiveInfinity;
+
     static long? End =>
         long.TryParse(Prefs.GetString(DealTimeKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out var end) ? end : null;
 

@@ -18,6 +18,9 @@ public sealed class AppleLogin : Singleton<AppleLogin>
 
     protected override void OnFirstFrame() => Run(Start());
 
+    // Callbacks wait only where there is an Apple sign-in.
+    protected override double SecondsUntilDue => IsSupported ? 0 : double.PositiveInfinity;
+
     protected override void OnFrame() => appleAuthManager?.Update();
 
     IEnumerable<Wait> Start()

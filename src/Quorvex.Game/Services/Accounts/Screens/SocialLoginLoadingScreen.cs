@@ -47,6 +47,8 @@ public sealed class SocialLoginLoadingScreen : Component
             Prefs.SetInt(SeenAfterSession15Key, 1);
     }
 
+    protected override double SecondsUntilDue => double.PositiveInfinity;
+
     protected override void OnFrame()
     {
         if (LoginCanvas.Active && Persistence.LoginCredentials.IsValid)
