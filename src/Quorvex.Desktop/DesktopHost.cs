@@ -57,8 +57,10 @@ public static class DesktopHost
 
         using var window = shell.Window = new Window(options.Size, options.AllowOpenGl, BrandArt.WindowIcon);
         using var sound = new SdlSoundDevice();
-        using var recorder = Settings.Get(FramesSetting, false) ? new FrameRecorder(DataFolder.Location) : null;
-        using var loop = new FrameLoop(window, recorder, Math.Clamp(Settings.Get(TimeScaleSetting, 1f), 1, 100));
+        var measured = Settings.Get(FramesSetting, false);
+        using var recorder = measured ? new FrameRecorder(DataFolder.Location) : null;
+        var memory = measured ? new MemoryReport(DataFolder.Location) : null;
+        using var loop = new FrameLoop(window, recorder, memory, Math.Clamp(Settings.Get(TimeScaleSetting, 1f), 1, 100));
         app.Start();
         loop.Run();
 

@@ -15,6 +15,7 @@ sealed unsafe class FrameLoop : IDisposable
 
     readonly Window window;
     readonly FrameRecorder? recorder;
+    readonly MemoryReport? memory;
     readonly float timeScale;
     readonly FramePacer pacer = new();
     readonly Cursors cursors = new();
@@ -22,10 +23,11 @@ sealed unsafe class FrameLoop : IDisposable
     int inputsTaken;
 
     /// <param name="recorder">Is told of each frame's parts, when the frames are being measured.</param>
+    /// <param name="memory">Is told now and then what the memory holds, when the frames are being measured.</param>
     /// <param name="timeScale">How many times faster than the clock the game runs: 1 but for measuring.</param>
-    public FrameLoop(Window window, FrameRecorder? recorder, float timeScale)
+    public FrameLoop(Window window, FrameRecorder? recorder, MemoryReport? memory, float timeScale)
     {
-        (this.window, this.recorder, this.timeScale) = (window, recorder, timeScale);
+        (this.window, this.recorder, this.memory, this.timeScale) = (window, recorder, memory, timeScale);
         FitScreen();
     }
 
@@ -97,6 +99,7 @@ sealed unsafe class FrameLoop : IDisposable
             isStale = false;
         }
         recorder?.End(draws);
+        memory?.Note(window.Surface);
         pacer.EndFrame(draws ? window.SyncedRefreshRate : null);
     }
 

@@ -68,6 +68,15 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         return picture!.Canvas;
     }
 
+    public long TextureBytes
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     public void Present(Damage changed)
     {
         surface!.Canvas.DrawSurface(picture, 0, 0, Copy);

@@ -14,4 +14,7 @@ interface ISurface : IDisposable
 
     /// <summary>Shows the regions of the picture that were painted anew.</summary>
     void Present(Damage changed);
+
+    /// <summary>What the graphics driver holds for Skia's drawing, beyond the window: nothing on the processor.</summary>
+    long TextureBytes => 0;
 }

@@ -10,6 +10,7 @@ namespace Quorvex.Platform.Audio;
 public sealed class SoundClip
 {
     static Task lastDecode = Task.CompletedTask;
+    static long decodedBytes;
 
     readonly string path;
     Task<Pcm>? samples;
@@ -23,6 +24,9 @@ public sealed class SoundClip
     }
 
     public string Name => Path.GetFileNameWithoutExtension(path);
+
+    /// <summary>The samples of every clip decoded so far, which are kept for as long as the clip.</summary>
+    public static long DecodedBytes => Interlocked.Read(ref decodedBytes);
 
     /// <summary>In seconds. It is known without decoding; a file that cannot be read has none.</summary>
     public float Length => length ??= Read(file => (float)FrameCount(file) / Mixer.SampleRate, 0);
@@ -70,6 +74,7 @@ public sealed class SoundClip
             foreach (var sample in block.AsSpan(0, count))
                 samples[filled++] = (short)(sample * short.MaxValue);
         }
+        Interlocked.Add(ref decodedBytes, (long)samples.Length * sizeof(short));
         return new(samples, reader.Channels);
     }
 }

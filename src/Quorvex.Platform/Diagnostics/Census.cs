@@ -33,6 +33,9 @@ public static class Census
     /// <summary>The pixels of that art and of every label's painted text.</summary>
     public static long RasterBytes => Raster.AllBytes;
 
+    /// <summary>The samples of the sounds decoded for the device.</summary>
+    public static long SoundBytes => SoundClip.DecodedBytes;
+
     /// <summary>
     /// The listeners of every signal that can still be reached. After a full collection, those of dropped objects,
     /// such as a closed dialog's buttons, are gone.

@@ -25,7 +25,8 @@ static class BareWindowFigures
             still.Minimise();
             yield return new("cpu.minimised", Measure.CpuAtRest(still), "%");
             still.Restore();
-            yield return new("memory", still.ResidentBytes / 1e6, "MB");
+            foreach (var figure in Measure.Memory(still, "memory"))
+                yield return figure;
             still.Close();
         }
 

@@ -31,6 +31,8 @@ static class GameFigures
                 presses.Add(Measure.PressFrames(game, spots[tab], layout.Probes[tab]));
             yield return new("press", presses.Max(), "frames");
             yield return new("cpu.rest", Measure.CpuAtRest(game), "%");
+            foreach (var figure in Measure.Memory(game, "memory.lobby"))
+                yield return figure;
 
             yield return new("open.table", Measure.LongestFrameWithin(game, TableLoad, () => game.Click(spots[GameLayout.Tile])), "ms");
             yield return new("cpu.table", Measure.CpuAtRest(game), "%");
@@ -73,7 +75,8 @@ static class GameFigures
         Thread.Sleep(TableLoad);
         PlayOn(fast, spots["DEAL"], spots[GameLayout.LevelUpOk], games, stalled);
         Thread.Sleep(Settle);
-        yield return new("memory", fast.ResidentBytes / 1e6, "MB");
+        foreach (var figure in Measure.Memory(fast, "memory"))
+            yield return figure;
         fast.Close();
     }
 

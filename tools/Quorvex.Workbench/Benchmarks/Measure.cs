@@ -19,6 +19,14 @@ static class Measure
         return window.CpuPercentOver(Resting);
     }
 
+    /// <summary>The resident memory, and its parts as the system and the program see them.</summary>
+    public static IEnumerable<Figure> Memory(WindowedProcess window, string name)
+    {
+        yield return new(name, window.ResidentBytes / 1e6, "MB");
+        foreach (var (part, bytes) in window.ResidentParts().Concat(window.ReportedMemory()))
+            yield return new($"{name}.{part}", bytes / 1e6, "MB");
+    }
+
     /// <summary>The median and 99th percentile of the frames that drew, and the median of each of their parts.</summary>
     public static IEnumerable<Figure> Drawing(IEnumerable<Frame> frames)
     {

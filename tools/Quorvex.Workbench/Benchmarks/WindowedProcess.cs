@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using Quorvex.Desktop.Diagnostics;
 using Quorvex.Workbench.Windowing;
 using SkiaSharp;
@@ -84,6 +85,42 @@ sealed class WindowedProcess : IDisposable
         using var picture = display.Capture(Area());
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());
+    }
+
+    /// <summary>
+    /// The resident memory by kind of mapping, in bytes: the anonymous memory of the allocators and the runtime's heap,
+    /// the C heap, the shared memory of the display and the runtime's code, and the files mapped, the libraries among them.
+    /// </summary>
+    public IEnumerable<(string Part, long Bytes)> ResidentParts()
+    {
+        var parts = new Dictionary<string, long> { ["anonymous"] = 0, ["c-heap"] = 0, ["shared"] = 0, ["files"] = 0 };
+        var part = "anonymous";
+        foreach (var line in File.ReadLines($"/proc/{process.Id}/smaps"))
+        {
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].Contains('-', StringComparison.Ordinal) && !fields[0].EndsWith(':'))
+                part = (fields.Length > 5 ? fields[5].Trim() : "") switch
+                {
+                    "" or "[stack]" or "[anon]" => "anonymous",
+                    "[heap]" => "c-heap",
+                    var name when name.StartsWith("/memfd:", StringComparison.Ordinal) || name.StartsWith("/SYSV", StringComparison.Ordinal)
+                        || name.StartsWith("/dev/", StringComparison.Ordinal) => "shared",
+                    var name when name.StartsWith('[') => "anonymous",
+                    _ => "files",
+                };
+            else if (fields is ["Rss:", var kilobytes, "kB"])
+                parts[part] += long.Parse(kilobytes) * 1024;
+        }
+        return parts.Select(pair => (pair.Key, pair.Value));
+    }
+
+    /// <summary>What the program says it holds, part by part, where it writes a <see cref="MemoryReport"/>.</summary>
+    public IEnumerable<(string Part, long Bytes)> ReportedMemory()
+    {
+        var path = Path.Combine(FramesFolder, MemoryReport.FileName);
+        return File.Exists(path)
+            ? File.ReadLines(path).Select(line => line.Split(',')).Select(fields => (fields[0], long.Parse(fields[1], CultureInfo.InvariantCulture)))
+            : [];
     }
 
     /// <summary>The processor time the process has used, user and system, in seconds.</summary>
