@@ -8,7 +8,6 @@ namespace Quorvex.Desktop.Diagnostics;
 /// its tick, drawing and presenting took, whether it drew, the inputs it took and the bytes it allocated. The workbench
 /// reads it to measure the window. Writing neither allocates nor waits for more than one small write.
 /// </summary>
-/// <seealso cref="MemoryReport"/>
 public sealed class FrameRecorder : IDisposable
 {
     public const string FileName = "frames.csv";
