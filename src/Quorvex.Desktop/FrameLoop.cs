@@ -13,6 +13,9 @@ sealed unsafe class FrameLoop : IDisposable
     // Minimised, a few frames a second still deliver replies and notifications.
     const int PausedFrameMilliseconds = 250;
 
+    const double TrimAfterRest = 0.2;
+    const ulong TrimPeriod = 20_000_000_000;
+
     readonly Window window;
     readonly FrameRecorder? recorder;
     readonly MemoryReport? memory;
@@ -21,6 +24,7 @@ sealed unsafe class FrameLoop : IDisposable
     readonly Cursors cursors = new();
     bool isStale = true;
     int inputsTaken;
+    ulong trimmed;
 
     /// <param name="recorder">Is told of each frame's parts, when the frames are being measured.</param>
     /// <param name="memory">Is told now and then what the memory holds, when the frames are being measured.</param>
@@ -70,6 +74,13 @@ sealed unsafe class FrameLoop : IDisposable
     {
         var rested = pacer.Rest(Engine.SecondsUntilDue / timeScale, static milliseconds => SDL_WaitEventTimeout(null, milliseconds));
         Engine.Rest(rested * timeScale);
+
+        // Now and then, while nothing goes on, so that the memory the caches let go is given back.
+        if (rested > TrimAfterRest && SDL_GetTicksNS() - trimmed > TrimPeriod)
+        {
+            NativeHeap.Trim();
+            trimmed = SDL_GetTicksNS();
+        }
     }
 
     /// <summary>
