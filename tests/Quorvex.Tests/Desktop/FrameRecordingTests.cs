@@ -1,3 +1,4 @@
+using Quorvex.Desktop.Diagnostics;
 using Quorvex.Workbench.Benchmarks;
 
 namespace Quorvex.Tests.Desktop;
@@ -9,7 +10,7 @@ public sealed class FrameRecordingTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [WindowFact]
-    public void With_the_diagnostics_switch_on_each_frame_is_written_down_as_it_ends()
+    public void With_the_diagnostics_switch_on_each_frame_is_written_down_as_it_ends_and_the_memory_now_and_then()
     {
         File.WriteAllText(data["settings.json"], """{ "Diagnostics": { "Frames": true } }""");
         using var display = new VirtualDisplay();
@@ -17,6 +18,7 @@ public sealed class FrameRecordingTests : IDisposable
         game.Until("the lobby", () => game.Log.Contains("Loading Screen Hidden"));
         game.Click(Vector2.Zero);
         game.Until("a frame that took the click", () => Frame.ReadAll(data.Path).Any(frame => frame.Inputs > 0));
+        game.Until("a report of the memory", () => File.Exists(data[MemoryReport.FileName]));
         game.Close();
         Assert.Equal(0, game.ExitCode());
 
@@ -24,5 +26,9 @@ public sealed class FrameRecordingTests : IDisposable
         Assert.Contains(frames, frame => frame is { Drew: true, Draw: > 0, Present: > 0 });
         Assert.All(frames.Where(frame => !frame.Drew), frame => Assert.Equal((0, 0), (frame.Draw, frame.Present)));
         Assert.All(frames.Zip(frames.Skip(1)), pair => Assert.True(pair.Second.Began >= pair.First.Ended));
+
+        var parts = File.ReadLines(data[MemoryReport.FileName]).Select(line => line.Split(',')).ToDictionary(part => part[0], part => long.Parse(part[1]));
+        Assert.InRange(parts["managed.heap"], 1, parts["managed.committed"]);
+        Assert.True(parts["art"] > 0 && parts["text"] > 0, "The painted art and text are not counted.");
     }
 }
