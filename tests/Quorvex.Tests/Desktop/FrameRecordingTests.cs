@@ -10,7 +10,7 @@ public sealed class FrameRecordingTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [WindowFact]
-    public void With_the_diagnostics_switch_on_each_frame_is_written_down_as_it_ends_and_the_memory_now_and_then()
+    public void With_the_diagnostics_switch_on_each_frame_is_written_down_as_it_ends()
     {
         File.WriteAllText(data["settings.json"], """{ "Diagnostics": { "Frames": true } }""");
         using var display = new VirtualDisplay();
@@ -18,7 +18,6 @@ public sealed class FrameRecordingTests : IDisposable
         game.Until("the lobby", () => game.Log.Contains("Loading Screen Hidden"));
         game.Click(Vector2.Zero);
         game.Until("a frame that took the click", () => Frame.ReadAll(data.Path).Any(frame => frame.Inputs > 0));
-        game.Until("a report of the memory", () => File.Exists(data[MemoryReport.FileName]));
         game.Close();
         Assert.Equal(0, game.ExitCode());
 
@@ -26,6 +25,17 @@ public sealed class FrameRecordingTests : IDisposable
         Assert.Contains(frames, frame => frame is { Drew: true, Draw: > 0, Present: > 0 });
         Assert.All(frames.Where(frame => !frame.Drew), frame => Assert.Equal((0, 0), (frame.Draw, frame.Present)));
         Assert.All(frames.Zip(frames.Skip(1)), pair => Assert.True(pair.Second.Began >= pair.First.Ended));
+    }
+
+    [WindowFact]
+    public void With_the_diagnostics_switch_on_what_the_memory_holds_is_written_down_now_and_then()
+    {
+        File.WriteAllText(data["settings.json"], """{ "Diagnostics": { "Frames": true } }""");
+        using var display = new VirtualDisplay();
+        using var game = RunningApp.Game(display, data.Path);
+        game.Until("a report of the memory", () => File.Exists(data[MemoryReport.FileName]));
+        game.Close();
+        Assert.Equal(0, game.ExitCode());
 
         var parts = File.ReadLines(data[MemoryReport.FileName]).Select(line => line.Split(',')).ToDictionary(part => part[0], part => long.Parse(part[1]));
         Assert.InRange(parts["managed.heap"], 1, parts["managed.committed"]);
