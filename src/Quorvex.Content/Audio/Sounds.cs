@@ -61,6 +61,9 @@ public static class Sounds
     public static SoundClip EggHatch { get; } = Clip("egg-hatch");
     public static SoundClip Roar { get; } = Clip("dinosaur-roar");
 
+    /// <summary>The four-card valley's pterodactyl flying over the cards, one for each number of eggs it drops, from one.</summary>
+    public static IReadOnlyList<SoundClip> PterodactylFlights { get; } = Rising("pterodactyl-flight", 4);
+
     /// <summary>The temple's scarab on the last ball, the bonus games' hits and misses, and its stone doors.</summary>
     public static SoundClip ScarabHit { get; } = Clip("scarab-hit");
     public static SoundClip BonusHit { get; } = Clip("bonus-hit");

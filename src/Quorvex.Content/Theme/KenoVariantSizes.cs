@@ -4,6 +4,9 @@ namespace Quorvex.Content.Theme;
 public static class GrondakSizes
 {
     public const float Valley = 320, Ledge = 140;
+
+    /// <summary>Beside four cards, whose pays need the room of a card's key and its bet, the valley shows less sky.</summary>
+    public const float FourCardValley = 284;
     public static readonly Vector2 Flare = new(220, 130), Smoke = new(90, 90), Bomb = new(34, 34), Sauropod = new(260, 180);
     public static readonly Vector2 Grondak = new(200, 200), Eyes = new(120, 50), Jaw = new(180, 60), Rings = new(120, 120);
     public static readonly Vector2 Roarer = new(220, 200), RoarHead = new(220, 160), Pterodactyl = new(150, 68), Sign = new(400, 60);

@@ -12,7 +12,17 @@ public static class KenoFeatureReturns
     /// Eggs laid on that many different numbers of the whole board, picked or not, before each draw: the card's win is
     /// multiplied by <paramref name="multiplierFor"/> of the eggs whose numbers are drawn.
     /// </summary>
-    public static (BigInteger Numerator, BigInteger Denominator) WithEggs(KenoPaytable table, int spots, int eggs, Func<int, int> multiplierFor)
+    public static (BigInteger Numerator, BigInteger Denominator) WithEggs(KenoPaytable table, int spots, int eggs, Func<int, int> multiplierFor) =>
+        WithEggs(table, spots, eggs, multiplierFor, onSpotsOnly: false);
+
+    /// <summary>
+    /// As <see cref="WithEggs(KenoPaytable, int, int, Func{int, int})"/>, but only the eggs on the card's own spots count
+    /// when drawn: an egg on any other number does nothing for it.
+    /// </summary>
+    public static (BigInteger Numerator, BigInteger Denominator) WithEggsOnSpots(KenoPaytable table, int spots, int eggs, Func<int, int> multiplierFor) =>
+        WithEggs(table, spots, eggs, multiplierFor, onSpotsOnly: true);
+
+    static (BigInteger Numerator, BigInteger Denominator) WithEggs(KenoPaytable table, int spots, int eggs, Func<int, int> multiplierFor, bool onSpotsOnly)
     {
         var round = new FixedKenoRound(table);
         var numerator = BigInteger.Zero;
@@ -32,7 +42,7 @@ public static class KenoFeatureReturns
                         if (d < 0)
                             continue;
                         var ways = KenoReturns.Choose(spotEggs, a) * KenoReturns.Choose(plainSpots, b) * KenoReturns.Choose(otherEggs, c) * KenoReturns.Choose(plainOthers, d);
-                        var pay = KenoWinHelper.CalculateWinnings(round, spots, a + b, bet: 1) * (long)multiplierFor(a + c);
+                        var pay = KenoWinHelper.CalculateWinnings(round, spots, a + b, bet: 1) * (long)multiplierFor(onSpotsOnly ? a : a + c);
                         numerator += layings * ways * pay;
                     }
                 }

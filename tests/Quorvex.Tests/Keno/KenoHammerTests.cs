@@ -35,6 +35,7 @@ public class KenoHammerTests
         { App.EightCardKeno, ["SPEED", "SPEED", "QUICK PICK", "PICK 4"], EightCardKeys, 4 },
         { App.EightCard, ["SPEED", "SPEED", "QUICK PICK"], EightCardKeys, 4 },
         { App.FourCardQV, ["SPEED", "SPEED", "QUICK PICK"], FourCardKeys, 4 },
+        { App.FourCardGrondak, ["SPEED", "SPEED", "QUICK PICK"], FourCardKeys, 4 },
     };
 
     // Every bet taken is played exactly once and paid exactly once, and a round starts only from a press of START.

@@ -12,6 +12,7 @@ static class KenoScenery
     public static IEnumerable<Piece> All =>
     [
         new("pterodactyl", -22, t => t.Add(0, Screech(0.5, 1), 1, 0.4).Add(0.32, Screech(0.35, 2), 0.6, -0.3)) { Room = (0.3, 1.2) },
+        .. Enumerable.Range(1, 4).Select(eggs => new Piece($"pterodactyl-flight-{eggs}", -20, t => Flight(t, eggs)) { Room = (0.3, 1.2) }),
         new("volcano", -18, t => t.Add(0, Rumble(1.6, 5), 1).Add(0.05, Kick(), 0.9).Add(0.35, Kick(), 0.5)) { Room = (0.25, 1.4) },
         new("egg-laid", -22, t => t.Add(0, Wood(620), 0.8).Add(0.03, Marimba(Pitch.Of("E5")), 0.5)),
         new("egg-hatch", -17, t => t
@@ -58,6 +59,29 @@ static class KenoScenery
                 sum += bands[i].Next(noise) * Math.Exp(-Math.Pow((along - peak) / 0.22, 2));
             }
             return sum * 3;
+        });
+    }
+
+    /// <summary>
+    /// The multiplier pterodactyl's flight: a cry as it leaves its perch, then a whistle for each egg as it falls, a
+    /// second apart from the moment it hovers, and a last cry as it flies away.
+    /// </summary>
+    static void Flight(Track track, int eggs)
+    {
+        track.Add(0, Screech(0.45, 3), 1, 0.3);
+        for (var egg = 0; egg < eggs; egg++)
+            track.Add(1.3 + egg, Fall(0.9, 1500 - 120 * egg), 0.55, egg % 2 == 0 ? -0.3 : 0.3);
+        track.Add(1.3 + eggs + 0.2, Screech(0.35, 4), 0.6, -0.4);
+    }
+
+    /// <summary>A whistle that drops as the thing it follows falls.</summary>
+    static double[] Fall(double seconds, double from)
+    {
+        var phase = 0.0;
+        return Of(seconds, 0.03, 0.1, time =>
+        {
+            phase += from * (1 - 0.6 * time / seconds) / Rate;
+            return Sine(phase) * 0.4;
         });
     }
 

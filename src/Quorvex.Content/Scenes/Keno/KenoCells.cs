@@ -13,12 +13,20 @@ static class KenoCells
     /// <summary>The parts of one cell, before its behaviour is attached.</summary>
     internal sealed record Parts(Label Number, Node Badge, Label BadgeNumber, Image Cell, Image BadgeImage, Node Ring);
 
+    /// <summary>What a cell is drawn with: its face and tint, its number's and badge number's colours, its badge and its hit ring.</summary>
+    internal sealed record Look(Sprite Face, SKColor Tint, SKColor Number, SKColor BadgeNumber, Sprite Badge, Sprite Ring)
+    {
+        public static Look Enamel { get; } = new(KenoArt.Cell, new(24, 25, 182), Palette.White, Palette.OnGold, KenoArt.PickBadge, KenoArt.HitRing);
+    }
+
     public static KenoBoardValueBadgeStyles Style() => Style(KenoArt.PickBadge);
 
     public static KenoBoardValueBadgeStyles Style(Sprite badge) => new() { PickBadge = badge };
 
     /// <summary>A cell of a small board of the overview, which shows a card, and either opens it when pressed or is never pressed.</summary>
-    public static OverviewKenoBoardValue OverviewCell(Vector2 size, bool opensCard = false) => Build(size, parts => opensCard
+    public static OverviewKenoBoardValue OverviewCell(Vector2 size, bool opensCard = false) => OverviewCell(size, opensCard, Look.Enamel);
+
+    public static OverviewKenoBoardValue OverviewCell(Vector2 size, bool opensCard, Look look) => Build(size, look, parts => opensCard
         ? new HalvaneOverviewBoardValue
         {
             NumberLabel = parts.Number, BadgeLabel = parts.BadgeNumber, PickBadge = parts.Badge, ButtonImage = parts.Cell,
@@ -58,18 +66,22 @@ static class KenoCells
     }
 
     /// <summary>A cell of the board's look, with the behaviour that <paramref name="make"/> gives it and <paramref name="over"/> laid on top.</summary>
-    internal static T Build<T>(Vector2 size, Func<Parts, T> make, params ReadOnlySpan<Node> over) where T : KenoBoardValue
+    internal static T Build<T>(Vector2 size, Func<Parts, T> make, params ReadOnlySpan<Node> over) where T : KenoBoardValue =>
+        Build(size, Look.Enamel, make, over);
+
+    /// <summary>A cell of this look, with the behaviour that <paramref name="make"/> gives it and <paramref name="over"/> laid on top.</summary>
+    internal static T Build<T>(Vector2 size, Look look, Func<Parts, T> make, params ReadOnlySpan<Node> over) where T : KenoBoardValue
     {
         var font = size.Y * 0.56f;
-        var badgeNumber = NumberLabel(font * 0.9f, Palette.OnGold);
-        var badgeImage = new Image(KenoArt.PickBadge).Fill();
+        var badgeNumber = NumberLabel(font * 0.9f, look.BadgeNumber);
+        var badgeImage = new Image(look.Badge).Fill();
         var parts = new Parts(
-            NumberLabel(font, Palette.White),
+            NumberLabel(font, look.Number),
             new Node("Pick").Sized(size.Y * 0.92f, size.Y * 0.92f).Holding(badgeImage, badgeNumber),
             badgeNumber,
-            new Image(KenoArt.Cell) { Tint = new(24, 25, 182), KeepsAspect = false }.Fill(),
+            new Image(look.Face) { Tint = look.Tint, KeepsAspect = false }.Fill(),
             badgeImage,
-            new Image(KenoArt.HitRing) { KeepsAspect = false }.Named("Hit").Fill().Inactive());
+            new Image(look.Ring) { KeepsAspect = false }.Named("Hit").Fill().Inactive());
         var component = make(parts);
         new CellButton().Sized(size).Holding([parts.Cell, parts.Ring, parts.Number, parts.Badge, .. over]).Attach(component);
         return component;

@@ -90,8 +90,17 @@ public sealed record KenoLayout(string SceneName, Game.Game Game, KenoPaytable.K
         Variant = new Sethara.FourCardSetharaVariant(),
     };
 
+    /// <summary>Four cards, each with four eggs that multiply its win when they lie on its own spots and are drawn.</summary>
+    public static KenoLayout FourCardGrondak { get; } = new("FourCardGrondak", Quorvex.Game.Game.FourCardGrondak, KenoPaytable.Key.FourCardGrondak, "4-Card Grondak")
+    {
+        Variant = new Grondak.FourCardGrondakVariant(),
+    };
+
     public static IReadOnlyList<KenoLayout> All { get; } =
-        [Classic, FourCard, QV, MultiCard, FourCardQV, FourCardMQL, FourCardSuperPays, FourCardBonusPays, FourCardNew, EightCardKeno, EightCard, Grondak, Sethara, Nevrin, FourCardSethara];
+    [
+        Classic, FourCard, QV, MultiCard, FourCardQV, FourCardMQL, FourCardSuperPays, FourCardBonusPays, FourCardNew, EightCardKeno, EightCard, Grondak,
+        Sethara, Nevrin, FourCardSethara, FourCardGrondak,
+    ];
 
     /// <summary>The kind of screen: its round, board, pays and controls.</summary>
     public KenoVariant Variant { get; init; } = KenoVariant.Classic;

@@ -29,8 +29,10 @@ sealed class KenoSide : Node
     readonly Node balls = new Node("Balls").Fill();
 
     /// <param name="keys">The keys that choose a card, over the pays, on a board of several cards.</param>
-    public KenoSide(KenoVariant variant, Node? keys) : base("Side")
+    /// <param name="extras">What the kind made for this scene.</param>
+    public KenoSide(KenoVariant variant, Node? keys, KenoExtras extras) : base("Side")
     {
+        Extras = extras;
         Layout = new StackLayout(Axis.Vertical, Space.Small) { Across = Align.Stretch };
         var rows = Column(1, Row(0, Label.Overline("CATCH").WithSize(TypeSize.Tiny).Sized(KenoSizes.HitsColumn), Label.Overline("PAYS").WithSize(TypeSize.Tiny).Right().Growing()).Sized(height: KenoSizes.PaysHeadHeight))
             .Named("Pay rows").Aligned(Align.Stretch, Align.Start).Growing();
@@ -51,6 +53,8 @@ sealed class KenoSide : Node
     }
 
     public SingleKenoPaytableBoard Pays { get; }
+
+    public KenoExtras Extras { get; }
 
     /// <summary>Where the balls fly to, in the tray of <see cref="BallTrayOf"/>.</summary>
     public Node Balls => balls;

@@ -40,6 +40,9 @@ public class KenoVariant
     /// <summary>The most, in percent, that a card of any spot count is meant to get back as this kind plays.</summary>
     public virtual double HighestReturn => 100;
 
+    /// <summary>The least, in percent, that a card of any spot count is meant to get back as this kind plays.</summary>
+    public virtual double LowestReturn => 85;
+
     /// <summary>The cloth behind the screen.</summary>
     internal virtual Sprite Felt => KenoArt.Felt;
 

@@ -41,10 +41,10 @@ public class SeveralCardVariant : KenoVariant
 
     internal override KenoBoardParts Board(KenoExtras extras)
     {
-        var cells = MainCells();
-        KenoBoardValueBadgeStyles[] styles = [.. Enumerable.Range(0, Cards).Select(i => CellStyle(CardBadge(i)))];
-        var merged = CellStyle(KenoArt.SharedBadge(Looks));
-        var boards = Enumerable.Range(0, Cards).Select(SmallBoard).ToList();
+        var cells = BoardCells();
+        KenoBoardValueBadgeStyles[] styles = [.. Enumerable.Range(0, Cards).Select(CardStyle)];
+        var merged = MergedStyle();
+        var boards = Enumerable.Range(0, Cards).Select(card => SmallBoard(card, extras)).ToList();
         Node[] pages = [.. boards.Chunk(MultiKenoCardDisplayController.CardsPerPage).Select((four, page) => Page(page, four))];
         var single = Grid(cells).Named("Single card");
         var keys = Keys(extras, out var cardKeys, out var all, out var marks);
@@ -60,6 +60,24 @@ public class SeveralCardVariant : KenoVariant
 
     /// <summary>The look of a card's cells on the large board, with its spots' badge.</summary>
     protected virtual KenoBoardValueBadgeStyles CellStyle(Sprite badge) => KenoCells.Style(badge);
+
+    /// <summary>The large board's cells.</summary>
+    protected virtual KenoBadgeBoardValue[] BoardCells() => MainCells();
+
+    /// <summary>The looks of a card's spots.</summary>
+    protected virtual KenoBoardValueBadgeStyles CardStyle(int card) => CellStyle(CardBadge(card));
+
+    /// <summary>The look of a spot that several cards mark.</summary>
+    protected virtual KenoBoardValueBadgeStyles MergedStyle() => CellStyle(KenoArt.SharedBadge(Looks));
+
+    /// <summary>The picture of each small board's frame.</summary>
+    protected virtual Sprite SmallFramePicture => KenoArt.SmallFrame;
+
+    /// <summary>What a small board's cells are drawn with.</summary>
+    internal virtual KenoCells.Look SmallCellLook => KenoCells.Look.Enamel;
+
+    /// <summary>Laid over a card's small board.</summary>
+    internal virtual IEnumerable<Node> SmallBoardExtras(int card, KenoExtras extras) => [];
 
     /// <summary>The view that runs the board; a kind of several cards gives its own.</summary>
     internal virtual MultiKenoCardDisplayController View(SeveralBoardParts parts) => new MultiKenoCardDisplayController_TurboQuickPick
@@ -120,7 +138,7 @@ public class SeveralCardVariant : KenoVariant
         XpProgressBar = top.Level,
     };
 
-    protected Sprite CardBadge(int card) => Badges.GetOrAdd(Looks[card % Looks.Count], look => KenoArt.Badge($"keno {look.Name} badge", look));
+    protected virtual Sprite CardBadge(int card) => Badges.GetOrAdd(Looks[card % Looks.Count], look => KenoArt.Badge($"keno {look.Name} badge", look));
 
     static readonly System.Collections.Concurrent.ConcurrentDictionary<KenoCardLook, Sprite> Badges = new();
 
@@ -146,12 +164,12 @@ public class SeveralCardVariant : KenoVariant
         return row;
     }
 
-    (OverviewBoard Board, Node Node) SmallBoard(int card)
+    (OverviewBoard Board, Node Node) SmallBoard(int card, KenoExtras extras)
     {
-        OverviewKenoBoardValue[] cells = [.. Enumerable.Range(1, KenoCells.Count).Select(number => Named(KenoCells.OverviewCell(SmallCell, SmallCellsOpenCard), $"Card {Letter(card)} spot {number}"))];
+        OverviewKenoBoardValue[] cells = [.. Enumerable.Range(1, KenoCells.Count).Select(number => Named(KenoCells.OverviewCell(SmallCell, SmallCellsOpenCard, SmallCellLook), $"Card {Letter(card)} spot {number}"))];
         var look = Looks[card % Looks.Count];
-        var frame = new Image(KenoArt.SmallFrame) { KeepsAspect = false, Tint = look.Mid }.Padded(6)
-            .Holding(Compose.Grid(KenoCells.Columns, SmallCell, SmallGap, [.. cells.Select(cell => cell.Node)]));
+        var frame = new Image(SmallFramePicture) { KeepsAspect = false, Tint = look.Mid }.Padded(6)
+            .Holding([Compose.Grid(KenoCells.Columns, SmallCell, SmallGap, [.. cells.Select(cell => cell.Node)]), .. SmallBoardExtras(card, extras)]);
         var caption = Row(Space.Small, new Image(CardBadge(card)).Sized(CaptionHeight - 4, CaptionHeight - 4), Label.Heading($"CARD {Letter(card)}").WithSize(TypeSize.Label).Colored(look.Mid))
             .Sized(height: CaptionHeight);
         return (new OverviewBoard(cells), Column(Space.Tiny, caption, frame).Named($"Card {Letter(card)} board"));

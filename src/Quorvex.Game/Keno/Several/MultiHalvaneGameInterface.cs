@@ -12,12 +12,6 @@ public class MultiHalvaneGameInterface : MultiKenoGameInterface
 
     Sprite? startSprite;
 
-    /// <summary>The picture of the start key's light while it is out: between blinks, and while no round can start.</summary>
-    public required Sprite NotInteractable { get; init; }
-
-    /// <summary>The start key's light, whose own picture is the lit one.</summary>
-    public required Image StartImage { get; init; }
-
     public MultiHalvaneGameInterface()
     {
     }
@@ -27,11 +21,26 @@ public class MultiHalvaneGameInterface : MultiKenoGameInterface
     protected MultiHalvaneGameInterface(MultiHalvaneGameInterface parts) : base(parts) =>
         (NotInteractable, StartImage) = (parts.NotInteractable, parts.StartImage);
 
+    /// <summary>The picture of the start key's light while it is out: between blinks, and while no round can start.</summary>
+    public required Sprite NotInteractable { get; init; }
+
+    /// <summary>The start key's light, whose own picture is the lit one.</summary>
+    public required Image StartImage { get; init; }
+
+    /// <summary>The start key's light while it is on.</summary>
+    protected Sprite? LitStart => startSprite;
+
+    /// <summary>Whether the light blinks by itself while a round can start; a screen that flashes it its own way says no.</summary>
+    protected virtual bool BlinksByItself => true;
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         startSprite = StartImage.Sprite;
-        Run(Blink());
+        if (BlinksByItself)
+            Run(Blink());
+        else
+            StartImage.Sprite = NotInteractable;
     }
 
     protected override void OnOverviewBetChanged()

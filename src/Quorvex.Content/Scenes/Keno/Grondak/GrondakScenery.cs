@@ -11,7 +11,6 @@ sealed class GrondakScenery
 {
     public const float Height = GrondakSizes.Valley;
 
-    static readonly Vector2 Crater = new(150, 77);
     static readonly Vector2 SauropodAway = new(-520, 10);
     static readonly Vector2 SauropodIn = new(-200, 10);
     static readonly Vector2 GrondakDown = new(-40, -132);
@@ -20,16 +19,31 @@ sealed class GrondakScenery
     static readonly Vector2 SkyLeft = new(-470, 92);
 
     /// <summary>Balls of four fifths of the plain size, on two rows of ten along the ledge.</summary>
-    public static BallTray Tray { get; } = new(Height, 66, new(64, 56), new(-288, -60), Crater, 0,
+    public static BallTray Tray { get; } = TrayFor(Height);
+
+    /// <summary>The ledge's balls in a valley of that height, thrown from its crater.</summary>
+    public static BallTray TrayFor(float height) => new(Height, 66, new(64, 56), new(-288, -60), CraterFor(height), 0,
         GrondakArt.Ball, GrondakArt.BallGlow, GrondakArt.Slot, GrondakArt.Slot, SlotColumns: 10, BallScale: 0.8f);
 
-    public GrondakScenery(Node balls)
+    /// <summary>
+    /// The crater, where the valley's picture puts it, from the middle of the ground: the ground, with its ledge and its
+    /// creatures, keeps its full height and stands on the valley's floor, so a lower valley shows less sky.
+    /// </summary>
+    static Vector2 CraterFor(float height) => new(150, MathF.Round(0.24f * height - (Height - height) / 2));
+
+    /// <summary>What the single-card game's signs tell.</summary>
+    public static IReadOnlyList<string> SingleCardSigns { get; } = ["2 EGGS PAY X4", "3 EGGS PAY X8", "3 EGGS ARE LAID EVERY GAME"];
+
+    /// <param name="signs">What the signs tell, one to a sign.</param>
+    /// <param name="height">The valley's height, at most its full one.</param>
+    public GrondakScenery(Node balls, IReadOnlyList<string> signs, float height = Height)
     {
-        var flare = new Image(GrondakArt.Flare).Sized(GrondakSizes.Flare).At(Crater.X, Crater.Y + 6);
-        Node[] smoke = [.. Enumerable.Range(0, 3).Select(_ => new Image(GrondakArt.Smoke).Sized(GrondakSizes.Smoke).At(Crater.X, Crater.Y))];
-        Node[] bombs = [.. Enumerable.Range(0, 5).Select(_ => new Image(GrondakArt.Bomb).Sized(GrondakSizes.Bomb).At(Crater.X, Crater.Y))];
+        var crater = CraterFor(height);
+        var flare = new Image(GrondakArt.Flare).Sized(GrondakSizes.Flare).At(crater.X, crater.Y + 6);
+        Node[] smoke = [.. Enumerable.Range(0, 3).Select(_ => new Image(GrondakArt.Smoke).Sized(GrondakSizes.Smoke).At(crater.X, crater.Y))];
+        Node[] bombs = [.. Enumerable.Range(0, 5).Select(_ => new Image(GrondakArt.Bomb).Sized(GrondakSizes.Bomb).At(crater.X, crater.Y))];
         var eruption = new Node("Eruption").Fill().Holding([flare, .. smoke, .. bombs]);
-        Volcano = eruption.Attach(Clip(_ => Erupt(flare, smoke, bombs), _ => Hide([flare, .. smoke, .. bombs])));
+        Volcano = eruption.Attach(Clip(_ => Erupt(crater, flare, smoke, bombs), _ => Hide([flare, .. smoke, .. bombs])));
         Hide([flare, .. smoke, .. bombs]);
 
         var sauropod = new Image(GrondakArt.Sauropod).Sized(GrondakSizes.Sauropod).At(SauropodAway.X, SauropodAway.Y);
@@ -51,9 +65,9 @@ sealed class GrondakScenery
         var flyer = new Image(GrondakArt.Pterodactyl).Sized(GrondakSizes.Pterodactyl).At(SkyRight.X, SkyRight.Y);
         Pterodactyl = flyer.Attach(Clip(Fly, node => (node.Position, node.Scale) = (SkyRight, Vector2.One)));
 
-        Signs = [.. new[] { "2 EGGS PAY X4", "3 EGGS PAY X8", "3 EGGS ARE LAID EVERY GAME" }.Select(Sign)];
+        Signs = [.. signs.Select(Sign)];
 
-        Node = new Image(GrondakArt.Valley) { KeepsAspect = false, ClipsChildren = true }.Named("Valley").Sized(height: Height).Holding(
+        var ground = new Node("Ground").Sized(height: Height).At(Anchor.BottomEdge).Holding(
         [
             eruption,
             sauropod,
@@ -62,8 +76,12 @@ sealed class GrondakScenery
             roarer,
             new Image(GrondakArt.Ledge) { KeepsAspect = false }.Sized(height: GrondakSizes.Ledge).At(Anchor.BottomEdge),
             .. KenoSide.Slots(Tray),
-            Label.Overline("DRAW").Colored(Palette.White).At(Anchor.TopRight, -Space.Medium, -8),
             balls,
+        ]);
+        Node = new Image(GrondakArt.Valley) { KeepsAspect = false, ClipsChildren = true }.Named("Valley").Sized(height: height).Holding(
+        [
+            ground,
+            Label.Overline("DRAW").Colored(Palette.White).At(Anchor.TopRight, -Space.Medium, -8),
             .. Signs,
             flyer,
         ]);
@@ -104,7 +122,7 @@ sealed class GrondakScenery
             Label.Heading(words).WithSize(TypeSize.Subheading).Colored(Palette.White).Fill(Insets.Of(Space.Medium, 0)));
 
     /// <summary>The crater flares, smoke rises and spreads, and glowing rocks are thrown out and fall.</summary>
-    static Tween Erupt(Node flare, Node[] smoke, Node[] bombs)
+    static Tween Erupt(Vector2 crater, Node flare, Node[] smoke, Node[] bombs)
     {
         var sequence = Tween.Sequence(flare);
         flare.Alpha = 0;
@@ -113,21 +131,21 @@ sealed class GrondakScenery
         for (var i = 0; i < smoke.Length; i++)
         {
             var puff = smoke[i];
-            (puff.Position, puff.Scale, puff.Alpha) = (Crater, new(0.4f), 0.9f);
+            (puff.Position, puff.Scale, puff.Alpha) = (crater, new(0.4f), 0.9f);
             var drift = new Vector2(-40 + 40 * i, 150 + 20 * i);
-            sequence.Insert(0.2f * i, puff.MoveTo(Crater + drift, 2.2f).Eased(Ease.OutQuad))
+            sequence.Insert(0.2f * i, puff.MoveTo(crater + drift, 2.2f).Eased(Ease.OutQuad))
                 .Insert(0.2f * i, puff.ScaleTo(1.5f + 0.3f * i, 2.2f))
                 .Insert(0.2f * i + 1.2f, puff.FadeTo(0, 1));
         }
         for (var i = 0; i < bombs.Length; i++)
         {
             var bomb = bombs[i];
-            (bomb.Position, bomb.Alpha) = (Crater, 1);
+            (bomb.Position, bomb.Alpha) = (crater, 1);
             var reach = (i - 2) * 60f;
             var height = 90 + 25 * (i % 3);
             var start = 0.1f + 0.12f * i;
             sequence.Insert(start, Tween.Progress(bomb, 1.1f, t =>
-                bomb.Position = Crater + new Vector2(reach * t, height * 4 * t * (1 - t) - 140 * t * t)))
+                bomb.Position = crater + new Vector2(reach * t, height * 4 * t * (1 - t) - 140 * t * t)))
                 .Insert(start + 0.8f, bomb.FadeTo(0, 0.3f));
         }
         return sequence;

@@ -82,7 +82,7 @@ sealed class GrondakVariant : KenoVariant
     /// <summary>The valley, which carries its own scenery and the eggs' signs.</summary>
     internal override Node SideBottom(KenoSide side)
     {
-        var valley = new GrondakScenery(side.Balls);
+        var valley = new GrondakScenery(side.Balls, GrondakScenery.SingleCardSigns);
         return valley.Node.With(valley.Controller(), new GrondakBonusInformationDisplay { InformationDisplays = valley.Signs });
     }
 
@@ -111,14 +111,17 @@ sealed class GrondakVariant : KenoVariant
     };
 
     /// <summary>An egg, laid with a bounce; its animation is the hatch, after which the hatchling stays in the broken shell.</summary>
-    static SceneryAnimation Egg()
+    static SceneryAnimation Egg() => Egg(1);
+
+    /// <summary>The egg at this share of its size on the large board.</summary>
+    internal static SceneryAnimation Egg(float scale)
     {
-        var glow = new Image(GrondakArt.HatchGlow).Sized(GrondakSizes.HatchGlow);
-        var bottom = new Image(GrondakArt.ShellBottom).Sized(GrondakSizes.Egg).Inactive();
-        var hatchling = new Image(GrondakArt.Hatchling).Sized(GrondakSizes.Hatchling).At(0, 10);
-        var body = new Image(GrondakArt.Egg).Sized(GrondakSizes.Egg);
-        var crack = new Image(GrondakArt.Crack).Sized(GrondakSizes.Egg);
-        var top = new Image(GrondakArt.ShellTop).Sized(GrondakSizes.ShellTop).At(0, 16).Inactive();
+        var glow = new Image(GrondakArt.HatchGlow).Sized(GrondakSizes.HatchGlow * scale);
+        var bottom = new Image(GrondakArt.ShellBottom).Sized(GrondakSizes.Egg * scale).Inactive();
+        var hatchling = new Image(GrondakArt.Hatchling).Sized(GrondakSizes.Hatchling * scale).At(0, 10 * scale);
+        var body = new Image(GrondakArt.Egg).Sized(GrondakSizes.Egg * scale);
+        var crack = new Image(GrondakArt.Crack).Sized(GrondakSizes.Egg * scale);
+        var top = new Image(GrondakArt.ShellTop).Sized(GrondakSizes.ShellTop * scale).At(0, 16 * scale).Inactive();
         (glow.Alpha, crack.Alpha, hatchling.Scale) = (0, 0, Vector2.Zero);
         var egg = new Node("Egg").Fill().Holding(glow, bottom, hatchling, body, crack, top);
         egg.Scale = Vector2.Zero;
@@ -129,7 +132,7 @@ sealed class GrondakVariant : KenoVariant
                 .Append(node.RotateTo(12, 0.06f)).Append(node.RotateTo(-12, 0.12f)).Append(node.RotateTo(10, 0.12f)).Append(node.RotateTo(0, 0.06f))
                 .Append(crack.FadeTo(1, 0.08f))
                 .Call(() => (body.Active, crack.Active, bottom.Active, top.Active, glow.Alpha) = (false, false, true, true, 1))
-                .Append(top.MoveTo(new Vector2(22, 80), 0.45f).Eased(Ease.OutQuad))
+                .Append(top.MoveTo(new Vector2(22, 80) * scale, 0.45f).Eased(Ease.OutQuad))
                 .Join(top.RotateTo(50, 0.45f))
                 .Join(top.FadeTo(0, 0.45f))
                 .Join(hatchling.ScaleTo(1, 0.4f).Eased(Ease.OutBack))
