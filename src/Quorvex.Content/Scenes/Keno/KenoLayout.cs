@@ -91,7 +91,7 @@ public sealed record KenoLayout(string SceneName, Game.Game Game, KenoPaytable.K
     };
 
     /// <summary>Four cards, each with four eggs that multiply its win when they lie on its own spots and are drawn.</summary>
-    public static KenoLayout FourCardGrondak { get; } = new("FourCardGrondak", Quorvex.Game.Game.FourCardGrondak, KenoPaytable.Key.FourCardGrondak, "4-Card Grondak")
+    public static KenoLayout FourCardGrondak { get; } = new("FourCardGrondak", Quorvex.Game.Game.FourCardGrondak, KenoPaytable.Key.FourCardGrondak, "Grondak Quad")
     {
         Variant = new Grondak.FourCardGrondakVariant(),
     };

@@ -17,7 +17,7 @@ public static class KenoMenu
         (Game.Game.Nevrin, "Nevrin Keno"), (Game.Game.QVKeno, "QV Keno"), (Game.Game.FourCardKeno, "Four Card Keno"),
         (Game.Game.EightCardKeno, "Eight Card Keno"), (Game.Game.MultiCardKeno, "Multi-Card Keno"), (Game.Game.FourCardQV, "QV Halvane Keno"),
         (Game.Game.FourCardMQL, "MQL Keno"), (Game.Game.FourCardSuperPays, "Super Pays Keno"), (Game.Game.FourCardBonusPays, "Bonus Pays Keno"),
-        (Game.Game.FourCardNew, "Four Row Keno"), (Game.Game.EightCard, "Halvane Keno"), (Game.Game.FourCardGrondak, "Four Card Grondak"),
+        (Game.Game.FourCardNew, "Four Row Keno"), (Game.Game.EightCard, "Halvane Keno"), (Game.Game.FourCardGrondak, "Grondak Quad"),
         (Game.Game.FourCardSethara, "Sethara Quad"),
     ];
 

@@ -274,9 +274,9 @@ sealed class FourCardGrondakVariant : FourAndEightCardVariant
         {
             Landing = [.. Enumerable.Range(0, cards).Select(card => new Node($"Card {(char)('A' + card)} nest").Sized(1, 1).Floating().At(Anchor.Center))];
             // On the frame's rim, top right of the board, and above the middle of the page of small boards.
-            Perch = new Node("Perch").Sized(1, 1).Floating().At(Anchor.TopRight, -64, -14);
+            Perch = new Node("Perch").Sized(1, 1).Floating().At(Anchor.TopRight, -72, 30);
             Drop = new Node("Egg drop").Sized(1, 1).Floating().At(Anchor.Center, 0, 40);
-            Start = new Node("Flight in").Sized(1, 1).Floating().At(Anchor.TopRight, -420, 80);
+            Start = new Node("Flight in").Sized(1, 1).Floating().At(Anchor.TopRight, -560, 90);
             End = new Node("Flight out").Sized(1, 1).Floating().At(Anchor.TopLeft, -160, 40);
 
             var perched = new Image(FourCardGrondakArt.PerchedPterodactyl).Sized(Perched);
