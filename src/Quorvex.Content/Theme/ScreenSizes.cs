@@ -594,6 +594,9 @@ public static class KenoSizes
 
     public const float PayRowHeight = 48;
 
+    /// <summary>A line of the card's pays under a board of several cards' keys and the card's bet, where ten spots' seven lines must fit.</summary>
+    public const float CardPayRowHeight = 34;
+
     public const float PayHitsWidth = 130;
 
     /// <summary>The counts of spots and hits.</summary>

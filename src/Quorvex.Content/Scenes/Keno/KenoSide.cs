@@ -42,7 +42,7 @@ sealed class KenoSide : Node
                 Row(Space.Small, Label.Overline("SPOTS"), picked.Sized(KenoSizes.CountWidth), Spacer(), Label.Overline("HITS"), hits.Sized(KenoSizes.CountWidth)).Sized(height: KenoSizes.CountsHeight),
                 rows)
             .Named("Card pays").Aligned(Align.Stretch).Fill();
-        (Pays, var view) = variant.Pays(new(single, rows, picked, hits, () => PayRow(variant.LitRow)));
+        (Pays, var view) = variant.Pays(new(single, rows, picked, hits, () => PayRow(variant.LitRow, variant.PayRowHeight)));
 
         if (keys is not null)
             Add(keys);
@@ -98,13 +98,13 @@ sealed class KenoSide : Node
         return ball;
     }
 
-    static PaytableBoardRow PayRow(Sprite lit)
+    static PaytableBoardRow PayRow(Sprite lit, float height)
     {
         var hit = Label.Heading().WithSize(TypeSize.Caption).Colored(Palette.White);
         var win = Label.Heading().WithSize(TypeSize.Caption).Colored(Palette.Yellow).Right();
         var glow = new Image(lit) { KeepsAspect = false }.Fill().Inactive();
         var row = new PaytableBoardRow { HitLabel = hit, WinLabel = win, Glow = glow };
-        new Node("Pay row").Sized(height: KenoSizes.PayRowHeight).Padded(Insets.Of(Space.Small, 0))
+        new Node("Pay row").Sized(height: height).Padded(Insets.Of(Space.Small, 0))
             .Holding(glow, Row(0, hit.Sized(KenoSizes.PayHitsWidth), win.Growing()).Fill(Insets.Of(Space.Small, 0))).Attach(row);
         return row;
     }

@@ -54,6 +54,9 @@ public class KenoVariant
 
     internal virtual Sprite LitRow => Surfaces.LitRow;
 
+    /// <summary>The height of a line of the card's pays.</summary>
+    internal virtual float PayRowHeight => KenoSizes.PayRowHeight;
+
     /// <summary>Whether the scene carries the keno lesson.</summary>
     internal virtual bool HasLesson => true;
 
