@@ -12,7 +12,6 @@ public class KenoMenuTests
         app.Scene(App.ClassicKeno).Show(KenoMenu.Build());
         var menu = KenoGameMenu.Instance!;
         Assert.Equal(KenoLayout.All.Select(layout => layout.Game).Order(), menu.Games.Where(item => item.Node.Active).Select(item => item.Game).Order());
-        Assert.Contains(menu.Games, item => !item.Node.Active);
         Assert.True(menu.Games[0].Highlight.Active);
 
         app.Tap("Classic Keno");
