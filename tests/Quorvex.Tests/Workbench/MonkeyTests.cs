@@ -21,7 +21,7 @@ public class MonkeyTests
         var outcome = Monkey.Play(seed: 11, steps: 400);
 
         // Which dormant game the seed reaches first depends on how many the catalogue holds.
-        string[] dormantStates = ["state SpinDrawState", "state MQLHold", "state DMQLDeal", "state FiftyAndHundredPlayDraw"];
+        string[] dormantStates = ["state SpinDrawState", "state LumidraDraw", "state MQLHold", "state DMQLDeal", "state FiftyAndHundredPlayDraw"];
         Assert.Null(outcome.Fault);
         Assert.Contains(outcome.Reached.Keys, key => dormantStates.Contains(key));
     }
