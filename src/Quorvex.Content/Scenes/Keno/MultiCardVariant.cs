@@ -34,6 +34,9 @@ public sealed class MultiCardVariant : KenoVariant
 
     static IReadOnlyList<KenoCardLook> Looks => KenoCardLooks.Twenty;
 
+    // The card keys and the card's bet stand above its pays, so ten spots' lines keep the lower height.
+    internal override float PayRowHeight => KenoSizes.CardPayRowHeight;
+
     internal override KenoGame Round(KenoLayout layout) => new MultiCardKenoGame
     {
         NumBoards = Cards,

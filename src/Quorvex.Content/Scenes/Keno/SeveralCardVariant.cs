@@ -32,6 +32,9 @@ public class SeveralCardVariant : KenoVariant
     /// <summary>What the key of all cards reads; it answers to "ALL CARDS" whatever it reads.</summary>
     protected virtual string AllCardsCaption => "ALL CARDS";
 
+    // The card keys and the card's bet stand above its pays, so ten spots' lines keep the lower height.
+    internal override float PayRowHeight => KenoSizes.CardPayRowHeight;
+
     internal override KenoGame Round(KenoLayout layout) => new MultiKenoGame
     {
         NumBoards = Cards,

@@ -26,7 +26,6 @@ sealed class FourCardGrondakVariant : FourAndEightCardVariant
     internal override Sprite LitRow => GrondakArt.LitRow;
     internal override Sprite TitleBadge => GrondakArt.TitleBadge;
     internal override bool HasLesson => false;
-    internal override float PayRowHeight => KenoSizes.CardPayRowHeight;
 
     protected override bool SmallCellsOpenCard => true;
     protected override IReadOnlyList<KenoCardLook> Looks => FourCardGrondakArt.Looks;
