@@ -695,7 +695,7 @@ public static class KenoSizes
     public const float OverviewIcon = 40;
 
     /// <summary>The menu of the keno games.</summary>
-    public const float MenuWidth = 1400;
+    public const float MenuWidth = 1660;
 
     public const float MenuHeight = 760;
 }

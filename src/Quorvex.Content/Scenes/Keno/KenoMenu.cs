@@ -9,7 +9,7 @@ namespace Quorvex.Content.Scenes.Keno;
 /// </summary>
 public static class KenoMenu
 {
-    const int Columns = 5;
+    const int Columns = 6;
 
     static readonly (Game.Game Game, string Title)[] Entries =
     [
