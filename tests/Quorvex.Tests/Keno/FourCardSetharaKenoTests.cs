@@ -59,6 +59,11 @@ public class FourCardSetharaKenoTests
 
         app.UntilFreeGamesLeft(0).Until(StateManager.IsIn<SetharaFourCardRollup>, "the bonus's count-up");
         app.UntilPick().Wait(1);
+        var board = FourCardSetharaKenoCardDisplayController.Instance!;
+        Assert.Equal(App.FourCardSetharaTrigger.Order(), board.SetharaValues.Where(cell => cell.IsDrawn).Select(cell => cell.Number).Order());
+        Assert.True(board.SetharaValues.Single(cell => cell.Number == 25).IsScarab);
+        var tray = Assert.IsType<KenoBallDrawController>(KenoDrawController.Current, exactMatch: false);
+        Assert.Equal(App.FourCardSetharaTrigger.Order(), tray.DrawBallInstances.Select(ball => ball.Number).Order());
 
         Assert.Equal(13, draws.Count);
         var multiplier = draws[1].Multiplier;

@@ -64,16 +64,32 @@ public class KenoBallDrawController : KenoDrawController
     /// <summary>The ball takes its hit look from the board's picks alone, before the round marks the number.</summary>
     public override void Draw(int index, int number)
     {
-        var ball = DrawBallTemplate();
-        DrawBallParent.Add(ball.Node);
-        ball.Node.Scale = new Vector2(BallSize);
-        ball.Node.Position = DrawBallStartPos;
         Vector2[] path = DrawBallViaPos is { } via
             ? [DrawBallStartPos, via, DrawBallTargetPositions[index]]
             : [DrawBallStartPos, DrawBallTargetPositions[index]];
-        ball.Init(number, path, BallDrawDuration, KenoCardDisplayController.Instance?.IsHitValue(number) == true);
-        drawBallInstances.Add(ball);
+        Place(number, path, BallDrawDuration);
         base.Draw(index, number);
+    }
+
+    /// <summary>The balls of an earlier draw in their slots at once, as it left them, in place of the tray's.</summary>
+    public void ShowDrawn(int[] numbers)
+    {
+        ClearLastGame();
+        foreach (var (index, number) in Order(numbers))
+            Place(number, [DrawBallTargetPositions[index], DrawBallTargetPositions[index]], RestingFlight);
+    }
+
+    // A flight too short to see, which still turns the ball upright.
+    const float RestingFlight = 0.01f;
+
+    void Place(int number, Vector2[] path, float duration)
+    {
+        var ball = DrawBallTemplate();
+        DrawBallParent.Add(ball.Node);
+        ball.Node.Scale = new Vector2(BallSize);
+        ball.Node.Position = path[0];
+        ball.Init(number, path, duration, KenoCardDisplayController.Instance?.IsHitValue(number) == true);
+        drawBallInstances.Add(ball);
     }
 
     public override void AnimationComplete()

@@ -1,4 +1,5 @@
 using Quorvex.Game.Keno.Board;
+using Quorvex.Game.Keno.Drawing;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Keno.Variants.EightCard;
 using Quorvex.Game.Shell.Audio;
@@ -117,6 +118,7 @@ public class FourCardSetharaKenoBoardValue : KenoBadgeBoardValue
 public class FourCardSetharaKenoCardDisplayController : HalvaneDisplayController
 {
     readonly List<BoardValueState> standardBoardState = [];
+    int[] standardDraw = [];
 
     public static new FourCardSetharaKenoCardDisplayController? Instance => KenoCardDisplayController.Instance as FourCardSetharaKenoCardDisplayController;
 
@@ -204,6 +206,7 @@ public class FourCardSetharaKenoCardDisplayController : HalvaneDisplayController
         standardBoardState.Clear();
         foreach (var cell in SetharaValues)
             standardBoardState.Add(new(cell.Number, cell.IsPicked, cell.IsDrawn, cell.IsDrawn, cell.IsScarab));
+        standardDraw = KenoGame.Current.CurrentDrawBag.Chosen;
         FourCardSetharaPaytableBoard.Instance?.CacheStandardBoardState();
     }
 
@@ -223,6 +226,8 @@ public class FourCardSetharaKenoCardDisplayController : HalvaneDisplayController
         for (var i = 0; i < cells.Count && i < standardBoardState.Count; i++)
             cells[i].LoadState(standardBoardState[i]);
         standardBoardState.Clear();
+        // The tray shows the game's balls again beside its board, not the last free game's.
+        (KenoDrawController.Instance as KenoBallDrawController)?.ShowDrawn(standardDraw);
         FourCardSetharaPaytableBoard.Instance?.LoadCachedStandardBoardState();
     }
 
