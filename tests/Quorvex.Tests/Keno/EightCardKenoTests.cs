@@ -28,23 +28,34 @@ public class EightCardKenoTests
     /// <summary>Each eight-card scene and the cards that play when it opens.</summary>
     public static TheoryData<string, int> Scenes => new() { { App.EightCardKeno, 2 }, { App.EightCard, 1 } };
 
-    // A row without a bet asks for the card, and opens it; with a bet and no spots it asks for spots; once marked, for
-    // nothing. The overview key shows the first page, then the second, then the merged board, each page the small
-    // boards of its cards.
+    /// <summary>Each eight-card scene, the cards that play when it opens, and the fewest spots a card plays with.</summary>
+    public static TheoryData<string, int, int> ScenesAndLeastSpots => new() { { App.EightCardKeno, 2, 2 }, { App.EightCard, 1, 3 } };
+
+    // A row without a bet asks for the card, and opens it; with a bet and too few spots the card asks for as many as
+    // the game's least; once marked, for nothing. The overview key shows the first page, then the second, then the
+    // merged board, each page the small boards of its cards.
     [Theory]
-    [MemberData(nameof(Scenes))]
-    public void Rows_ask_for_a_card_then_for_spots_and_the_pages_show_four_cards_each(string scene, int playing) => App.Play(Tester(), app =>
+    [MemberData(nameof(ScenesAndLeastSpots))]
+    public void Rows_ask_for_a_card_then_for_spots_and_the_pages_show_four_cards_each(string scene, int playing, int least) => App.Play(Tester(), app =>
     {
+        var ask = $"MARK AT LEAST {least} SPOTS";
         app.Scene(scene).Wait(0.2);
         string[] expected = [.. Enumerable.Range(0, 8).Select(card => card < playing ? EightCardKenoPaytableBoardRow.NoPicksMessage : EightCardKenoPaytableBoardRow.NoBetMessage)];
         Assert.Equal(expected, Messages);
         app.Tap("Card C row");
         Assert.Equal(2, KenoGame.Current.ActiveCard?.Index);
-        Assert.True(app.Sees("PRESS BET ONE TO ADD THIS CARD") && !app.Sees("MARK AT LEAST 3 SPOTS"), "how to bring in a card without a bet");
+        Assert.True(app.Sees("PRESS BET ONE TO ADD THIS CARD") && !app.Sees("MARK AT LEAST"), "how to bring in a card without a bet");
         app.Tap("BET ONE");
         Assert.Equal(1, KenoGame.Current.Cards[2].Bet);
-        Assert.True(app.Sees("MARK AT LEAST 3 SPOTS") && !app.Sees("PRESS BET ONE TO ADD THIS CARD"), "the ask for spots once the card has a bet");
-        app.Spots(20, 21, 22).Tap("CARD A").Spots(3, 55, 7).Tap("ALL CARDS");
+        Assert.True(app.Sees(ask) && !app.Sees("PRESS BET ONE TO ADD THIS CARD"), "the ask for spots once the card has a bet");
+        var hint = Assert.IsType<Label>(EightCardKenoPaytableBoard.Instance!.MarkSpotsNag);
+        Assert.Equal(ask, hint.Text);
+        int[] spots = [20, 21, 22];
+        app.Spots(spots[..(least - 1)]);
+        Assert.True(hint.IsLive, "the ask while the card holds one spot too few");
+        app.Spots(spots[least - 1]);
+        Assert.False(hint.IsLive, "the ask once the card holds the game's least");
+        app.Spots(spots[least..]).Tap("CARD A").Spots(3, 55, 7).Tap("ALL CARDS");
         Assert.Equal("", Rows[0].MessageLabel.Text);
         Assert.Equal([3, 7, 55], Rows[0].DrawBalls.Where(ball => ball.Node.Active).Select(ball => ball.Number));
 

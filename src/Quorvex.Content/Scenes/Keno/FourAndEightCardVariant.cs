@@ -71,7 +71,7 @@ public class FourAndEightCardVariant(int cards = 4) : SeveralCardVariant
             .Named("All cards").Aligned(Align.Stretch, Align.Start).Fill();
         var betCaption = Label.Overline("BET A:");
         var betValue = Label.Heading("1").WithSize(TypeSize.Callout).Colored(Palette.Yellow);
-        var hint = Label.Overline("MARK AT LEAST 3 SPOTS").Colored(Palette.Yellow).Inactive();
+        var hint = Label.Overline(parts.MarkSpotsText).Colored(Palette.Yellow).Inactive();
         var adding = Label.Overline("PRESS BET ONE TO ADD THIS CARD").Colored(Palette.Yellow).Inactive();
         var single = Column(0, Row(Space.Small, betCaption, betValue, Spacer(), hint, adding).Sized(height: KenoSizes.CardKeyHeight), parts.SingleView.Growing())
             .Named("Card shown").Aligned(Align.Stretch).Fill();

@@ -30,8 +30,9 @@ sealed class KenoSide : Node
 
     /// <param name="keys">The keys that choose a card, over the pays, on a board of several cards.</param>
     /// <param name="extras">What the kind made for this scene.</param>
-    public KenoSide(KenoVariant variant, Node? keys, KenoExtras extras) : base("Side")
+    public KenoSide(KenoLayout layout, Node? keys, KenoExtras extras) : base("Side")
     {
+        var variant = layout.Variant;
         Extras = extras;
         Layout = new StackLayout(Axis.Vertical, Space.Small) { Across = Align.Stretch };
         var rows = Column(1, Row(0, Label.Overline("CATCH").WithSize(TypeSize.Tiny).Sized(KenoSizes.HitsColumn), Label.Overline("PAYS").WithSize(TypeSize.Tiny).Right().Growing()).Sized(height: KenoSizes.PaysHeadHeight))
@@ -42,7 +43,7 @@ sealed class KenoSide : Node
                 Row(Space.Small, Label.Overline("SPOTS"), picked.Sized(KenoSizes.CountWidth), Spacer(), Label.Overline("HITS"), hits.Sized(KenoSizes.CountWidth)).Sized(height: KenoSizes.CountsHeight),
                 rows)
             .Named("Card pays").Aligned(Align.Stretch).Fill();
-        (Pays, var view) = variant.Pays(new(single, rows, picked, hits, () => PayRow(variant.LitRow, variant.PayRowHeight)));
+        (Pays, var view) = variant.Pays(new(single, rows, picked, hits, () => PayRow(variant.LitRow, variant.PayRowHeight), KenoBanner.MarkAtLeast(layout.MinPicks)));
 
         if (keys is not null)
             Add(keys);

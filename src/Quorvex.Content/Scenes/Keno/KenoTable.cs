@@ -19,7 +19,7 @@ public static class KenoTable
         var variant = layout.Variant;
         var extras = variant.Extras();
         var board = variant.Board(extras);
-        var side = new KenoSide(variant, board.Keys, extras);
+        var side = new KenoSide(layout, board.Keys, extras);
         var controls = new KenoControls(variant.HoldsToAutoPlay, variant.BetKeys, variant.BetsEveryCard);
         var top = new KenoTopBar(layout, extras.TopBar);
         var banner = KenoBanner.Build(layout, out var nag);

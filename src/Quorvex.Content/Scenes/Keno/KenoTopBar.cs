@@ -34,11 +34,14 @@ static class KenoBanner
             BetText = new(limits),
             BetTextRD = new(limits),
             PickText = new(limits),
-            PickMinSpotsReachedText = new($"MARK AT LEAST {layout.MinPicks} SPOTS"),
+            PickMinSpotsReachedText = new(MarkAtLeast(layout.MinPicks)),
             PickMaxSpotsReachedText = new("MAXIMUM SPOTS MARKED"),
             GameText = "GOOD LUCK",
             SelectCardText = "SELECT A CARD",
         });
         return new Image(KenoArt.Banner) { KeepsAspect = false }.Named("Banner").Sized(height: KenoSizes.BannerHeight).Holding(text.Fill());
     }
+
+    /// <summary>The ask of a card that holds fewer spots than the game's least.</summary>
+    public static string MarkAtLeast(int spots) => $"MARK AT LEAST {spots} SPOTS";
 }

@@ -207,5 +207,5 @@ record KenoBoardParts(Node Frame, KenoCardDisplayController View, IReadOnlyList<
 /// <summary>What the screen is wired to: the bars, the banner and the board.</summary>
 sealed record KenoScreenParts(KenoTopBar Top, KenoControls Controls, KenoBetNag Nag, KenoBoardParts Board);
 
-/// <summary>What <see cref="KenoSide"/> lays out for the pays of one card.</summary>
-sealed record KenoPaysParts(Node SingleView, Node Rows, Label Picked, Label Hits, Func<PaytableBoardRow> RowTemplate);
+/// <summary>What <see cref="KenoSide"/> lays out for the pays of one card, and the ask for spots of a card that holds too few.</summary>
+sealed record KenoPaysParts(Node SingleView, Node Rows, Label Picked, Label Hits, Func<PaytableBoardRow> RowTemplate, string MarkSpotsText);

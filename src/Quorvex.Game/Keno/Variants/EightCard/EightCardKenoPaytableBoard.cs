@@ -11,8 +11,6 @@ namespace Quorvex.Game.Keno.Variants.EightCard;
 /// </summary>
 public class EightCardKenoPaytableBoard : MultiKenoPaytableBoard
 {
-    const int FewestSpotsWithoutHint = 3;
-
     public EightCardKenoPaytableBoard()
     {
     }
@@ -38,7 +36,7 @@ public class EightCardKenoPaytableBoard : MultiKenoPaytableBoard
     public required Label SingleViewBetValue { get; init; }
     public Image? SingleViewBackground { get; init; }
 
-    /// <summary>Asks for spots while the card shown holds fewer than three.</summary>
+    /// <summary>Asks for spots while the card shown holds fewer than the game's least.</summary>
     public Node? MarkSpotsNag { get; init; }
 
     /// <summary>Says how to bring in the card shown while it has no bet, in the place of the ask for spots.</summary>
@@ -160,7 +158,7 @@ public class EightCardKenoPaytableBoard : MultiKenoPaytableBoard
     {
         var adding = AddCardNag is not null && card.Bet == 0;
         AddCardNag?.Active = adding;
-        MarkSpotsNag?.Active = !adding && card.Picked < FewestSpotsWithoutHint;
+        MarkSpotsNag?.Active = !adding && card.Picked < KenoGame.Current.MinimumPicks;
     }
 
     // A row opens its card only where the card's key would.
