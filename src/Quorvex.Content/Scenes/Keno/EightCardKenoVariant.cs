@@ -23,21 +23,7 @@ public sealed class EightCardKenoVariant() : FourAndEightCardVariant(8)
         BetOneResetsBetAtMax = true,
     };
 
-    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new EightCardKenoPaytableBoard
-    {
-        RowTemplate = pays.Parts.RowTemplate,
-        RowParent = pays.Parts.Rows,
-        PickedLabel = pays.Parts.Picked,
-        HitLabel = pays.Parts.Hits,
-        LabelHighlightColor = Palette.White,
-        SingleCardView = pays.Single,
-        AllCardView = pays.All,
-        CardRows = pays.Rows,
-        SingleViewBetLabel = pays.BetCaption,
-        SingleViewBetValue = pays.BetValue,
-        MarkSpotsNag = pays.Hint,
-        AddCardNag = pays.AddHint,
-    };
+    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => PlainPays(pays);
 
     internal override KenoGameInterface Screen(KenoScreenParts parts)
     {

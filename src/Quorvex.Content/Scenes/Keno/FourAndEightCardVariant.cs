@@ -80,7 +80,10 @@ public class FourAndEightCardVariant(int cards = 4) : SeveralCardVariant
     }
 
     /// <summary>The pay panel that runs both views.</summary>
-    internal virtual EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new FourAndEightCardKenoPaytableBoard
+    internal virtual EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new FourAndEightCardKenoPaytableBoard(PlainPays(pays));
+
+    /// <summary>The plain panel over the views, rows and labels of <paramref name="pays"/>, which a kind of panel takes over.</summary>
+    internal static EightCardKenoPaytableBoard PlainPays(CardRowPays pays) => new()
     {
         RowTemplate = pays.Parts.RowTemplate,
         RowParent = pays.Parts.Rows,

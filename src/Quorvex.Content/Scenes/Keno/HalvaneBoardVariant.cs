@@ -29,19 +29,5 @@ public class HalvaneBoardVariant(int cards = 4) : FourAndEightCardVariant(cards)
         OverviewBtnQuadView = [QVKenoArt.PageView, QVKenoArt.SecondPageView],
     };
 
-    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new HalvanePaytableBoard
-    {
-        RowTemplate = pays.Parts.RowTemplate,
-        RowParent = pays.Parts.Rows,
-        PickedLabel = pays.Parts.Picked,
-        HitLabel = pays.Parts.Hits,
-        LabelHighlightColor = Palette.White,
-        SingleCardView = pays.Single,
-        AllCardView = pays.All,
-        CardRows = pays.Rows,
-        SingleViewBetLabel = pays.BetCaption,
-        SingleViewBetValue = pays.BetValue,
-        MarkSpotsNag = pays.Hint,
-        AddCardNag = pays.AddHint,
-    };
+    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new HalvanePaytableBoard(PlainPays(pays));
 }

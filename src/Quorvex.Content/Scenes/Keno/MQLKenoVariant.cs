@@ -65,7 +65,7 @@ public sealed class MQLKenoVariant : HalvaneBoardVariant
         return new KenoMQLPick(plain, faces, image, button);
     }
 
-    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new MQLKenoPaytableBoard(base.PaysBoard(pays));
+    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new MQLKenoPaytableBoard(PlainPays(pays));
 
     /// <summary>A card's row, whose pay stands at the end of its spots: under a multiplier it reads as the win, the multiplier and what it comes to.</summary>
     protected override EightCardKenoPaytableBoardRow CardRow(int card)

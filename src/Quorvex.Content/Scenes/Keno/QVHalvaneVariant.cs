@@ -43,20 +43,8 @@ public sealed class QVHalvaneVariant : HalvaneBoardVariant
     internal override KenoGameInterface Finish(KenoGameInterface screen, KenoScene scene) =>
         new FourCardQVKenoGameInterface((MultiHalvaneGameInterface)screen);
 
-    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new QVHalvanePaytableBoard
-    {
-        RowTemplate = pays.Parts.RowTemplate,
-        RowParent = pays.Parts.Rows,
-        PickedLabel = pays.Parts.Picked,
-        HitLabel = pays.Parts.Hits,
-        LabelHighlightColor = Palette.White,
-        SingleCardView = pays.Single,
-        AllCardView = pays.All,
-        CardRows = pays.Rows,
-        SingleViewBetLabel = pays.BetCaption,
-        SingleViewBetValue = pays.BetValue,
-        MarkSpotsNag = pays.Hint,
-    };
+    /// <summary>Every card plays from the start: the panel never asks to bring one in.</summary>
+    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new QVHalvanePaytableBoard(PlainPays(pays)) { AddCardNag = null };
 
     /// <summary>
     /// A card's row: its letter, spots marked, hits and pays over its spots as small balls and the multiplier it earned

@@ -117,23 +117,11 @@ sealed class FourCardGrondakVariant : FourAndEightCardVariant
         EggTemplate = () => GrondakVariant.Egg(SmallEggScale),
     };
 
-    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new FourCardGrondakKenoPaytableBoard
+    /// <summary>Every card plays from the start: the panel never asks to bring one in.</summary>
+    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new FourCardGrondakKenoPaytableBoard(
+        PlainPays(pays), FourCardGrondakArt.GreyEgg, FourCardGrondakArt.BlueEgg, FourCardGrondakArt.RedEgg, FourCardGrondakArt.GoldEgg)
     {
-        RowTemplate = pays.Parts.RowTemplate,
-        RowParent = pays.Parts.Rows,
-        PickedLabel = pays.Parts.Picked,
-        HitLabel = pays.Parts.Hits,
-        LabelHighlightColor = Palette.White,
-        SingleCardView = pays.Single,
-        AllCardView = pays.All,
-        CardRows = pays.Rows,
-        SingleViewBetLabel = pays.BetCaption,
-        SingleViewBetValue = pays.BetValue,
-        MarkSpotsNag = pays.Hint,
-        GreyEgg = FourCardGrondakArt.GreyEgg,
-        BlueEgg = FourCardGrondakArt.BlueEgg,
-        RedEgg = FourCardGrondakArt.RedEgg,
-        GoldEgg = FourCardGrondakArt.GoldEgg,
+        AddCardNag = null,
     };
 
     /// <summary>

@@ -106,20 +106,11 @@ sealed class FourCardSetharaVariant : HalvaneBoardVariant
         };
     }
 
-    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new FourCardSetharaPaytableBoard
+    /// <summary>Every card plays from the start, and a card that sits a bonus out is not brought in: the panel never asks to.</summary>
+    internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new FourCardSetharaPaytableBoard(
+        PlainPays(pays), Stirring(FourCardSetharaSizes.PaysScarab).Named("Pays scarab").At(Anchor.Top, 110, 0))
     {
-        RowTemplate = pays.Parts.RowTemplate,
-        RowParent = pays.Parts.Rows,
-        PickedLabel = pays.Parts.Picked,
-        HitLabel = pays.Parts.Hits,
-        LabelHighlightColor = Palette.White,
-        SingleCardView = pays.Single,
-        AllCardView = pays.All,
-        CardRows = pays.Rows,
-        SingleViewBetLabel = pays.BetCaption,
-        SingleViewBetValue = pays.BetValue,
-        MarkSpotsNag = pays.Hint,
-        Scarab = Stirring(FourCardSetharaSizes.PaysScarab).Named("Pays scarab").At(Anchor.Top, 110, 0),
+        AddCardNag = null,
     };
 
     internal override IEnumerable<Node> PaysExtras(SingleKenoPaytableBoard pays) =>

@@ -182,5 +182,6 @@ public class EightCardKenoPaytableBoard : MultiKenoPaytableBoard
     }
 }
 
-/// <summary>The pay panel of the plain four-and-eight-card game.</summary>
-public class FourAndEightCardKenoPaytableBoard : EightCardKenoPaytableBoard;
+/// <summary>The pay panel of the plain four-and-eight-card game, over the views, rows and labels of a plain panel.</summary>
+[method: SetsRequiredMembers]
+public class FourAndEightCardKenoPaytableBoard(EightCardKenoPaytableBoard parts) : EightCardKenoPaytableBoard(parts);

@@ -3,18 +3,10 @@ using System.Diagnostics.CodeAnalysis;
 namespace Quorvex.Game.Keno.Variants.EightCard;
 
 /// <summary>The pay panel of the Halvane games: the pays of the card shown follow its bet at the multiplier in force.</summary>
-public class HalvanePaytableBoard : EightCardKenoPaytableBoard
+/// <remarks>It takes the views, rows and labels of a plain panel.</remarks>
+[method: SetsRequiredMembers]
+public class HalvanePaytableBoard(EightCardKenoPaytableBoard parts) : EightCardKenoPaytableBoard(parts)
 {
-    public HalvanePaytableBoard()
-    {
-    }
-
-    /// <summary>A Halvane panel of another kind over the views, rows and labels of <paramref name="parts"/>.</summary>
-    [SetsRequiredMembers]
-    protected HalvanePaytableBoard(EightCardKenoPaytableBoard parts) : base(parts)
-    {
-    }
-
     public override void OnBetChanged()
     {
         base.OnBetChanged();

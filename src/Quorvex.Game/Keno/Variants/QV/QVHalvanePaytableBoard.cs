@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.Variants.EightCard;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Rules.Keno;
@@ -8,7 +9,9 @@ namespace Quorvex.Game.Keno.Variants.QV;
 /// QV Halvane keno's pays: each card's row also shows the multiplier in force and the one earned for the next game,
 /// for the card's bet, spots and the denomination in play, and moves an earned one into force as the next draw starts.
 /// </summary>
-public class QVHalvanePaytableBoard : HalvanePaytableBoard
+/// <remarks>It takes the views, rows and labels of a plain panel.</remarks>
+[method: SetsRequiredMembers]
+public class QVHalvanePaytableBoard(EightCardKenoPaytableBoard parts) : HalvanePaytableBoard(parts)
 {
     /// <summary>The enabled panel, when it is a QV Halvane one.</summary>
     public static new QVHalvanePaytableBoard? Instance => EightCardKenoPaytableBoard.Instance as QVHalvanePaytableBoard;

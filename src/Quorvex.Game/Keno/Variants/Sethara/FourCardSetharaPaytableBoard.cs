@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Keno.Variants.EightCard;
 using Quorvex.Game.States;
@@ -9,12 +10,14 @@ namespace Quorvex.Game.Keno.Variants.Sethara;
 public readonly record struct CachedCards(IReadOnlyList<SKColor> Balls, string HitLabel, string PaysLabel);
 
 /// <summary>The four-card Sethara pays: the card rows keep the game's hits and pays through a bonus, and a scarab lies on them.</summary>
-public class FourCardSetharaPaytableBoard : HalvanePaytableBoard
+/// <remarks>It takes the views, rows and labels of a plain panel.</remarks>
+[method: SetsRequiredMembers]
+public class FourCardSetharaPaytableBoard(EightCardKenoPaytableBoard parts, Node scarab) : HalvanePaytableBoard(parts)
 {
     readonly List<CachedCards> cachedCards = [];
     bool firstGame = true;
 
-    public required Node Scarab { get; init; }
+    public Node Scarab { get; } = scarab;
 
     public static new FourCardSetharaPaytableBoard? Instance => EightCardKenoPaytableBoard.Instance as FourCardSetharaPaytableBoard;
 

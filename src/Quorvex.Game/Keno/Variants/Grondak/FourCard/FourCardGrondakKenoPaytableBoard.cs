@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.Board;
 using Quorvex.Game.Keno.Variants.EightCard;
 using Quorvex.Rules.Keno;
@@ -8,13 +9,15 @@ namespace Quorvex.Game.Keno.Variants.Grondak.FourCard;
 /// The four-card Grondak pays: each card's row counts its eggs in coloured slots and shows its pay with the multiplier
 /// they earn; the card shown colours the large board's numbers.
 /// </summary>
-public class FourCardGrondakKenoPaytableBoard : EightCardKenoPaytableBoard
+/// <remarks>It takes the views, rows and labels of a plain panel, and an egg slot's looks: not yet counted, and counted towards x2, x6 and x12.</remarks>
+[method: SetsRequiredMembers]
+public class FourCardGrondakKenoPaytableBoard(EightCardKenoPaytableBoard parts, Sprite greyEgg, Sprite blueEgg, Sprite redEgg, Sprite goldEgg)
+    : EightCardKenoPaytableBoard(parts)
 {
-    /// <summary>An egg slot's looks: not yet counted, and counted towards x2, x6 and x12.</summary>
-    public required Sprite GreyEgg { get; init; }
-    public required Sprite BlueEgg { get; init; }
-    public required Sprite RedEgg { get; init; }
-    public required Sprite GoldEgg { get; init; }
+    public Sprite GreyEgg { get; } = greyEgg;
+    public Sprite BlueEgg { get; } = blueEgg;
+    public Sprite RedEgg { get; } = redEgg;
+    public Sprite GoldEgg { get; } = goldEgg;
 
     public static new FourCardGrondakKenoPaytableBoard? Instance => EightCardKenoPaytableBoard.Instance as FourCardGrondakKenoPaytableBoard;
 
