@@ -4,6 +4,7 @@ using Quorvex.Game.Keno.Board;
 using Quorvex.Game.Keno.Pays;
 using Quorvex.Game.Keno.Several;
 using Quorvex.Game.Keno.Variants.EightCard;
+using Quorvex.Game.Keno.Variants.QV;
 
 namespace Quorvex.Content.Scenes.Keno;
 
@@ -39,29 +40,10 @@ public class FourAndEightCardVariant(int cards = 4) : SeveralCardVariant
 
     internal override KenoBetManager Bets() => new EightCardKenoBetManager { BetOneResetsBetAtMax = true };
 
-    internal override MultiKenoCardDisplayController View(SeveralBoardParts parts)
-    {
-        var icon = new Image(QVKenoArt.PageView).Sized(KenoSizes.OverviewIcon, KenoSizes.OverviewIcon);
-        parts.AllKey.Add(icon).SiblingIndex = 0;
-        return Controller(parts, icon);
-    }
+    internal override MultiKenoCardDisplayController View(SeveralBoardParts parts) => Controller(parts, QVKenoVariant.PagedView(parts));
 
-    /// <summary>The view that runs the board, with the overview key's picture.</summary>
-    internal virtual FourAndEightCardKenoDisplayController Controller(SeveralBoardParts parts, Image icon) =>
-        new FourAndEightCardKenoDisplayController
-        {
-            BoardValues = parts.Cells,
-            Styles = parts.Styles,
-            DrawBoardStyle = parts.Merged,
-            BoardSelectionBtns = parts.CardKeys,
-            BoardsOverviewBtn = parts.AllKey,
-            SingleView = parts.Single,
-            Overviews = parts.Pages,
-            OverviewBoards = parts.Boards,
-            OverviewBtnImage = icon,
-            OverviewBtnSingleView = QVKenoArt.MergedView,
-            OverviewBtnQuadView = [QVKenoArt.PageView, QVKenoArt.SecondPageView],
-        };
+    /// <summary>The view that runs the board, over the cells, keys, views and pages of QV keno's, which is never placed.</summary>
+    internal virtual FourAndEightCardKenoDisplayController Controller(SeveralBoardParts parts, QVKenoCardDisplayController plain) => new(plain);
 
     internal override (SingleKenoPaytableBoard Board, Node View) Pays(KenoPaysParts parts)
     {

@@ -1,5 +1,6 @@
 using Quorvex.Game.Keno;
 using Quorvex.Game.Keno.Variants.EightCard;
+using Quorvex.Game.Keno.Variants.QV;
 
 namespace Quorvex.Content.Scenes.Keno;
 
@@ -14,20 +15,7 @@ public class HalvaneBoardVariant(int cards = 4) : FourAndEightCardVariant(cards)
 
     internal override KenoGame Round(KenoLayout layout) => CardBonusVariant.EightCardRound(layout, Cards);
 
-    internal override FourAndEightCardKenoDisplayController Controller(SeveralBoardParts parts, Image icon) => new HalvaneDisplayController
-    {
-        BoardValues = parts.Cells,
-        Styles = parts.Styles,
-        DrawBoardStyle = parts.Merged,
-        BoardSelectionBtns = parts.CardKeys,
-        BoardsOverviewBtn = parts.AllKey,
-        SingleView = parts.Single,
-        Overviews = parts.Pages,
-        OverviewBoards = parts.Boards,
-        OverviewBtnImage = icon,
-        OverviewBtnSingleView = QVKenoArt.MergedView,
-        OverviewBtnQuadView = [QVKenoArt.PageView, QVKenoArt.SecondPageView],
-    };
+    internal override FourAndEightCardKenoDisplayController Controller(SeveralBoardParts parts, QVKenoCardDisplayController plain) => new HalvaneDisplayController(plain);
 
     internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new HalvanePaytableBoard(PlainPays(pays));
 }

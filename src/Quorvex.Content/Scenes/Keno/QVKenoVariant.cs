@@ -38,7 +38,10 @@ public sealed class QVKenoVariant : SeveralCardVariant
 
     internal override State[] States() => [new Pick(), new QVKenoDraw(), new Rollup()];
 
-    internal override MultiKenoCardDisplayController View(SeveralBoardParts parts)
+    internal override MultiKenoCardDisplayController View(SeveralBoardParts parts) => PagedView(parts);
+
+    /// <summary>The board view of the cards, the merged board and the pages, with the picture on the overview key of where it leads.</summary>
+    internal static QVKenoCardDisplayController PagedView(SeveralBoardParts parts)
     {
         var icon = new Image(QVKenoArt.PageView).Sized(KenoSizes.OverviewIcon, KenoSizes.OverviewIcon);
         // Beside the caption, ahead of it in the key's row.

@@ -4,6 +4,7 @@ using Quorvex.Game.Keno.Board;
 using Quorvex.Game.Keno.Variants.EightCard;
 using Quorvex.Game.Keno.Variants.Grondak;
 using Quorvex.Game.Keno.Variants.Grondak.FourCard;
+using Quorvex.Game.Keno.Variants.QV;
 using Quorvex.Game.Poker.Betting.Controls;
 using Quorvex.Game.Shell.Effects;
 using Quorvex.Rules.Keno;
@@ -101,21 +102,8 @@ sealed class FourCardGrondakVariant : FourAndEightCardVariant
         return parts;
     }
 
-    internal override FourAndEightCardKenoDisplayController Controller(SeveralBoardParts parts, Image icon) => new FourCardGrondakKenoCardDisplayController
-    {
-        BoardValues = parts.Cells,
-        Styles = parts.Styles,
-        DrawBoardStyle = parts.Merged,
-        BoardSelectionBtns = parts.CardKeys,
-        BoardsOverviewBtn = parts.AllKey,
-        SingleView = parts.Single,
-        Overviews = parts.Pages,
-        OverviewBoards = parts.Boards,
-        OverviewBtnImage = icon,
-        OverviewBtnSingleView = QVKenoArt.MergedView,
-        OverviewBtnQuadView = [QVKenoArt.PageView, QVKenoArt.SecondPageView],
-        EggTemplate = () => GrondakVariant.Egg(SmallEggScale),
-    };
+    internal override FourAndEightCardKenoDisplayController Controller(SeveralBoardParts parts, QVKenoCardDisplayController plain) =>
+        new FourCardGrondakKenoCardDisplayController(plain, eggTemplate: () => GrondakVariant.Egg(SmallEggScale));
 
     /// <summary>Every card plays from the start: the panel never asks to bring one in.</summary>
     internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new FourCardGrondakKenoPaytableBoard(

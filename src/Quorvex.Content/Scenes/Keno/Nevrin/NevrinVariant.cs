@@ -3,6 +3,7 @@ using Quorvex.Game.Keno;
 using Quorvex.Game.Keno.Board;
 using Quorvex.Game.Keno.Variants.EightCard;
 using Quorvex.Game.Keno.Variants.Nevrin;
+using Quorvex.Game.Keno.Variants.QV;
 using Quorvex.Game.Poker.Betting.Controls;
 using Quorvex.Rules.Keno;
 
@@ -74,20 +75,7 @@ sealed class NevrinVariant : HalvaneBoardVariant
         }, badge);
     }
 
-    internal override FourAndEightCardKenoDisplayController Controller(SeveralBoardParts parts, Image icon) => new KenoNevrinCardDisplayController
-    {
-        BoardValues = parts.Cells,
-        Styles = parts.Styles,
-        DrawBoardStyle = parts.Merged,
-        BoardSelectionBtns = parts.CardKeys,
-        BoardsOverviewBtn = parts.AllKey,
-        SingleView = parts.Single,
-        Overviews = parts.Pages,
-        OverviewBoards = parts.Boards,
-        OverviewBtnImage = icon,
-        OverviewBtnSingleView = QVKenoArt.MergedView,
-        OverviewBtnQuadView = [QVKenoArt.PageView, QVKenoArt.SecondPageView],
-    };
+    internal override FourAndEightCardKenoDisplayController Controller(SeveralBoardParts parts, QVKenoCardDisplayController plain) => new KenoNevrinCardDisplayController(plain);
 
     /// <summary>The tray of the drawn balls, with the Nevrin ball's cradle where the machine would be: the balls come from behind the sleeping ball.</summary>
     internal override Node SideBottom(KenoSide side)

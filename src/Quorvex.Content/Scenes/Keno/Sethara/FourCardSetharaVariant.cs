@@ -5,6 +5,7 @@ using Quorvex.Game.Keno.Pays;
 using Quorvex.Game.Keno.Several;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Keno.Variants.EightCard;
+using Quorvex.Game.Keno.Variants.QV;
 using Quorvex.Game.Keno.Variants.Sethara;
 using Quorvex.Game.Poker.Betting.Controls;
 using Quorvex.Game.States;
@@ -82,29 +83,13 @@ sealed class FourCardSetharaVariant : HalvaneBoardVariant
         BetOneResetsBetAtMax = true,
     };
 
-    internal override FourAndEightCardKenoDisplayController Controller(SeveralBoardParts parts, Image icon)
-    {
-        var extras = (FourCardSetharaExtras)parts.Extras;
-        return new FourCardSetharaKenoCardDisplayController
-        {
-            BoardValues = parts.Cells,
-            Styles = parts.Styles,
-            DrawBoardStyle = parts.Merged,
-            BoardSelectionBtns = parts.CardKeys,
-            BoardsOverviewBtn = parts.AllKey,
-            SingleView = parts.Single,
-            Overviews = parts.Pages,
-            OverviewBoards = parts.Boards,
-            OverviewBtnImage = icon,
-            OverviewBtnSingleView = QVKenoArt.MergedView,
-            OverviewBtnQuadView = [QVKenoArt.PageView, QVKenoArt.SecondPageView],
-            Border = parts.Frame,
-            BorderSmall = SetharaArt.BoardFrame,
-            BorderLarge = FourCardSetharaArt.BorderLarge,
-            MultiplierSprites = FourCardSetharaArt.Multipliers,
-            BonusMultiplierBoxImage = extras.MultiplierBoxImage,
-        };
-    }
+    internal override FourAndEightCardKenoDisplayController Controller(SeveralBoardParts parts, QVKenoCardDisplayController plain) =>
+        new FourCardSetharaKenoCardDisplayController(plain,
+            border: parts.Frame,
+            borderSmall: SetharaArt.BoardFrame,
+            borderLarge: FourCardSetharaArt.BorderLarge,
+            multiplierSprites: FourCardSetharaArt.Multipliers,
+            bonusMultiplierBoxImage: ((FourCardSetharaExtras)parts.Extras).MultiplierBoxImage);
 
     /// <summary>Every card plays from the start, and a card that sits a bonus out is not brought in: the panel never asks to.</summary>
     internal override EightCardKenoPaytableBoard PaysBoard(CardRowPays pays) => new FourCardSetharaPaytableBoard(

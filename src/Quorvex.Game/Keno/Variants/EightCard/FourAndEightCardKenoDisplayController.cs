@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.Variants.QV;
 using Quorvex.Game.Shell.Audio;
 
@@ -7,7 +8,9 @@ namespace Quorvex.Game.Keno.Variants.EightCard;
 /// The board of the four-and-eight-card games: a card alone, the pages of small boards or the merged board, which marks
 /// or erases every card one after another, a card each 0.2 s. The card keys stay shut from the draw's start to its end.
 /// </summary>
-public class FourAndEightCardKenoDisplayController : QVKenoCardDisplayController
+/// <remarks>It takes the cells, looks, keys, views and pages of a plain QV board.</remarks>
+[method: SetsRequiredMembers]
+public class FourAndEightCardKenoDisplayController(QVKenoCardDisplayController parts) : QVKenoCardDisplayController(parts)
 {
     public const float QuickPickWaitTime = 0.2f;
 

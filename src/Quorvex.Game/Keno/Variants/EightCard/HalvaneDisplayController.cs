@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.Board;
+using Quorvex.Game.Keno.Variants.QV;
 using Quorvex.Rules.Keno;
 
 namespace Quorvex.Game.Keno.Variants.EightCard;
@@ -8,7 +10,9 @@ namespace Quorvex.Game.Keno.Variants.EightCard;
 /// it, and small boards that open their card when pressed. Away from the draw the card keys stay usable while a card
 /// with a bet lacks spots; from the draw's start to the next pick they are shut.
 /// </summary>
-public class HalvaneDisplayController : FourAndEightCardKenoDisplayController
+/// <remarks>It takes the cells, looks, keys, views and pages of a plain QV board.</remarks>
+[method: SetsRequiredMembers]
+public class HalvaneDisplayController(QVKenoCardDisplayController parts) : FourAndEightCardKenoDisplayController(parts)
 {
     int[] numberOfQuickPicksPerBoard = [];
     bool drawing;

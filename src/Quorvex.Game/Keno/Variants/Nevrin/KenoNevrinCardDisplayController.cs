@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.Variants.EightCard;
+using Quorvex.Game.Keno.Variants.QV;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Rules.Keno;
 
@@ -9,7 +11,9 @@ namespace Quorvex.Game.Keno.Variants.Nevrin;
 /// board, whatever view the round began on, takes no spots, and wears the ball's badge on the number it draws; no card
 /// can be chosen meanwhile.
 /// </summary>
-public class KenoNevrinCardDisplayController : HalvaneDisplayController
+/// <remarks>It takes the cells, looks, keys, views and pages of a plain QV board.</remarks>
+[method: SetsRequiredMembers]
+public class KenoNevrinCardDisplayController(QVKenoCardDisplayController parts) : HalvaneDisplayController(parts)
 {
     /// <summary>The index of no card: a cell that no Nevrin ball drew.</summary>
     public const int NoCard = 5;

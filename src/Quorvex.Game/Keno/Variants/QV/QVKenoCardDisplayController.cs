@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.Board;
 using Quorvex.Rules.Keno;
 
@@ -13,6 +14,20 @@ public class QVKenoCardDisplayController : MultiKenoCardDisplayController
     public const float TimeBetweenCards = 0.2f;
 
     bool erasing;
+
+    public QVKenoCardDisplayController()
+    {
+    }
+
+    /// <summary>A board of another kind over the cells, looks, keys, views and pages of <paramref name="parts"/>, which is never placed.</summary>
+    [SetsRequiredMembers]
+    protected QVKenoCardDisplayController(QVKenoCardDisplayController parts)
+    {
+        (BoardValues, Styles, DrawBoardStyle, BoardSelectionBtns) = (parts.BoardValues, parts.Styles, parts.DrawBoardStyle, parts.BoardSelectionBtns);
+        (BoardsOverviewBtn, SingleView, Overviews, OverviewBoards) = (parts.BoardsOverviewBtn, parts.SingleView, parts.Overviews, parts.OverviewBoards);
+        ValidateSingleCardSelection = parts.ValidateSingleCardSelection;
+        (OverviewBtnImage, OverviewBtnSingleView, OverviewBtnQuadView) = (parts.OverviewBtnImage, parts.OverviewBtnSingleView, parts.OverviewBtnQuadView);
+    }
 
     /// <summary>The overview button's picture, which says where a press of it leads.</summary>
     public required Image OverviewBtnImage { get; init; }

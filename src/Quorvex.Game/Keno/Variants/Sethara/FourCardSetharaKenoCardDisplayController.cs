@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.Board;
 using Quorvex.Game.Keno.Drawing;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Keno.Variants.EightCard;
+using Quorvex.Game.Keno.Variants.QV;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.States;
 using Quorvex.Rules.Keno;
@@ -115,7 +117,11 @@ public class FourCardSetharaKenoBoardValue : KenoBadgeBoardValue
 /// the bonus, and keeps the game's board and card rows while the free games play on them. Through a bonus the merged
 /// board shows the spots of the cards that play alone, in the wide border, with the multiplier's box beside it.
 /// </summary>
-public class FourCardSetharaKenoCardDisplayController : HalvaneDisplayController
+/// <remarks>It takes the cells, looks, keys, views and pages of a plain QV board.</remarks>
+[method: SetsRequiredMembers]
+public class FourCardSetharaKenoCardDisplayController(
+    QVKenoCardDisplayController parts, Image border, Sprite borderSmall, Sprite borderLarge, IReadOnlyList<Sprite> multiplierSprites, Image bonusMultiplierBoxImage)
+    : HalvaneDisplayController(parts)
 {
     readonly List<BoardValueState> standardBoardState = [];
     int[] standardDraw = [];
@@ -123,18 +129,18 @@ public class FourCardSetharaKenoCardDisplayController : HalvaneDisplayController
     public static new FourCardSetharaKenoCardDisplayController? Instance => KenoCardDisplayController.Instance as FourCardSetharaKenoCardDisplayController;
 
     /// <summary>The board's border, which takes the wide look through a bonus.</summary>
-    public required Image Border { get; init; }
-    public required Sprite BorderSmall { get; init; }
-    public required Sprite BorderLarge { get; init; }
+    public Image Border { get; } = border;
+    public Sprite BorderSmall { get; } = borderSmall;
+    public Sprite BorderLarge { get; } = borderLarge;
 
     /// <summary>The hint over the board, which the bonus hides; the screen puts it here once it is built.</summary>
     public Node? BetNagTop { get; set; }
 
     /// <summary>x3, x4 and x5.</summary>
-    public required IReadOnlyList<Sprite> MultiplierSprites { get; init; }
+    public IReadOnlyList<Sprite> MultiplierSprites { get; } = multiplierSprites;
 
     /// <summary>The bonus multiplier's picture, in its box: the image's parent.</summary>
-    public required Image BonusMultiplierBoxImage { get; init; }
+    public Image BonusMultiplierBoxImage { get; } = bonusMultiplierBoxImage;
 
     public Node? BonusMultiplierBox { get; private set; }
 

@@ -1,5 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.Board;
 using Quorvex.Game.Keno.Variants.EightCard;
+using Quorvex.Game.Keno.Variants.QV;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Effects;
 using SkiaSharp;
@@ -10,7 +12,9 @@ namespace Quorvex.Game.Keno.Variants.Grondak.FourCard;
 /// The four-card Grondak board: every draw is shown on the page of small boards, where each card's eggs are laid on its
 /// own board and hatch when they count for it; the large board's numbers take the colour of the card shown.
 /// </summary>
-public class FourCardGrondakKenoCardDisplayController : HalvaneDisplayController
+/// <remarks>It takes the cells, looks, keys, views and pages of a plain QV board.</remarks>
+[method: SetsRequiredMembers]
+public class FourCardGrondakKenoCardDisplayController(QVKenoCardDisplayController parts, Func<SceneryAnimation> eggTemplate) : HalvaneDisplayController(parts)
 {
     SceneryAnimation?[][] eggObjectsInScene = [];
 
@@ -20,7 +24,7 @@ public class FourCardGrondakKenoCardDisplayController : HalvaneDisplayController
     public static new FourCardGrondakKenoCardDisplayController? Instance => KenoCardDisplayController.Instance as FourCardGrondakKenoCardDisplayController;
 
     /// <summary>A new egg for a small board's cell; its animation is the hatch.</summary>
-    public required Func<SceneryAnimation> EggTemplate { get; init; }
+    public Func<SceneryAnimation> EggTemplate { get; } = eggTemplate;
 
     /// <summary>The eggs on each card's small board, by egg index; null where none is laid.</summary>
     public IReadOnlyList<IReadOnlyList<SceneryAnimation?>> EggObjectsInScene => eggObjectsInScene;
