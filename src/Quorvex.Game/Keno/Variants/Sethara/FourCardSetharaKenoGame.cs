@@ -1,6 +1,5 @@
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Keno.Variants.EightCard;
-using Quorvex.Game.Shell.Wallet;
 using Quorvex.Game.States;
 using Quorvex.Rules.Keno;
 
@@ -13,8 +12,10 @@ namespace Quorvex.Game.Keno.Variants.Sethara;
 /// </summary>
 public class FourCardSetharaKenoGame : EightCardKenoGame
 {
-    public const int NumberBonusRounds = 12;
-    public const float BonusRoundDelay = 1;
+    public const int NumberBonusRounds = SetharaFreeGames.Count;
+    public const float BonusRoundDelay = SetharaFreeGames.Delay;
+
+    readonly SetharaFreeGames freeGames = new();
 
     /// <summary>Of sixty even chances, the first ten give x3, the next forty x4 and the last ten x5.</summary>
     public static int BonusMultiplierFor(int roll) => roll < 10 ? 3 : roll < 50 ? 4 : 5;
@@ -25,27 +26,23 @@ public class FourCardSetharaKenoGame : EightCardKenoGame
     public required IReadOnlyList<Node> CardDimmers { get; init; }
 
     /// <summary>What every card's free games have won so far.</summary>
-    public int BonusTotalWinnings { get; private set; }
+    public int BonusTotalWinnings => freeGames.Won;
 
-    public int BonusRoundsRemaining { get; private set; }
+    public int BonusRoundsRemaining => freeGames.Left;
 
-    public bool IsBonusRound => BonusRoundsRemaining > 0;
+    public bool IsBonusRound => freeGames.Playing;
 
     /// <summary>The whole win of the game that began the bonus, paid with it.</summary>
-    public int StandardWinnings { get; private set; }
+    public int StandardWinnings => freeGames.StandardWinnings;
 
     /// <summary>From the end of the last free game until its count-up.</summary>
-    public bool WasBonusRound { get; private set; }
+    public bool WasBonusRound => freeGames.Ended;
 
     /// <summary>Only while the bonus state is entered from the game that began it.</summary>
     public bool ShouldRunBonusState { get; private set; }
 
     /// <summary>The multiplier of every free game of the bonus, once it is drawn; 1 outside a bonus.</summary>
     public int BonusMultiplier { get; private set; } = 1;
-
-    // The free game whose numbers are drawn and whose win is not yet counted, and the table the bonus pays from.
-    bool freeGameInPlay;
-    KenoPaytable? bonusTable;
 
     static FourCardSetharaKenoCardDisplayController? Board => FourCardSetharaKenoCardDisplayController.Instance;
 
@@ -62,7 +59,7 @@ public class FourCardSetharaKenoGame : EightCardKenoGame
     public override void StartDraw()
     {
         base.StartDraw();
-        freeGameInPlay = IsBonusRound;
+        freeGames.OnDraw();
         if (IsBonusRound)
             Multiplier = BonusMultiplier;
         else
@@ -99,12 +96,10 @@ public class FourCardSetharaKenoGame : EightCardKenoGame
 
     public void BeginBonusRounds()
     {
-        StandardWinnings = TotalWinnings;
-        bonusTable = Paytable;
+        freeGames.Begin(TotalWinnings, Paytable);
         foreach (var card in Cards.Where(card => !ShouldTriggerBonusRound(card)))
             card.SetBet(0, setHasBetChanged: false);
         Board?.EnableBonusBoard();
-        BonusRoundsRemaining = NumberBonusRounds;
         ShouldRunBonusState = true;
         for (var i = 0; i < Cards.Length && i < CardDimmers.Count; i++)
             CardDimmers[i].Active = Cards[i].Bet == 0;
@@ -136,28 +131,19 @@ public class FourCardSetharaKenoGame : EightCardKenoGame
 
     public void OnBonusRoundComplete()
     {
-        freeGameInPlay = false;
-        BonusRoundsRemaining = Math.Clamp(BonusRoundsRemaining - 1, 0, NumberBonusRounds);
-        BonusTotalWinnings += TotalWinnings;
+        var last = freeGames.Complete(TotalWinnings);
         Screen?.UpdateBonusRoundInfo(NumberBonusRounds - BonusRoundsRemaining, BonusRoundsRemaining, BonusTotalWinnings);
-        if (BonusRoundsRemaining == 0)
+        if (last)
             OnAllBonusRoundsComplete();
         else
             Run(DelayBeforeNextBonusRound());
     }
 
-    public IEnumerable<Wait> DelayBeforeNextBonusRound()
-    {
-        yield return Wait.Seconds(BonusRoundDelay);
-        FillDrawBag();
-        ClearLastGame();
-        StateManager.Current.BeginState<Draw>();
-    }
+    public IEnumerable<Wait> DelayBeforeNextBonusRound() => SetharaFreeGames.Next(this);
 
     /// <summary>Every card takes the highest bet among them, which brings back the cards that sat out.</summary>
     public void OnAllBonusRoundsComplete()
     {
-        WasBonusRound = true;
         BonusMultiplier = 1;
         Multiplier = 1;
         var highest = Cards.Max(card => card.Bet);
@@ -175,7 +161,7 @@ public class FourCardSetharaKenoGame : EightCardKenoGame
     /// <summary>The bonus's whole win, the game's before it with it; the bonus is over once it is read.</summary>
     public int TakeBonusWinnings()
     {
-        var win = StandardWinnings + BonusTotalWinnings;
+        var win = freeGames.Whole;
         OnFinalRollupComplete();
         return win;
     }
@@ -183,26 +169,16 @@ public class FourCardSetharaKenoGame : EightCardKenoGame
     public void OnFinalRollupComplete()
     {
         Multiplier = 1;
-        BonusTotalWinnings = 0;
-        StandardWinnings = 0;
-        WasBonusRound = false;
+        freeGames.Clear();
         foreach (var dimmer in CardDimmers)
             dimmer.Active = false;
     }
 
-    /// <summary>A screen that goes before its bonus is paid pays it as it goes: see <see cref="SetharaBonusSettlement"/>.</summary>
+    /// <summary>A screen that goes before its bonus is paid pays it as it goes.</summary>
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        if (!IsBonusRound && !WasBonusRound)
-            return;
-        var left = SetharaBonusSettlement.WinOfGamesLeft(
-            Cards, bonusTable, BonusMultiplier, freeGameInPlay ? CurrentDrawBag.Chosen : null, BonusRoundsRemaining, Rng.Source);
-        Log.Info($"The screen went with {BonusRoundsRemaining} free games left: they are paid at once");
-        BonusRoundsRemaining = 0;
-        var win = TakeBonusWinnings() + left;
-        if (win > 0)
-            CreditManager.AddCredits(win);
+        freeGames.PayOnClose(this, BonusMultiplier, TakeBonusWinnings);
     }
 
     static void RestoreStandardBoard()

@@ -1,7 +1,5 @@
 using Quorvex.Game.Keno.States;
-using Quorvex.Game.Shell.Wallet;
 using Quorvex.Game.States;
-using Quorvex.Rules.Keno;
 
 namespace Quorvex.Game.Keno.Variants.Sethara;
 
@@ -11,56 +9,46 @@ namespace Quorvex.Game.Keno.Variants.Sethara;
 /// </summary>
 public class SetharaKenoGame : KenoGame
 {
-    public const int NumberBonusRounds = 12;
-    public const float BonusRoundDelay = 1;
+    public const int NumberBonusRounds = SetharaFreeGames.Count;
+    public const float BonusRoundDelay = SetharaFreeGames.Delay;
     public const int BonusMultiplier = 2;
+
+    readonly SetharaFreeGames freeGames = new();
 
     public static new SetharaKenoGame? Instance => KenoGame.Instance as SetharaKenoGame;
 
     /// <summary>What the bonus games have won so far.</summary>
-    public int BonusTotalWinnings { get; private set; }
+    public int BonusTotalWinnings => freeGames.Won;
 
-    public int BonusRoundsRemaining { get; private set; }
+    public int BonusRoundsRemaining => freeGames.Left;
 
-    public bool IsBonusRound => BonusRoundsRemaining > 0;
+    public bool IsBonusRound => freeGames.Playing;
 
     /// <summary>The win of the game that began the bonus, paid with the bonus.</summary>
-    public int StandardWinnings { get; private set; }
+    public int StandardWinnings => freeGames.StandardWinnings;
 
     /// <summary>From the end of the last bonus game until its count-up.</summary>
-    public bool WasBonusRound { get; private set; }
+    public bool WasBonusRound => freeGames.Ended;
 
     /// <summary>Only while the bonus state is entered from the game that began it.</summary>
     public bool ShouldRunBonusState { get; private set; }
 
     static SetharaKenoCardDisplayController? Board => SetharaKenoCardDisplayController.Instance;
 
-    // The free game whose numbers are drawn and whose win is not yet counted, and the table the bonus pays from.
-    bool freeGameInPlay;
-    KenoPaytable? bonusTable;
-
     public override void StartDraw()
     {
         Board?.OnStartGame();
         base.StartDraw();
-        freeGameInPlay = IsBonusRound;
+        freeGames.OnDraw();
         if (IsBonusRound)
             Multiplier = BonusMultiplier;
     }
 
-    /// <summary>A screen that goes before its bonus is paid pays it as it goes: see <see cref="SetharaBonusSettlement"/>.</summary>
+    /// <summary>A screen that goes before its bonus is paid pays it as it goes.</summary>
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        if (!IsBonusRound && !WasBonusRound)
-            return;
-        var left = SetharaBonusSettlement.WinOfGamesLeft(
-            Cards, bonusTable, BonusMultiplier, freeGameInPlay ? CurrentDrawBag.Chosen : null, BonusRoundsRemaining, Rng.Source);
-        Log.Info($"The screen went with {BonusRoundsRemaining} free games left: they are paid at once");
-        BonusRoundsRemaining = 0;
-        var win = TakeBonusWinnings() + left;
-        if (win > 0)
-            CreditManager.AddCredits(win);
+        freeGames.PayOnClose(this, BonusMultiplier, TakeBonusWinnings);
     }
 
     public override void OnDrawAnimationsComplete()
@@ -88,9 +76,7 @@ public class SetharaKenoGame : KenoGame
     public void BeginBonusRounds()
     {
         ShouldRunBonusState = true;
-        StandardWinnings = Winnings;
-        bonusTable = Paytable;
-        BonusRoundsRemaining = NumberBonusRounds;
+        freeGames.Begin(Winnings, Paytable);
         StateManager.Current.BeginState<SetharaBonus>();
         SetharaGameInterface.Instance?.UpdateBonusRoundInfo(0, NumberBonusRounds, 0);
         ShouldRunBonusState = false;
@@ -111,28 +97,19 @@ public class SetharaKenoGame : KenoGame
 
     public void OnBonusRoundComplete()
     {
-        freeGameInPlay = false;
-        BonusRoundsRemaining = Math.Clamp(BonusRoundsRemaining - 1, 0, NumberBonusRounds);
         var roundWinnings = Winnings;
-        BonusTotalWinnings += roundWinnings;
+        var last = freeGames.Complete(roundWinnings);
         SetharaGameInterface.Instance?.UpdateBonusRoundInfo(NumberBonusRounds - BonusRoundsRemaining, BonusRoundsRemaining, roundWinnings);
-        if (BonusRoundsRemaining == 0)
+        if (last)
             OnAllBonusRoundsComplete();
         else
             Run(DelayBeforeNextBonusRound());
     }
 
-    public IEnumerable<Wait> DelayBeforeNextBonusRound()
-    {
-        yield return Wait.Seconds(BonusRoundDelay);
-        FillDrawBag();
-        ClearLastGame();
-        StateManager.Current.BeginState<Draw>();
-    }
+    public IEnumerable<Wait> DelayBeforeNextBonusRound() => SetharaFreeGames.Next(this);
 
     public void OnAllBonusRoundsComplete()
     {
-        WasBonusRound = true;
         Multiplier = 1;
         if (SetharaBonusAnimation.Instance is { } doors)
             doors.EndBonus(BonusTotalWinnings, RestoreStandardBoard, BeginBonusRollup);
@@ -146,12 +123,8 @@ public class SetharaKenoGame : KenoGame
     /// <summary>The bonus's whole win, the base game's with it; the bonus is over once it is read.</summary>
     public int TakeBonusWinnings()
     {
-        var win = StandardWinnings + BonusTotalWinnings;
         Multiplier = 1;
-        BonusTotalWinnings = 0;
-        StandardWinnings = 0;
-        WasBonusRound = false;
-        return win;
+        return freeGames.Take();
     }
 
     static void RestoreStandardBoard()
