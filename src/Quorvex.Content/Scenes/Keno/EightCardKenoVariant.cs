@@ -27,25 +27,12 @@ public sealed class EightCardKenoVariant() : FourAndEightCardVariant(8)
 
     internal override KenoGameInterface Screen(KenoScreenParts parts)
     {
-        var (top, controls) = (parts.Top, parts.Controls);
-        return new EightCardKenoGameInterface
+        return new EightCardKenoGameInterface(PlainScreen(parts), CountSelector(parts.Controls.QuickPick))
         {
-            QuickPickSelector = CountSelector(controls.QuickPick),
-            BetCounter = controls.Bet.WithSize(KenoSizes.CardBetType),
+            // The count selector runs the quick-pick key: as the screen's key too, one press would both open it and mark.
+            QuickPickBtn = null,
+            BetCounter = CardBetCounter(parts.Controls),
             EnableMultiQuickPick = true,
-            StartBtn = controls.Start,
-            EraseBtn = controls.Erase,
-            BetBtns = controls.Bets,
-            MoreGamesBtn = controls.MoreGames,
-            OptionsBtn = top.Options,
-            SeePaysBtn = controls.Pays,
-            SpeedBtn = controls.Speed,
-            DenomBtn = controls.Denomination,
-            WinCounter = controls.Win,
-            CreditsCounter = controls.Credits,
-            CreditsBtn = controls.CreditsButton,
-            GameOverText = controls.GameOver,
-            XpProgressBar = top.Level,
         };
     }
 

@@ -83,29 +83,12 @@ public class FourAndEightCardVariant(int cards = 4) : SeveralCardVariant
 
     internal override KenoGameInterface Screen(KenoScreenParts parts)
     {
-        var (top, controls) = (parts.Top, parts.Controls);
         var glow = new Image(KenoArt.StartGlow) { KeepsAspect = false }.Named("Start glow").Floating().Fill();
-        controls.Start.Add(glow);
-        return new MultiHalvaneGameInterface
+        parts.Controls.Start.Add(glow);
+        return new MultiHalvaneGameInterface(PlainScreen(parts), notInteractable: KenoArt.StartRest, startImage: glow)
         {
-            NotInteractable = KenoArt.StartRest,
-            StartImage = glow,
-            BetCounter = controls.Bet.WithSize(KenoSizes.CardBetType),
+            BetCounter = CardBetCounter(parts.Controls),
             EnableMultiQuickPick = true,
-            StartBtn = controls.Start,
-            EraseBtn = controls.Erase,
-            QuickPickBtn = controls.QuickPick,
-            BetBtns = controls.Bets,
-            MoreGamesBtn = controls.MoreGames,
-            OptionsBtn = top.Options,
-            SeePaysBtn = controls.Pays,
-            SpeedBtn = controls.Speed,
-            DenomBtn = controls.Denomination,
-            WinCounter = controls.Win,
-            CreditsCounter = controls.Credits,
-            CreditsBtn = controls.CreditsButton,
-            GameOverText = controls.GameOver,
-            XpProgressBar = top.Level,
         };
     }
 

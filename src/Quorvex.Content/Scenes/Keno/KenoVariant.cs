@@ -125,9 +125,12 @@ public class KenoVariant
     /// <summary>Whether the bets have keys that raise every card and bring in one more card.</summary>
     public virtual bool BetsEveryCard => false;
 
-    internal virtual KenoGameInterface Screen(KenoScreenParts parts) => Screen(parts.Top, parts.Controls);
+    internal virtual KenoGameInterface Screen(KenoScreenParts parts) => PlainScreen(parts);
 
-    KenoGameInterface Screen(KenoTopBar top, KenoControls controls) => new()
+    /// <summary>The plain screen over the keys and meters of the bars, which a kind of screen takes over.</summary>
+    internal static KenoGameInterface PlainScreen(KenoScreenParts parts) => PlainScreen(parts.Top, parts.Controls);
+
+    static KenoGameInterface PlainScreen(KenoTopBar top, KenoControls controls) => new()
     {
         StartBtn = controls.Start,
         StartButton = controls.Start.Get<KenoHoldStartButton>(),

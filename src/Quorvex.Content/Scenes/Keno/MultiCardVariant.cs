@@ -101,32 +101,18 @@ public sealed class MultiCardVariant : KenoVariant
 
     internal override KenoGameInterface Screen(KenoScreenParts parts)
     {
-        var (top, controls, board) = (parts.Top, parts.Controls, (MultiCardBoardParts)parts.Board);
+        var (controls, board) = (parts.Controls, (MultiCardBoardParts)parts.Board);
         controls.QuickPick.Caption?.Text = QuickPickAll;
-        return new MultiCardKenoGameInterface
+        return new MultiCardKenoGameInterface(PlainScreen(parts), allCardsBtn: board.AllKey, quickPickAllBtns: [controls.QuickPick], cardsPlayedLabel: board.Played, betNag: parts.Nag)
         {
+            // The bar's erase and quick-pick keys act on every card, beside the keys of the card shown.
+            EraseBtn = null,
+            QuickPickBtn = null,
             EnableMultiQuickPick = true,
             QuickPickAllCaption = QuickPickAll,
-            AllCardsBtn = board.AllKey,
             QuickPickCardBtn = board.PickCard,
             EraseCardBtn = board.EraseCard,
-            QuickPickAllBtns = [controls.QuickPick],
             EraseAllBtn = controls.Erase,
-            CardsPlayedLabel = board.Played,
-            BetNag = parts.Nag,
-            StartBtn = controls.Start,
-            BetBtns = controls.Bets,
-            MoreGamesBtn = controls.MoreGames,
-            OptionsBtn = top.Options,
-            SeePaysBtn = controls.Pays,
-            SpeedBtn = controls.Speed,
-            DenomBtn = controls.Denomination,
-            WinCounter = controls.Win,
-            CreditsCounter = controls.Credits,
-            CreditsBtn = controls.CreditsButton,
-            BetCounter = controls.Bet,
-            GameOverText = controls.GameOver,
-            XpProgressBar = top.Level,
         };
     }
 

@@ -75,26 +75,7 @@ public sealed class QVKenoVariant : SeveralCardVariant
         AllCardView = all,
     };
 
-    internal override KenoGameInterface Screen(KenoScreenParts parts) => Screen(parts.Top, parts.Controls);
-
-    static QVKenoGameInterface Screen(KenoTopBar top, KenoControls controls) => new()
-    {
-        StartBtn = controls.Start,
-        EraseBtn = controls.Erase,
-        QuickPickBtn = controls.QuickPick,
-        BetBtns = controls.Bets,
-        MoreGamesBtn = controls.MoreGames,
-        OptionsBtn = top.Options,
-        SeePaysBtn = controls.Pays,
-        SpeedBtn = controls.Speed,
-        DenomBtn = controls.Denomination,
-        WinCounter = controls.Win,
-        CreditsCounter = controls.Credits,
-        CreditsBtn = controls.CreditsButton,
-        BetCounter = controls.Bet,
-        GameOverText = controls.GameOver,
-        XpProgressBar = top.Level,
-    };
+    internal override KenoGameInterface Screen(KenoScreenParts parts) => new QVKenoGameInterface(PlainScreen(parts));
 
     internal override KenoGameAudio Clips() => Audio();
 

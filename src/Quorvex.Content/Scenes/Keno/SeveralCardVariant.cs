@@ -118,28 +118,14 @@ public class SeveralCardVariant : KenoVariant
         AllCardView = all,
     };
 
-    internal override KenoGameInterface Screen(KenoScreenParts parts) => Screen(parts.Top, parts.Controls);
-
-    static MultiKenoGameInterface Screen(KenoTopBar top, KenoControls controls) => new()
+    internal override KenoGameInterface Screen(KenoScreenParts parts) => new MultiKenoGameInterface(PlainScreen(parts))
     {
-        // A card's bet reads over two lines.
-        BetCounter = controls.Bet.WithSize(KenoSizes.CardBetType),
+        BetCounter = CardBetCounter(parts.Controls),
         EnableMultiQuickPick = true,
-        StartBtn = controls.Start,
-        EraseBtn = controls.Erase,
-        QuickPickBtn = controls.QuickPick,
-        BetBtns = controls.Bets,
-        MoreGamesBtn = controls.MoreGames,
-        OptionsBtn = top.Options,
-        SeePaysBtn = controls.Pays,
-        SpeedBtn = controls.Speed,
-        DenomBtn = controls.Denomination,
-        WinCounter = controls.Win,
-        CreditsCounter = controls.Credits,
-        CreditsBtn = controls.CreditsButton,
-        GameOverText = controls.GameOver,
-        XpProgressBar = top.Level,
     };
+
+    /// <summary>The bet meter, where a card's bet reads over two lines.</summary>
+    internal static Label CardBetCounter(KenoControls controls) => controls.Bet.WithSize(KenoSizes.CardBetType);
 
     protected virtual Sprite CardBadge(int card) => Badges.GetOrAdd(Looks[card % Looks.Count], look => KenoArt.Badge($"keno {look.Name} badge", look));
 

@@ -12,9 +12,10 @@ public class MultiHalvaneGameInterface : MultiKenoGameInterface
 
     Sprite? startSprite;
 
-    public MultiHalvaneGameInterface()
-    {
-    }
+    /// <summary>A screen over the controls and meters of a plain one, <paramref name="parts"/>, with its start key's light.</summary>
+    [SetsRequiredMembers]
+    public MultiHalvaneGameInterface(KenoGameInterface parts, Sprite notInteractable, Image startImage) : base(parts) =>
+        (NotInteractable, StartImage) = (notInteractable, startImage);
 
     /// <summary>A screen with the controls, meters and start light of <paramref name="parts"/>.</summary>
     [SetsRequiredMembers]
@@ -22,10 +23,10 @@ public class MultiHalvaneGameInterface : MultiKenoGameInterface
         (NotInteractable, StartImage) = (parts.NotInteractable, parts.StartImage);
 
     /// <summary>The picture of the start key's light while it is out: between blinks, and while no round can start.</summary>
-    public required Sprite NotInteractable { get; init; }
+    public Sprite NotInteractable { get; }
 
     /// <summary>The start key's light, whose own picture is the lit one.</summary>
-    public required Image StartImage { get; init; }
+    public Image StartImage { get; }
 
     /// <summary>The start key's light while it is on.</summary>
     protected Sprite? LitStart => startSprite;

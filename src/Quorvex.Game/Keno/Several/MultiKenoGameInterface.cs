@@ -24,7 +24,9 @@ public class MultiKenoGameInterface : KenoGameInterface
     /// <summary>In the overview bet one stays live at the maximum bet.</summary>
     public bool EnableBetRollover { get; init; }
 
-    public MultiKenoGameInterface()
+    /// <summary>A screen over the controls and meters of a plain one, <paramref name="parts"/>, which is never placed.</summary>
+    [SetsRequiredMembers]
+    public MultiKenoGameInterface(KenoGameInterface parts) : base(parts)
     {
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.Several;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.States;
@@ -10,9 +11,11 @@ namespace Quorvex.Game.Keno.Variants.EightCard;
 /// holds its spots, and quick pick asks for a count through <see cref="QuickPickSelector"/> rather than the screen's
 /// own key, which stays unset so that one press does not both open the counts and mark.
 /// </summary>
-public class EightCardKenoGameInterface : MultiKenoGameInterface
+/// <remarks>It takes the controls and meters of a plain screen.</remarks>
+[method: SetsRequiredMembers]
+public class EightCardKenoGameInterface(KenoGameInterface parts, EightCardKenoQuickPick quickPickSelector) : MultiKenoGameInterface(parts)
 {
-    public required EightCardKenoQuickPick QuickPickSelector { get; init; }
+    public EightCardKenoQuickPick QuickPickSelector { get; } = quickPickSelector;
 
     /// <summary>Quick pick is offered at every pick phase's start, whether or not the overview offers it.</summary>
     protected override void OnPickStateBegins()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.Several;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.States;
@@ -9,19 +10,23 @@ namespace Quorvex.Game.Keno.Variants.MultiCard;
 /// The screen of twenty cards: a key back to all cards, quick pick and erase for the card shown or for all of them,
 /// the count of cards played, and the total bet in every view.
 /// </summary>
-public class MultiCardKenoGameInterface : MultiKenoGameInterface
+/// <remarks>It takes the controls and meters of a plain screen.</remarks>
+[method: SetsRequiredMembers]
+public class MultiCardKenoGameInterface(
+    KenoGameInterface parts, Button allCardsBtn, IReadOnlyList<Button> quickPickAllBtns, Label cardsPlayedLabel, KenoBetNag betNag)
+    : MultiKenoGameInterface(parts)
 {
     public static new MultiCardKenoGameInterface? Instance => KenoGameInterface.Instance as MultiCardKenoGameInterface;
 
-    public required Button AllCardsBtn { get; init; }
+    public Button AllCardsBtn { get; } = allCardsBtn;
     public Button? QuickPickCardBtn { get; init; }
     public Button? EraseCardBtn { get; init; }
 
     /// <summary>The first also stands for the card's own quick pick while a card is shown, and says so.</summary>
-    public required IReadOnlyList<Button> QuickPickAllBtns { get; init; }
+    public IReadOnlyList<Button> QuickPickAllBtns { get; } = quickPickAllBtns;
     public Button? EraseAllBtn { get; init; }
-    public required Label CardsPlayedLabel { get; init; }
-    public required KenoBetNag BetNag { get; init; }
+    public Label CardsPlayedLabel { get; } = cardsPlayedLabel;
+    public KenoBetNag BetNag { get; } = betNag;
     public string QuickPickCaption { get; init; } = "QUICK PICK";
     public string QuickPickAllCaption { get; init; } = "QUICK PICK ALL";
 

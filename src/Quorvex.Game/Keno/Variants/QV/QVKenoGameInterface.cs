@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.Several;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.States;
@@ -11,7 +12,9 @@ namespace Quorvex.Game.Keno.Variants.QV;
 /// </summary>
 public class QVKenoGameInterface : MultiKenoGameInterface
 {
-    public QVKenoGameInterface() => EnableMultiQuickPick = true;
+    /// <summary>A screen over the controls and meters of a plain one, <paramref name="parts"/>, which is never placed.</summary>
+    [SetsRequiredMembers]
+    public QVKenoGameInterface(KenoGameInterface parts) : base(parts) => EnableMultiQuickPick = true;
 
     public override void OnDisplayCard(KenoCard card)
     {
