@@ -78,6 +78,20 @@ public class QVKenoTests
         Assert.Equal(["7X", "4X", "", "2X"], CurrentShown);
     });
 
+    // The call of the earned multipliers holds the draw back for a second, in which the round is under way: the card
+    // keys stay shut through it, on the card shown, as through the draw, and open again at the next pick.
+    [Fact]
+    public void The_card_keys_stay_shut_while_the_earned_multipliers_come_into_force() => App.Play(Tester(), app =>
+    {
+        string[] keys = ["CARD A", "CARD B", "CARD C", "CARD D", "ALL CARDS"];
+        Mark(app).NextBalls(Balls).PlayRound().Tap("CARD B").NextBalls(Balls).Tap("START").Wait(0.5);
+        Assert.Equal([7, 4, 1, 2], Next);
+        Assert.DoesNotContain(keys, app.CanTap);
+        Assert.Equal((KenoCardDisplayController.DisplayState.Single, 1), (KenoCardDisplayController.Current.CurrentDisplayState, KenoGame.Current.ActiveCard?.Index));
+        app.UntilPick();
+        Assert.All(keys, key => Assert.True(app.CanTap(key), key));
+    });
+
     // On the Halvane board a draw begun from a card shown gives way to the merged board at once, with the card keys
     // shut, so that the rows are in sight as each earned multiplier slides onto its socket; that game then pays at them.
     [Fact]

@@ -1,3 +1,4 @@
+using Quorvex.Game.Keno.Board;
 using Quorvex.Game.Keno.Several;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Shell.Audio;
@@ -69,13 +70,17 @@ public class QVKenoGame : MultiKenoGame
         SaveMultiplierTables();
     }
 
-    /// <summary>The earned multipliers come into force, called out for a second when there are any, and then the draw goes on.</summary>
+    /// <summary>
+    /// The earned multipliers come into force, called out for a second when there are any, and then the draw goes on.
+    /// The round is under way from the start: through the call the card keys are shut as through the draw.
+    /// </summary>
     public virtual IEnumerable<Wait> UpdateMultipliers(Action continueDraw)
     {
         var highest = QVCards.Select(card => card.MultiplierNext).DefaultIfEmpty(1).Max();
         OnMultipliersMoving.Raise();
         if (highest > 1)
         {
+            MergedKenoCardDisplayController.Instance?.DisableSelection(-1);
             AudioController.Get<QVKenoAudio>()?.PlayMulti(highest);
             yield return Wait.Seconds(MultiplierPause);
         }
