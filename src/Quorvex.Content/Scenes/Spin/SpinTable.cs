@@ -1,11 +1,8 @@
-using Quorvex.Content.Dialogs;
 using Quorvex.Content.Scenes.Table;
 using Quorvex.Content.Scenes.Table.Pays;
-using Quorvex.Game.Adviser;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Spin;
-using Quorvex.Game.Shell.Screens;
 
 namespace Quorvex.Content.Scenes.Spin;
 
@@ -14,6 +11,9 @@ public static class SpinTable
 {
     /// <summary>Card heights a second: the columns land from about half a second to nine tenths.</summary>
     const float ReelSpeed = 10;
+
+    /// <summary>The turbo speed lands every column at once.</summary>
+    static readonly float[] CardTimes = [0.2f, 0.1f, 0];
 
     public static IEnumerable<(string Name, Func<IEnumerable<Node>> Build)> Scenes =>
         SpinLayout.All.Select(layout => (layout.SceneName, (Func<IEnumerable<Node>>)(() => Build(layout))));
@@ -32,8 +32,7 @@ public static class SpinTable
         var counters = layout.IsTriple ? new PayCounters(panel is null ? PayCounters.Wide : PayCounters.Narrow) : null;
         var felt = SpinFelt.Build(layout, hands, counters, panel);
         var lesson = variant.Lesson(felt, controls);
-        var screen = Column(0, top, felt.Growing(), controls).Named("UI").Aligned(Align.Stretch).Fill()
-            .With(variant.Screen(Interface(top, controls, lesson?.Lesson)).As(out var face), new GameScreen { Screen = face });
+        var screen = PokerTable.Screen(top, felt, controls, variant.Screen(new SpinGameInterface(PokerTable.Controls(top, controls, lesson?.Lesson, CardTimes))));
 
         yield return variant.Look?.Backdrop() ?? new Image(SpinArt.Felt) { IsOpaque = true }.Named("Backdrop").Fill().Blocking();
         yield return screen;
@@ -57,28 +56,4 @@ public static class SpinTable
         if (lesson is { Node: var sleeping })
             yield return sleeping;
     }
-
-    static SpinGameInterface Interface(TopBar top, ControlBar controls, Tutorial? lesson) => new()
-    {
-        Tutorial = lesson,
-        TimeBetweenCards = [0.2f, 0.1f, 0],
-        DealBtn = controls.DealKey,
-        DrawBtn = controls.DrawKey,
-        JamBtn = controls.JamKey,
-        MoreGamesBtn = controls.MoreGames,
-        SeePaysBtn = controls.SeePays,
-        BetBtns = controls.Bets.Keys,
-        BetDenomBtn = controls.Bets.Denomination,
-        SpeedBtn = controls.Speed,
-        WinCounter = controls.Win,
-        CreditsCounter = controls.Credits,
-        CreditsBtn = controls.CreditsButton,
-        BetCounter = controls.Bet,
-        GameOverText = controls.GameOver,
-        VolumeBtn = top.Volume,
-        BuyButton = top.Buy,
-        OptionsBtn = top.Options,
-        XpProgressBar = top.Level,
-        BonusReadyDialog = AwardDialogs.BonusReady,
-    };
 }

@@ -7,12 +7,9 @@ namespace Quorvex.Game.Poker.Spin;
 /// <summary>The screen of a spin game, whose bet meter shows the whole bet, lines times bet a line times hands.</summary>
 public class SpinGameInterface : GameInterface
 {
-    public SpinGameInterface()
-    {
-    }
-
+    /// <summary>A spin screen with the controls and meters of a title game's screen built for it.</summary>
     [SetsRequiredMembers]
-    protected SpinGameInterface(GameInterface parts) : base(parts)
+    public SpinGameInterface(GameInterface parts) : base(parts)
     {
     }
 

@@ -18,5 +18,6 @@ public partial class GameInterface
         (BetDenomBtn, SeePaysBtn, BuyButton, OptionsBtn) = (parts.BetDenomBtn, parts.SeePaysBtn, parts.BuyButton, parts.OptionsBtn);
         (XpProgressBar, GameOverText, BonusReadyDialog, Tutorial) = (parts.XpProgressBar, parts.GameOverText, parts.BonusReadyDialog, parts.Tutorial);
         (WinCounter, CreditsCounter, CreditsBtn, BetCounter) = (parts.WinCounter, parts.CreditsCounter, parts.CreditsBtn, parts.BetCounter);
+        IsCelebrating = parts.IsCelebrating;
     }
 }
