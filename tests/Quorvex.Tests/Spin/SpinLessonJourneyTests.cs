@@ -96,4 +96,41 @@ public class SpinLessonJourneyTests
         Assert.Equal("Ac Jc Js Jh 4s", Row(app));
         Assert.Equal(credits + Pay(EvalType.FourAces) + Pay(EvalType.ThreeKind), CreditManager.DenominatedCredits);
     });
+
+    /// <summary>
+    /// A game cut short by a kill is dealt again when its table first rests at the next start. A lesson woken on that
+    /// table, before the kept game is back or while it waits in its hold, lets the player finish it and starts once the
+    /// table rests, dealing its own cards on the same hand.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lesson_woken_while_a_kept_game_comes_back_starts_once_that_game_is_paid(bool wokenInHold)
+    {
+        using var installation = new Installation(Profile.Returning());
+        var (cards, coins) = ("", 0L);
+        installation.Run(app =>
+        {
+            app.Scene("Spin").Deal("Ks Kh 4c 7d 9s");
+            (cards, coins) = (Row(app), CreditManager.Credits);
+            app.Kill();
+        }).Run(app =>
+        {
+            app.Until(() => GameInterface.Instance?.Tutorial is SpinTutorial && StateManager.IsIn<Idle>(), "the spin table");
+            if (wokenInHold)
+                app.UntilState<Hold>();
+            GameInterface.Current.ActivateTutorial();
+            app.UntilLoaded().UntilState<Hold>().PastOffer().AsGuest().UntilDialogsClose();
+            Assert.Equal(cards, Row(app));
+            Assert.Null(SpinTutorial.Instance);
+
+            app.Tap("Card 1").Tap("Card 2").Draw();
+            Assert.Equal(coins + CreditManager.GetCoinValueOfCredits(Dealer.TotalWin), CreditManager.Credits);
+            Assert.True(Dealer.TotalWin > 0);
+
+            app.Until(() => SpinTutorial.Instance is not null && app.Sees(SpinTutorial.TutorialStrings[0]), "the lesson");
+            app.Tap("DEAL").Until(SpinTutorial.TutorialStrings[1]);
+            Assert.Equal("7h Ac 8s Ah Ad", Row(app));
+        });
+    }
 }

@@ -6,9 +6,12 @@ namespace Quorvex.Workbench.Driving;
 // The spin lesson, which sleeps on the one-hand spin table until its screen wakes it.
 public sealed partial class App
 {
+    /// <summary>Wakes the lesson and waits for its first step; on a table with a game in play it starts once that game is over.</summary>
     public App StartSpinLesson()
     {
         GameInterface.Current.ActivateTutorial();
+        if (GameInterface.Current.Tutorial is { Node.Active: false })
+            return this;
         return Until(() => SpinTutorial.Instance is not null && Sees(SpinTutorial.TutorialStrings[0]), "the spin lesson");
     }
 

@@ -15,15 +15,23 @@ namespace Quorvex.Game.Poker.Saving;
 /// same cards. A kept game that this table cannot take back returns its bet and says so; one of a contest round waits
 /// for that round.
 /// </summary>
-public sealed class HandInPlayKeeper : Component
+public sealed class HandInPlayKeeper : Singleton<HandInPlayKeeper>
 {
     bool hasLookedForKept;
+    bool hasTakenBack;
+    bool playsKept;
 
     /// <summary>A kept game whose draw had begun, from its return until it draws again.</summary>
     HandInPlay? drawing;
 
     /// <summary>Whether the kept hand belongs to a round of this contest, which may be the round's last.</summary>
     public static bool KeepsHandOf(string contestId) => HandInPlay.Stored?.ContestId == contestId;
+
+    /// <summary>
+    /// Whether the table is not yet the player's own: a kept game may still be dealt again here, or one that was is not
+    /// yet paid and back at rest.
+    /// </summary>
+    public bool IsBringingBack => playsKept || (!hasTakenBack && HandInPlay.Stored is not null);
 
     protected override void OnEnabled() => WhileEnabled(StateManager.StateBegins, state =>
     {
@@ -32,6 +40,9 @@ public sealed class HandInPlayKeeper : Component
             case Idle when !hasLookedForKept:
                 hasLookedForKept = true;
                 Run(TakeBackKept());
+                break;
+            case Idle:
+                playsKept = false;
                 break;
             case Deal when drawing is null:
                 Run(KeepWhileHeld());
@@ -94,6 +105,7 @@ public sealed class HandInPlayKeeper : Component
     IEnumerable<Wait> TakeBackKept()
     {
         yield return Wait.Frame;
+        hasTakenBack = true;
         if (HandInPlay.Stored is not { } kept || !StateManager.IsIn<Idle>())
             yield break;
 
@@ -155,7 +167,7 @@ public sealed class HandInPlayKeeper : Component
 
     void Resume(HandInPlay kept)
     {
-        drawing = kept.Packs is null ? null : kept;
+        (drawing, playsKept) = (kept.Packs is null ? null : kept, true);
         Log.Info($"Dealing the kept game of {kept.Game} {kept.Family} on {kept.Hands} hands again");
         BetManager.Current.Restore(kept.Bets, kept.BonusBets);
         foreach (var (hand, multipliers) in Dealer.Current.Hands.Zip(kept.Multipliers))

@@ -1,4 +1,5 @@
 using Quorvex.Game.Adviser;
+using Quorvex.Game.Poker.Saving;
 using Quorvex.Game.Shell;
 
 namespace Quorvex.Game.Poker.Table;
@@ -9,11 +10,23 @@ public partial class GameInterface
     /// <summary>The lesson placed on this screen. Its object stays inactive until the lesson starts.</summary>
     public Tutorial? Tutorial { get; init; }
 
+    Routine? wakingTutorial;
+
     /// <summary>While set, the screen offers no bonus of its own.</summary>
     public bool TutorialActive { get; private set; }
 
+    /// <summary>
+    /// Wakes the lesson, which deals on the table's own hands: a game under way, or one that the table is bringing back
+    /// from the last run, is played out first, and the lesson starts when the table next rests.
+    /// </summary>
     public void ActivateTutorial()
     {
+        if (Tutorial is not null && !IsFreeForLesson)
+        {
+            if (wakingTutorial is not { IsRunning: true })
+                wakingTutorial = Run(ActivateTutorialAtRest());
+            return;
+        }
         TutorialActive = true;
         GameOverText.Active = false;
         if (Tutorial is null)
@@ -22,8 +35,17 @@ public partial class GameInterface
         Tutorial.StartTutorial();
     }
 
+    bool IsFreeForLesson => IsAtRest && HandInPlayKeeper.Instance?.IsBringingBack != true;
+
+    IEnumerable<Wait> ActivateTutorialAtRest()
+    {
+        yield return Wait.Until(() => IsFreeForLesson);
+        ActivateTutorial();
+    }
+
     public void DeactivateTutorial()
     {
+        wakingTutorial?.Stop();
         TutorialActive = false;
         GameOverText.Active = IsAtRest;
         Tutorial?.Node.Active = false;
