@@ -66,7 +66,7 @@ sealed class KenoControls : Image
     public Button Pays { get; } = Button.Secondary("PAYS");
 
     /// <summary>The developers' button that opens the forced-draw panel; hidden until the panel shows it.</summary>
-    public Button Pick { get; } = Button.Gold("PICK").Compact().Floating().At(Anchor.TopLeft, 480, -10).Inactive();
+    public Button Pick { get; } = Button.Gold("PICK").Compact().Inactive();
 
     public MultiStageButton Speed { get; }
     public BetDenomPickerButton Denomination { get; }

@@ -2,7 +2,7 @@ using Quorvex.Game.Keno;
 
 namespace Quorvex.Content.Scenes.Keno;
 
-/// <summary>The developers' forced-draw panel, and the button that opens it. It pays into the real wallet: test builds alone carry it.</summary>
+/// <summary>The developers' forced-draw panel, opened by a button that the top bar carries. It pays into the real wallet: test builds alone carry it.</summary>
 static class KenoPickPanel
 {
     static readonly Vector2 CellSize = new(92, 66);
@@ -18,7 +18,7 @@ static class KenoPickPanel
                 Grid(10, CellSize, new(6), [.. cells.Select(cell => cell.Node)]),
                 actions))
             .Sized(Sizes.MediumDialog).Blocking();
-        return Group("Forced draw", open, container).OnLayer(Layers.Dialogs).With(variant.PickPanel(new KenoPick
+        return Group("Forced draw", container).OnLayer(Layers.Dialogs).With(variant.PickPanel(new KenoPick
         {
             ContainerGrp = container,
             BoardValues = cells,

@@ -45,7 +45,10 @@ public static class KenoTable
         yield return Logic("Board", [board.View, .. board.Looks]);
         yield return variant.DrawController(side);
         if (Device.IsDebugBuild)
+        {
+            top.CarryBesideName(controls.Pick);
             yield return KenoPickPanel.Build(controls.Pick, variant);
+        }
         yield return StateMachine.Of(variant.States());
         yield return Logic("Keno sounds", variant.Clips());
         if (variant.HasLesson)

@@ -3,16 +3,22 @@ namespace Quorvex.Content.Scenes.Keno;
 /// <summary>The game's name, the player's level and the options, over the board.</summary>
 sealed class KenoTopBar : Image
 {
+    readonly Node name;
+
     /// <param name="middle">A display of the kind's own, in the middle of the bar.</param>
     public KenoTopBar(KenoLayout layout, Node? middle) : base(TableArt.TopBar)
     {
         KeepsAspect = false;
         this.Named("Top bar").Sized(height: KenoSizes.TopBarHeight).Padded(new Insets(KenoTable.Edge, 0, KenoTable.Edge, 3)).Holding(
-            Row(Space.Small, new Image(layout.Variant.TitleBadge).Sized(KenoSizes.TitleBadge, KenoSizes.TitleBadge), Label.Title(layout.Title.ToUpperInvariant()).WithSize(KenoSizes.TitleType)).At(Anchor.Left),
+            Row(Space.Large, Row(Space.Small, new Image(layout.Variant.TitleBadge).Sized(KenoSizes.TitleBadge, KenoSizes.TitleBadge), Label.Title(layout.Title.ToUpperInvariant()).WithSize(KenoSizes.TitleType)))
+                .Named("Name").At(Anchor.Left).As(out name),
             Row(Space.Small, Level, Options).At(Anchor.Right));
         if (middle is not null)
             Add(middle.At(Anchor.Center));
     }
+
+    /// <summary>Lays a developers' key beside the game's name, which it follows whatever the name's length.</summary>
+    public void CarryBesideName(Node key) => name.Add(key);
 
     public Node Level { get; } = PlayerPanels.XpBar(340).Padded(new Insets(Right: Space.Small));
 

@@ -63,6 +63,6 @@ static class ManyHandsTable
         yield return TableLogic.States(new Idle(), new FiftyAndHundredPlayDeal(), new Hold(), new FiftyAndHundredPlayDraw(), new FiftyAndHundredPlayRollup());
         yield return SoundNodes.ManyHands();
         if (Device.IsDebugBuild)
-            yield return PickPanel.Build();
+            yield return PickPanel.Build(top);
     }
 }

@@ -59,7 +59,7 @@ static class OrbiskTable
         yield return TableLogic.States(new Idle(), new Deal(), new Hold(), new Draw(), new Evaluate(), new Rollup());
         yield return SoundNodes.BonusWheel();
         if (Device.IsDebugBuild)
-            yield return PickPanel.Build();
+            yield return PickPanel.Build(top);
     }
 
     /// <summary>A banner with a second face for a hand that spins, and the hand's own spin button over its cards.</summary>

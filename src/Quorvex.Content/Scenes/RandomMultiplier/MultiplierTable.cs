@@ -73,7 +73,7 @@ static class MultiplierTable
             : [new Idle(), new Deal(), new MQLHold(), new Draw(), new Evaluate(), new Rollup()]);
         yield return SoundNodes.RandomMultiplier();
         if (Device.IsDebugBuild)
-            yield return Picker(game.IsDouble);
+            yield return Picker(top, game.IsDouble);
     }
 
     /// <summary>The face that rolls over the chosen card, on a glow of the game's colour.</summary>
@@ -140,12 +140,12 @@ static class MultiplierTable
     };
 
     /// <summary>The testers' picker, with the multipliers that they can force: the deal's, and on a double game the draw's.</summary>
-    internal static Node Picker(bool isDouble)
+    internal static Node Picker(TopBar top, bool isDouble)
     {
         var deal = Chooser("DEAL MULTIPLIER", "Deal multiplier", out var dealChoice);
         var draw = Chooser("DRAW MULTIPLIER", "Draw multiplier", out var drawChoice);
         var extra = Row(Space.Large, [deal, .. isDouble ? [draw] : (Node[])[]]);
-        return PickPanel.Build(
+        return PickPanel.Build(top,
             pick => isDouble ? new DMQLPick(pick, dealChoice, drawChoice) : new MQLPick(pick, dealChoice),
             extra);
     }

@@ -51,7 +51,7 @@ public static class SpinTable
             yield return counters.Logic();
         yield return TableLogic.States([.. variant.States()]);
         yield return variant.Sounds();
-        foreach (var overlay in variant.Overlays())
+        foreach (var overlay in variant.Overlays(top))
             yield return overlay;
         if (lesson is { Node: var sleeping })
             yield return sleeping;

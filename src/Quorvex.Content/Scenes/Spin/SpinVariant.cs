@@ -84,8 +84,8 @@ public class SpinVariant
     /// <summary>The screen, given with the table's controls.</summary>
     public virtual SpinGameInterface Screen(SpinGameInterface parts) => parts;
 
-    /// <summary>What lies over the whole screen.</summary>
-    public virtual IEnumerable<Node> Overlays() => [];
+    /// <summary>What lies over the whole screen; a developers' panel lays its key on the top bar.</summary>
+    internal virtual IEnumerable<Node> Overlays(TopBar top) => [];
 
     /// <summary>A lesson that the screen carries asleep, laid over the felt and the bar of controls.</summary>
     public virtual (Node Node, Tutorial Lesson)? Lesson(Node felt, Node controls) => null;

@@ -3,12 +3,12 @@ using Quorvex.Game.Poker.Picking;
 
 namespace Quorvex.Content.Scenes.Table;
 
-/// <summary>The testers' card picker, and the button that opens it.</summary>
+/// <summary>The testers' card picker, and the button beside the game's name that opens it.</summary>
 static class PickPanel
 {
     /// <param name="variant">Makes a game's own picker on the plain one.</param>
     /// <param name="extra">A game's own choices, below the cards.</param>
-    public static Node Build(Func<Pick, Pick>? variant = null, Node? extra = null)
+    public static Node Build(TopBar top, Func<Pick, Pick>? variant = null, Node? extra = null)
     {
         Node[] rows = [.. Enumerable.Range(0, 4).Select(_ => Row(Space.Tiny))];
         Node[] slots = [.. Enumerable.Range(0, Hand.Size).Select(_ => Card())];
@@ -20,7 +20,8 @@ static class PickPanel
             .. extra is null ? (Node[])[] : [extra],
         ])).Sized(TableSizes.PickWidth).Holding(Dialog.CloseButton().As(out var close));
 
-        var open = Button.Gold("PICK").Compact().At(Anchor.TopLeft, 430, -8);
+        var open = Button.Gold("PICK").Compact();
+        top.CarryBesideName(open);
         var pick = new Pick
         {
             Container = panel,
@@ -32,7 +33,7 @@ static class PickPanel
             PickButton = open,
             HandSelectionDropdown = hand,
         };
-        return Group("Picker", open, panel)
+        return Group("Picker", panel)
             .With(variant?.Invoke(pick) ?? pick);
     }
 

@@ -66,7 +66,7 @@ public static class PokerTable
         yield return TableLogic.States(new QVIdle(), new Deal(), new Hold(), new Draw(), new Evaluate(), new Rollup());
         yield return SoundNodes.Table();
         if (Device.IsDebugBuild)
-            yield return PickPanel.Build();
+            yield return PickPanel.Build(top);
     }
 
     /// <summary>The screen named as the lessons look for it: the top bar, the felt and the control bar, and their behaviour.</summary>

@@ -103,7 +103,7 @@ sealed class MQLSpinVariant : SpinVariant
     public override Node Sounds() => SpinSounds.Build(new MQLSpinAudio(SpinSounds.Audio(), Audio.Sounds.BonusRoll, Audio.Sounds.MultiplierLand, Audio.Sounds.BonusCard));
 
     /// <summary>Developers' builds carry the testers' picker, which also forces the next bonus game's multiplier.</summary>
-    public override IEnumerable<Node> Overlays() => Device.IsDebugBuild ? [RandomMultiplier.MultiplierTable.Picker(isDouble: false)] : [];
+    internal override IEnumerable<Node> Overlays(TopBar top) => Device.IsDebugBuild ? [RandomMultiplier.MultiplierTable.Picker(top, isDouble: false)] : [];
 
     /// <summary>The face that rides the multiplier's reel, blinking over its socket.</summary>
     static Image RidingFace()
