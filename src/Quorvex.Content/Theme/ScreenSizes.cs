@@ -525,6 +525,9 @@ public static class SpinSizes
     /// <summary>The hits of a pay counter.</summary>
     public const float HitsWidth = 46;
 
+    /// <summary>The mark of a rank's colour on the line pays of triple spin.</summary>
+    public const float PayChip = 26;
+
     /// <summary>The map of a winning line.</summary>
     public const float WinningMapWidth = 96;
 

@@ -99,4 +99,49 @@ public class PaylineDisplayTests
         Assert.All(pager.Pages, page => Assert.False(page.Active));
         Assert.Equal(0, pager.Frame.Alpha);
     });
+
+    /// <summary>The ranks that the line pays show, column by column, and what each pays.</summary>
+    static (string Rank, string Pay)[][] LinePays() =>
+    [
+        .. Stage.Find<TripleSpinLinePays>()!.Columns.Where(column => column.Node.Active)
+            .Select(column => column.Entries.Where(entry => entry.Node.Active).Select(entry => (entry.Name.Text, entry.Pay.Text)).ToArray()),
+    ];
+
+    static (string, string)[] Expected(int bet, params EvalType[] ranks) =>
+        [.. ranks.Select(rank => (EvalLabels.GetHandLabel(rank, toUpper: true), $"{PaytableController.InPlay.GetWinFor(bet, rank)}"))];
+
+    /// <summary>
+    /// While no line is won the tally's place shows what a line of each rank pays at the bet a line, in the paytable's order
+    /// and spread evenly over as few columns as hold it; a won line puts the tally there until the next deal.
+    /// </summary>
+    [Fact]
+    public void The_tallys_place_shows_the_line_pays_at_the_bet_until_a_line_is_won() => App.Play(Profile.Returning(), app =>
+    {
+        app.Scene("TripleSpin").Tap("BET");
+        var pager = Stage.Find<TripleSpinPayCatPager>()!;
+        Assert.Equal(
+        [
+            Expected(2, EvalType.RoyalFlush, EvalType.StraightFlush, EvalType.FourKind),
+            Expected(2, EvalType.FullHouse, EvalType.Flush, EvalType.Straight),
+            Expected(2, EvalType.ThreeKind, EvalType.TwoPair, EvalType.JacksBetter),
+        ], LinePays());
+        Assert.Contains("PAYS A LINE AT BET 2", app.Texts);
+        Assert.Equal("500", LinePays()[0][0].Pay);
+
+        PaytableController.Current.LoadGameType(FamilyType.DeucesWild);
+        app.Frames(2);
+        Assert.Equal([4, 3, 3], LinePays().Select(column => column.Length));
+        var bet = Game.Poker.Betting.LineBetManager.Instance!.BetPerLine;
+        Assert.Equal(Expected(bet, [.. PaytableController.InPlay.PaytableItems.Select(row => row.Eval)]), LinePays().SelectMany(column => column));
+        Assert.Contains($"PAYS A LINE AT BET {bet}", app.Texts);
+
+        app.Deal("Ks Kh Kd 7d 9s").Hold(1, 2, 3).Draw();
+        Assert.True(Dealer.TotalWin > 0);
+        Assert.False(pager.Resting!.Active);
+        Assert.Equal(1, pager.Frame!.Alpha);
+
+        app.Tap("DEAL").UntilState<Hold>();
+        Assert.True(pager.Resting.Active);
+        Assert.Equal(0, pager.Frame.Alpha);
+    });
 }

@@ -1,3 +1,6 @@
+using Quorvex.Rules.Poker;
+using Quorvex.Workbench.Exhibits.DormantPoker;
+
 namespace Quorvex.Workbench.Exhibits.Spin;
 
 sealed class SpinGallery : Gallery
@@ -17,6 +20,8 @@ sealed class SpinGallery : Gallery
             AllLines(app.Scene("TripleSpin").Tap("HANDS").Tap("HANDS"), 8).Deal(Dealt).Hold(1, 2).Wait(1)),
         new("TripleSpin.Win", Profile.Returning(), app =>
             AllLines(app.Scene("TripleSpin").Tap("HANDS").Tap("HANDS"), 8).Deal(Dealt + " " + Drawn).Hold(1, 2).Draw().Wait(0.5)),
+        // The longest paytables fill every column of the line pays.
+        new("TripleSpin.DeucesWild", Profile.Returning(), app => app.Scene("TripleSpin").Family(FamilyType.DeucesWild).Tap("BET")),
     ];
 
     static App AllLines(App app, int presses)

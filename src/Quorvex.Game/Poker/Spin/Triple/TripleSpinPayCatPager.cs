@@ -26,6 +26,9 @@ public class TripleSpinPayCatPager : Component
     /// <summary>What frames the pages: clear while none shows, so that a game without a winning line shows no empty tally.</summary>
     public Node? Frame { get; init; }
 
+    /// <summary>Shown in the tally's place while no page shows.</summary>
+    public Node? Resting { get; init; }
+
     /// <summary>-1 while none shows.</summary>
     public int ShowingPage { get; private set; } = -1;
 
@@ -78,6 +81,7 @@ public class TripleSpinPayCatPager : Component
         foreach (var (index, page) in pages.Index())
             page.Active = index == ShowingPage;
         Frame?.Alpha = ShowingPage < 0 ? 0 : 1;
+        Resting?.Active = ShowingPage < 0;
     }
 
     public void StartPaging()
