@@ -96,4 +96,22 @@ public class SpinReelTests
         Assert.False(strip.IsSpinning);
         Assert.Equal((1, "Ad", "Kd", "Qd"), (landings, Shown(strip, 0), Shown(strip, 1), Shown(strip, 2)));
     });
+
+    /// <summary>A strip follows the time only while it spins: at rest it lets the window rest too.</summary>
+    [Fact]
+    public void A_strip_keeps_the_window_awake_only_while_it_spins() => App.Play(Profile.Bare, app =>
+    {
+        var strip = Strip(app, 3, EasingType.Lerp, new SpinConfig { NumSpins = 2, ReelSpinSpeed = 10 * CardHeight });
+        app.PaintChanges().Frames(2);
+        Assert.True(Engine.SecondsUntilDue > App.FrameSeconds, "A strip at rest keeps the window awake.");
+
+        strip.DrawSpin(Card.ParseAll("As Ks Qs"), Filler);
+        app.PaintChanges().Frames();
+        Assert.Equal(0, Engine.SecondsUntilDue);
+
+        while (strip.IsSpinning)
+            app.PaintChanges().Frames();
+        app.PaintChanges().Frames(2);
+        Assert.True(Engine.SecondsUntilDue > App.FrameSeconds, "A strip that has landed keeps the window awake.");
+    });
 }

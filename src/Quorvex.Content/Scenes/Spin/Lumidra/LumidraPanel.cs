@@ -40,6 +40,9 @@ static class LumidraPanel
 
         public required Node Bonus { get; init; }
 
+        // The panel's alpha changes only in frames in which something goes on.
+        protected override double SecondsUntilDue => double.PositiveInfinity;
+
         protected override void OnFrame() => Hint.Active = Bonus.Alpha <= 0;
     }
 }

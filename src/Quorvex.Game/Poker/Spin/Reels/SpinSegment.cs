@@ -105,6 +105,9 @@ public class SpinSegment : Component
         cardDistance = Math.Abs(slotY[0] - slotY[1]);
     }
 
+    // Only a spin follows the time; a strip at rest lets the window rest.
+    protected override double SecondsUntilDue => Stopping ? 0 : double.PositiveInfinity;
+
     protected override void OnFrame()
     {
         if (Stopping)
