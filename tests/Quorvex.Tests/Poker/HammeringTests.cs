@@ -1,4 +1,3 @@
-using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Game.States;
@@ -22,40 +21,11 @@ public class HammeringTests
         {
             app.SitDown(hands).NextCards(first);
             var start = CreditManager.DenominatedCredits;
-            var (games, won, asked) = (0, 0L, false);
-            StateManager.StateBegins.Subscribe(state =>
-            {
-                if (state is Deal)
-                {
-                    Assert.True(asked, "A game was dealt that nobody asked for.");
-                    games++;
-                }
-                else if (state is Rollup)
-                {
-                    won += Dealer.TotalWin;
-                }
-            });
-
-            for (var frame = 0; frame < 60 * 40; frame++)
-            {
-                var key = Keys[frame % Keys.Length];
-                var press = app.CanTap(key);
-                asked = press && key is "DEAL" or "BET MAX" && StateManager.IsIn<Idle>();
-                if (press)
-                    app.Tap(key);
-                else
-                    app.Frames();
-            }
-            asked = false;
-            app.Until(() =>
-            {
-                if (app.CanTap("DRAW"))
-                    app.Tap("DRAW");
-                return StateManager.IsIn<Idle>();
-            }).Frames(120);
+            var (games, bets, won) = app.Hammer(Keys, seconds: 40, finishing: ["DRAW"]);
             Assert.True(StateManager.IsIn<Idle>());
             Assert.InRange(games, 10, 1000);
-            Assert.Equal(start - games * 10L * hands + won, CreditManager.DenominatedCredits);
+            Assert.Equal(games * 10L * hands, bets);
+            Assert.Equal(start - bets + won, CreditManager.DenominatedCredits);
         });
 
     /// <summary>Until the store's dialog is placed, any dialog at its resource name stands for it.</summary>

@@ -1,8 +1,5 @@
-using Quorvex.Game.Poker;
-using Quorvex.Game.Poker.Betting;
-using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Wallet;
-using Quorvex.Game.States;
+using Quorvex.Tests.Poker;
 
 namespace Quorvex.Tests.Spin;
 
@@ -22,37 +19,7 @@ public class SpinHammeringTests
     {
         app.Scene(scene).NextCards("Th Jh Qh Kh Ah");
         var start = CreditManager.DenominatedCredits;
-        var (games, bets, won, asked) = (0, 0L, 0L, false);
-        StateManager.StateBegins.Subscribe(state =>
-        {
-            if (state is Deal)
-            {
-                Assert.True(asked, "A game was dealt that nobody asked for.");
-                (games, bets) = (games + 1, bets + BetManager.Current.GetTotalBet());
-            }
-            else if (state is Rollup)
-            {
-                won += Dealer.TotalWin;
-            }
-        });
-
-        for (var frame = 0; frame < 60 * 40; frame++)
-        {
-            var key = Keys[frame % Keys.Length];
-            var press = app.CanTap(key);
-            asked = press && key is "DEAL" or "BET MAX" && StateManager.IsIn<Idle>();
-            if (press)
-                app.Tap(key);
-            else
-                app.Frames();
-        }
-        asked = false;
-        app.Until(() =>
-        {
-            if (app.CanTap("DRAW"))
-                app.Tap("DRAW");
-            return StateManager.IsIn<Idle>();
-        }).Frames(120);
+        var (games, bets, won) = app.Hammer(Keys, seconds: 40, finishing: ["DRAW"]);
 
         Assert.InRange(games, 10, 1000);
         Assert.True(won >= 250, $"The royal that was dealt first paid {won}.");

@@ -1,5 +1,3 @@
-using Quorvex.Game.Poker;
-using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Game.States;
@@ -27,40 +25,7 @@ public class VariantHammeringTests
         {
             app.Scene(scene).NextCards(first);
             var start = CreditManager.DenominatedCredits;
-            var (games, bets, won, asked) = (0, 0L, 0L, false);
-            StateManager.StateBegins.Subscribe(state =>
-            {
-                if (state is Deal)
-                {
-                    Assert.True(asked, "A game was dealt that nobody asked for.");
-                    (games, bets) = (games + 1, bets + BetManager.Current.GetTotalBet());
-                }
-                else if (state is Rollup)
-                {
-                    won += Dealer.TotalWin;
-                }
-            });
-
-            for (var frame = 0; frame < 60 * 60; frame++)
-            {
-                var key = Keys[frame % Keys.Length];
-                var press = app.CanTap(key);
-                asked = press && key is "DEAL" or "BET MAX" && StateManager.IsIn<Idle>();
-                if (press)
-                    app.Tap(key);
-                else
-                    app.Frames();
-            }
-            asked = false;
-            app.Until(() =>
-            {
-                foreach (var key in (ReadOnlySpan<string>)["DRAW", "SPIN", "JAM"])
-                {
-                    if (app.CanTap(key))
-                        app.Tap(key);
-                }
-                return StateManager.IsIn<Idle>();
-            }, seconds: 120).Frames(120);
+            var (games, bets, won) = app.Hammer(Keys, seconds: 60, finishing: ["DRAW", "SPIN", "JAM"], finishSeconds: 120);
             Assert.True(StateManager.IsIn<Idle>());
             Assert.InRange(games, 5, 1000);
             Assert.Equal(start - bets + won, CreditManager.DenominatedCredits);
