@@ -63,8 +63,10 @@ static class Recovery
         return column < 0 ? null : $"Card {column + 1}";
     }
 
-    // A keno table between rounds plays on once a bet is pressed, or its start key where the highest bet shuts the bet keys.
-    static bool IsAtKeno(App app) => StateManager.IsIn<Game.Keno.States.Pick>() && (app.CanTap("BET ONE") || app.CanTap("START"));
+    // A keno table between rounds plays on once a bet is pressed, or where the highest bet shuts the bet keys, once its
+    // spots are marked (quick pick marks them) and its start key is pressed.
+    static bool IsAtKeno(App app) =>
+        StateManager.IsIn<Game.Keno.States.Pick>() && new[] { "BET ONE", "START", "QUICK PICK" }.Any(app.CanTap);
 
     // With too few coins for the smallest bet, the table rightly deals nothing: the store is the way on.
     static bool IsOutOfCoins() => StateManager.IsIn<Idle>() && !CreditManager.VerifyBet(1);
