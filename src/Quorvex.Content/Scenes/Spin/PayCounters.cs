@@ -49,7 +49,7 @@ sealed class PayCounters
             Label.Overline("LINES WON THIS GAME").Colored(Palette.Trim),
             Pages.Growing()).Aligned(Align.Stretch).Named("Tally");
         LinePays = LinePaysView().Named("Line pays");
-        Panel = Panels.Panel(Column(0, Tally, LinePays.Floating().Fill()).Aligned(Align.Stretch)).Named("Wins");
+        Panel = Panels.Panel(Column(0, Tally, LinePays.Floating().Fill()).Aligned(Align.Stretch)).Named("Lines won");
     }
 
     public Node Pages { get; }
