@@ -2,7 +2,8 @@ namespace Quorvex.Game.Poker.Multiplier;
 
 public sealed class QVSingleMultiplierMapping : QVMultiplierMapping<int>
 {
-    protected override Dictionary<FamilyType, int[]> WinIndexToMultipliersFamilyMap => new()
+    /// <summary>What each paytable row of a game type earns a hand for its next game, in row order.</summary>
+    public static Dictionary<FamilyType, int[]> FamilyTables => new()
     {
         [FamilyType.JacksBetter] = [2, 2, 2, 12, 11, 7, 4, 3, 2],
         [FamilyType.Bonus] = [2, 2, 2, 2, 2, 12, 10, 8, 4, 3, 2],
@@ -16,6 +17,8 @@ public sealed class QVSingleMultiplierMapping : QVMultiplierMapping<int>
         [FamilyType.JokerPoker2P] = [2, 2, 2, 2, 2, 7, 6, 5, 4, 3, 2],
         [FamilyType.JokerPoker2PAC] = [2, 2, 2, 2, 2, 7, 6, 5, 4, 3, 2],
     };
+
+    protected override Dictionary<FamilyType, int[]> WinIndexToMultipliersFamilyMap => FamilyTables;
 
     protected override Dictionary<Family, int[]> WinIndexToMultipliersMap => new()
     {

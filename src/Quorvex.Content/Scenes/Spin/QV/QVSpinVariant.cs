@@ -6,7 +6,6 @@ using Quorvex.Game.Poker.Spin;
 using Quorvex.Game.Poker.Spin.Variants.QV;
 using Quorvex.Rules.Poker;
 using Quorvex.Rules.Spin;
-using static Quorvex.Rules.Poker.FamilyType;
 
 namespace Quorvex.Content.Scenes.Spin.QV;
 
@@ -27,8 +26,7 @@ sealed class QVSpinVariant : SpinVariant
     public static SpinLayout Layout { get; } = SpinLayout.Spin with { Game = GameId.QVSpin, Variant = new QVSpinVariant() };
 
     /// <summary>The game types that have a table of line multipliers.</summary>
-    public override IReadOnlyList<FamilyType> Families { get; } =
-        [JacksBetter, Bonus, BonusDeluxe, DoubleBonus, DoubleDoubleBonus, TripleDoubleBonus, DeucesWild, DeucesWildBonus];
+    public override IReadOnlyList<FamilyType> Families => QVSpinMultiplierMapping.Offered;
 
     public override TableLook Look => QVSpinLook;
 
