@@ -16,6 +16,9 @@ public static class DesktopHost
     /// <summary>For developers: a number above 1 runs the game that many times faster, to play many games quickly.</summary>
     public const string TimeScaleSetting = "Diagnostics:TimeScale";
 
+    /// <summary>For developers: true draws with OpenGL even where the driver draws it on the processor.</summary>
+    public const string SoftwareOpenGlSetting = "Diagnostics:SoftwareOpenGl";
+
     /// <summary>Returns the process's exit code once the window has closed.</summary>
     /// <param name="open">Runs before there is a window, so that a second copy never shows one.</param>
     public static int Run(WindowOptions options, Func<IHostShell, HostedApp> open)
@@ -55,7 +58,8 @@ public static class DesktopHost
         var app = open(shell);
         Secrets.Prepare();
 
-        using var window = shell.Window = new Window(options.Size, options.AllowOpenGl, BrandArt.WindowIcon);
+        options = options with { AllowSoftwareOpenGl = options.AllowSoftwareOpenGl || Settings.Get(SoftwareOpenGlSetting, false) };
+        using var window = shell.Window = new Window(options.Size, options, BrandArt.WindowIcon);
         using var sound = new SdlSoundDevice();
         var measured = Settings.Get(FramesSetting, false);
         using var recorder = measured ? new FrameRecorder(DataFolder.Location) : null;

@@ -92,6 +92,7 @@ sealed unsafe class FrameLoop : IDisposable
         recorder?.Begin(0);
         recorder?.Ticked();
         ShowFrame();
+        window.ShowIcon();
     }
 
     void ShowFrame()

@@ -8,4 +8,7 @@ public sealed record WindowOptions
     public SKSizeI Size { get; init; } = new(1280, 720);
 
     public bool AllowOpenGl { get; init; } = true;
+
+    /// <summary>Whether OpenGL is used even where the driver draws it on the processor, which Skia alone does better.</summary>
+    public bool AllowSoftwareOpenGl { get; init; }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvex.Desktop.Display;
@@ -32,12 +33,21 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
     }
 
-    /// <summary>Null when the driver has no OpenGL that Skia can use.</summary>
-    public static GlSurface? TryCreate(SDL_Window* window)
+    /// <summary>Null when the driver has no OpenGL that Skia can use, or only one that draws on the processor.</summary>
+    /// <param name="renderer">The driver's name for what draws, once there is a context.</param>
+    public static GlSurface? TryCreate(SDL_Window* window, bool allowSoftware, out string? renderer)
     {
+        renderer = null;
         var context = SDL_GL_CreateContext(window);
         if (context is null)
             return null;
+
+        renderer = RendererName();
+        if (!allowSoftware && renderer is not null && IsSoftware(renderer))
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
 
         // GLX answers for any name at all, and Skia would call the EGL functions it seems to have.
         using var functions = GRGlInterface.Create(name =>
@@ -49,6 +59,23 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         }
 
         return new(window, context, skia);
+    }
+
+    /// <summary>
+    /// Whether the driver rasterises on the processor. Skia does that better on its own: it paints only what changed,
+    /// and the window shows the pixels without the copies that a software driver makes at each swap.
+    /// </summary>
+    public static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "lavapipe", "swrast", "Software Rasterizer", "SwiftShader", "GDI Generic", "Basic Render", "Apple Software Renderer"];
+
+    static string? RendererName()
+    {
+        const uint Renderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(Renderer));
     }
 
     public SKCanvas Begin(SKSizeI pixels, out bool keptPicture)

@@ -11,14 +11,15 @@ sealed unsafe class Window : IDisposable
     static readonly SKSizeI Smallest = new(640, 360);
 
     SDL_Window* handle;
+    Sprite? icon;
 
     /// <exception cref="WindowException">The display will not give a window.</exception>
-    public Window(SKSizeI size, bool allowOpenGl, Sprite icon)
+    public Window(SKSizeI size, WindowOptions options, Sprite icon)
     {
         size = FitToDisplay(size);
-        Surface = (allowOpenGl ? TryOpenWithOpenGl(size) : null) ?? OpenPlain(size);
+        Surface = (options.AllowOpenGl ? TryOpenWithOpenGl(size, options.AllowSoftwareOpenGl) : null) ?? OpenPlain(size);
         Log.Info(Surface is GlSurface ? "Drawing with OpenGL." : "Drawing without OpenGL.");
-        SetIcon(icon);
+        this.icon = icon;
         SDL_SetWindowMinimumSize(handle, Smallest.Width, Smallest.Height);
         SDL_ShowWindow(handle);
 
@@ -81,13 +82,20 @@ sealed unsafe class Window : IDisposable
         SDL_DestroyWindow(handle);
     }
 
-    ISurface? TryOpenWithOpenGl(SKSizeI size)
+    ISurface? TryOpenWithOpenGl(SKSizeI size, bool allowSoftware)
     {
         GlSurface.RequestFormat();
         handle = SDL_CreateWindow(Device.ProductName, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle is not null && GlSurface.TryCreate(handle) is { } surface)
+        string? renderer = null;
+        if (handle is not null && GlSurface.TryCreate(handle, allowSoftware, out renderer) is { } surface)
+        {
+            Log.Info($"OpenGL draws with {renderer ?? "an unnamed renderer"}.");
             return surface;
-        Log.Warning($"OpenGL is not available: {SDL_GetError()}");
+        }
+        if (renderer is not null && GlSurface.IsSoftware(renderer))
+            Log.Info($"OpenGL here draws on the processor ({renderer}), and Skia does that better by itself.");
+        else
+            Log.Warning($"OpenGL is not available: {SDL_GetError()}");
         SDL_DestroyWindow(handle);
         return null;
     }
@@ -109,6 +117,14 @@ sealed unsafe class Window : IDisposable
         if (SDL_GetDisplayUsableBounds(display, &room))
             scale = Math.Min(scale, Math.Min(room.w / (float)size.Width, room.h / (float)size.Height));
         return new((int)(size.Width * scale), (int)(size.Height * scale));
+    }
+
+    /// <summary>Once, after the first picture: painting the icon takes a while, and nobody looks at it sooner.</summary>
+    public void ShowIcon()
+    {
+        if (icon is not null)
+            SetIcon(icon);
+        icon = null;
     }
 
     void SetIcon(Sprite icon)

@@ -7,7 +7,7 @@ public sealed class ExecutableTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [WindowTheory]
-    [InlineData("Drawing with OpenGL", "quorvex://award")]
+    [InlineData("OpenGL here draws on the processor", "quorvex://award")]
     [InlineData("Drawing without OpenGL", "--no-opengl")]
     public void The_game_opens_turns_a_second_copy_away_and_closes_cleanly(string drawing, string argument)
     {

@@ -13,6 +13,9 @@ public sealed class WindowTests : IDisposable
     [InlineData(false)]
     public void The_window_draws_and_takes_the_mouse_at_any_size_with_or_without_OpenGL(bool openGl)
     {
+        // The virtual display's OpenGL draws on the processor, which the window uses only when told to.
+        if (openGl)
+            File.WriteAllText(data["settings.json"], """{ "Diagnostics": { "SoftwareOpenGl": true } }""");
         using var display = new VirtualDisplay(openGl);
         using var app = StartProbe(display);
         Assert.Contains(openGl ? "Drawing with OpenGL" : "Drawing without OpenGL", app.Log);

@@ -79,7 +79,7 @@ static class WindowBenchmark
         [
             "publish", Path.Combine(Root, "tools", "Quorvex.BareWindow"), "--configuration", "Release", "--runtime", "linux-x64",
             "--self-contained", "--nologo", "--verbosity", "quiet", "-p:UseCurrentRuntimeIdentifier=false",
-            "-p:PublishReadyToRun=true", "-p:DebugType=none", "--output", output,
+            "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true", "-p:DebugType=none", "--output", output,
         ]) { RedirectStandardOutput = true })!;
         var printed = publish.StandardOutput.ReadToEnd();
         publish.WaitForExit();
