@@ -84,6 +84,12 @@ sealed unsafe class Window : IDisposable
 
     ISurface? TryOpenWithOpenGl(SKSizeI size, bool allowSoftware)
     {
+        if (!allowSoftware && DirectRendering.IsMissing())
+        {
+            Log.Info("OpenGL here draws on the processor, as the display offers no direct rendering, and Skia does that better by itself.");
+            return null;
+        }
+
         GlSurface.RequestFormat();
         handle = SDL_CreateWindow(Device.ProductName, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         string? renderer = null;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Quorvex.Game.Contests;
 using Quorvex.Game.Contests.Api;
 using Quorvex.Game.Contests.Displays;
 using Quorvex.Game.Contests.Leaderboards;
@@ -124,4 +125,24 @@ public class ContestRecordsTests
     [InlineData("Ends in", 0, 0, 0, -5, "Contest has ended")]
     public void The_countdown_reads_days_hours_and_minutes_until_the_end(string prefix, int days, int hours, int minutes, int seconds, string text) =>
         Assert.Equal(text, ContestTimeRemainingText.Format(prefix, new TimeSpan(days, hours, minutes, seconds)));
+
+    /// <summary>The lobby's card writes its text only as the minute it shows runs out, and yet always shows the time left.</summary>
+    [Fact]
+    public void The_countdown_in_the_lobby_keeps_to_the_clock_minute_by_minute()
+    {
+        App.Play(Profile.Returning(), app =>
+        {
+            app.UntilLobby().Until(() => ContestController.CurrentContest is not null, "the contest").Wait(1);
+            var end = ContestController.CurrentContest!.End;
+            for (var step = 0; step < 20; step++)
+            {
+                // Ten seconds at a time, past three whole minutes: the text may be a frame behind its minute, never more.
+                app.Rest(9.7, out _);
+                var (now, frameAgo) = (Format(end - Clock.UtcNow), Format(end - Clock.UtcNow + TimeSpan.FromSeconds(0.1)));
+                Assert.True(app.Sees(now) || app.Sees(frameAgo), $"{now} | {string.Join(" | ", app.Texts.Where(text => text.StartsWith("Ends in")))}");
+            }
+        });
+
+        static string Format(TimeSpan left) => ContestTimeRemainingText.Format("Ends in", left);
+    }
 }

@@ -2,10 +2,14 @@ using Quorvex.Game.Contests.Records;
 
 namespace Quorvex.Game.Contests.Displays;
 
-/// <summary>On a label: the time left in the running contest, every half second.</summary>
+/// <summary>
+/// On a label: the time left in the running contest. The text shows whole minutes, so it is written again as the minute
+/// it shows runs out (and at once when the contest changes), rather than every half second.
+/// </summary>
 public sealed class ContestTimeRemainingText : Component
 {
-    const float Period = 0.5f;
+    // It looks again after half a second at the least, and after a minute at the most, in case the clock is set.
+    const double Period = 0.5, Longest = 60;
 
     ContestData? contestData;
 
@@ -23,9 +27,19 @@ public sealed class ContestTimeRemainingText : Component
     static TimeSpan Left(ContestData contest) =>
         contest.End - Clock.UtcNow is var left && left < contest.End - contest.Start ? left : contest.End - contest.Start;
 
+    /// <summary>Until a little after the minutes shown go down by one, as a span counts whole minutes.</summary>
+    static float SecondsUntilNextMinute(TimeSpan left) => left <= TimeSpan.Zero
+        ? (float)Longest
+        : (float)Math.Clamp((double)(left.Ticks % TimeSpan.TicksPerMinute) / TimeSpan.TicksPerSecond + 0.05, Period, Longest);
+
     protected override void OnEnabled()
     {
-        WhileEnabled(ContestController.OnContestDataChange, contest => contestData = contest);
+        WhileEnabled(ContestController.OnContestDataChange, contest =>
+        {
+            contestData = contest;
+            StopRoutines();
+            Run(UpdateTimeRemaining());
+        });
         contestData = ContestController.CurrentContest;
         Run(UpdateTimeRemaining());
     }
@@ -37,7 +51,7 @@ public sealed class ContestTimeRemainingText : Component
         while (true)
         {
             Text.Text = contestData is { } contest ? Format(Prefix, Left(contest)) : NoContestText;
-            yield return Wait.Seconds(Period);
+            yield return Wait.Seconds(contestData is { } shown ? SecondsUntilNextMinute(Left(shown)) : (float)Longest);
         }
     }
 }
