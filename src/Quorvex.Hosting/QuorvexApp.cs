@@ -1,5 +1,6 @@
 using Quorvex.Content.Dialogs;
 using Quorvex.Content.Scenes;
+using Quorvex.Game.Services.Purchasing;
 using Quorvex.Local;
 using Quorvex.Platform.Services;
 
@@ -24,6 +25,7 @@ public sealed class QuorvexApp : IDisposable
         DataFolder.Trouble.Subscribe(text => options.Shell.ShowMessage(Device.ProductName, text));
         DataFolder.Open(options.DataFolder);
         Settings.Load(DataFolder.Location);
+        ProductCatalog.ReadAhead();
 
         Outside.Provide<IServiceSheets>(new ServiceSheets());
         LocalServices.Provide();

@@ -12,15 +12,12 @@ public sealed class IAPStoreListener : Singleton<IAPStoreListener>, IStoreCustom
     readonly List<IAPButton> activeButtons = [];
     readonly List<IAPListener> activeListeners = [];
 
-    // Read on another thread while the app starts: the first reading of JSON makes the serializer ready, which takes a
-    // while, and the catalog is not wanted until the store starts.
-    readonly Task<ProductCatalog> catalog = Task.Run(ProductCatalog.LoadDefaultCatalog);
     Dictionary<string, StoreProduct>? products;
 
     /// <summary>Set once purchasing has been started, so that it is never started twice, even after a failed start.</summary>
     public bool IsInitialised { get; private set; }
 
-    public ProductCatalog Catalog => catalog.Result;
+    public ProductCatalog Catalog => ProductCatalog.Default;
 
     /// <summary>The products as the store sells them; null until it is ready.</summary>
     public IReadOnlyDictionary<string, StoreProduct>? Controller => products;

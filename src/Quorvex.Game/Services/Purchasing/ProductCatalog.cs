@@ -11,6 +11,17 @@ public sealed record ProductCatalog(IReadOnlyList<CatalogItem> Products)
 
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
 
+    static readonly Lazy<Task<ProductCatalog>> Shipped = new(() => Task.Run(LoadDefaultCatalog));
+
+    /// <summary>The catalog that ships with the app, read once, on another thread from the first call.</summary>
+    public static ProductCatalog Default => Shipped.Value.Result;
+
+    /// <summary>
+    /// Starts reading the shipped catalog beside whatever the caller goes on with. The first JSON that the app reads makes
+    /// the serializer ready, which takes long enough to hold up the start if it happened on the main thread.
+    /// </summary>
+    public static void ReadAhead() => _ = Shipped.Value;
+
     public static ProductCatalog LoadDefaultCatalog()
     {
         try

@@ -33,7 +33,7 @@ public sealed class PurchaseManager : Singleton<PurchaseManager>
 
     /// <summary>The price that the catalog gives the product, in the app's own currency; 0 when it has none.</summary>
     public static float GetPriceForProduct(string productId) =>
-        (float)(ProductCatalog.LoadDefaultCatalog().Find(productId)?.Price ?? 0);
+        (float)(ProductCatalog.Default.Find(productId)?.Price ?? 0);
 
     /// <summary>
     /// Handles a purchase that the store has confirmed. The coins and the mark that they were paid are written in the
