@@ -1,12 +1,19 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quorvex.Game.Services.Web;
 
 /// <summary>The JSON of replies and saved records: camel-case keys, of which unknown and missing ones do no harm.</summary>
-public static class Json
+public static partial class Json
 {
-    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { Converters = { new NullAsEmpty() } };
+    // The records read as the app starts have their readers and writers made at build time: made by reflection, the first
+    // of them held up the first picture by tens of milliseconds. Other types are made by reflection, in the same format.
+    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        Converters = { new NullAsEmpty() },
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(StartRecords.Default, new DefaultJsonTypeInfoResolver()),
+    };
 
     public static string Write(object value) => JsonSerializer.Serialize(value, value.GetType(), Format);
 
@@ -22,6 +29,10 @@ public static class Json
             return null;
         }
     }
+
+    [JsonSerializable(typeof(Player.UserData))]
+    [JsonSerializable(typeof(Player.LoginCredentials))]
+    sealed partial class StartRecords : JsonSerializerContext;
 
     sealed class NullAsEmpty : JsonConverter<string>
     {
