@@ -32,7 +32,12 @@ public sealed class QuorvexApp : IDisposable
         SceneCatalog.Define(options.Families);
     }
 
-    public void Boot() => Stage.Load(BootScene.Name);
+    /// <summary>The cover that shows first takes a while to paint, and is painted while the app is put together.</summary>
+    public void Boot()
+    {
+        LoadingCover.PaintAhead();
+        Stage.Load(BootScene.Name);
+    }
 
     /// <summary>Closes properly: pause, then the disable and destroy hooks, then the last save.</summary>
     public void Dispose()

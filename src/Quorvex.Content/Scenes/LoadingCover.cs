@@ -6,6 +6,9 @@ namespace Quorvex.Content.Scenes;
 /// <summary>The scene loader, and the cover that it works behind.</summary>
 public static class LoadingCover
 {
+    /// <summary>Starts painting the cover's picture for the screen, which it fills, before the cover is built.</summary>
+    public static void PaintAhead() => BrandArt.LoadingPicture.PaintAhead(Screen.Canvas.Size);
+
     public static Node Build() => Group("Loader",
         new Image(BrandArt.LoadingPicture) { IsOpaque = true }.Named("Loading cover").Fill().Blocking().Holding(
             Column(Space.Large,

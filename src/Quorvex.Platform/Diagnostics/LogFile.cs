@@ -6,7 +6,8 @@ namespace Quorvex.Platform.Diagnostics;
 /// <summary>Keeps the log in a folder until disposed, in two files of a megabyte. A failing disk only loses lines.</summary>
 public sealed class LogFile : IDisposable
 {
-    readonly Logger logger;
+    // Made on another thread, which spares the start the logger's setting up; each line waits for it, if it must.
+    readonly Task<Logger> logger;
 
     public LogFile(string folder)
     {
@@ -19,12 +20,12 @@ public sealed class LogFile : IDisposable
         {
             // The log is written where it can be, if anywhere.
         }
-        logger = new LoggerConfiguration().WriteTo.File(
+        logger = Task.Run(() => new LoggerConfiguration().WriteTo.File(
             path,
             outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Message:l}{NewLine}",
             fileSizeLimitBytes: 1 << 20,
             rollOnFileSizeLimit: true,
-            retainedFileCountLimit: 2).CreateLogger();
+            retainedFileCountLimit: 2).CreateLogger());
         Log.Written += Write;
     }
 
@@ -34,7 +35,7 @@ public sealed class LogFile : IDisposable
         Log.Written -= Write;
         try
         {
-            logger.Dispose();
+            logger.Result.Dispose();
         }
         catch (Exception failure) when (Storage.Files.IsFailure(failure))
         {
@@ -42,5 +43,5 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    void Write(LogEntry entry) => logger.Information("{Kind}: {Text}", entry.Level, entry.Message);
+    void Write(LogEntry entry) => logger.Result.Information("{Kind}: {Text}", entry.Level, entry.Message);
 }

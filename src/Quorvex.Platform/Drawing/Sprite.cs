@@ -28,6 +28,13 @@ public sealed class Sprite(string name, Vector2 size, Painter paint)
 
     public void Paint(SKCanvas canvas, SKSize area) => paint(canvas, area);
 
+    /// <summary>
+    /// Paints it for <paramref name="size"/> on the current screen on another thread, for a picture that is wanted soon
+    /// and takes long to paint: the frame that first shows it at that size waits for that painting, if it has not ended.
+    /// Its painter must touch nothing that the main thread changes meanwhile.
+    /// </summary>
+    public void PaintAhead(Vector2 size) => SpriteCache.PaintAhead(this, size);
+
     /// <summary>A PNG or JPEG picture, or null when the bytes are not a whole one.</summary>
     public static Sprite? Decode(string name, byte[] bytes)
     {

@@ -4,6 +4,7 @@ namespace Quorvex.Platform.Drawing;
 static class SpriteCache
 {
     static readonly Dictionary<(Sprite, (int, int)), Raster> Rasters = [];
+    static readonly Dictionary<(Sprite, (int, int)), Task<Raster>> Painting = [];
     static long bytes;
 
     /// <summary>The pixels that the cache holds.</summary>
@@ -16,11 +17,19 @@ static class SpriteCache
         var key = (sprite, Raster.PixelsFor(size));
         if (!Rasters.TryGetValue(key, out var raster))
         {
-            Rasters[key] = raster = new Raster(sprite.Paint, size, sprite.Bleed);
+            Rasters[key] = raster = Painting.Remove(key, out var painting) ? painting.Result : new Raster(sprite.Paint, size, sprite.Bleed);
             bytes += raster.Bytes;
         }
         raster.LastUsed = DisplayList.Version;
         return raster;
+    }
+
+    /// <summary>Starts painting a sprite for a size on another thread, unless it is painted or being painted.</summary>
+    public static void PaintAhead(Sprite sprite, Vector2 size)
+    {
+        var key = (sprite, Raster.PixelsFor(size));
+        if (!Rasters.ContainsKey(key) && !Painting.ContainsKey(key))
+            Painting[key] = Task.Run(() => new Raster(sprite.Paint, size, sprite.Bleed));
     }
 
     public static void Trim()
@@ -31,9 +40,10 @@ static class SpriteCache
 
     public static void Clear()
     {
-        foreach (var raster in Rasters.Values)
+        foreach (var raster in Rasters.Values.Concat(Painting.Values.Select(painting => painting.Result)))
             raster.Dispose();
         Rasters.Clear();
+        Painting.Clear();
         bytes = 0;
     }
 
