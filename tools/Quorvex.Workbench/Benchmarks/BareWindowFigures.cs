@@ -15,10 +15,12 @@ static class BareWindowFigures
 
     public static IEnumerable<Figure> Run(VirtualDisplay display, string program, string scratch)
     {
+        var (firstFrame, takesClicks) = Measure.Starting(i => Start(display, program, Path.Combine(scratch, $"start-{i}"), animates: false), Face, new(Face, White, Lit));
+        yield return new("first-frame", firstFrame, "s");
+        yield return new("takes-clicks", takesClicks, "s");
         using (var still = Start(display, program, Path.Combine(scratch, "still"), animates: false))
         {
-            yield return new("first-frame", Measure.FirstFrame(still), "s");
-            yield return new("takes-clicks", Measure.UntilClicksTake(still, Face, new(Face, White, Lit)), "s");
+            Measure.UntilClicksTake(still, Face, new(Face, White, Lit));
             var presses = Enumerable.Range(0, 5).Select(i => Measure.PressFrames(still, Face, i % 2 == 0 ? new(Face, Lit, White) : new(Face, White, Lit)));
             yield return new("press", presses.ToList().Max(), "frames");
             yield return new("cpu.rest", Measure.CpuAtRest(still), "%");

@@ -21,10 +21,13 @@ static class GameFigures
     public static IEnumerable<Figure> Run(VirtualDisplay display, string program, GameLayout layout, string scratch, int games, string stalled)
     {
         var spots = layout.Spots;
+        var (tenHands, shown) = (spots[GameLayout.TabOfTen], layout.Probes[GameLayout.TabOfTen]);
+        var (firstFrame, takesClicks) = Measure.Starting(i => Start(display, program, layout, Path.Combine(scratch, $"start-{i}"), timeScale: 1), tenHands, shown);
+        yield return new("first-frame", firstFrame, "s");
+        yield return new("takes-clicks", takesClicks, "s");
         using (var game = Start(display, program, layout, Path.Combine(scratch, "game"), timeScale: 1))
         {
-            yield return new("first-frame", Measure.FirstFrame(game), "s");
-            yield return new("takes-clicks", Measure.UntilClicksTake(game, spots[GameLayout.TabOfTen], layout.Probes[GameLayout.TabOfTen]), "s");
+            Measure.UntilClicksTake(game, tenHands, shown);
             Thread.Sleep(Settle);
             var presses = new List<int>();
             foreach (var tab in new[] { GameLayout.TabOfFive, GameLayout.TabOfTen, GameLayout.TabOfFive, GameLayout.TabOfTen })

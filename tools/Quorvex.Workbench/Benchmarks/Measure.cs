@@ -45,6 +45,26 @@ static class Measure
         yield return new("animation.allocating", 100.0 * animating.Count(frame => frame.Allocated > 0) / Math.Max(1, animating.Count), "%");
     }
 
+    /// <summary>How many starts the start's figures are the median of.</summary>
+    public const int Starts = 5;
+
+    /// <summary>
+    /// The medians, over <see cref="Starts"/> starts, of the seconds until the first picture and until a click takes: a
+    /// single start is at the mercy of whatever else the machine does in that second.
+    /// </summary>
+    public static (double FirstFrame, double TakesClicks) Starting(Func<int, WindowedProcess> start, SKPointI click, Probe probe)
+    {
+        var (pictures, clicks) = (new List<double>(), new List<double>());
+        for (var i = 0; i < Starts; i++)
+        {
+            using var window = start(i);
+            pictures.Add(FirstFrame(window));
+            clicks.Add(UntilClicksTake(window, click, probe));
+            window.Close();
+        }
+        return (pictures.Percentile(0.5), clicks.Percentile(0.5));
+    }
+
     /// <summary>Seconds from the start of the process until its first picture was presented.</summary>
     public static double FirstFrame(WindowedProcess window)
     {
