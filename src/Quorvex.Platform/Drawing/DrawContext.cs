@@ -19,7 +19,7 @@ public sealed class DrawContext
     Matrix3x2 toPixels;
     float alpha;
     Rect? reach;
-    bool measures;
+    bool measures, paintsAhead;
 
     internal DrawContext()
     {
@@ -40,7 +40,13 @@ public sealed class DrawContext
         else if (place.IsEmpty)
             return;
         else if (measures)
+        {
+            // A node is measured before it is drawn whenever it changed, so the art it is to show at a size it has not been
+            // painted at starts painting now, beside the art of every other node that changed, on as many cores as there are.
+            if (paintsAhead)
+                SpriteCache.PaintAhead(sprite, place.Size);
             Reach(place.Inset(-sprite.Bleed - 1 / Screen.PixelsPerUnit), motion);
+        }
         else
             Draw(SpriteCache.Get(sprite, place.Size), place, tint, motion);
     }
@@ -67,10 +73,11 @@ public sealed class DrawContext
     }
 
     /// <summary>Starts finding the window pixels that the node of <paramref name="item"/> would draw on.</summary>
-    internal void BeginMeasuring(in DisplayItem item)
+    /// <param name="paintsAhead">Whether art that the node draws and that is not painted yet starts painting now.</param>
+    internal void BeginMeasuring(in DisplayItem item, bool paintsAhead)
     {
         (Area, alpha, toPixels) = (item.Node.Area, item.Alpha, item.Transform * Screen.CanvasToPixels);
-        (measures, reach) = (true, null);
+        (measures, reach, this.paintsAhead) = (true, null, paintsAhead);
     }
 
     /// <summary>In window pixels, y down; null when the node drew nothing.</summary>

@@ -8,10 +8,15 @@ sealed class Raster : IDisposable
     static long allBytes;
     bool isDisposed;
 
-    public Raster(Painter paint, Vector2 size, float bleed)
+    public Raster(Painter paint, Vector2 size, float bleed) : this(paint, size, bleed, Screen.PixelsPerUnit)
     {
-        (Width, Height) = PixelsFor(size);
-        Bleed = (int)float.Ceiling(bleed * Screen.PixelsPerUnit);
+    }
+
+    /// <param name="pixelsPerUnit">The screen's, as it was when the painting was asked for, on whatever thread it is done.</param>
+    public Raster(Painter paint, Vector2 size, float bleed, float pixelsPerUnit)
+    {
+        (Width, Height) = PixelsFor(size, pixelsPerUnit);
+        Bleed = (int)float.Ceiling(bleed * pixelsPerUnit);
 
         using var surface = SKSurface.Create(new SKImageInfo(Width + 2 * Bleed, Height + 2 * Bleed));
         surface.Canvas.Translate(Bleed, Bleed);
@@ -37,10 +42,12 @@ sealed class Raster : IDisposable
 
     public long LastUsed { get; set; }
 
-    public static (int Width, int Height) PixelsFor(Vector2 size)
+    public static (int Width, int Height) PixelsFor(Vector2 size) => PixelsFor(size, Screen.PixelsPerUnit);
+
+    static (int Width, int Height) PixelsFor(Vector2 size, float pixelsPerUnit)
     {
         const int LargestSide = 8192;
-        var pixels = Vector2.Clamp(Vector2.Round(size * Screen.PixelsPerUnit), Vector2.One, new(LargestSide));
+        var pixels = Vector2.Clamp(Vector2.Round(size * pixelsPerUnit), Vector2.One, new(LargestSide));
         return ((int)pixels.X, (int)pixels.Y);
     }
 

@@ -119,7 +119,8 @@ static class Renderer
 
     static SKRectI Reach(in DisplayItem item)
     {
-        Context.BeginMeasuring(item);
+        // Art is painted ahead only for what the frame will draw, as a node clipped away entirely is not drawn.
+        Context.BeginMeasuring(item, paintsAhead: item.Clip == Screen.Canvas || !item.Bounds.Intersect(item.Clip).IsEmpty);
         Guard.Run(item.Node, static node => node.Draw(Context));
         if (Context.EndMeasuring() is not { } reach)
             return SKRectI.Empty;

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Quorvex.Platform.Drawing;
 
-/// <summary>Paints a picture into the rectangle from (0, 0) to <paramref name="size"/>, in canvas units with y down.</summary>
+/// <summary>
+/// Paints a picture into the rectangle from (0, 0) to <paramref name="size"/>, in canvas units with y down. It may run on
+/// any thread, beside other painters: it draws with Skia on what it was made with, and reads nothing that changes.
+/// </summary>
 public delegate void Painter(SKCanvas canvas, SKSize size);
 
 /// <summary>
@@ -29,9 +32,9 @@ public sealed class Sprite(string name, Vector2 size, Painter paint)
     public void Paint(SKCanvas canvas, SKSize area) => paint(canvas, area);
 
     /// <summary>
-    /// Paints it for <paramref name="size"/> on the current screen on another thread, for a picture that is wanted soon
-    /// and takes long to paint: the frame that first shows it at that size waits for that painting, if it has not ended.
-    /// Its painter must touch nothing that the main thread changes meanwhile.
+    /// Paints it for <paramref name="size"/> on the current screen on another thread, for a picture that is wanted before
+    /// anything draws it: the frame that first shows it at that size waits for that painting, if it has not ended. (A
+    /// frame paints ahead by itself the art of every node that changed in it, before it draws any.)
     /// </summary>
     public void PaintAhead(Vector2 size) => SpriteCache.PaintAhead(this, size);
 

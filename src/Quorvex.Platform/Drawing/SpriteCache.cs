@@ -5,6 +5,7 @@ static class SpriteCache
 {
     static readonly Dictionary<(Sprite, (int, int)), Raster> Rasters = [];
     static readonly Dictionary<(Sprite, (int, int)), Task<Raster>> Painting = [];
+    static readonly List<(Sprite, (int, int))> Painted = [];
     static long bytes;
 
     /// <summary>The pixels that the cache holds.</summary>
@@ -24,18 +25,46 @@ static class SpriteCache
         return raster;
     }
 
-    /// <summary>Starts painting a sprite for a size on another thread, unless it is painted or being painted.</summary>
+    /// <summary>
+    /// Starts painting a sprite for a size on another thread, unless it is painted or being painted. Painters draw with
+    /// Skia alone, on what they were made with, so any number of them can paint at once.
+    /// </summary>
     public static void PaintAhead(Sprite sprite, Vector2 size)
     {
         var key = (sprite, Raster.PixelsFor(size));
         if (!Rasters.ContainsKey(key) && !Painting.ContainsKey(key))
-            Painting[key] = Task.Run(() => new Raster(sprite.Paint, size, sprite.Bleed));
+            Painting[key] = Paint(sprite, size, Screen.PixelsPerUnit);
     }
 
+    // Apart, since a lambda's captures are made where the method that holds it begins, and the check above runs on
+    // every change of every node and must allocate nothing.
+    static Task<Raster> Paint(Sprite sprite, Vector2 size, float pixelsPerUnit) =>
+        Task.Run(() => new Raster(sprite.Paint, size, sprite.Bleed, pixelsPerUnit));
+
+    /// <summary>After a frame: art painted ahead joins the cache, drawn or not, so that its pixels count against the budget.</summary>
     public static void Trim()
     {
+        if (Painting.Count > 0)
+            KeepPainted();
         if (bytes > Budget)
             DropUnused();
+    }
+
+    static void KeepPainted()
+    {
+        foreach (var (key, painting) in Painting)
+        {
+            if (painting.IsCompleted)
+                Painted.Add(key);
+        }
+        foreach (var key in Painted)
+        {
+            Painting.Remove(key, out var painting);
+            var raster = Rasters[key] = painting!.Result;
+            raster.LastUsed = DisplayList.Version;
+            bytes += raster.Bytes;
+        }
+        Painted.Clear();
     }
 
     public static void Clear()

@@ -26,35 +26,39 @@ public class Polyline : Node
     {
         if (Points.Count < 2)
             return;
-        picture ??= new Sprite($"{Name} line", Paint) { Bleed = Thickness };
+        picture ??= new Sprite($"{Name} line", new Line([.. Points], Thickness, Color, Rim, Texture).Paint) { Bleed = Thickness };
         context.Draw(picture, context.Area);
     }
 
-    void Paint(SKCanvas canvas, SKSize size)
+    /// <summary>The settings that a picture is painted with, taken as it is made, since it may be painted on another thread.</summary>
+    sealed record Line(IReadOnlyList<Vector2> Points, float Thickness, SKColor Color, SKColor Rim, Sprite? Texture)
     {
-        var half = new Vector2(size.Width, size.Height) / 2;
-        using var builder = new SKPathBuilder();
-        builder.AddPoly([.. Points.Select(point => new SKPoint(half.X + point.X, half.Y - point.Y))], close: false);
-        using var path = builder.Detach();
+        public void Paint(SKCanvas canvas, SKSize size)
+        {
+            var half = new Vector2(size.Width, size.Height) / 2;
+            using var builder = new SKPathBuilder();
+            builder.AddPoly([.. Points.Select(point => new SKPoint(half.X + point.X, half.Y - point.Y))], close: false);
+            using var path = builder.Detach();
 
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
-        if (Rim.Alpha > 0)
-        {
-            (paint.Color, paint.StrokeWidth) = (Rim, Thickness * 1.5f);
+            using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+            if (Rim.Alpha > 0)
+            {
+                (paint.Color, paint.StrokeWidth) = (Rim, Thickness * 1.5f);
+                canvas.DrawPath(path, paint);
+            }
+            (paint.Color, paint.StrokeWidth) = (Color, Thickness);
+            if (Texture is not null)
+            {
+                using var recorder = new SKPictureRecorder();
+                Texture.Paint(recorder.BeginRecording(SKRect.Create(size)), size);
+                using var recorded = recorder.EndRecording();
+                using var shader = SKShader.CreatePicture(recorded, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp);
+                paint.Shader = shader;
+                canvas.DrawPath(path, paint);
+                return;
+            }
             canvas.DrawPath(path, paint);
         }
-        (paint.Color, paint.StrokeWidth) = (Color, Thickness);
-        if (Texture is not null)
-        {
-            using var recorder = new SKPictureRecorder();
-            Texture.Paint(recorder.BeginRecording(SKRect.Create(size)), size);
-            using var recorded = recorder.EndRecording();
-            using var shader = SKShader.CreatePicture(recorded, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp);
-            paint.Shader = shader;
-            canvas.DrawPath(path, paint);
-            return;
-        }
-        canvas.DrawPath(path, paint);
     }
 
     void Reshape<T>(ref T field, T value)
