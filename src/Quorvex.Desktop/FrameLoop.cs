@@ -106,8 +106,10 @@ sealed unsafe class FrameLoop : IDisposable
             recorder?.Drawn();
             draws = changed.Regions.Count > 0;
             if (draws)
+            {
                 window.Surface.Present(changed);
-            recorder?.Presented();
+                recorder?.Presented();
+            }
             isStale = false;
         }
         recorder?.End(draws);

@@ -23,7 +23,8 @@ public sealed class FrameRecordingTests : IDisposable
 
         var frames = Frame.ReadAll(data.Path);
         Assert.Contains(frames, frame => frame is { Drew: true, Draw: > 0, Present: > 0 });
-        Assert.All(frames.Where(frame => !frame.Drew), frame => Assert.Equal((0, 0), (frame.Draw, frame.Present)));
+        // A frame that found nothing to paint where something had changed took the time to look, and presented nothing.
+        Assert.All(frames.Where(frame => !frame.Drew), frame => Assert.Equal(0, frame.Present));
         Assert.All(frames.Zip(frames.Skip(1)), pair => Assert.True(pair.Second.Began >= pair.First.Ended));
     }
 
