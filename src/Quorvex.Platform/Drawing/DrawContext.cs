@@ -114,6 +114,9 @@ public sealed class DrawContext
         Canvas.DrawImage(raster.Image, -raster.Bleed, -raster.Bleed, Smooth, paint);
     }
 
+    /// <summary>Where a point of the node's area falls in window pixels, and whether art there goes onto whole pixels.</summary>
+    internal (Vector2 Pixel, bool OnWholePixels) PixelOf(Vector2 point) => (Vector2.Transform(point, toPixels), IsUnscaled(toPixels));
+
     static bool IsUnscaled(Matrix3x2 m) =>
         Math.Abs(m.M12) + Math.Abs(m.M21) + Math.Abs(m.M11 - Screen.PixelsPerUnit) + Math.Abs(m.M22 + Screen.PixelsPerUnit) < 1e-4f;
 

@@ -42,15 +42,28 @@ sealed record TextBlock(List<TextLine> Lines, TextStyle Style, float Scale = 1, 
         for (var scale = 1f; ; scale = Math.Max(smallest, scale - ShrinkStep))
         {
             var block = Break(letters, style, wraps ? room.X / scale : float.PositiveInfinity) with { Scale = scale };
-
-            // The room above the first line's letters and below the last's may be given up.
-            var leading = scale * style.Size * Math.Max(0, style.LineHeight - 1);
-            if (block.Size.X <= room.X + Slack && block.Size.Y - leading <= room.Y + Slack)
+            if (Fits(block.Size, scale, style, room))
                 return block;
             if (scale <= smallest)
                 return block.CutTo(room / scale);
         }
     }
+
+    /// <summary>How far one unbroken line of <paramref name="size"/> is shrunk to fit, as <see cref="Fit"/> would; null when it would be cut short.</summary>
+    public static float? ScaleToFit(Vector2 size, TextStyle style, Vector2 room, float smallest)
+    {
+        for (var scale = 1f; ; scale = Math.Max(smallest, scale - ShrinkStep))
+        {
+            if (Fits(scale * size, scale, style, room))
+                return scale;
+            if (scale <= smallest)
+                return null;
+        }
+    }
+
+    /// <summary>The room above the first line's letters and below the last's may be given up.</summary>
+    static bool Fits(Vector2 size, float scale, TextStyle style, Vector2 room) =>
+        size.X <= room.X + Slack && size.Y - scale * style.Size * Math.Max(0, style.LineHeight - 1) <= room.Y + Slack;
 
     static TextLine LineOf(List<Letter> letters, TextStyle style) =>
         new(letters, letters.Sum(letter => letter.Width), letters.Count > 0 ? letters.Max(letter => letter.Marks.Size) : style.Size);

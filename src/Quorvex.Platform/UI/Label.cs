@@ -12,8 +12,22 @@ public class Label(TextStyle style, string text = "") : Node
     Vector2 fittedSize;
     List<Letter>? letters;
     Raster? raster;
+    string text = text;
+    PassingText? passing;
+    bool isPassing;
 
-    public string Text { get; set => SetText(ref field, value); } = text;
+    /// <summary>While a passing text shows (<see cref="ShowPassing"/>), that text. Writing it ends the passing.</summary>
+    public string Text
+    {
+        get => isPassing ? passing!.ToString() : text;
+        set
+        {
+            if (value == text && !isPassing)
+                return;
+            (text, isPassing) = (value, false);
+            TextChanged();
+        }
+    }
 
     public TextStyle Style { get; set => SetText(ref field, value); } = style;
 
@@ -34,17 +48,44 @@ public class Label(TextStyle style, string text = "") : Node
     public float FontSize { get => Style.Size; set => Style = Style with { Size = value }; }
 
     /// <summary>The text as it reads, without its tags.</summary>
-    public string PlainText => string.Concat(Letters.Select(letter => char.ConvertFromUtf32(letter.Character)));
+    public string PlainText => isPassing ? Text : string.Concat(Letters.Select(letter => char.ConvertFromUtf32(letter.Character)));
 
-    public bool IsCutShort => Fit(Size).IsCut;
+    public bool IsCutShort => isPassing ? PassingScale(Size) is null : Fit(Size).IsCut;
 
-    public bool LacksGlyph => Letters.Any(letter => letter.Glyph.IsMissing);
+    public bool LacksGlyph => isPassing ? passing!.LacksGlyph : Letters.Any(letter => letter.Glyph.IsMissing);
 
-    List<Letter> Letters => letters ??= RichText.Read(Text, Style, IsLiteral);
+    List<Letter> Letters => letters ??= RichText.Read(text, Style, IsLiteral);
+
+    /// <summary>
+    /// Shows text that is about to change again, as a meter's count does, without laying it out or painting it: it is put
+    /// together from a picture of each of its letters, painted once. Setting <see cref="Text"/> ends it and paints the text
+    /// whole. Text that needs more than one plain line is shown as <see cref="Text"/> at once.
+    /// </summary>
+    public void ShowPassing(ReadOnlySpan<char> shown)
+    {
+        var before = isPassing ? passing!.Size : natural;
+        passing ??= new();
+        if (Wraps || !passing.TryRead(shown, Style, IsLiteral))
+        {
+            Text = shown.ToString();
+            return;
+        }
+        isPassing = true;
+        if ((Width is null || Height is null) && passing.Size != before)
+            LayoutChanged();
+        else
+            LookChanged();
+    }
 
     protected internal override void Draw(DrawContext context)
     {
         var room = context.Area.Size;
+        if (isPassing)
+        {
+            DrawPassing(context, room);
+            return;
+        }
+
         var block = Fit(room);
         var size = fittedSize;
         if (size.X <= 0)
@@ -52,12 +93,25 @@ public class Label(TextStyle style, string text = "") : Node
 
         if (raster is null || (raster.Width, raster.Height) != Raster.PixelsFor(size))
             raster = Paint(block, size);
-        var inset = new Vector2(Layout.Offset(Align, room.X - size.X), room.Y - size.Y - Layout.Offset(VerticalAlign, room.Y - size.Y));
-        context.Draw(raster, Rect.From(context.Area.Min + inset, size), SKColors.White, Matrix3x2.Identity);
+        context.Draw(raster, Rect.From(context.Area.Min + Inset(room, size), size), SKColors.White, Matrix3x2.Identity);
     }
+
+    // A passing text too long for its room at the smallest scale runs past it: the text written after it is cut short.
+    void DrawPassing(DrawContext context, Vector2 room)
+    {
+        var scale = PassingScale(room) ?? SmallestScale;
+        passing!.Draw(context, context.Area.Min + Inset(room, scale * passing.Size), scale, Style);
+    }
+
+    float? PassingScale(Vector2 room) => TextBlock.ScaleToFit(passing!.Size, Style, room, SmallestScale);
+
+    Vector2 Inset(Vector2 room, Vector2 size) =>
+        new(Layout.Offset(Align, room.X - size.X), room.Y - size.Y - Layout.Offset(VerticalAlign, room.Y - size.Y));
 
     protected override Vector2 MeasureContent(float maxWidth)
     {
+        if (isPassing)
+            return passing!.Size;
         var unbroken = natural ??= TextBlock.Break(Letters, Style, float.PositiveInfinity).Size;
         if (!Wraps || unbroken.X <= maxWidth)
             return unbroken;
@@ -66,7 +120,11 @@ public class Label(TextStyle style, string text = "") : Node
         return known.Size;
     }
 
-    protected override void OnDestroyed() => DropRaster();
+    protected override void OnDestroyed()
+    {
+        DropRaster();
+        passing?.Dispose();
+    }
 
     TextBlock Fit(Vector2 room)
     {
@@ -89,6 +147,15 @@ public class Label(TextStyle style, string text = "") : Node
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
+
+        // A passing text is read again in the new style, or becomes the text.
+        if (isPassing && (Wraps || !passing!.TryRead(passing.Characters, Style, IsLiteral)))
+            (text, isPassing) = (passing!.ToString(), false);
+        TextChanged();
+    }
+
+    void TextChanged()
+    {
         (letters, natural, measured, fitted) = (null, null, null, null);
         if (Width is null || Height is null)
             LayoutChanged();

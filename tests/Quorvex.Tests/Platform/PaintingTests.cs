@@ -87,6 +87,39 @@ public class PaintingTests
         Assert.True(Engine.DrawChanges(canvas, keptPicture: false).IsWhole);
     });
 
+    // A passing text is put together from a picture of each letter, where the text painted whole has the outlines and
+    // shadows of neighbours run into each other: the two may differ by a shade where letters meet, but a letter a quarter
+    // of a pixel out of place differs by far more along its edges.
+    [Fact]
+    public void A_passing_text_looks_as_the_text_painted_whole_and_grows_as_it_would() => App.Play(Profile.Bare, app =>
+    {
+        app.Show(Image.Solid(SKColors.DarkGreen).Fill().Setting(backdrop => backdrop.IsOpaque = true));
+        var style = TypeScale.Meter with { Fill = new(SKColors.Gold, SKColors.OrangeRed), Outline = SKColors.Black };
+        var label = app.Show(new Label(style, "0").Right().Sized(height: 70).At(200, 0));
+        var squeezed = app.Show(new Label(style, "0").Sized(140, 70).At(-300, 0));
+        app.PaintChanges();
+
+        foreach (var text in new[] { "1234567", "$1,234.56", "98,765", "7" })
+        {
+            (label.Text, squeezed.Text) = (text, text);
+            app.Frames(2).PaintedAsWhole($"with {text} painted whole");
+            var (whole, size) = (app.Pixels(), label.Size);
+
+            label.ShowPassing(text);
+            squeezed.ShowPassing(text);
+            app.Frames(2).PaintedAsWhole($"with {text} passing");
+            var passing = app.Pixels();
+            Assert.Equal((text, size), (label.Text, label.Size));
+            var most = Enumerable.Range(0, whole.Length).Max(i => Enumerable.Range(0, 4).Max(channel =>
+                Math.Abs((int)(whole[i] >> 8 * channel & 255) - (int)(passing[i] >> 8 * channel & 255))));
+            Assert.True(most <= 48, $"Passing, {text} differs by {most} of 255 from its text painted whole.");
+        }
+
+        label.Text = "7";
+        Assert.Equal("7", label.PlainText);
+        app.Frames().PaintedAsWhole("once the text is written again");
+    });
+
     [Fact]
     public void The_lobby_and_a_ten_hand_table_paint_by_changes_as_they_paint_whole() =>
         App.Play(Profile.Returning(coins: 100_000), app =>

@@ -18,7 +18,7 @@ public sealed partial class App
     /// <summary>From now on, paints the changes of each frame onto a picture of its own, as the window does.</summary>
     public App PaintChanges()
     {
-        painted ??= new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        painted ??= new SKBitmap(WindowPixels);
         paintedCanvas ??= new SKCanvas(painted);
         Engine.DrawChanges(paintedCanvas, keptPicture: false);
         return this;
@@ -30,13 +30,9 @@ public sealed partial class App
         if (painted is null || paintedCanvas is null)
             throw Failure("Nothing was painted by changes: call PaintChanges first.");
         Engine.DrawChanges(paintedCanvas, keptPicture: true);
-        using var whole = new SKBitmap(painted.Info);
-        using (var canvas = new SKCanvas(whole))
-            Engine.Draw(canvas);
-
-        var expected = MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan());
+        var expected = PaintWhole(painted.Info);
         var actual = MemoryMarshal.Cast<byte, uint>(painted.GetPixelSpan());
-        if (expected.SequenceEqual(actual))
+        if (actual.SequenceEqual(expected))
             return this;
         var (first, count) = (-1, 0);
         for (var i = 0; i < expected.Length; i++)
@@ -45,7 +41,20 @@ public sealed partial class App
                 (first, count) = (first < 0 ? i : first, count + 1);
         }
         throw Failure($"Painted by changes, {count} pixels differ from the whole picture {when}, "
-            + $"the first at ({first % whole.Width}, {first / whole.Width}).");
+            + $"the first at ({first % painted.Width}, {first / painted.Width}).");
+    }
+
+    /// <summary>The whole window painted now, a pixel to each value, row by row.</summary>
+    public uint[] Pixels() => PaintWhole(WindowPixels);
+
+    static SKImageInfo WindowPixels => new(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+
+    static uint[] PaintWhole(SKImageInfo info)
+    {
+        using var whole = new SKBitmap(info);
+        using (var canvas = new SKCanvas(whole))
+            Engine.Draw(canvas);
+        return MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan()).ToArray();
     }
 
     void PaintFrame(long allocatedBefore)

@@ -18,9 +18,11 @@ public sealed class ProgressiveCreditCounter : Component
         DisplayCurrentValue();
     }
 
-    public void DisplayCurrentValue() => Counter.Text = ProgressiveManager.FormatDollars((long)Math.Round(CurrentValue * 100));
+    long Coins => (long)Math.Round(CurrentValue * 100);
 
-    /// <summary>A running count stops where it is and goes on from there.</summary>
+    public void DisplayCurrentValue() => Counter.Text = ProgressiveManager.FormatDollars(Coins);
+
+    /// <summary>A running count stops where it is and goes on from there. The amounts on the way show as passing text.</summary>
     public void TweenToValue(long coins, float time, Action? callback = null)
     {
         activeTween?.Kill();
@@ -28,7 +30,10 @@ public sealed class ProgressiveCreditCounter : Component
         activeTween = Tween.Progress(Node, time, share =>
         {
             CurrentValue = from + (to - from) * share;
-            DisplayCurrentValue();
+            if (share < 1)
+                Counter.ShowPassing(ProgressiveManager.WriteDollars(Coins, stackalloc char[48]));
+            else
+                DisplayCurrentValue();
         }).Then(() =>
         {
             activeTween = null;
@@ -43,7 +48,10 @@ public sealed class ProgressiveCreditCounter : Component
         if (complete)
             tween.Complete();
         else
+        {
             tween.Kill();
+            DisplayCurrentValue();
+        }
         activeTween = null;
     }
 }

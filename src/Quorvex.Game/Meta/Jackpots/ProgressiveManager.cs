@@ -10,6 +10,7 @@ using Quorvex.Game.Shell.Dialogs;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Game.States;
+using Quorvex.Platform.Text;
 using System.Globalization;
 
 namespace Quorvex.Game.Meta.Jackpots;
@@ -69,7 +70,13 @@ public sealed partial class ProgressiveManager : Singleton<ProgressiveManager>
     }
 
     /// <summary>A hundred coins make a dollar, written as in the US: $1,234.50.</summary>
-    public static string FormatDollars(long coins) => "$" + (coins / 100m).ToString("#,##0.00", CultureInfo.InvariantCulture);
+    public static string FormatDollars(long coins) => WriteDollars(coins, stackalloc char[48]).ToString();
+
+    /// <summary>As <see cref="FormatDollars"/>, into <paramref name="room"/>, which 48 letters leave enough of for any amount.</summary>
+    public static ReadOnlySpan<char> WriteDollars(long coins, Span<char> room) =>
+        Spans.TryJoin(room, out var written, "$", coins / 100m, "#,##0.00", provider: CultureInfo.InvariantCulture)
+            ? room[..written]
+            : throw new ArgumentException("There is too little room for the amount.", nameof(room));
 
     public static string GetJackpotWinFormattedString() => FormatDollars(CalculateJackpotWin());
 

@@ -27,13 +27,28 @@ public class ZyHudResourceDisplay : Component
     public virtual void SetDisplayAmount(long changedAmount)
     {
         roll?.Kill();
-        roll = Tween.Number(Node, TweenedAmount, changedAmount, RollSeconds, amount => TweenedAmount = amount);
+        roll = Tween.Number(Node, TweenedAmount, changedAmount, RollSeconds, amount =>
+        {
+            if (amount == changedAmount)
+                TweenedAmount = amount;
+            else
+                Roll(amount);
+        });
     }
 
     public virtual void SetAmount(long changedAmount)
     {
         roll?.Kill();
         TweenedAmount = changedAmount;
+    }
+
+    // The numbers on the way show as passing text, which paints nothing new for each.
+    void Roll(long amount)
+    {
+        Amount = amount;
+        Span<char> text = stackalloc char[20];
+        if (AmountLabel is not null && amount.TryFormat(text, out var length))
+            AmountLabel.ShowPassing(text[..length]);
     }
 }
 

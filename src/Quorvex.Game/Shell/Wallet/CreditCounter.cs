@@ -1,3 +1,5 @@
+using Quorvex.Platform.Text;
+
 namespace Quorvex.Game.Shell.Wallet;
 
 /// <summary>A number on screen that can jump to a value or count to it.</summary>
@@ -26,16 +28,26 @@ public class CreditCounter : Component
         DisplayCurrentValue();
     }
 
-    public void DisplayCurrentValue() => Counter.Text = Format(CurrentValue);
+    public void DisplayCurrentValue() => Counter.Text = Formatted(CurrentValue, stackalloc char[64]).ToString();
 
-    /// <summary>An earlier count that is still running calls back when its time is up, but no longer moves the meter.</summary>
+    /// <summary>
+    /// An earlier count that is still running calls back when its time is up, but no longer moves the meter. The numbers
+    /// on the way are shown as passing text, which paints nothing new for each.
+    /// </summary>
     public void TweenToValue(long value, float seconds, Action? completed = null)
     {
         var count = ++latestCount;
         activeTween = Tween.Number(Node, CurrentValue, value, seconds, step =>
         {
-            if (count == latestCount)
+            if (count != latestCount)
+                return;
+            if (step == value)
+            {
                 SetValue(step);
+                return;
+            }
+            CurrentValue = step;
+            Counter.ShowPassing(Formatted(step, stackalloc char[64]));
         });
         if (completed is not null)
             activeTween.Then(completed);
@@ -46,11 +58,25 @@ public class CreditCounter : Component
     {
         if (complete)
             activeTween?.Complete();
-        else
-            activeTween?.Kill();
+        else if (activeTween is { IsPlaying: true })
+        {
+            activeTween.Kill();
+            DisplayCurrentValue();
+        }
     }
 
     public void Show(bool show) => Node.Alpha = show ? 1 : 0;
 
-    protected virtual string Format(long value) => IsCash ? $"{Prefix}{value / 100m:N2}{Suffix}" : $"{Prefix}{value}{Suffix}";
+    /// <summary>Writes the value as the meter shows it; false when <paramref name="destination"/> is too short.</summary>
+    protected virtual bool TryFormat(long value, Span<char> destination, out int written) => IsCash
+        ? Spans.TryJoin(destination, out written, Prefix, value / 100m, "N2", Suffix)
+        : Spans.TryJoin(destination, out written, Prefix, value, after: Suffix);
+
+    ReadOnlySpan<char> Formatted(long value, Span<char> room)
+    {
+        int written;
+        while (!TryFormat(value, room, out written))
+            room = new char[room.Length * 2];
+        return room[..written];
+    }
 }

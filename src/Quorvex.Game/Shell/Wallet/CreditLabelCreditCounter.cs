@@ -1,3 +1,5 @@
+using Quorvex.Platform.Text;
+
 namespace Quorvex.Game.Shell.Wallet;
 
 /// <summary>The credits meter of a game screen. It shows credits, or the balance as money.</summary>
@@ -20,5 +22,7 @@ public sealed class CreditLabelCreditCounter : CreditCounter
 
     public void SetCreditPrefixForContest() => PrefixText?.Text = "CREDITS";
 
-    protected override string Format(long value) => Prefix + (IsCash ? CreditManager.GetCashStringOf(value) : value.ToString());
+    protected override bool TryFormat(long value, Span<char> destination, out int written) => IsCash
+        ? Spans.TryJoin(destination, out written, Prefix, CreditManager.Cash(value))
+        : Spans.TryJoin(destination, out written, Prefix, value);
 }

@@ -1,5 +1,6 @@
 using Quorvex.Game.Meta.Jackpots;
 using Quorvex.Game.Services.Accounts;
+using Quorvex.Platform.Text;
 
 namespace Quorvex.Game.Shell.Wallet;
 
@@ -79,5 +80,23 @@ public static class CreditManager
     public static string GetCoinStringOf(long coins) => coins.ToString("N0");
 
     /// <summary>Coins as money, a cent each: 12345 is "$123.45".</summary>
-    public static string GetCashStringOf(long coins) => $"${coins / 100m:F2}";
+    public static string GetCashStringOf(long coins) => Cash(coins).ToString();
+
+    /// <summary>Coins as money, to be written into text without a string of their own, in the player's culture.</summary>
+    public static CashAmount Cash(long coins) => new(coins);
+}
+
+public readonly record struct CashAmount(long Coins) : ISpanFormattable
+{
+    public bool TryFormat(Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider) =>
+        Spans.TryJoin(destination, out charsWritten, "$", Coins / 100m, "F2");
+
+    public string ToString(string? format, IFormatProvider? formatProvider)
+    {
+        Span<char> text = stackalloc char[48];
+        TryFormat(text, out var written, format, formatProvider);
+        return new(text[..written]);
+    }
+
+    public override string ToString() => ToString(null, null);
 }

@@ -73,6 +73,46 @@ public class WalletTests
         });
     }
 
+    // Once its digits are painted a count allocates nothing on its way, and a meter comes to rest on its text painted
+    // whole, whether the count ran out or was cut short where it stood.
+    [Fact]
+    public void A_meter_counts_without_allocating_and_rests_on_its_text_painted_whole() => App.Play(Profile.Bare, app =>
+    {
+        var meter = new CreditCounter { Counter = Label.Strong(), IsCash = true, Prefix = "$" };
+        app.Show(meter.Counter.With(meter));
+        app.PaintChanges();
+        meter.TweenToValue(987_654, 1);
+        app.Wait(1.2);
+
+        meter.TweenToValue(12_345, 1);
+        var allocating = 0;
+        for (var frame = 0; frame < 0.9 / App.FrameSeconds; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            app.Frames();
+            allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+        }
+        Assert.Equal(0, allocating);
+        Assert.True(meter.IsCounting);
+
+        app.Wait(0.2);
+        var counted = app.Pixels();
+        Assert.Equal("$123.45", meter.Counter.Text);
+        meter.Counter.Text = "";
+        meter.SetValue(12_345);
+        Assert.Equal(counted, app.Pixels());
+
+        meter.TweenToValue(0, 1);
+        app.Wait(0.5);
+        meter.SkipTween(complete: false);
+        var stopped = app.Pixels();
+        Assert.Equal(meter.CurrentValue / 100m, decimal.Parse(meter.Counter.Text.TrimStart('$')));
+        var text = meter.Counter.Text;
+        meter.Counter.Text = "";
+        meter.Counter.Text = text;
+        Assert.Equal(stopped, app.Pixels());
+    });
+
     [Theory]
     [InlineData(100, 3.33f)]
     [InlineData(101, 1.68f)]
