@@ -48,8 +48,15 @@ public static partial class Persistence
     public static LoginCredentials LoginCredentials
     {
         get => Json.Read<LoginCredentials>(SecurePrefs.Get(CredentialsKey)) ?? new();
-        set => SecurePrefs.Set(CredentialsKey, value is { IsValid: true } ? Json.Write(value) : null);
+        set
+        {
+            SecurePrefs.Set(CredentialsKey, value is { IsValid: true } ? Json.Write(value) : null);
+            OnLoginCredentialsStored.Raise();
+        }
     }
+
+    /// <summary>Raised when sign-in details are stored or deleted.</summary>
+    public static Signal OnLoginCredentialsStored { get; } = new();
 
     /// <summary>The web service's session token, or empty. Setting null deletes it.</summary>
     [AllowNull]

@@ -47,13 +47,11 @@ public sealed class SocialLoginLoadingScreen : Component
             Prefs.SetInt(SeenAfterSession15Key, 1);
     }
 
-    protected override double SecondsUntilDue => double.PositiveInfinity;
-
-    protected override void OnFrame()
+    protected override void OnEnabled() => WhileEnabled(Persistence.OnLoginCredentialsStored, () =>
     {
         if (LoginCanvas.Active && Persistence.LoginCredentials.IsValid)
             LoginCanvas.Active = false;
-    }
+    });
 
     static bool HasAccount() => Persistence.LoginCredentials.IsValid || Persistence.IsLoggedIntoFacebook();
 }
