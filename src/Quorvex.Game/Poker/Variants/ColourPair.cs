@@ -9,3 +9,17 @@ public sealed record ColourPair(IReadOnlyList<EvalType> Evals, SKColor Colour)
     public static SKColor Find(IEnumerable<ColourPair> pairs, EvalType eval) =>
         pairs.FirstOrDefault(pair => pair.Evals.Contains(eval))?.Colour.WithAlpha(255) ?? SKColors.White;
 }
+
+/// <summary>The colour of each hand rank on the screen that holds it, which its banners and cells read.</summary>
+public abstract class RankColours<TSelf> : Singleton<TSelf> where TSelf : RankColours<TSelf>
+{
+    public required IReadOnlyList<ColourPair> ColourPairs { get; init; }
+
+    public static SKColor GetColour(EvalType eval)
+    {
+        if (Instance is { } colours)
+            return ColourPair.Find(colours.ColourPairs, eval);
+        Log.Error("MQLColors not found.");
+        return SKColors.White;
+    }
+}
