@@ -58,6 +58,25 @@ public class InterruptedGameTests
         Assert.Equal(("QVIdle", false), (state, cheering));
     });
 
+    [Theory]
+    [InlineData("FiftyPlay")]
+    [InlineData("MQL_SinglePlay")]
+    [InlineData("Orbisk")]
+    [InlineData("Spin")]
+    public void At_the_other_tables_too_the_level_up_waits_for_the_cheering(string scene) => App.Play(NearLevel11, app =>
+    {
+        app.Scene(scene).NextCards("Th Jh Qh Kh Ah").Tap("DEAL");
+        var cheering = true;
+        app.Until(() =>
+        {
+            if (Stage.Find<LevelUpDialog>() is null)
+                return false;
+            cheering = Stage.Find("Acclaim") is not null || GameInterface.Current.IsCelebrating();
+            return true;
+        }, "the level-up", seconds: 30);
+        Assert.False(cheering);
+    });
+
     static Profile TenHands => Profile.Returning(coins: 100_000);
 
     static int[] InPlay() => [.. Dealer.Current.Hands.Select(hand => hand.Node.Require<QVMultiplierQueue>().Multipliers[0])];

@@ -41,12 +41,13 @@ static class ManyHandsTable
         MiniHandView[] minis = [.. Enumerable.Range(1, layout.Hands - 1).Select(i => new MiniHandView(i, layout.Others, game.ShowsAmounts))];
         var paytables = TableLogic.Paytables();
         var (top, controls) = (new TopBar(game.Look.Brand()), new ControlBar(new BetControls(layout.Hands)));
+        var celebration = new WinCelebration { Fountain = controls.Coins };
         var felt = Felt.Build(layout, [main, .. minis], paytables.GameConfigs, WinSummary.Build());
-        var face = new FiftyAndHundredPlayGameInterface(PokerTable.Controls(top, controls, lesson: null, CardTimes));
+        var face = new FiftyAndHundredPlayGameInterface(PokerTable.Controls(top, controls, lesson: null, CardTimes, celebration));
 
         yield return game.Look.Backdrop();
         yield return PokerTable.Screen(top, felt, controls, face);
-        yield return WinCelebration.Over(controls.Coins);
+        yield return celebration.Build();
         yield return Logic("Game",
             new GameConfig { Game = game.Game },
             paytables,

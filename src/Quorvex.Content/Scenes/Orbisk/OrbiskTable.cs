@@ -42,12 +42,13 @@ static class OrbiskTable
         HandView[] hands = [.. Enumerable.Range(0, Three.Hands).Select(i => new HandView(i, i == 0 ? Three.Main : Three.Others, new OrbiskHand(), Dress()))];
         var paytables = new PaytableController { GameConfigs = [.. Games.Select(game => new GameTypeConfig(game.Type, new Paytable(game.Pays)))] };
         var (top, controls) = (new TopBar(Look.Brand()), new ControlBar(new BetControls(Three.Hands)));
+        var celebration = new WinCelebration { Fountain = controls.Coins };
         var felt = Felt.Build(Three, hands, paytables.GameConfigs, OrbiskPanel.Build(out var prompt), SidePays());
         var round = BonusWheel.Build(out var wheel, out var container, out var place);
 
         yield return Look.Backdrop();
-        yield return PokerTable.Screen(top, felt, controls, PokerTable.Controls(top, controls, lesson: null));
-        yield return WinCelebration.Over(controls.Coins);
+        yield return PokerTable.Screen(top, felt, controls, PokerTable.Controls(top, controls, lesson: null, celebration: celebration));
+        yield return celebration.Build();
         yield return round;
         yield return Logic("Game",
             new GameConfig { Game = GameId.Orbisk },

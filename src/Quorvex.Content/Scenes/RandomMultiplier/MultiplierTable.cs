@@ -46,17 +46,18 @@ static class MultiplierTable
         ];
         var paytables = TableLogic.Paytables();
         var (top, controls) = (new TopBar(game.Look.Brand()), new ControlBar(new BetControls(layout.Hands)));
+        var celebration = new WinCelebration { Fountain = controls.Coins };
         var side = MultiplierPanel.Build(game, out var panel);
         var felt = Felt.Build(layout, hands, paytables.GameConfigs, side, SidePays(game));
         var roll = RollDisplay(game, out var rollFace);
         var lesson = game is { IsSingle: true, IsDouble: false } ? SingleHandLessonOverlay.Build(layout.Main, felt, controls.DealKey, roll) : null;
-        var screen = PokerTable.Screen(top, felt, controls, new MQLGameInterface(PokerTable.Controls(top, controls, lesson)));
+        var screen = PokerTable.Screen(top, felt, controls, new MQLGameInterface(PokerTable.Controls(top, controls, lesson, celebration: celebration)));
         if (lesson is not null)
             screen.Add(lesson.Node);
 
         yield return game.Look.Backdrop();
         yield return screen;
-        yield return WinCelebration.Over(controls.Coins);
+        yield return celebration.Build();
         yield return Group("Multiplier roll", roll).Setting(group => group.BlocksPointer = false);
         yield return Logic("Game",
             new GameConfig { Game = game.Game },

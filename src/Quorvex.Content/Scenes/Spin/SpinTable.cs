@@ -24,6 +24,7 @@ public static class SpinTable
         var variant = registered.Variant.ForBuild();
         var layout = registered with { Variant = variant };
         var (top, controls) = (new TopBar(variant.Look?.Brand()), new ControlBar(new BetControls(variant.BetKeys(layout.Hands)), betCaption: true));
+        var celebration = new WinCelebration { Fountain = controls.Coins };
         SpinHandView[] hands =
         [
             .. Enumerable.Range(0, layout.Hands).Select(i => new SpinHandView(i, layout, i == 0 ? controls.DrawResult : null)),
@@ -32,11 +33,11 @@ public static class SpinTable
         var counters = layout.IsTriple ? new PayCounters(panel is null ? PayCounters.Wide : PayCounters.Narrow) : null;
         var felt = SpinFelt.Build(layout, hands, counters, panel);
         var lesson = variant.Lesson(felt, controls);
-        var screen = PokerTable.Screen(top, felt, controls, variant.Screen(new SpinGameInterface(PokerTable.Controls(top, controls, lesson?.Lesson, CardTimes))));
+        var screen = PokerTable.Screen(top, felt, controls, variant.Screen(new SpinGameInterface(PokerTable.Controls(top, controls, lesson?.Lesson, CardTimes, celebration))));
 
         yield return variant.Look?.Backdrop() ?? new Image(SpinArt.Felt) { IsOpaque = true }.Named("Backdrop").Fill().Blocking();
         yield return screen;
-        yield return WinCelebration.Over(controls.Coins);
+        yield return celebration.Build();
         yield return Logic("Game",
         [
             new GameConfig { Game = layout.Game },

@@ -20,8 +20,6 @@ sealed class WinCelebration : Component
 
     public bool IsPlaying => acclaim.Active || shower.IsPlaying || fireworks.IsPlaying || Fountain.IsPlaying;
 
-    public static Node Over(ParticleEmitter fountain) => new WinCelebration { Fountain = fountain }.Build();
-
     public Node Build() => Group("Celebration", fireworks, shower, acclaim).With(this);
 
     protected override void OnEnabled() => WhileEnabled(StateManager.StateBegins, state =>
