@@ -2,17 +2,22 @@ using Quorvex.Game.Shell.Audio;
 
 namespace Quorvex.Game.Keno;
 
+/// <summary>The sounds that every keno screen makes alike.</summary>
+public sealed record KenoClips(SoundClip Pick, SoundClip Hit, SoundClip Miss, SoundClip ButtonPress, SoundClip Rollup, SoundClip RollupComplete);
+
 /// <summary>The sounds of a keno screen: a mark, a hit, a miss, and the count-up of a win.</summary>
 public class KenoGameAudio : AudioController
 {
     Routine? rollupRoutine;
 
-    public required SoundClip PickClip { get; init; }
-    public required SoundClip HitClip { get; init; }
-    public required SoundClip MissClip { get; init; }
-    public required SoundClip ButtonPressClip { get; init; }
-    public required SoundClip RollupClip { get; init; }
-    public required SoundClip RollupCompleteClip { get; init; }
+    public required KenoClips Clips { get; init; }
+
+    public SoundClip PickClip => Clips.Pick;
+    public SoundClip HitClip => Clips.Hit;
+    public SoundClip MissClip => Clips.Miss;
+    public SoundClip ButtonPressClip => Clips.ButtonPress;
+    public SoundClip RollupClip => Clips.Rollup;
+    public SoundClip RollupCompleteClip => Clips.RollupComplete;
 
     public void Pick() => PlayOnce(PickClip);
     public virtual void Hit() => PlayOnce(HitClip);

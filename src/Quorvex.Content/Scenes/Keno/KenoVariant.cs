@@ -150,15 +150,10 @@ public class KenoVariant
         XpProgressBar = top.Level,
     };
 
-    internal virtual KenoGameAudio Clips() => new()
-    {
-        PickClip = Sounds.Hold,
-        HitClip = Sounds.WinTones[6],
-        MissClip = Sounds.NeutralTick,
-        ButtonPressClip = Sounds.Click,
-        RollupClip = Sounds.RollupLoop,
-        RollupCompleteClip = Sounds.RollupEnd,
-    };
+    internal virtual KenoGameAudio Clips() => new() { Clips = CommonClips };
+
+    /// <summary>The sounds of marking, hitting, missing and counting a win, alike on every keno screen.</summary>
+    protected static KenoClips CommonClips => new(Sounds.Hold, Sounds.WinTones[6], Sounds.NeutralTick, Sounds.Click, Sounds.RollupLoop, Sounds.RollupEnd);
 
     /// <summary>A cell of the large board.</summary>
     protected virtual Vector2 CellSize => new(106, 80);

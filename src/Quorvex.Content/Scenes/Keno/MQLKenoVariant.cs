@@ -88,12 +88,7 @@ public sealed class MQLKenoVariant : HalvaneBoardVariant
 
     internal override KenoGameAudio Clips() => new KenoFourCardMQLAudio
     {
-        PickClip = Sounds.Hold,
-        HitClip = Sounds.WinTones[6],
-        MissClip = Sounds.NeutralTick,
-        ButtonPressClip = Sounds.Click,
-        RollupClip = Sounds.RollupLoop,
-        RollupCompleteClip = Sounds.RollupEnd,
+        Clips = CommonClips,
         MqlRoll = Sounds.MultiplierRoll,
         MqlBonus = Sounds.MultiplierLand,
     };

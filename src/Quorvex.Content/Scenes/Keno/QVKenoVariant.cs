@@ -82,12 +82,7 @@ public sealed class QVKenoVariant : SeveralCardVariant
     /// <summary>Keno's sounds, and the calls of a multiplier coming into force.</summary>
     internal static QVKenoAudio Audio() => new()
     {
-        PickClip = Sounds.Hold,
-        HitClip = Sounds.WinTones[6],
-        MissClip = Sounds.NeutralTick,
-        ButtonPressClip = Sounds.Click,
-        RollupClip = Sounds.RollupLoop,
-        RollupCompleteClip = Sounds.RollupEnd,
+        Clips = CommonClips,
         MultiLow = Sounds.MultiplierLow,
         MultiMedium = Sounds.MultiplierMedium,
         MultiHigh = Sounds.MultiplierHigh,

@@ -198,12 +198,7 @@ sealed class FourCardGrondakVariant : FourAndEightCardVariant
 
     internal override KenoGameAudio Clips() => new FourCardGrondakAudioManager
     {
-        PickClip = Sounds.Hold,
-        HitClip = Sounds.WinTones[6],
-        MissClip = Sounds.NeutralTick,
-        ButtonPressClip = Sounds.Click,
-        RollupClip = Sounds.RollupLoop,
-        RollupCompleteClip = Sounds.RollupEnd,
+        Clips = CommonClips,
         Pterodactyl = Sounds.Pterodactyl,
         Volcano = Sounds.Volcano,
         Egg = Sounds.EggLaid,

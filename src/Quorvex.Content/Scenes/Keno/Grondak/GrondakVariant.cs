@@ -97,12 +97,7 @@ sealed class GrondakVariant : KenoVariant
 
     internal override KenoGameAudio Clips() => new GrondakAudioManager
     {
-        PickClip = Sounds.Hold,
-        HitClip = Sounds.WinTones[6],
-        MissClip = Sounds.NeutralTick,
-        ButtonPressClip = Sounds.Click,
-        RollupClip = Sounds.RollupLoop,
-        RollupCompleteClip = Sounds.RollupEnd,
+        Clips = CommonClips,
         Pterodactyl = Sounds.Pterodactyl,
         Volcano = Sounds.Volcano,
         Egg = Sounds.EggLaid,

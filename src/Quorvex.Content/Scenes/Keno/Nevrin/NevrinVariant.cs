@@ -103,12 +103,7 @@ sealed class NevrinVariant : HalvaneBoardVariant
 
     internal override KenoGameAudio Clips() => new KenoNevrinGameAudio
     {
-        PickClip = Sounds.Hold,
-        HitClip = Sounds.WinTones[6],
-        MissClip = Sounds.NeutralTick,
-        ButtonPressClip = Sounds.Click,
-        RollupClip = Sounds.RollupLoop,
-        RollupCompleteClip = Sounds.RollupEnd,
+        Clips = CommonClips,
         NevrinClip = Sounds.NevrinWake,
         NevrinWhooshClip = Sounds.NevrinWhoosh,
         NevrinWinClip = Sounds.NevrinWin,

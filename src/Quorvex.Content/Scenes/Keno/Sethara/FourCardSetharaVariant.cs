@@ -105,12 +105,7 @@ sealed class FourCardSetharaVariant : HalvaneBoardVariant
 
     internal override KenoGameAudio Clips() => new FourCardSetharaAudio
     {
-        PickClip = Sounds.Hold,
-        HitClip = Sounds.WinTones[6],
-        MissClip = Sounds.NeutralTick,
-        ButtonPressClip = Sounds.Click,
-        RollupClip = Sounds.RollupLoop,
-        RollupCompleteClip = Sounds.RollupEnd,
+        Clips = CommonClips,
         ScarabHitClip = Sounds.ScarabHit,
         BonusHitClip = Sounds.BonusHit,
         BonusMissClip = Sounds.BonusMiss,

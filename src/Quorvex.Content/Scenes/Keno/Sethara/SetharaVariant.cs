@@ -82,12 +82,7 @@ sealed class SetharaVariant : KenoVariant
 
     internal override KenoGameAudio Clips() => new SetharaAudio
     {
-        PickClip = Sounds.Hold,
-        HitClip = Sounds.WinTones[6],
-        MissClip = Sounds.NeutralTick,
-        ButtonPressClip = Sounds.Click,
-        RollupClip = Sounds.RollupLoop,
-        RollupCompleteClip = Sounds.RollupEnd,
+        Clips = CommonClips,
         ScarabHitClip = Sounds.ScarabHit,
         BonusHitClip = Sounds.BonusHit,
         BonusMissClip = Sounds.BonusMiss,
