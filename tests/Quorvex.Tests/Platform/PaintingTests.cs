@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quorvex.Content.Theme;
 using Quorvex.Game.Poker.States;
 using Quorvex.Platform.Input;
@@ -85,6 +86,35 @@ public class PaintingTests
         Assert.InRange(region.Bottom, bounds.Min.Y, bounds.Max.Y + 24);
 
         Assert.True(Engine.DrawChanges(canvas, keptPicture: false).IsWhole);
+    });
+
+    // Each region costs a pass over the display list: past a handful, the nearest are joined, and the window is painted
+    // whole only when they cover much of it.
+    [Fact]
+    public void Many_changes_far_apart_are_painted_in_a_handful_of_regions() => App.Play(Profile.Bare, app =>
+    {
+        using var pixels = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(pixels);
+        app.Show(Image.Solid(SKColors.DarkGreen).Fill().Setting(backdrop => backdrop.IsOpaque = true));
+        var dots = Enumerable.Range(0, 12).Select(i => app.Show(Image.Solid(SKColors.Gold).Sized(40, 40).At(-750 + i % 4 * 500, -400 + i / 4 * 400))).ToList();
+        Engine.DrawChanges(canvas, keptPicture: false);
+
+        foreach (var dot in dots)
+            dot.Position += new Vector2(20, 0);
+        var changed = Engine.DrawChanges(canvas, keptPicture: true);
+        Assert.False(changed.IsWhole);
+        Assert.InRange(changed.Regions.Count, 2, 6);
+        Assert.All(dots, dot =>
+        {
+            var bounds = dot.CanvasBounds.Transform(Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit)
+                * Matrix3x2.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f));
+            Assert.Contains(changed.Regions, region => region.Left <= bounds.Min.X && region.Right >= bounds.Max.X && region.Top <= bounds.Min.Y && region.Bottom >= bounds.Max.Y);
+        });
+        Assert.Equal(app.Pixels(), MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ToArray());
+
+        foreach (var dot in dots)
+            dot.Size = new(400, 300);
+        Assert.True(Engine.DrawChanges(canvas, keptPicture: true).IsWhole);
     });
 
     // A passing text is put together from a picture of each letter, where the text painted whole has the outlines and
