@@ -82,14 +82,14 @@ public static class CreditManager
     /// <summary>Coins as money, a cent each: 12345 is "$123.45".</summary>
     public static string GetCashStringOf(long coins) => Cash(coins).ToString();
 
-    /// <summary>Coins as money, to be written into text without a string of their own, in the player's culture.</summary>
+    /// <summary>Coins as money, to be written into text without a string of their own; in the player's culture unless told otherwise.</summary>
     public static CashAmount Cash(long coins) => new(coins);
 }
 
 public readonly record struct CashAmount(long Coins) : ISpanFormattable
 {
     public bool TryFormat(Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider) =>
-        Spans.TryJoin(destination, out charsWritten, "$", Coins / 100m, "F2");
+        Spans.TryJoin(destination, out charsWritten, "$", Coins / 100m, "F2", provider: provider);
 
     public string ToString(string? format, IFormatProvider? formatProvider)
     {
