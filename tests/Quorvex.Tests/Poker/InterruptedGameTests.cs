@@ -2,13 +2,13 @@ using Quorvex.Game.Contests;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Multiplier;
-using Quorvex.Game.Poker.Saving;
 using Quorvex.Game.Poker.States;
 using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Game.States;
+using Quorvex.Game.States.Keeping;
 using Quorvex.Rules.Poker;
 
 namespace Quorvex.Tests.Poker;
@@ -153,7 +153,7 @@ public class InterruptedGameTests
             return outcome;
         installation.Run(app =>
         {
-            app.UntilLoaded().Frames(2).Until(() => StateManager.IsIn<Idle>() && HandInPlay.Stored is null, "the kept game to be paid", seconds: 30);
+            app.UntilLoaded().Frames(2).Until(() => StateManager.IsIn<Idle>() && GameInPlay.Stored is null, "the kept game to be paid", seconds: 30);
             outcome = Outcome();
             if (!cardsShown)
                 outcome.Item3 = "";
@@ -221,7 +221,7 @@ public class InterruptedGameTests
             app.Kill();
         }).Run(app =>
         {
-            app.UntilLoaded().Until(() => StateManager.IsIn<Idle>() && HandInPlay.Stored is null, "the royal to be paid", seconds: 30);
+            app.UntilLoaded().Until(() => StateManager.IsIn<Idle>() && GameInPlay.Stored is null, "the royal to be paid", seconds: 30);
             var paid = CreditManager.Credits;
             Assert.True(paid > coins, $"The royal paid {paid - coins}.");
             Assert.False(Dealer.Current.IsResuming);
@@ -243,13 +243,13 @@ public class InterruptedGameTests
             coins = CreditManager.Credits;
             app.Kill();
         });
-        installation.Profile = installation.Profile.Having(() => HandInPlay.Store(HandInPlay.Stored! with { Family = FamilyType.USA }));
+        installation.Profile = installation.Profile.Having(() => GameInPlay.Store(GameInPlay.Stored! with { Family = FamilyType.USA }));
         installation.Run(app =>
         {
             app.UntilLobby().Until("Bet returned");
             Assert.True(app.Sees("so its bet of 500 coins is back in your wallet."));
             Assert.Equal(coins + 500, CreditManager.Credits);
-            Assert.Null(HandInPlay.Stored);
+            Assert.Null(GameInPlay.Stored);
         });
     }
 

@@ -1,22 +1,12 @@
 namespace Quorvex.Game.Poker.Saving;
 
 /// <summary>
-/// A game whose bet is taken and that is not yet paid: what its table needs to deal it again to the same point. It is
-/// stored in the frame that takes the bet and removed in the frame that pays, so no end of the run falls between.
+/// A poker table's round in play: what the table needs to deal it again to the same point. The game it belongs to,
+/// its denomination and what it took are the record's own (<c>GameInPlay</c>); a variant's parts
+/// (its bets in lines, a multiplier rolled, a prize drawn) are kept beside it.
 /// </summary>
 public sealed record HandInPlay
 {
-    static readonly Records<HandInPlay> Shelf = new("hand-in-play");
-    const string Key = "table";
-
-    public required Game Game { get; init; }
-
-    public required int Hands { get; init; }
-
-    public required FamilyType Family { get; init; }
-
-    public required int Denomination { get; init; }
-
     /// <summary>In credits, one for each hand, bet or not.</summary>
     public required int[] Bets { get; init; }
 
@@ -36,18 +26,6 @@ public sealed record HandInPlay
     /// </summary>
     public int[][]? Packs { get; init; }
 
-    /// <summary>The contest whose round counted this hand; null for a game played for coins.</summary>
-    public string? ContestId { get; init; }
-
-    /// <summary>What the wallet gave for the game.</summary>
-    public long BetCoins => (Bets.Sum() + (long)BonusBets.Sum()) * Denomination;
-
     /// <summary>The cards that were dealt, in order, up to the first that was not.</summary>
     public Card[] DealtCards => [.. Cards.TakeWhile(code => code != Card.NoCard).Select(code => new Card(code))];
-
-    public static HandInPlay? Stored => Shelf.Get(Key);
-
-    public static void Store(HandInPlay hand) => Shelf.Put(Key, hand);
-
-    public static void Forget() => Shelf.Delete(Key);
 }

@@ -1,48 +1,44 @@
-using Quorvex.Game.Contests;
 using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Multiplier;
 using Quorvex.Game.Poker.States;
-using Quorvex.Game.Shell.Dialogs;
-using Quorvex.Game.Shell.Wallet;
 using Quorvex.Game.States;
+using Quorvex.Game.States.Keeping;
 
 namespace Quorvex.Game.Poker.Saving;
 
 /// <summary>
-/// Keeps a poker table's game in the store from the frame that takes its bet until the frame that pays it, and deals a
-/// kept game again when the table first rests: the same bets, multipliers, cards and holds, back in Hold. The frame that
-/// starts the draw keeps the order of every pack it draws from, so a game cut short while it draws goes on to draw the
-/// same cards. A kept game that this table cannot take back returns its bet and says so; one of a contest round waits
-/// for that round.
+/// Keeps a poker table's game from the frame that takes its bet until the frame that pays it, and deals a kept game
+/// again when the table first rests: the same bets, multipliers, cards and holds, back in Hold. The frame that starts
+/// the draw keeps the order of every pack it draws from, so a game cut short while it draws goes on to draw the same
+/// cards. A kept game that this table cannot take back returns its bet and says so; one of a contest round waits for
+/// that round.
 /// </summary>
-public sealed class HandInPlayKeeper : Singleton<HandInPlayKeeper>
+public sealed class HandInPlayKeeper : GameKeeper<HandInPlayKeeper, HandInPlay>
 {
-    bool hasLookedForKept;
-    bool hasTakenBack;
-    bool playsKept;
-
     /// <summary>A kept game whose draw had begun, from its return until it draws again.</summary>
     HandInPlay? drawing;
 
     /// <summary>Whether the kept hand belongs to a round of this contest, which may be the round's last.</summary>
-    public static bool KeepsHandOf(string contestId) => HandInPlay.Stored?.ContestId == contestId;
+    public static bool KeepsHandOf(string contestId) => GameInPlay.Stored?.ContestId == contestId;
 
-    /// <summary>
-    /// Whether the table is not yet the player's own: a kept game may still be dealt again here, or one that was is not
-    /// yet paid and back at rest.
-    /// </summary>
-    public bool IsBringingBack => playsKept || (!hasTakenBack && HandInPlay.Stored is not null);
+    protected override Game TableGame => GameConfig.Current.Game;
+
+    protected override int TableHands => Dealer.Current.NumHands;
+
+    protected override FamilyType? TableFamily => PaytableController.Active?.FamilyType;
+
+    protected override long MostCredits => BetManager.Current.GetMaximumTotalBet();
+
+    protected override long TakenCredits => BetManager.Current.GetTotalBet();
+
+    protected override bool CanTakeBack => StateManager.IsIn<Idle>();
 
     protected override void OnEnabled() => WhileEnabled(StateManager.StateBegins, state =>
     {
         switch (state)
         {
-            case Idle when !hasLookedForKept:
-                hasLookedForKept = true;
-                Run(TakeBackKept());
-                break;
             case Idle:
-                playsKept = false;
+                AtRest();
                 break;
             case Deal when drawing is null:
                 Run(KeepWhileHeld());
@@ -57,7 +53,7 @@ public sealed class HandInPlayKeeper : Singleton<HandInPlayKeeper>
                 drawing = null;
                 break;
             case Rollup:
-                HandInPlay.Forget();
+                Paid();
                 break;
         }
     });
@@ -72,20 +68,19 @@ public sealed class HandInPlayKeeper : Singleton<HandInPlayKeeper>
             if (!StateManager.IsIn<Deal>() && !StateManager.IsIn<Hold>())
                 yield break;
             if (kept is null || !Shows(Dealer.Current.MainHand, kept))
-                HandInPlay.Store(kept = Capture());
+                Keep(kept = Capture(), StateManager.Current.ActiveState!.GetType().Name);
             yield return Wait.Frame;
         }
     }
 
     /// <summary>In the frame that starts the draw: the holds it draws to and the packs it draws from.</summary>
-    static void KeepDraw()
+    void KeepDraw()
     {
         var dealer = Dealer.Current;
-        HandInPlay.Store((HandInPlay.Stored ?? Capture()) with
+        Keep(Capture() with
         {
-            Held = [.. dealer.MainHand.Cards.Select(IsHeld)],
             Packs = [.. dealer.Hands.Take(dealer.HandsBet).Select(hand => hand.Pack.Cards.Select(card => card.Eval).ToArray())],
-        });
+        }, nameof(Draw));
     }
 
     /// <summary>Once the kept game is dealt again, draws it from its packs as they were, before any press can change its holds.</summary>
@@ -101,45 +96,52 @@ public sealed class HandInPlayKeeper : Singleton<HandInPlayKeeper>
             StateManager.Current.BeginNextState();
     }
 
-    /// <summary>A frame after the first rest, once whatever loaded the table has finished with it.</summary>
-    IEnumerable<Wait> TakeBackKept()
-    {
-        yield return Wait.Frame;
-        hasTakenBack = true;
-        if (HandInPlay.Stored is not { } kept || !StateManager.IsIn<Idle>())
-            yield break;
-
-        var round = ContestController.CurrentSession;
-        if (kept.ContestId is { } contest)
-        {
-            if (round?.Contest.ID == contest && Fits(kept))
-                Resume(kept);
-            else if (round is not null)
-                HandInPlay.Forget();
-            yield break;
-        }
-        if (round is null && Fits(kept))
-            Resume(kept);
-        else
-            ReturnBet(kept);
-    }
-
-    static HandInPlay Capture()
+    protected override HandInPlay Capture()
     {
         var (dealer, bets) = (Dealer.Current, BetManager.Current);
         return new()
         {
-            Game = GameConfig.Current.Game,
-            Hands = dealer.NumHands,
-            Family = PaytableController.InPlay.FamilyType,
-            Denomination = CreditManager.Denom,
             Bets = [.. bets.Bets],
             BonusBets = [.. bets.BonusBets],
             Multipliers = [.. dealer.Hands.Select(hand => hand.Node.Get<QVMultiplierQueue>()?.Multipliers.ToArray() ?? [])],
             Cards = [.. dealer.MainHand.Cards.Select(Code)],
             Held = [.. dealer.MainHand.Cards.Select(IsHeld)],
-            ContestId = ContestController.CurrentSession?.Contest.ID,
         };
+    }
+
+    protected override IEnumerable<string> Misfits(HandInPlay round, GameInPlay kept)
+    {
+        var (dealer, bets) = (Dealer.Current, BetManager.Current);
+        if (kept.Family != TableFamily)
+            yield return $"its pay family {kept.Family} is not the one in play";
+        if (round.Bets is null || round.BonusBets is null || round.Multipliers is null || round.Cards is null || round.Held is null)
+        {
+            yield return "a field is missing";
+            yield break;
+        }
+        if (round.Bets.Length != bets.Bets.Length || round.BonusBets.Length != bets.BonusBets.Length
+            || round.Bets.Any(bet => bet < 0 || bet > bets.MaximumBetPerHand)
+            || round.BonusBets.Any(bet => bet < 0 || bet > bets.MaximumBonusBetPerHand) || round.Bets.All(bet => bet == 0))
+            yield return "its bets are not ones this table takes";
+        if (round.Multipliers.Length != kept.Hands || round.Multipliers.Any(lines => lines is null || lines.Any(value => value is < 1 or > QVMultiplierQueue.HighestMultiplier)))
+            yield return "its multipliers are out of range";
+        var known = dealer.MainHand.Pack.Cards.Concat(dealer.MainHand.Cards.OfType<Card>()).Select(card => card.Eval).ToHashSet();
+        var dealt = round.Cards.TakeWhile(code => code != Card.NoCard).ToArray();
+        if (round.Cards.Length != Hands.Hand.Size || round.Held.Length != Hands.Hand.Size || dealt.Any(code => !known.Contains(code))
+            || dealt.Distinct().Count() != dealt.Length || round.Cards.Skip(dealt.Length).Any(code => code != Card.NoCard))
+            yield return "its cards are not ones this table deals";
+        if (round.Packs is { } packs && (packs.Length > kept.Hands || dealt.Length != Hands.Hand.Size || packs.Any(pack => pack is null || pack.Any(code => !known.Contains(code)))))
+            yield return "its packs are not ones this table draws from";
+    }
+
+    protected override void Resume(HandInPlay round, GameInPlay kept)
+    {
+        drawing = round.Packs is null ? null : round;
+        BetManager.Current.Restore(round.Bets, round.BonusBets);
+        foreach (var (hand, multipliers) in Dealer.Current.Hands.Zip(round.Multipliers))
+            hand.Node.Get<QVMultiplierQueue>()?.Restore(multipliers);
+        Dealer.Current.Resume(round.DealtCards, round.Held);
+        StateManager.Current.BeginNextState();
     }
 
     // Read every frame of a deal, so it allocates nothing.
@@ -158,30 +160,4 @@ public sealed class HandInPlayKeeper : Singleton<HandInPlayKeeper>
     static int Code(Card? card) => card is { ReturnToPack: true } ? card.Eval : Card.NoCard;
 
     static bool IsHeld(Card? card) => card is { ReturnToPack: true, Held: true };
-
-    static bool Fits(HandInPlay kept) =>
-        kept.Game == GameConfig.Current.Game && kept.Hands == Dealer.Current.NumHands && kept.Family == PaytableController.Active?.FamilyType
-        && kept.Denomination == CreditManager.Denom && kept.Bets.Length == BetManager.Current.Bets.Length
-        && kept.Multipliers.Length == kept.Hands && kept.Cards.Length == Hands.Hand.Size && kept.Held.Length == Hands.Hand.Size
-        && (kept.Packs is null || (kept.Packs.Length <= kept.Hands && kept.DealtCards.Length == Hands.Hand.Size));
-
-    void Resume(HandInPlay kept)
-    {
-        (drawing, playsKept) = (kept.Packs is null ? null : kept, true);
-        Log.Info($"Dealing the kept game of {kept.Game} {kept.Family} on {kept.Hands} hands again");
-        BetManager.Current.Restore(kept.Bets, kept.BonusBets);
-        foreach (var (hand, multipliers) in Dealer.Current.Hands.Zip(kept.Multipliers))
-            hand.Node.Get<QVMultiplierQueue>()?.Restore(multipliers);
-        Dealer.Current.Resume(kept.DealtCards, kept.Held);
-        StateManager.Current.BeginNextState();
-    }
-
-    static void ReturnBet(HandInPlay kept)
-    {
-        HandInPlay.Forget();
-        CreditManager.AddCoins(kept.BetCoins);
-        Log.Warning($"The kept game of {kept.Game} {kept.Family} on {kept.Hands} hands cannot be dealt here; its bet is returned");
-        ZyUIManager.Instance?.OpenCustomDialog<GenericDialog>()?.SetNotification("Bet returned",
-            $"Your last game could not be brought back to its table, so its bet of {CreditManager.GetCoinStringOf(kept.BetCoins)} coins is back in your wallet.");
-    }
 }

@@ -1,9 +1,9 @@
-using Quorvex.Game.Poker.Saving;
 using Quorvex.Game.Services.Purchasing;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Catalogue;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Sprites;
+using Quorvex.Game.States.Keeping;
 
 namespace Quorvex.Game.Shell.Startup;
 
@@ -46,11 +46,29 @@ public sealed partial class Loading : Singleton<Loading>
     /// <summary>A game kept in play brings the player back to its table, with the menu closed.</summary>
     protected override void OnFirstFrame()
     {
-        if (HandInPlay.Stored is { ContestId: null } kept && GameFamilyData.GetGameFamilies(kept.Game)?.GetFamilies(kept.Hands) is { } offered
-            && offered.Contains(kept.Family))
-            Begin(LoadDefaultFamily(GameManagement.GetGameLoadInfo(kept.Game, kept.Hands), kept.Family, hideMenu: true));
+        if (GameInPlay.Stored is { ContestId: null } kept && TableOf(kept) is { } table)
+            Begin(LoadDefaultFamily(table, kept.Family, hideMenu: true));
         else
             LoadDefaultGame();
+    }
+
+    /// <summary>The table of a kept game, where this edition offers it: its game, its hands and its pay family.</summary>
+    static GameLoadInfo? TableOf(GameInPlay kept)
+    {
+        if (GameManagement.Find(kept.Game) is not { } data || (data.MultipleHandsAvailable && !data.AvailableHands.Contains(kept.Hands)))
+            return null;
+        if (kept.Family is { } family && GameFamilyData.GetGameFamilies(kept.Game)?.GetFamilies(kept.Hands) is { } offered && !offered.Contains(family))
+            return null;
+        return data.MultipleHandsAvailable ? GameManagement.GetGameLoadInfo(data, kept.Hands) : GameManagement.GetGameLoadInfo(data);
+    }
+
+    /// <summary>A table without pay families (keno) has only the menu to close.</summary>
+    static void ShowFamily(FamilyType? family, bool hideMenu)
+    {
+        if (family is { } chosen)
+            PokerGameMenu.Instance?.LoadDefaultPaytable(chosen, hideMenu);
+        else if (hideMenu)
+            PokerGameMenu.Instance?.Close();
     }
 
     static void Begin(IEnumerable<Wait> load)
@@ -66,14 +84,14 @@ public sealed partial class Loading : Singleton<Loading>
             Current.Run(load);
     }
 
-    IEnumerable<Wait> LoadDefaultFamily(GameLoadInfo info, FamilyType family, bool hideMenu)
+    IEnumerable<Wait> LoadDefaultFamily(GameLoadInfo info, FamilyType? family, bool hideMenu)
     {
         if (firstSceneLoaded)
         {
             yield return Wait.For(LoadAsync(info));
             Cover.HideLoadingScreen(firstLoad: false);
             yield return Wait.Until(IsGameReady);
-            PokerGameMenu.Instance?.LoadDefaultPaytable(family, hideMenu);
+            ShowFamily(family, hideMenu);
             yield break;
         }
 
@@ -93,7 +111,7 @@ public sealed partial class Loading : Singleton<Loading>
             Cover.HideLoadingScreen(firstLoad: true);
         firstSceneLoaded = true;
         yield return Wait.Until(IsGameReady);
-        PokerGameMenu.Instance?.LoadDefaultPaytable(family, hideMenu);
+        ShowFamily(family, hideMenu);
         if (!behindLobby)
             yield break;
 
