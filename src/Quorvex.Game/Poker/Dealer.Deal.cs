@@ -9,7 +9,17 @@ public partial class Dealer
 {
     const float DealStartSeconds = 0.1f;
 
-    public void Deal() => ActiveGameRoutine = Run(DealHands());
+    /// <summary>
+    /// Raised as a deal begins, once the hands are reset and the main hand's pack is the one it deals from, before the
+    /// dealer first looks at that pack.
+    /// </summary>
+    public static Signal<Dealer> DealBegins { get; } = new();
+
+    public void Deal()
+    {
+        DealBegins.Raise(this);
+        ActiveGameRoutine = Run(DealHands());
+    }
 
     public virtual void DealInstantly()
     {

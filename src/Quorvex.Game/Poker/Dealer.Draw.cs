@@ -14,8 +14,12 @@ public partial class Dealer
     /// <summary>The card positions already passed in the hand that is drawing.</summary>
     protected int HandCardsDrawn { get; set; }
 
+    /// <summary>Raised as a draw begins, once the cards not held are given back, before the first card leaves a pack.</summary>
+    public static Signal<Dealer> DrawBegins { get; } = new();
+
     public void Draw()
     {
+        DrawBegins.Raise(this);
         ClearHandEvalDisplay();
         (HandsDrawn, HandCardsDrawn) = (0, 0);
         ActiveGameRoutine = Run(DrawHands());

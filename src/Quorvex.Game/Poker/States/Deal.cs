@@ -20,7 +20,13 @@ public class Deal : State
         if (StoplightInterface.UseStoplight)
             StoplightInterface.Instance?.Reset();
         Dealer.Current.ResetHands();
+        PrepareDeal();
         Dealer.Current.Deal();
+    }
+
+    /// <summary>Once the hands are reset, before the deal begins: where a variant gives the main hand the pack it deals from.</summary>
+    protected virtual void PrepareDeal()
+    {
     }
 
     public override bool OnStop()

@@ -95,6 +95,19 @@ public class RandomMultiplierTests
         Assert.Equal(2000 - 7 + 80_000, CreditManager.DenominatedCredits);
     });
 
+    /// <summary>The deal looks ahead at the cards it is about to give, so that cards stacked on its pack count as a pick does.</summary>
+    [Fact]
+    public void A_royal_stacked_on_the_pack_for_the_second_level_is_seen_by_the_peek_and_makes_the_deal_multiplier_20() =>
+        App.Play(Tester, app =>
+        {
+            app.Scene("DMQL_SinglePlay").ForceMultipliers(deal: 3);
+            app.NextCards("Th Jh Qh Kh Ah").Tap("BET MAX").UntilState<Rollup>();
+            Assert.True(((DMQLDealer)Dealer.Current).IsDealtTopAward);
+            Assert.Equal((20, 1), (DMQLBonusManager.Instance!.Multiplier, DMQLBonusManager.Instance.DrawMultiplier));
+            app.UntilState<Idle>();
+            Assert.Equal(2000 - 7 + 80_000, CreditManager.DenominatedCredits);
+        });
+
     [Fact]
     public void A_dealt_royal_at_the_second_level_without_a_deal_multiplier_draws_one_on_the_spot_and_lands_it_as_the_draw_s() =>
         App.Play(Tester, app =>

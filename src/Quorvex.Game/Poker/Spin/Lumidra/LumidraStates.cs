@@ -7,12 +7,20 @@ namespace Quorvex.Game.Poker.Spin.Lumidra;
 /// <summary>Rolls the trigger and puts the bonus pack in the main hand before its first card.</summary>
 public class LumidraDeal : SpinDealState
 {
+    Pack? bonusPack;
+
     public override void OnStart()
     {
         // A kept game that returns is dealt its own cards again, never a bonus.
         var bonus = Dealer.Current.IsResuming ? null : LumidraBonusBehaviour.Instance;
-        var pack = bonus?.ShallTrigger() == true ? bonus.GetBonusPack() : null;
+        bonusPack = bonus?.ShallTrigger() == true ? bonus.GetBonusPack() : null;
         base.OnStart();
+    }
+
+    protected override void PrepareDeal()
+    {
+        var pack = bonusPack;
+        bonusPack = null;
         if (LumidraDealer.LumidraInstance is not { } dealer)
             return;
         dealer.Main.SetBonusPack(pack);
