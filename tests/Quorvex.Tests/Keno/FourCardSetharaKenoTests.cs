@@ -34,7 +34,7 @@ public class FourCardSetharaKenoTests
         {
             if (state is Game.Keno.States.Draw)
                 draws.Add((game.CurrentDrawBag.Chosen, game.Multiplier, Bets));
-            rollups += state is SetharaFourCardRollup ? 1 : 0;
+            rollups += state is SetharaRollup ? 1 : 0;
         });
         using var games = KenoDrawController.OnDrawComplete.Subscribe(() => bonusTotal = Math.Max(bonusTotal, game.BonusTotalWinnings));
 
@@ -57,7 +57,7 @@ public class FourCardSetharaKenoTests
         Assert.Equal(before - charge, CreditManager.DenominatedCredits);
         Assert.True(game.CardDimmers[2].Active && game.CardDimmers[3].Active, "the veils of the cards that sit out");
 
-        app.UntilFreeGamesLeft(0).Until(StateManager.IsIn<SetharaFourCardRollup>, "the bonus's count-up");
+        app.UntilFreeGamesLeft(0).Until(StateManager.IsIn<SetharaRollup>, "the bonus's count-up");
         app.UntilPick().Wait(1);
         var board = FourCardSetharaKenoCardDisplayController.Instance!;
         Assert.Equal(App.FourCardSetharaTrigger.Order(), board.SetharaValues.Where(cell => cell.IsDrawn).Select(cell => cell.Number).Order());

@@ -48,17 +48,9 @@ public class KenoBallDrawController : KenoDrawController
         base.BeginDraw();
     }
 
-    protected override IEnumerable<Wait> DrawChosenLoop()
+    protected override IEnumerable<Wait> BeforeNumbers()
     {
         yield return Wait.Seconds(DelayBetweenDrawAnimationAndBallRelease);
-        foreach (var (index, number) in Order(KenoGame.Current.CurrentDrawBag.Chosen))
-        {
-            yield return Wait.Seconds(GameSpeed);
-            Draw(index, number);
-        }
-        yield return Wait.Seconds(GameSpeed);
-        AnimationComplete();
-        IsDrawing = false;
     }
 
     /// <summary>The ball takes its hit look from the board's picks alone, before the round marks the number.</summary>

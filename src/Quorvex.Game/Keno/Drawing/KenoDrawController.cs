@@ -31,17 +31,33 @@ public class KenoDrawController : Singleton<KenoDrawController>
 
     public virtual void Draw(int index, int number) => OnDraw.Raise(number);
 
-    protected virtual IEnumerable<Wait> DrawChosenLoop()
+    /// <summary>The whole draw: <see cref="BeforeNumbers"/>, the numbers, <see cref="AfterNumbers"/>, and then the round is told.</summary>
+    protected IEnumerable<Wait> DrawChosenLoop()
     {
+        foreach (var wait in BeforeNumbers())
+            yield return wait;
         foreach (var (index, number) in Order(KenoGame.Current.CurrentDrawBag.Chosen))
         {
             yield return Wait.Seconds(GameSpeed);
             Draw(index, number);
+            if (AfterNumber() is { } wait)
+                yield return wait;
         }
         yield return Wait.Seconds(GameSpeed);
         IsDrawing = false;
+        foreach (var wait in AfterNumbers())
+            yield return wait;
         AnimationComplete();
     }
+
+    /// <summary>What goes on before the first number shows.</summary>
+    protected virtual IEnumerable<Wait> BeforeNumbers() => [];
+
+    /// <summary>What the draw waits for once a number has shown; null for nothing.</summary>
+    protected virtual Wait? AfterNumber() => null;
+
+    /// <summary>What goes on after the last number, before the round is told that the draw is done.</summary>
+    protected virtual IEnumerable<Wait> AfterNumbers() => [];
 
     public virtual void AnimationComplete() => OnDrawComplete.Raise();
 

@@ -18,7 +18,7 @@ sealed class FourCardSetharaGallery : Gallery
         new($"{Scene}.Door", Tester, app => Bonus(app).Wait(1.6)),
         new($"{Scene}.Bonus", Tester, app => Bonus(app).UntilFreeGamesLeft(8).Wait(1.2)),
         new($"{Scene}.Final", Tester, app => Bonus(app).UntilFreeGamesLeft(0).Wait(1.8)),
-        new($"{Scene}.BonusWin", Tester, app => Bonus(app).UntilFreeGamesLeft(0).Until(StateManager.IsIn<SetharaFourCardRollup>, "the count-up").UntilPick().Wait(1)) { TimeLimit = TimeSpan.FromMinutes(4) },
+        new($"{Scene}.BonusWin", Tester, app => Bonus(app).UntilFreeGamesLeft(0).Until(StateManager.IsIn<SetharaRollup>, "the count-up").UntilPick().Wait(1)) { TimeLimit = TimeSpan.FromMinutes(4) },
     ];
 
     static App Picked(App app) => app.Scene(Scene).FourCardSetharaSpots();

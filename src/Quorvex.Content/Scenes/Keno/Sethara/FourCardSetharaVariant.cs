@@ -101,7 +101,7 @@ sealed class FourCardSetharaVariant : HalvaneBoardVariant
     internal override IEnumerable<Node> PaysExtras(SingleKenoPaytableBoard pays) =>
         pays is FourCardSetharaPaytableBoard sethara ? [sethara.Scarab] : [];
 
-    internal override State[] States() => [new Pick(), new Draw(), new SetharaFourCardBonus(), new SetharaFourCardRollup()];
+    internal override State[] States() => [new Pick(), new Draw(), new SetharaBonus(), new SetharaRollup()];
 
     internal override KenoGameAudio Clips() => new FourCardSetharaAudio
     {

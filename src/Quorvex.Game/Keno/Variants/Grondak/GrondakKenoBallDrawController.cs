@@ -13,17 +13,15 @@ public class GrondakKenoBallDrawController : KenoBallDrawController
 
     protected override float BallSize => 0.8f;
 
-    protected override IEnumerable<Wait> DrawChosenLoop()
-    {
-        foreach (var wait in DrawEggs())
-            yield return wait;
-        foreach (var wait in base.DrawChosenLoop())
-            yield return wait;
-    }
+    /// <summary>The eggs laid one by one: on the one-card board the round's three, on four cards each card's four at once.</summary>
+    protected virtual int EggsLaid => GrondakKenoGame.AmountOfEggs;
 
-    public virtual IEnumerable<Wait> DrawEggs()
+    /// <summary>The eggs before the machine's pause and the balls.</summary>
+    protected override IEnumerable<Wait> BeforeNumbers() => DrawEggs().Concat(base.BeforeNumbers());
+
+    public IEnumerable<Wait> DrawEggs()
     {
-        for (var i = 0; i < GrondakKenoGame.AmountOfEggs; i++)
+        for (var i = 0; i < EggsLaid; i++)
         {
             yield return Wait.Seconds(TimeBetweenEggs);
             DrawEgg(i);

@@ -1,5 +1,3 @@
-using Quorvex.Game.Keno.Board;
-
 namespace Quorvex.Game.Keno.Variants.Grondak;
 
 /// <summary>
@@ -10,9 +8,9 @@ public class GrondakKenoGame : KenoGame
 {
     public const int AmountOfEggs = 3;
 
-    static readonly int[] NoEggs = [.. Enumerable.Repeat(-1, AmountOfEggs)];
+    static readonly int[] NoEggs = [.. Enumerable.Repeat(GrondakEggs.None, AmountOfEggs)];
 
-    int[] eggPositions = [.. NoEggs];
+    readonly GrondakEggs eggs = new(AmountOfEggs);
 
     public static new GrondakKenoGame? Instance => KenoGame.Instance as GrondakKenoGame;
 
@@ -20,50 +18,24 @@ public class GrondakKenoGame : KenoGame
     public static Signal OnGameStart { get; } = new();
 
     /// <summary>The cell of each of the round's eggs (cell p shows number p + 1); -1 for none. All -1 without a Grondak round.</summary>
-    public static IReadOnlyList<int> EggPositions => Instance?.eggPositions ?? NoEggs;
+    public static IReadOnlyList<int> EggPositions => Instance?.eggs.Cells ?? NoEggs;
 
     /// <summary>The eggs hatched in this round.</summary>
-    public int EggsHit { get; private set; }
+    public int EggsHit => eggs.Hatched;
 
     public override void StartDraw()
     {
         base.StartDraw();
-        eggPositions = DrawEggPositions(AmountOfEggs);
+        eggs.Lay();
         OnGameStart.Raise();
     }
-
-    /// <summary>Distinct cells of the board, each drawn evenly from all of them until it differs from those already laid.</summary>
-    public int[] DrawEggPositions(int amountOfEggs)
-    {
-        var positions = new int[amountOfEggs];
-        for (var i = 0; i < positions.Length; i++)
-        {
-            int cell;
-            do
-                cell = DrawEggPosition();
-            while (positions.AsSpan(0, i).Contains(cell));
-            positions[i] = cell;
-        }
-        return positions;
-    }
-
-    public int DrawEggPosition() => Rng.Source.Next(KenoCardDisplayController.Instance?.BoardValues.Count ?? Rules.Keno.KenoCard.BoardSize);
 
     /// <summary>An egg hatches when its number is drawn, whether the player picked it or not.</summary>
     public override void OnDraw(int number)
     {
         base.OnDraw(number);
-        foreach (var cell in eggPositions)
-        {
-            if (number == cell + 1)
-                OnEggHit(EggsHit + 1);
-        }
-    }
-
-    public void OnEggHit(int amountOfEggs)
-    {
-        Multiplier = GrondakKenoPaytableBoard.GetMultiplier(amountOfEggs);
-        EggsHit = amountOfEggs;
+        if (eggs.Covers(number))
+            Multiplier = GrondakKenoPaytableBoard.GetMultiplier(eggs.Hatch());
     }
 
     public override void ClearLastGame()
@@ -72,9 +44,5 @@ public class GrondakKenoGame : KenoGame
         ResetEggPositionValues();
     }
 
-    public void ResetEggPositionValues()
-    {
-        eggPositions = [.. NoEggs];
-        EggsHit = 0;
-    }
+    public void ResetEggPositionValues() => eggs.Clear();
 }

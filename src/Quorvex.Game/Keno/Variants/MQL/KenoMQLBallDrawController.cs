@@ -8,18 +8,5 @@ namespace Quorvex.Game.Keno.Variants.MQL;
 [method: SetsRequiredMembers]
 public sealed class KenoMQLBallDrawController(KenoBallDrawController parts) : KenoBallDrawController(parts)
 {
-    protected override IEnumerable<Wait> DrawChosenLoop()
-    {
-        yield return Wait.Seconds(DelayBetweenDrawAnimationAndBallRelease);
-        foreach (var (index, number) in Order(KenoGame.Current.CurrentDrawBag.Chosen))
-        {
-            yield return Wait.Seconds(GameSpeed);
-            Draw(index, number);
-            if (MQLKenoGame.Instance is { GetBonus: true } game)
-                yield return Wait.For(game.BonusSpin());
-        }
-        yield return Wait.Seconds(GameSpeed);
-        IsDrawing = false;
-        AnimationComplete();
-    }
+    protected override Wait? AfterNumber() => MQLKenoGame.Instance is { GetBonus: true } game ? Wait.For(game.BonusSpin()) : null;
 }

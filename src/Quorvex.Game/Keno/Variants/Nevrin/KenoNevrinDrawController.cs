@@ -44,24 +44,14 @@ public sealed class KenoNevrinDrawController(KenoBallDrawController parts, Nevri
         (NevrinImage.Active, SparkleNevrinLogo.Active) = (false, false);
     }
 
-    protected override IEnumerable<Wait> DrawChosenLoop()
+    protected override IEnumerable<Wait> AfterNumbers()
     {
-        yield return Wait.Seconds(DelayBetweenDrawAnimationAndBallRelease);
-        foreach (var (index, number) in Order(KenoGame.Current.CurrentDrawBag.Chosen))
-        {
-            yield return Wait.Seconds(GameSpeed);
-            Draw(index, number);
-        }
-        yield return Wait.Seconds(GameSpeed);
-        IsDrawing = false;
-        if (KenoNevrinGame.Instance is { NevrinActivated: true } game)
-        {
-            // The ball's own steps make each visit 2.5 s; the draw waits its fixed time whatever they take.
-            nevrin = Run(Nevrin());
-            yield return Wait.Seconds(NevrinWait);
-            game.NevrinActivated = false;
-        }
-        AnimationComplete();
+        if (KenoNevrinGame.Instance is not { NevrinActivated: true } game)
+            yield break;
+        // The ball's own steps make each visit 2.5 s; the draw waits its fixed time whatever they take.
+        nevrin = Run(Nevrin());
+        yield return Wait.Seconds(NevrinWait);
+        game.NevrinActivated = false;
     }
 
     /// <summary>The ball's visits: each card with a bet and a spot still undrawn, in card order, then the merged board again.</summary>

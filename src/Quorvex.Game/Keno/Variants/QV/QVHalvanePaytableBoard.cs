@@ -25,48 +25,16 @@ public class QVHalvanePaytableBoard(EightCardKenoPaytableBoard parts) : HalvaneP
         WhileEnabled(QVKenoGame.OnMultipliersMoving, MoveNextMultipliersToCurrent);
     }
 
-    /// <summary>A card's row: its bet, spots and multipliers; its hits and pay once it has hits, else none.</summary>
     public override void UpdateOverviewBoard(KenoCard card)
     {
-        if (Row(card.Index) is not (var row, var qv))
-            return;
-        row.UpdateBet(qv.Bet);
-        row.UpdatePicked(qv.Picked, qv);
-        row.Multipliers.Show(qv);
-        if (qv.Hits == 0)
-        {
-            row.ClearLastGame();
-            return;
-        }
-        row.UpdateHits(qv.Hits, qv);
-        if (qv.BaseWinnings > 0)
-            row.UpdatePays(qv.BaseWinnings, qv.Winnings, qv.MultiplierCurrent);
+        if (card.Index < CardRows.Count && CardRows[card.Index] is IQVPayRow row && card is QVKenoCard qv)
+            QVPayRows.Show(row, qv);
     }
 
     /// <summary>Each denomination keeps multipliers of its own.</summary>
     public void OnDenomChanged(int denom) => UpdateDisplayAll();
 
-    public void OnNextMultipliersSet()
-    {
-        foreach (var card in Cards)
-        {
-            if (Row(card.Index) is (var row, var qv))
-                row.Multipliers.SetNext(qv.MultiplierNext);
-        }
-    }
+    public void OnNextMultipliersSet() => QVPayRows.SetNext(QVPayRows.Pair(CardRows, Cards));
 
-    /// <summary>As a draw starts, before the multipliers change: a spent one goes, and an earned one slides into its place.</summary>
-    public void MoveNextMultipliersToCurrent()
-    {
-        foreach (var card in Cards)
-        {
-            if (Row(card.Index) is (var row, var qv))
-                row.Multipliers.MoveIntoForce(qv);
-        }
-    }
-
-    (QVHalvanePaytableBoardOverviewRow Row, QVKenoCard Card)? Row(int index) =>
-        index < CardRows.Count && index < Cards.Count && CardRows[index] is QVHalvanePaytableBoardOverviewRow row && Cards[index] is QVKenoCard card
-            ? (row, card)
-            : null;
+    public void MoveNextMultipliersToCurrent() => QVPayRows.MoveIntoForce(QVPayRows.Pair(CardRows, Cards));
 }

@@ -25,45 +25,14 @@ public class QVKenoPaytableBoard : MultiCardKenoPaytableBoard
 
     public override void UpdateOverviewBoard(int index)
     {
-        if (Row(index) is not (var row, var card))
-            return;
-        row.UpdateBet(card.Bet);
-        row.UpdatePicked(card.Picked);
-        row.Multipliers.Show(card);
-        if (card.Hits == 0)
-        {
-            row.ClearLastGame();
-            return;
-        }
-        row.UpdateHits(card.Hits);
-        if (card.BaseWinnings > 0)
-            row.UpdatePays(card.BaseWinnings, card.Winnings, card.MultiplierCurrent);
+        if (index < OverviewRows.Count && index < Cards.Count && OverviewRows[index] is IQVPayRow row && Cards[index] is QVKenoCard card)
+            QVPayRows.Show(row, card);
     }
 
     /// <summary>Each denomination keeps multipliers of its own.</summary>
     public void OnDenomChanged(int denom) => UpdateOverviewBoards();
 
-    public void OnNextMultipliersSet()
-    {
-        for (var i = 0; i < OverviewRows.Count; i++)
-        {
-            if (Row(i) is (var row, var card))
-                row.Multipliers.SetNext(card.MultiplierNext);
-        }
-    }
+    public void OnNextMultipliersSet() => QVPayRows.SetNext(QVPayRows.Pair(OverviewRows, Cards));
 
-    /// <summary>As a draw starts, before the multipliers change: a spent one goes, and an earned one slides into its place.</summary>
-    public void MoveNextMultipliersToCurrent()
-    {
-        for (var i = 0; i < OverviewRows.Count; i++)
-        {
-            if (Row(i) is (var row, var card))
-                row.Multipliers.MoveIntoForce(card);
-        }
-    }
-
-    (QVKenoPaytableBoardOverviewRow Row, QVKenoCard Card)? Row(int index) =>
-        index < OverviewRows.Count && index < Cards.Count && OverviewRows[index] is QVKenoPaytableBoardOverviewRow row && Cards[index] is QVKenoCard card
-            ? (row, card)
-            : null;
+    public void MoveNextMultipliersToCurrent() => QVPayRows.MoveIntoForce(QVPayRows.Pair(OverviewRows, Cards));
 }

@@ -1,4 +1,5 @@
 using Quorvex.Game.Keno.Pays;
+using Quorvex.Rules.Keno;
 
 namespace Quorvex.Game.Keno.Variants.QV;
 
@@ -6,7 +7,7 @@ namespace Quorvex.Game.Keno.Variants.QV;
 /// One QV keno card's summary: its bet, spots, hits and pays, the multiplier in force, and the one earned for the next
 /// game, which slides into the place of the one in force as the next draw starts.
 /// </summary>
-public class QVKenoPaytableBoardOverviewRow : KenoPaytableBoardOverviewRow
+public class QVKenoPaytableBoardOverviewRow : KenoPaytableBoardOverviewRow, IQVPayRow
 {
     /// <summary>Marks the earned multiplier as the next game's.</summary>
     public required Node NextGame { get; init; }
@@ -26,6 +27,10 @@ public class QVKenoPaytableBoardOverviewRow : KenoPaytableBoardOverviewRow
     public override void UpdatePays(int pays)
     {
     }
+
+    public void ShowCardPicks(KenoCard card) => UpdatePicked(card.Picked);
+
+    public void ShowCardHits(KenoCard card) => UpdateHits(card.Hits);
 
     public void UpdatePays(int basePays, int totalPays, int multi) => PaysLabel.Text = QVMultiplierLabels.PaysText(basePays, totalPays, multi);
 

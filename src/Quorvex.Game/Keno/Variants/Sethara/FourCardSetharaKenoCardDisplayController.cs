@@ -1,11 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using Quorvex.Game.Keno.Board;
 using Quorvex.Game.Keno.Drawing;
-using Quorvex.Game.Keno.States;
 using Quorvex.Game.Keno.Variants.EightCard;
 using Quorvex.Game.Keno.Variants.QV;
 using Quorvex.Game.Shell.Audio;
-using Quorvex.Game.States;
 using Quorvex.Rules.Keno;
 
 namespace Quorvex.Game.Keno.Variants.Sethara;
@@ -19,11 +17,13 @@ public class FourCardSetharaKenoBoardBonusValueStyles : KenoBoardValueBadgeStyle
 }
 
 /// <summary>A cell of the four-card Sethara board: a badge marks a card's spot, and a scarab can rest on it.</summary>
-public class FourCardSetharaKenoBoardValue : KenoBadgeBoardValue
+public class FourCardSetharaKenoBoardValue : KenoBadgeBoardValue, ISetharaCell
 {
     public required Node Scarab { get; init; }
 
-    public bool IsScarab { get; private set; }
+    SetharaScarab ScarabOn => field ??= new(Scarab);
+
+    public bool IsScarab => ScarabOn.IsOn;
     public bool IsBonus { get; private set; }
 
     public FourCardSetharaKenoBoardBonusValueStyles? Styles => ActiveStyles as FourCardSetharaKenoBoardBonusValueStyles;
@@ -39,14 +39,12 @@ public class FourCardSetharaKenoBoardValue : KenoBadgeBoardValue
     {
         if (Style is { } style)
             ButtonImage.Tint = IsDrawn ? style.DrawnColor : style.NormalColor;
-        if (!IsDrawn && Scarab.Active)
-            Scarab.Active = false;
+        ScarabOn.Follow(IsDrawn);
     }
 
-    /// <summary>Only in the pick phase: through a bonus the spots stay as the free games play them.</summary>
     public override void Pick(bool doPick, bool silent)
     {
-        if (!StateManager.IsIn<Pick>())
+        if (!SetharaScarab.MayPick)
             return;
         var changed = IsPicked != doPick;
         IsPicked = doPick;
@@ -77,38 +75,21 @@ public class FourCardSetharaKenoBoardValue : KenoBadgeBoardValue
         Styles?.SetBonusState(enabled);
     }
 
-    /// <summary>The scarab goes for the bonus, but the cell remembers it.</summary>
     public void SetBonusStyles()
     {
         UpdateStyle();
-        Scarab.Active = false;
+        ScarabOn.Hide();
     }
 
-    public void AddScarab(bool silent)
-    {
-        if (!silent)
-            AudioController.Get<SetharaAudio>()?.ScarabHit();
-        IsScarab = true;
-        Scarab.Active = true;
-    }
+    public void AddScarab(bool silent) => ScarabOn.Add(silent);
 
-    public void DisableScarab()
-    {
-        IsScarab = false;
-        Scarab.Active = false;
-    }
+    public void DisableScarab() => ScarabOn.Remove();
 
     public void LoadState(BoardValueState state)
     {
         IsDrawn = state.IsHit;
         SetPicked(state.IsPicked, null);
-        if (state.IsScarab)
-        {
-            Log.Info($"{Number} is scarab");
-            AddScarab(silent: true);
-        }
-        else
-            DisableScarab();
+        ScarabOn.Load(state.IsScarab);
     }
 }
 
@@ -123,7 +104,6 @@ public class FourCardSetharaKenoCardDisplayController(
     QVKenoCardDisplayController parts, Image border, Sprite borderSmall, Sprite borderLarge, IReadOnlyList<Sprite> multiplierSprites, Image bonusMultiplierBoxImage)
     : HalvaneDisplayController(parts)
 {
-    readonly List<BoardValueState> standardBoardState = [];
     int[] standardDraw = [];
 
     public static new FourCardSetharaKenoCardDisplayController? Instance => KenoCardDisplayController.Instance as FourCardSetharaKenoCardDisplayController;
@@ -144,13 +124,13 @@ public class FourCardSetharaKenoCardDisplayController(
 
     public Node? BonusMultiplierBox { get; private set; }
 
-    public int LatestDrawNumber { get; private set; }
+    SetharaBoardMemory Memory => field ??= new(() => SetharaValues);
 
-    public IReadOnlyList<BoardValueState> StandardBoardState => standardBoardState;
+    public int LatestDrawNumber => Memory.LatestDrawNumber;
+
+    public IReadOnlyList<BoardValueState> StandardBoardState => Memory.StandardBoardState;
 
     public IEnumerable<FourCardSetharaKenoBoardValue> SetharaValues => BoardValues.OfType<FourCardSetharaKenoBoardValue>();
-
-    FourCardSetharaKenoBoardValue? LatestCell => SetharaValues.FirstOrDefault(cell => cell.Number == LatestDrawNumber);
 
     protected override void OnFirstFrame()
     {
@@ -162,14 +142,13 @@ public class FourCardSetharaKenoCardDisplayController(
     public override void OnDraw(int number, bool isHit)
     {
         base.OnDraw(number, isHit);
-        LatestDrawNumber = number;
+        Memory.OnDraw(number);
     }
 
     public override void OnStartGame()
     {
         base.OnStartGame();
-        foreach (var cell in SetharaValues)
-            cell.DisableScarab();
+        Memory.OnStartGame();
     }
 
     /// <summary>Through a bonus a card that sits out keeps its spots, but the board shows only those that play.</summary>
@@ -192,7 +171,7 @@ public class FourCardSetharaKenoCardDisplayController(
     public bool ShouldTriggerBonusRound(KenoCard card) =>
         card.GetBoardValue(LatestDrawNumber) is { IsPicked: true, IsDrawn: true } && card.Winnings > 0;
 
-    public void ShowScarab(bool silent) => LatestCell?.AddScarab(silent);
+    public void ShowScarab(bool silent) => Memory.ShowScarab(silent);
 
     /// <summary>The game's board is kept and the free games' look put on: the wide border, no card keys, no hint.</summary>
     public void EnableBonusBoard()
@@ -209,9 +188,7 @@ public class FourCardSetharaKenoCardDisplayController(
 
     public void CacheStandardBoardState()
     {
-        standardBoardState.Clear();
-        foreach (var cell in SetharaValues)
-            standardBoardState.Add(new(cell.Number, cell.IsPicked, cell.IsDrawn, cell.IsDrawn, cell.IsScarab));
+        Memory.Keep();
         standardDraw = KenoGame.Current.CurrentDrawBag.Chosen;
         FourCardSetharaPaytableBoard.Instance?.CacheStandardBoardState();
     }
@@ -224,31 +201,20 @@ public class FourCardSetharaKenoCardDisplayController(
         foreach (var key in BoardSelectionBtns)
             key.Active = true;
         BoardsOverviewBtn?.Active = true;
-        var cells = SetharaValues.ToList();
-        foreach (var cell in cells)
-            cell.SetBonusRoundEnabled(false);
         // Each spot's badge in its card's colour again, then the game's marks as they were.
-        base.DisplayMergedBoard();
-        for (var i = 0; i < cells.Count && i < standardBoardState.Count; i++)
-            cells[i].LoadState(standardBoardState[i]);
-        standardBoardState.Clear();
+        Memory.Restore(base.DisplayMergedBoard);
         // The tray shows the game's balls again beside its board, not the last free game's.
         (KenoDrawController.Instance as KenoBallDrawController)?.ShowDrawn(standardDraw);
         FourCardSetharaPaytableBoard.Instance?.LoadCachedStandardBoardState();
     }
 
-    public void SetBonusStateOnBoardValues(bool isBonus)
-    {
-        foreach (var cell in SetharaValues)
-            cell.SetBonusRoundEnabled(isBonus);
-    }
+    public void SetBonusStateOnBoardValues(bool isBonus) => Memory.SetBonus(isBonus);
 
     /// <summary>Behind the door: the board shows the spots of the cards that play, with no scarab.</summary>
     public void SetBoardValuesBonusStyle()
     {
         DisplayMergedBoard();
-        foreach (var cell in SetharaValues)
-            cell.SetBonusStyles();
+        Memory.SetBonusStyles();
     }
 
     public void UpdateMultiplierSpite(int index) => BonusMultiplierBoxImage.Sprite = MultiplierSprites[Math.Clamp(index, 0, MultiplierSprites.Count - 1)];

@@ -10,7 +10,7 @@ namespace Quorvex.Game.Keno.Variants.Sethara;
 /// games at one multiplier of 3, 4 or 5 drawn for them all, while the other cards sit out behind their dimmers. The
 /// game's win and the free games' are paid together in one count-up, and the cards take their bets back afterwards.
 /// </summary>
-public class FourCardSetharaKenoGame : EightCardKenoGame
+public class FourCardSetharaKenoGame : EightCardKenoGame, ISetharaGame
 {
     public const int NumberBonusRounds = SetharaFreeGames.Count;
     public const float BonusRoundDelay = SetharaFreeGames.Delay;
@@ -43,6 +43,8 @@ public class FourCardSetharaKenoGame : EightCardKenoGame
 
     /// <summary>The multiplier of every free game of the bonus, once it is drawn; 1 outside a bonus.</summary>
     public int BonusMultiplier { get; private set; } = 1;
+
+    public ISetharaDoors? Doors => FourCardSetharaBonusAnimation.Instance;
 
     static FourCardSetharaKenoCardDisplayController? Board => FourCardSetharaKenoCardDisplayController.Instance;
 
@@ -103,10 +105,13 @@ public class FourCardSetharaKenoGame : EightCardKenoGame
         ShouldRunBonusState = true;
         for (var i = 0; i < Cards.Length && i < CardDimmers.Count; i++)
             CardDimmers[i].Active = Cards[i].Bet == 0;
-        StateManager.Current.BeginState<SetharaFourCardBonus>();
+        StateManager.Current.BeginState<SetharaBonus>();
         Screen?.UpdateBonusRoundInfo(0, NumberBonusRounds, 0);
         ShouldRunBonusState = false;
     }
+
+    /// <summary>The bonus's multiplier is drawn as the door rises, to show on it.</summary>
+    public void OnBonusStarting() => DrawBonusMultiplier();
 
     /// <summary>The multiplier of the bonus about to begin, set for all its games.</summary>
     public int DrawBonusMultiplier()
@@ -149,7 +154,7 @@ public class FourCardSetharaKenoGame : EightCardKenoGame
         var highest = Cards.Max(card => card.Bet);
         foreach (var card in Cards)
             card.SetBet(highest, setHasBetChanged: false);
-        if (FourCardSetharaBonusAnimation.Instance is { } door)
+        if (Doors is { } door)
             door.EndBonus(BonusTotalWinnings, RestoreStandardBoard, BeginBonusRollup);
         else
         {
@@ -187,5 +192,5 @@ public class FourCardSetharaKenoGame : EightCardKenoGame
         Screen?.DisableBonusUI();
     }
 
-    static void BeginBonusRollup() => StateManager.Current.BeginState<SetharaFourCardRollup>();
+    static void BeginBonusRollup() => StateManager.Current.BeginState<SetharaRollup>();
 }

@@ -1,21 +1,8 @@
-using Quorvex.Game.Shell.Audio;
-
 namespace Quorvex.Game.Keno.Variants.Sethara;
 
-/// <summary>
-/// The two doors that close over the board as a bonus begins and as it ends, when they show what it won. They jump
-/// open, out beyond the screen's sides, and take every press that reaches them while they are shut.
-/// </summary>
-public class SetharaBonusAnimation : Singleton<SetharaBonusAnimation>
+/// <summary>The two doors that close over the one-card board. They jump open, out beyond the screen's sides.</summary>
+public class SetharaBonusAnimation : SetharaDoors<SetharaBonusAnimation>
 {
-    public const float CloseDuration = 1;
-    public const float ClosedDuration = 3;
-
-    /// <summary>After the end of a bonus, when the doors are put away.</summary>
-    public const float ImageLifetime = 5;
-
-    Routine? disableImage;
-
     public readonly record struct DoorFaces(Sprite Left, Sprite Right);
 
     public required Image PanelLeft { get; init; }
@@ -32,7 +19,7 @@ public class SetharaBonusAnimation : Singleton<SetharaBonusAnimation>
     public required DoorFaces FinalNoWinSprites { get; init; }
 
     /// <summary>Both doors across the board.</summary>
-    public bool IsClosed => PanelLeft.Position.X == 0 && PanelRight.Position.X == 0 && PanelLeft.Active;
+    public override bool IsClosed => PanelLeft.Position.X == 0 && PanelRight.Position.X == 0 && PanelLeft.Active;
 
     /// <summary>How far out an open door lies: a screen and a half, in canvas units, so that no window shows it.</summary>
     static float OpenOffset
@@ -44,60 +31,23 @@ public class SetharaBonusAnimation : Singleton<SetharaBonusAnimation>
         }
     }
 
-    protected override void OnFirstFrame() => OpenPanels(null, 0, silent: true);
-
-    public void StartBonus(Action panelsClosedCallback, Action panelsOpenedCallback)
+    protected override void Shut(float duration, Action? then)
     {
-        disableImage?.Stop();
-        EnableImage();
+        PanelLeft.MoveTo(PanelLeft.Position with { X = 0 }, duration);
+        PanelRight.MoveTo(PanelRight.Position with { X = 0 }, duration).Then(() => then?.Invoke());
+    }
+
+    protected override void Open(Action? then)
+    {
         HideWinnings();
-        SetStartSprites();
-        ClosePanels(() =>
-        {
-            panelsClosedCallback();
-            OpenPanels(panelsOpenedCallback, ClosedDuration, silent: false);
-        }, CloseDuration, 0);
+        PanelLeft.Position = PanelLeft.Position with { X = -OpenOffset };
+        PanelRight.Position = PanelRight.Position with { X = OpenOffset };
+        then?.Invoke();
     }
 
-    public void EndBonus(int bonusWinnings, Action panelsClosedCallback, Action panelsOpenedCallback)
-    {
-        SetFinalSprites(bonusWinnings);
-        ClosePanels(() =>
-        {
-            DisplayWinnings(bonusWinnings);
-            panelsClosedCallback();
-            OpenPanels(panelsOpenedCallback, ClosedDuration, silent: false);
-        }, CloseDuration, 0);
-        disableImage = After(ImageLifetime, DisableImage);
-    }
+    public override void SetStartSprites() => SetPanelSprites(StartSprites);
 
-    /// <summary>The doors tween shut in <see cref="CloseDuration"/>, whatever is asked.</summary>
-    public void ClosePanels(Action? callback, float duration, float delay)
-    {
-        AudioController.Get<SetharaAudio>()?.BonusDoorClose();
-        After(delay, () =>
-        {
-            PanelLeft.MoveTo(PanelLeft.Position with { X = 0 }, CloseDuration);
-            PanelRight.MoveTo(PanelRight.Position with { X = 0 }, CloseDuration).Then(() => callback?.Invoke());
-        });
-    }
-
-    public void OpenPanels(Action? callback, float delay, bool silent)
-    {
-        if (!silent)
-            AudioController.Get<SetharaAudio>()?.BonusDoorOpen();
-        After(delay, () =>
-        {
-            HideWinnings();
-            PanelLeft.Position = PanelLeft.Position with { X = -OpenOffset };
-            PanelRight.Position = PanelRight.Position with { X = OpenOffset };
-            callback?.Invoke();
-        });
-    }
-
-    public void SetStartSprites() => SetPanelSprites(StartSprites);
-
-    public void SetFinalSprites(int bonusWinnings) => SetPanelSprites(bonusWinnings > 0 ? FinalWinSprites : FinalNoWinSprites);
+    public override void SetFinalSprites(int bonusWinnings) => SetPanelSprites(bonusWinnings > 0 ? FinalWinSprites : FinalNoWinSprites);
 
     public void SetPanelSprites(DoorFaces faces)
     {
@@ -105,20 +55,20 @@ public class SetharaBonusAnimation : Singleton<SetharaBonusAnimation>
         PanelRight.Sprite = faces.Right;
     }
 
-    public void DisplayWinnings(int win)
+    public override void DisplayWinnings(int win)
     {
         HideWinnings();
         if (win > 0)
             SetharaSpriteNumbers.Show(Numbers, NumberSprites, win);
     }
 
-    public void HideWinnings()
+    public override void HideWinnings()
     {
         foreach (var image in Numbers)
             image.Active = false;
     }
 
-    public void EnableImage() => PanelLeft.Active = PanelRight.Active = true;
+    public override void EnableImage() => PanelLeft.Active = PanelRight.Active = true;
 
-    public void DisableImage() => PanelLeft.Active = PanelRight.Active = false;
+    public override void DisableImage() => PanelLeft.Active = PanelRight.Active = false;
 }

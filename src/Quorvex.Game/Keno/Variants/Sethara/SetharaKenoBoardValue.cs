@@ -1,7 +1,5 @@
 using Quorvex.Game.Keno.Board;
-using Quorvex.Game.Keno.States;
 using Quorvex.Game.Shell.Audio;
-using Quorvex.Game.States;
 
 namespace Quorvex.Game.Keno.Variants.Sethara;
 
@@ -22,12 +20,14 @@ public class KenoBoardBonusValueStyles : KenoBoardValueStyles
 }
 
 /// <summary>A Sethara cell: its look follows its marks, and a scarab can rest on it.</summary>
-public class SetharaKenoBoardValue : KenoBoardValue
+public class SetharaKenoBoardValue : KenoBoardValue, ISetharaCell
 {
     public required Node Scarab { get; init; }
     public required Image BoardImg { get; init; }
 
-    public bool IsScarab { get; private set; }
+    SetharaScarab ScarabOn => field ??= new(Scarab);
+
+    public bool IsScarab => ScarabOn.IsOn;
     public bool IsBonus { get; private set; }
 
     public KenoBoardBonusValueStyles? Styles => ActiveStyles as KenoBoardBonusValueStyles;
@@ -56,8 +56,7 @@ public class SetharaKenoBoardValue : KenoBoardValue
                 _ => styles.GetDefault(),
             });
         }
-        if (!IsDrawn && Scarab.Active)
-            Scarab.Active = false;
+        ScarabOn.Follow(IsDrawn);
     }
 
     public void LoadStyle(KenoBoardValueStyles.BoardValueStyle look)
@@ -72,18 +71,16 @@ public class SetharaKenoBoardValue : KenoBoardValue
         Styles?.IsBonus = enabled;
     }
 
-    /// <summary>The scarab goes for the bonus, but the cell remembers it.</summary>
     public void SetBonusStyles()
     {
         if (Styles is { } styles)
             LoadStyle(IsPicked ? styles.GetPicked() : styles.GetDefault());
-        Scarab.Active = false;
+        ScarabOn.Hide();
     }
 
-    /// <summary>Only in the pick phase: behind the bonus doors the spots stay as the bonus plays them.</summary>
     public override void Pick(bool doPick, bool silent)
     {
-        if (!StateManager.IsIn<Pick>())
+        if (!SetharaScarab.MayPick)
             return;
         var changed = IsPicked != doPick;
         IsPicked = doPick;
@@ -107,32 +104,15 @@ public class SetharaKenoBoardValue : KenoBoardValue
         UpdateStyle();
     }
 
-    public void AddScarab(bool silent)
-    {
-        if (!silent)
-            AudioController.Get<SetharaAudio>()?.ScarabHit();
-        IsScarab = true;
-        Scarab.Active = true;
-    }
+    public void AddScarab(bool silent) => ScarabOn.Add(silent);
 
-    public void DisableScarab()
-    {
-        IsScarab = false;
-        Scarab.Active = false;
-    }
+    public void DisableScarab() => ScarabOn.Remove();
 
     public void LoadState(BoardValueState state)
     {
         IsDrawn = state.IsHit;
         IsPicked = state.IsPicked;
-        IsScarab = state.IsScarab;
         UpdateStyle();
-        if (IsScarab)
-        {
-            Log.Info($"{Number} is scarab");
-            AddScarab(silent: true);
-        }
-        else
-            DisableScarab();
+        ScarabOn.Load(state.IsScarab);
     }
 }

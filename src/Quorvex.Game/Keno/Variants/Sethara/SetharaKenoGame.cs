@@ -7,7 +7,7 @@ namespace Quorvex.Game.Keno.Variants.Sethara;
 /// Keno with a free bonus: a winning game whose last ball is one of the player's spots plays twelve more games on the
 /// same spots at double pay, for no bet, and the game's win and theirs are paid together in one count-up at the end.
 /// </summary>
-public class SetharaKenoGame : KenoGame
+public class SetharaKenoGame : KenoGame, ISetharaGame
 {
     public const int NumberBonusRounds = SetharaFreeGames.Count;
     public const float BonusRoundDelay = SetharaFreeGames.Delay;
@@ -32,6 +32,8 @@ public class SetharaKenoGame : KenoGame
 
     /// <summary>Only while the bonus state is entered from the game that began it.</summary>
     public bool ShouldRunBonusState { get; private set; }
+
+    public ISetharaDoors? Doors => SetharaBonusAnimation.Instance;
 
     static SetharaKenoCardDisplayController? Board => SetharaKenoCardDisplayController.Instance;
 
@@ -82,6 +84,10 @@ public class SetharaKenoGame : KenoGame
         ShouldRunBonusState = false;
     }
 
+    public void OnBonusStarting()
+    {
+    }
+
     /// <summary>
     /// Behind the closed doors: the board is cleared for the first bonus game, which draws from a full bag, as every
     /// later one does; the base game's bag lacks the twenty numbers it drew, every spot it hit among them.
@@ -111,7 +117,7 @@ public class SetharaKenoGame : KenoGame
     public void OnAllBonusRoundsComplete()
     {
         Multiplier = 1;
-        if (SetharaBonusAnimation.Instance is { } doors)
+        if (Doors is { } doors)
             doors.EndBonus(BonusTotalWinnings, RestoreStandardBoard, BeginBonusRollup);
         else
         {

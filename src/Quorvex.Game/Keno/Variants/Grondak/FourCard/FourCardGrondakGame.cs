@@ -1,4 +1,3 @@
-using Quorvex.Game.Keno.Board;
 using Quorvex.Game.Keno.Variants.EightCard;
 using Quorvex.Rules.Keno;
 
@@ -16,8 +15,7 @@ public class FourCardGrondakGame : EightCardKenoGame
     /// <summary>The most cards the game has: one multiplier for each.</summary>
     public const int MaxBoards = 4;
 
-    int[][] eggPositions = [];
-    readonly int[] amountOfEggsHit = new int[MaxBoards];
+    GrondakEggs[] eggs = [];
     readonly int[] grondakMultipliers = [.. Enumerable.Repeat(1, MaxBoards)];
 
     public static new FourCardGrondakGame? Instance => KenoGame.Instance as FourCardGrondakGame;
@@ -28,90 +26,50 @@ public class FourCardGrondakGame : EightCardKenoGame
     /// <summary>Raised with each drawn number once its eggs are counted.</summary>
     public static Signal<int> PostOnDraw { get; } = new();
 
-    /// <summary>For each card, the cell of each of its eggs (cell p shows number p + 1); -1 for none.</summary>
-    public IReadOnlyList<IReadOnlyList<int>> EggPositions => eggPositions;
-
     /// <summary>The eggs counted for each card in this round.</summary>
-    public IReadOnlyList<int> AmountOfEggsHit => amountOfEggsHit;
+    public IReadOnlyList<int> AmountOfEggsHit => [.. eggs.Select(clutch => clutch.Hatched)];
 
     /// <summary>Each card's multiplier in this round, 1 when none.</summary>
     public IReadOnlyList<int> GrondakMultipliers => grondakMultipliers;
 
     /// <summary>The egg positions of a card, or none for a card the game does not have.</summary>
     public static IReadOnlyList<int> EggsOf(int boardIndex) =>
-        Instance is { } game && boardIndex >= 0 && boardIndex < game.eggPositions.Length ? game.eggPositions[boardIndex] : [];
+        Instance is { } game && boardIndex >= 0 && boardIndex < game.eggs.Length ? game.eggs[boardIndex].Cells : [];
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        InitialiseEggPositionsArray();
-    }
-
-    public void InitialiseEggPositionsArray()
-    {
         if (NumBoards > MaxBoards)
             Log.Error($"Four-card Grondak keno keeps multipliers for {MaxBoards} cards, not {NumBoards}");
-        eggPositions = [.. Enumerable.Range(0, Math.Min(NumBoards, MaxBoards)).Select(_ => new int[AmountOfEggsPerBoard])];
-        ResetEggPositionValues();
+        eggs = [.. Enumerable.Range(0, Math.Min(NumBoards, MaxBoards)).Select(_ => new GrondakEggs(AmountOfEggsPerBoard))];
     }
 
+    /// <summary>Each card's eggs on distinct numbers of the whole board; two cards may share a number.</summary>
     public override void StartDraw()
     {
         base.StartDraw();
         ResetMultipliers();
-        SetEggPositionValues();
+        foreach (var clutch in eggs)
+            clutch.Lay();
         OnGameStart.Raise();
-    }
-
-    /// <summary>Each card's eggs on distinct numbers of the whole board; two cards may share a number.</summary>
-    public void SetEggPositionValues()
-    {
-        for (var card = 0; card < eggPositions.Length; card++)
-            eggPositions[card] = DrawEggPositions(AmountOfEggsPerBoard);
-    }
-
-    public int[] DrawEggPositions(int amountOfEggs)
-    {
-        var positions = new int[amountOfEggs];
-        Array.Fill(positions, -1);
-        for (var i = 0; i < positions.Length; i++)
-            positions[i] = DrawEggPosition(positions);
-        return positions;
-    }
-
-    /// <summary>A cell drawn evenly from the whole board, again as long as an egg already lies on it.</summary>
-    public int DrawEggPosition(int[] existingEggPositions)
-    {
-        var cells = KenoCardDisplayController.Instance?.BoardValues.Count ?? KenoCard.BoardSize;
-        int cell;
-        do
-            cell = Rng.Source.Next(cells);
-        while (existingEggPositions.Contains(cell));
-        return cell;
     }
 
     /// <summary>An egg counts for a card when its drawn number is a hit on that card; a card without a bet has none.</summary>
     public override void OnDraw(int number)
     {
         base.OnDraw(number);
-        for (var card = 0; card < eggPositions.Length; card++)
+        for (var card = 0; card < eggs.Length; card++)
         {
             if (IsNumberOnAnEgg(card, number) && IsHit(card, number))
-                OnEggHit(card, amountOfEggsHit[card] + 1);
+                grondakMultipliers[card] = FourCardGrondakKenoPaytableBoard.GetMultiplier(eggs[card].Hatch());
         }
         PostOnDraw.Raise(number);
     }
 
-    public bool IsNumberOnAnEgg(int boardIndex, int boardNumber) => EggsOf(boardIndex).Any(cell => boardNumber == cell + 1);
+    public bool IsNumberOnAnEgg(int boardIndex, int boardNumber) => boardIndex >= 0 && boardIndex < eggs.Length && eggs[boardIndex].Covers(boardNumber);
 
     public bool IsHit(int boardIndex, int drawnNumber) =>
         boardIndex < Cards.Length && Cards[boardIndex].GetBoardValue(drawnNumber)?.IsHit == true;
-
-    public void OnEggHit(int boardIndex, int amountOfEggs)
-    {
-        grondakMultipliers[boardIndex] = FourCardGrondakKenoPaytableBoard.GetMultiplier(amountOfEggs);
-        amountOfEggsHit[boardIndex] = amountOfEggs;
-    }
 
     /// <summary>Every time, even once the round's marks are gone: the eggs and multipliers go with them.</summary>
     public override void ClearLastGame()
@@ -123,19 +81,11 @@ public class FourCardGrondakGame : EightCardKenoGame
     public void Reset()
     {
         ResetMultipliers();
-        ResetAmountOfEggs();
-        ResetEggPositionValues();
+        foreach (var clutch in eggs)
+            clutch.Clear();
     }
 
     public void ResetMultipliers() => Array.Fill(grondakMultipliers, 1);
-
-    public void ResetAmountOfEggs() => Array.Fill(amountOfEggsHit, 0);
-
-    public void ResetEggPositionValues()
-    {
-        foreach (var eggs in eggPositions)
-            Array.Fill(eggs, -1);
-    }
 
     /// <summary>The multiplier of a card in this round.</summary>
     public int MultiplierOf(int boardIndex) => boardIndex >= 0 && boardIndex < MaxBoards ? grondakMultipliers[boardIndex] : 1;

@@ -6,14 +6,7 @@ namespace Quorvex.Game.Keno.Variants.Grondak.FourCard;
 /// </summary>
 public class FourCardGrondakKenoBallDrawController : GrondakKenoBallDrawController
 {
-    public override IEnumerable<Wait> DrawEggs()
-    {
-        for (var k = 0; k < FourCardGrondakGame.AmountOfEggsPerBoard; k++)
-        {
-            yield return Wait.Seconds(TimeBetweenEggs);
-            DrawEgg(k);
-        }
-    }
+    protected override int EggsLaid => FourCardGrondakGame.AmountOfEggsPerBoard;
 
     public override void AnimationComplete()
     {
