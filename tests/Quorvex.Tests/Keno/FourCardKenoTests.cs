@@ -1,5 +1,6 @@
 using Quorvex.Game.Keno;
 using Quorvex.Game.Keno.Board;
+using Quorvex.Game.Keno.Pays;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Game.States;
@@ -133,5 +134,19 @@ public class FourCardKenoTests
         app.UntilPick();
         Assert.True(app.CanTap("BET ONE"));
         Assert.True(app.CanTap("CARD B"));
+    });
+
+    // The summary rows read what the cards hold after the overview's quick pick and erase, before any draw.
+    [Fact]
+    public void The_summary_rows_follow_the_overviews_quick_pick_and_erase() => App.Play(Tester(), app =>
+    {
+        app.Scene(Scene).Tap("BET ONE").Tap("BET ONE").Tap("QUICK PICK").Until(() => app.CanTap("START"), "the quick pick");
+        var rows = () => MultiKenoPaytableBoard.Instance!.OverviewRows.Cast<FourCardKenoPaytableBoardOverviewRow>().Select(row => row.BetPickedLabel.PlainText);
+        var cards = KenoGame.Current.Cards;
+        Assert.All(cards.Take(2), card => Assert.True(card.Picked >= 2));
+        Assert.Equal(cards.Select(card => $"{card.Bet}/{card.Picked}"), rows());
+
+        app.Tap("ERASE");
+        Assert.Equal(cards.Select(card => $"{card.Bet}/0"), rows());
     });
 }

@@ -170,6 +170,8 @@ public class MultiKenoCardDisplayController : MergedKenoCardDisplayController
         {
             foreach (var card in KenoGame.Current.Cards)
                 card.ClearPicks();
+            // Cleared quietly, card by card: what follows the cards' spots hears of it once.
+            KenoGame.OnPicksChanged.Raise();
             RefreshOverview();
         }
         ValidateSelectionState();

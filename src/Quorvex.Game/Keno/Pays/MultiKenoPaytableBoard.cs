@@ -38,6 +38,17 @@ public class MultiKenoPaytableBoard : SingleKenoPaytableBoard
         base.OnEnabled();
         Instance = this;
         WhileEnabled(KenoGame.OnDisplayOverview, OnDisplayOverview);
+        WhileEnabled(KenoGame.OnPicksChanged, OnPicksChanged);
+    }
+
+    /// <summary>
+    /// Any card's spots changed, by a hand on its board or by the overview's quick pick or erase: the summary rows
+    /// read what the cards now hold.
+    /// </summary>
+    protected virtual void OnPicksChanged()
+    {
+        if (InOverview)
+            UpdateOverviewBoards();
     }
 
     protected override void OnDisabled()

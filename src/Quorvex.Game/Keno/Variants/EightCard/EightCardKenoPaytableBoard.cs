@@ -46,7 +46,6 @@ public class EightCardKenoPaytableBoard : MultiKenoPaytableBoard
     {
         Instance = this;
         base.OnEnabled();
-        WhileEnabled(KenoGame.OnPicksChanged, OnPicksChanged);
         // Whichever round it serves: the rows' hits and pays go with the last round's marks.
         WhileEnabled(KenoGame.OnLastGameCleared, OnLastGameCleared);
         for (var i = 0; i < CardRows.Count; i++)
@@ -146,7 +145,7 @@ public class EightCardKenoPaytableBoard : MultiKenoPaytableBoard
             row.ClearLastGame();
     }
 
-    void OnPicksChanged()
+    protected override void OnPicksChanged()
     {
         if (InOverview)
             UpdateDisplayAll();
