@@ -50,9 +50,15 @@ public class SetharaKenoTests
         app.UntilFreeGamesLeft(6);
         Assert.Equal(before - 1, CreditManager.DenominatedCredits);
 
+        // The last free game hits five, so that its line is not the one the pays come back to.
+        app.UntilFreeGamesLeft(1).NextBalls([.. Spots.Take(5), .. App.BallsEndingOn(1, [], Spots).Take(15)]);
         app.UntilFreeGamesLeft(0).Until(StateManager.IsIn<SetharaRollup>, "the bonus's count-up");
         Assert.Equal(baseBalls.Order(), board.SetharaValues.Where(cell => cell.IsDrawn).Select(cell => cell.Number).Order());
         Assert.True(board.SetharaValues.Single(cell => cell.Number == 25).IsScarab);
+        // The pays show the game that began the bonus again: its three hits and their line, not the last free game's.
+        var pays = Stage.Find<SetharaPaytableBoard>()!;
+        Assert.Equal((3, "3"), (pays.Hits, pays.HitLabel!.PlainText));
+        Assert.Equal([3], pays.BoardRows.Where(row => row.IsHighlighted).Select(row => row.Hit));
         app.UntilPick().Wait(1);
 
         Assert.Equal(13, draws.Count);

@@ -150,6 +150,13 @@ public class SingleKenoPaytableBoard : KenoPaytableBoard
             row.Highlight(false);
     }
 
+    /// <summary>Shows <paramref name="hits"/> as the card's count, the one its winning line is found by.</summary>
+    protected void ShowHits(int hits)
+    {
+        Hits = hits;
+        HitLabel?.Text = $"{hits}";
+    }
+
     protected void UpdateHitsDisplay(int hits) => HitLabel?.Text = $"{hits}";
 
     protected void UpdatePicksDisplay(int picks) => PickedLabel?.Text = $"{picks}";

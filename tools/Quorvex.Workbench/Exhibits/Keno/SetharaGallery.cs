@@ -5,9 +5,9 @@ namespace Quorvex.Workbench.Exhibits.Keno;
 
 sealed class SetharaGallery : Gallery
 {
-    static readonly int[] Spots = [5, 15, 25, 35, 45, 55, 66, 77];
+    static readonly int[] Spots = [5, 15, 25, 35, 45, 55, 66, 77, 68, 79];
 
-    /// <summary>Four spots hit, the last on the twentieth ball: the bonus begins.</summary>
+    /// <summary>Four of the ten spots hit, the last on the twentieth ball: the bonus begins.</summary>
     static readonly int[] Trigger = App.BallsEndingOn(25, [5, 35, 66], Spots);
 
     /// <summary>Four spots hit early, and the last ball off the card.</summary>

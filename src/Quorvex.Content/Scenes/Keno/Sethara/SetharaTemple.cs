@@ -2,16 +2,19 @@ using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Content.Scenes.Keno.Sethara;
 
-/// <summary>The tablet beside the board: between bonuses it tells how the free games are won; through one it counts them.</summary>
+/// <summary>
+/// The tablet beside the board: between bonuses it tells how the free games are won, with what the last bonus won over
+/// its scarab, clear of the pays' lines; through one it counts them.
+/// </summary>
 sealed class SetharaTemple : Image
 {
     const float TabletHeight = SetharaSizes.Tablet;
 
-    public SetharaTemple() : base(SetharaArt.Tablet)
+    public SetharaTemple(Node lastBonusWin) : base(SetharaArt.Tablet)
     {
         KeepsAspect = false;
         Standard = Column(Space.Tiny,
-            new Image(SetharaArt.Scarab).Sized(SetharaSizes.TabletScarab),
+            new Node("Emblem").Sized(SetharaSizes.BonusPlate).Holding(new Image(SetharaArt.Scarab).Sized(SetharaSizes.TabletScarab), lastBonusWin),
             Label.Heading("LAST BALL ON A SPOT OF A WIN").WithSize(TypeSize.Subheading).Colored(Palette.White),
             Label.Heading("PLAYS 12 FREE GAMES AT DOUBLE PAY").WithSize(TypeSize.Subheading).Colored(Palette.Yellow))
             .Named("Standard").Fill(Insets.Of(Space.Medium, Space.Small));

@@ -66,15 +66,15 @@ sealed class SetharaVariant : KenoVariant
             HitLabel = parts.Hits,
             LabelHighlightColor = Palette.White,
             Scarab = new Image(SetharaArt.Scarab).Named("Last scarab").Sized(SetharaSizes.PaysScarab).At(Anchor.Top, 0, -4),
-            BonusWin = new Image(SetharaArt.Plate) { KeepsAspect = false }.Named("Bonus win").Sized(SetharaSizes.BonusPlate).At(Anchor.Bottom, 0, 12).Holding(label.Fill(Insets.Of(Space.Small, Space.Tiny))),
+            BonusWin = new Image(SetharaArt.Plate) { KeepsAspect = false }.Named("Bonus win").Sized(SetharaSizes.BonusPlate).Holding(label.Fill(Insets.Of(Space.Small, Space.Tiny))),
             BonusWinLabel = label,
         }, parts.SingleView);
     }
 
     internal override IEnumerable<Node> PaysExtras(SingleKenoPaytableBoard pays) =>
-        pays is SetharaPaytableBoard sethara ? [sethara.Scarab, sethara.BonusWin] : [];
+        pays is SetharaPaytableBoard sethara ? [sethara.Scarab] : [];
 
-    internal override Node SideBottom(KenoSide side) => new SetharaTemple();
+    internal override Node SideBottom(KenoSide side) => new SetharaTemple(((SetharaPaytableBoard)side.Pays).BonusWin);
 
     internal override Node DrawController(KenoSide side) => Logic("Draw", new SetharaDrawAnimation());
 

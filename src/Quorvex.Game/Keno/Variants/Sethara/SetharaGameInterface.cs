@@ -50,7 +50,7 @@ public class SetharaGameInterface : KenoGameInterface
         StandardUIGroup.Active = true;
         BonusUIGroup.Active = false;
         Background.Sprite = standardBackground;
-        View.PaytableBoard.ShowBonusLabel(true);
+        View.PaytableBoard.ShowStandardGame();
     }
 
     public void UpdateBonusRoundInfo(int roundsPlayed, int roundsRemaining, int roundWinnings)

@@ -10,6 +10,9 @@ public class SetharaPaytableBoard : SingleKenoPaytableBoard
 {
     bool firstGame = true;
 
+    // The hits of the last game drawn outside a bonus: the one that began it, shown again once the bonus is over.
+    int standardHits;
+
     public required Node Scarab { get; init; }
     public required Node BonusWin { get; init; }
     public required Label BonusWinLabel { get; init; }
@@ -44,7 +47,17 @@ public class SetharaPaytableBoard : SingleKenoPaytableBoard
     public override void OnHit(KenoCard card)
     {
         base.OnHit(card);
+        if (SetharaKenoGame.Instance is not { IsBonusRound: true })
+            standardHits = Hits;
         HighlightActiveWinRow();
+    }
+
+    /// <summary>After the bonus, the game that began it: its hits and its winning line, and what the bonus won.</summary>
+    public void ShowStandardGame()
+    {
+        ShowHits(standardHits);
+        HighlightActiveWinRow();
+        ShowBonusLabel(true);
     }
 
     public void ShowBonusLabel(bool enabled)
