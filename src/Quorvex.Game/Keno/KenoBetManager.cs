@@ -36,6 +36,9 @@ public class KenoBetManager : Singleton<KenoBetManager>
     public IReadOnlyList<KenoCard> Cards { get; private set; } = [];
 
     public virtual int TotalBet => Cards.Sum(card => card.Bet) + BonusBet;
+
+    /// <summary>What a round costs with every card at <paramref name="betPerCard"/>, its bonus bet with it.</summary>
+    public virtual int RoundCostAt(int betPerCard) => Cards.Count * betPerCard * (BonusMode == BonusBetMode.MatchBet ? 2 : 1);
     public int NumEnabledCards => Cards.Count(card => card.Bet > 0);
 
     public virtual bool IsBetMax => ActiveCard is { } card ? card.Bet == MaxBet : Cards.Sum(card => card.Bet) == MaxBet * Cards.Count;

@@ -11,6 +11,8 @@ public class KenoMQLBetManager : KenoBetManager
 
     public override int TotalBet => Cards.Sum(card => card.Bet) + BonusBet;
 
+    public override int RoundCostAt(int betPerCard) => (Cards.Count + 1) * betPerCard;
+
     /// <summary>The card shown at the maximum, or in the overview every card and the bonus bet.</summary>
     public override bool IsBetMax => ActiveCard is { } card ? card.Bet == MaxBet : TotalBet == MaxBet * (Cards.Count + 1);
 }

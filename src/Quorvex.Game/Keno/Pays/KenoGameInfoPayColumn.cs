@@ -17,7 +17,7 @@ public sealed class KenoGameInfoPayColumn : Component
 
     public IReadOnlyList<Label?> MarkedLabels => markedLabels;
 
-    public void SetTitle(int numMarked) => TitleLabel.Text = $"{numMarked} SPOTS\nMARKED";
+    public void SetTitle(int numMarked) => TitleLabel.Text = $"{numMarked} {(numMarked == 1 ? "SPOT" : "SPOTS")}\nMARKED";
 
     /// <param name="colAnchorMinY">Where the column's background ends: at the line of its highest paying count of hits.</param>
     public void Initialise(int numMarked, ImmutableArray<int> pays, IReadOnlyList<(Vector2 Min, Vector2 Max)> anchorData, float colAnchorMinY)

@@ -128,9 +128,10 @@ public class SingleKenoPaytableBoard : KenoPaytableBoard
         PickedLabel?.Text = $"{Picks}";
     }
 
+    /// <summary>No hits yet, or none in the round: the count reads 0.</summary>
     protected void HideHitLabel()
     {
-        HitLabel?.Text = "";
+        HitLabel?.Text = "0";
         Hits = 0;
         StopHighlightWin();
     }

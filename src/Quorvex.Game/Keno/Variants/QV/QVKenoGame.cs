@@ -46,7 +46,9 @@ public class QVKenoGame : MultiKenoGame
 
     protected override void OnDisabled() => SaveMultiplierTables();
 
-    public override string GetGameInfoBetTextFor(int betPerCard) => $"TOTAL BET {4 * betPerCard}";
+    /// <summary>What a round of every card at that bet costs, the matching bonus bet with it.</summary>
+    public override string GetGameInfoBetTextFor(int betPerCard) =>
+        $"TOTAL BET {KenoBetManager.Instance?.RoundCostAt(betPerCard) ?? 2 * NumBoards * betPerCard}";
 
     void StateBegins(State state)
     {
