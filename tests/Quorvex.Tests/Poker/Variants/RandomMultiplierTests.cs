@@ -76,6 +76,7 @@ public class RandomMultiplierTests
         app.Hold(1, 2).Tap("DRAW").UntilState<Rollup>();
         Assert.Equal((3, 5, 8), (DMQLBonusManager.Instance.Multiplier, DMQLBonusManager.Instance.DrawMultiplier, DMQLBonusManager.Instance.TotalMultiplierSum));
         Assert.Equal(5 * 8, Dealer.Current.MainHand.Win);
+        Assert.Equal("JACKS OR BETTER 8X", Dealer.Current.DrawHandLabel!.PlainText.ToUpperInvariant());
         app.UntilState<Idle>();
         Assert.Equal(2000 - 7 + 40, CreditManager.DenominatedCredits);
         Assert.True(app.Sees("3X") && app.Sees("5X"), string.Join(" | ", app.Texts));

@@ -69,8 +69,10 @@ public class MQLDealer : Dealer
         ClearHandEvalDisplay();
         if (DrawHandLabel is null || MainHand.Eval == EvalType.None)
             return;
-        var multiplier = Manager.Multiplier >= 2 ? $" {Manager.Multiplier}X" : "";
-        DrawHandLabel.Text = EvalLabels.GetHandLabel(MainHand.Eval) + multiplier;
+        // The multiplier the hand is paid by, which on a game of two multipliers is not the deal's alone.
+        var bets = BetManager.Current;
+        var paidBy = MainHand.GetMultiplier(bets.GetBetForHand(0) == bets.MaximumBetPerHand);
+        DrawHandLabel.Text = EvalLabels.GetHandLabel(MainHand.Eval) + (paidBy >= 2 ? $" {paidBy}X" : "");
     }
 
     protected override bool PlayDrawCardSound() => !GameInterface.IsTurbo;
