@@ -16,6 +16,17 @@ public class SpinLessonJourneyTests
 {
     static string Row(App app) => string.Join(' ', app.DrawnGrid()[SpinGrid.DealRow].Select(card => card?.ShortName ?? "--"));
 
+    /// <summary>The ranks that the list of winning lines beside the grid shows.</summary>
+    static string[] WinningLines() => [.. Sight.Labels().Select(item => item.Label)
+        .Where(label => Ancestors(label).Any(node => node.Name == "Winning lines") && label.PlainText.Contains("KIND", StringComparison.Ordinal))
+        .Select(Sight.TextOf)];
+
+    static IEnumerable<Node> Ancestors(Node node)
+    {
+        for (var parent = node.Parent; parent is not null; parent = parent.Parent)
+            yield return parent;
+    }
+
     static int Pay(EvalType eval) => PaytableController.InPlay.GetMaxBetPay(eval) / SpinTutorial.TutorialDenom;
 
     [Fact]
@@ -42,7 +53,14 @@ public class SpinLessonJourneyTests
                 var won = Pay(EvalType.FourAces) + Pay(EvalType.ThreeKind);
                 Assert.Equal(credits + won, CreditManager.DenominatedCredits);
 
-                app.Until(() => app.CanTap("COLLECT"), "the end screen").Tap("COLLECT").Frames(2);
+                // The end says what was won, and nothing more; the list beside the grid names the line that paid, and
+                // under the end screen nothing asks for a hold or a draw.
+                app.Until(() => app.CanTap("COLLECT"), "the end screen");
+                Assert.False(app.Sees("XP!") || app.Sees("EARNED"), string.Join(" | ", app.Texts));
+                Assert.Equal(["3 OF A KIND"], WinningLines());
+                Assert.False(app.Sees("HOLD CARDS, THEN DRAW"));
+                Assert.False(app.CanTap("DRAW"));
+                app.Tap("COLLECT").Frames(2);
                 Assert.Equal(coins + CreditManager.GetCoinValueOfCredits(won) + AppConstants.TutorialAward, CreditManager.Credits);
                 Assert.Equal(xp, XPManager.UserXP);
                 Assert.True(StateManager.IsIn<Idle>());

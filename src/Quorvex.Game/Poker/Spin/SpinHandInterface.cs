@@ -53,6 +53,9 @@ public class SpinHandInterface : HandInterface
 
     public void CycleWinningPayLines() => PaylineRenderer?.CycleWinningPaylines();
 
+    /// <summary>For a pay made outside the table's count-up: its winning lines, as the count-up would show them.</summary>
+    public void ShowAllWinningLines() => PaylineRenderer?.ShowAllWinningLines();
+
     public void StopPaylineCycle() => PaylineRenderer?.ForceStopCyclePaylines();
 
     public void HidePaylines() => PaylineRenderer?.HideAllPaylines(fadeMarker: false);

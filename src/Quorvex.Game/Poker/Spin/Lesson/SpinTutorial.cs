@@ -13,7 +13,7 @@ namespace Quorvex.Game.Poker.Spin.Lesson;
 /// <summary>
 /// The spin screen's lesson: two scripted hands on the real reels, whose cards it chooses. Deal three aces, hold them and
 /// draw the fourth; deal two jacks, hold them and draw the third; then an end screen whose button pays the lesson's
-/// award. It takes no bet and adds no XP. It starts on its first frame once the screen wakes its object.
+/// award. It takes no bet and adds no XP, and so says none was earned. It starts on its first frame once the screen wakes its object.
 /// </summary>
 public sealed class SpinTutorial : Tutorial
 {
@@ -32,7 +32,7 @@ public sealed class SpinTutorial : Tutorial
         "4 OF A KIND! PLAY ANOTHER HAND!",
         "HOLD THE JACKS AND GO FOR A 3 OF A KIND!",
         "HOLD THE JACKS AND GO FOR A 3 OF A KIND!",
-        "YOU GOT IT! YOU WON CREDITS AND EARNED XP",
+        "YOU GOT IT! YOU WON CREDITS!",
     ];
 
     readonly bool[] holds = new bool[SpinGrid.Columns];
@@ -123,6 +123,9 @@ public sealed class SpinTutorial : Tutorial
         View.StopPaylineCycle();
         View.HideEvaluation();
         View.HidePaylines();
+        // The list of winning lines empties for the new hand, as a table's deal empties it.
+        Hand.ClearWinInfos();
+        View.ShowAllWinningLines();
         isSpinning = true;
         GameInterface.Current.ResetWin();
         ResetHolds();
@@ -258,6 +261,7 @@ public sealed class SpinTutorial : Tutorial
         CreditManager.AddCredits(win);
         Sounds?.PlayRollup(MeterSeconds);
         Hand.EvaluateGrid();
+        View.ShowAllWinningLines();
         GameInterface.Current.Rollup(win, CreditManager.GetRollupLength(win), () =>
         {
             View.CycleWinningPayLines();
@@ -271,6 +275,11 @@ public sealed class SpinTutorial : Tutorial
         var win = MaxBetPay(EvalType.ThreeKind);
         complete = true;
         Hand.EvaluateGrid();
+        View.ShowAllWinningLines();
+        // Nothing is left to hold or draw: the bar's ask and the draw key go quiet under the end screen.
+        DrawButton.Interactable = false;
+        foreach (var ask in Stage.FindAll<DrawText>())
+            ask.Node.Active = false;
         CreditManager.AddCredits(win);
         GameInterface.Current.Rollup(win, CreditManager.GetRollupLength(win), () =>
         {

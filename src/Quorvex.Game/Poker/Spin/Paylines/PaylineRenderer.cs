@@ -227,18 +227,24 @@ public class PaylineRenderer : Component
                 HideAllPaylines(fadeMarker: false);
                 break;
             case Rollup when active:
-                var wins = evaluator?.WinInfos ?? [];
-                if (ShowsAllWinsAtRollup)
-                {
-                    foreach (var win in wins)
-                        Paylines[win.PaylineIndex].Show();
-                }
-                OnShowAllWinningsLines.Raise(wins);
+                ShowAllWinningLines();
                 break;
             case Idle when active:
                 CycleWinningPaylines();
                 break;
         }
+    }
+
+    /// <summary>The grid's winning lines as it is paid: shown on it where the game shows them all, and told to those who list them.</summary>
+    public void ShowAllWinningLines()
+    {
+        var wins = evaluator?.WinInfos ?? [];
+        if (ShowsAllWinsAtRollup)
+        {
+            foreach (var win in wins)
+                Paylines[win.PaylineIndex].Show();
+        }
+        OnShowAllWinningsLines.Raise(wins);
     }
 
     IEnumerable<Wait> Cycle(PaylineWinInfo[] wins)
