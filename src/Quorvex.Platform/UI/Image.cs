@@ -28,15 +28,19 @@ public class Image(Sprite? sprite = null) : Node
 
     protected internal override void Draw(DrawContext context)
     {
-        if (Sprite is null)
-            return;
-        var place = context.Area;
-        if (KeepsAspect && Sprite.Size != Vector2.Zero)
-        {
-            var fit = place.Size / Sprite.Size;
-            place = Rect.Centered(Sprite.Size * Math.Min(fit.X, fit.Y));
-        }
-        context.Draw(Sprite, place, Tint, Matrix3x2.Identity);
+        if (Sprite is not null)
+            context.Draw(Sprite, PlaceOf(Sprite, context.Area), Tint, Matrix3x2.Identity);
+    }
+
+    /// <summary>Starts painting a picture that this image is to show later at the size it would show it, as it is laid out now.</summary>
+    public void PaintAhead(Sprite picture) => picture.PaintAhead(PlaceOf(picture, Rect.Centered(Size)).Size);
+
+    Rect PlaceOf(Sprite picture, Rect area)
+    {
+        if (!KeepsAspect || picture.Size == Vector2.Zero)
+            return area;
+        var fit = area.Size / picture.Size;
+        return Rect.Centered(picture.Size * Math.Min(fit.X, fit.Y));
     }
 
     protected override Vector2 MeasureContent(float maxWidth)

@@ -30,13 +30,17 @@ public class SpinReelTests
 
     static readonly Card[] Filler = Card.ParseAll("2c 3c 4c 5c 6c 7c 8c");
 
-    [Fact]
-    public void Moving_cards_to_the_front_takes_the_last_ones_first_and_none_leaves_the_list_as_it_is()
+    /// <summary>A strip told to start at a turned filler shows the last cards first, and one turned by nothing the first.</summary>
+    [Theory]
+    [InlineData(2, "7c 8c")]
+    [InlineData(0, "2c 3c")]
+    [InlineData(9, "7c 8c")]
+    public void A_strip_reads_its_filler_turned_by_the_rows_above_it(int turned, string shown) => App.Play(Profile.Bare, app =>
     {
-        var cards = Card.ParseAll("As Ks Qs Js Ts");
-        Assert.Equal("Js Ts As Ks Qs", string.Join(' ', SpinReelMultiSegment.MoveCardsToFront(cards, 2).Select(card => card.ShortName)));
-        Assert.Equal("As Ks Qs Js Ts", string.Join(' ', SpinReelMultiSegment.MoveCardsToFront(cards, 0).Select(card => card.ShortName)));
-    }
+        var strip = Strip(app, 3, EasingType.Lerp, new SpinConfig { NumSpins = 2, ReelSpinSpeed = 10 * CardHeight });
+        strip.DrawSpin(Card.Parse("As"), Filler, SpinReelMultiSegment.FirstFiller(Filler.Length, turned));
+        Assert.Equal(shown, $"{Shown(strip, 0)} {Shown(strip, 2)}");
+    });
 
     /// <summary>Counts the steps by the picture that stands in the lowest slot, which changes with every step.</summary>
     [Theory]

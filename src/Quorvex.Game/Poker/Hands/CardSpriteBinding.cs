@@ -11,6 +11,8 @@ public sealed record CardSpritePair(Card.Ranks Rank, Card.Suits Suit, Sprite Spr
 /// <summary>The picture of every card that a screen can show.</summary>
 public class CardSpriteBinding : Singleton<CardSpriteBinding>
 {
+    CardSpritePair?[,]? pairs;
+
     public required IReadOnlyList<CardSpritePair> SpritePairs { get; init; }
 
     public static bool UseWild() => PaytableController.Active is { IsWild: true };
@@ -24,5 +26,27 @@ public class CardSpriteBinding : Singleton<CardSpriteBinding>
 
     public Sprite GetCardSprite(Card.Ranks rank, Card.Suits suit) => PairOf(rank, suit).Sprite;
 
-    CardSpritePair PairOf(Card.Ranks rank, Card.Suits suit) => SpritePairs.First(pair => pair.Rank == rank && pair.Suit == suit);
+    /// <summary>Every picture that <see cref="GetCardSprite(Card, bool)"/> can give, wild or not, for art painted ahead.</summary>
+    public virtual IEnumerable<Sprite> AllSprites(bool miniCard)
+    {
+        foreach (var pair in SpritePairs)
+        {
+            var (plain, wild) = miniCard ? (pair.MiniCardSprite, pair.MiniCardWildVariant) : (pair.Sprite, pair.WildVariant);
+            yield return plain;
+            if (wild is not null)
+                yield return wild;
+        }
+    }
+
+    // Looked up as each card of a spinning reel passes, so by index rather than by a search that makes a closure.
+    CardSpritePair PairOf(Card.Ranks rank, Card.Suits suit)
+    {
+        if (pairs is null)
+        {
+            pairs = new CardSpritePair?[(int)Card.Ranks.None + 1, (int)Card.Suits.Diamonds + 1];
+            foreach (var pair in SpritePairs)
+                pairs[(int)pair.Rank, (int)pair.Suit] ??= pair;
+        }
+        return pairs[(int)rank, (int)suit] ?? throw new InvalidOperationException($"No picture shows the {rank} of {suit}.");
+    }
 }

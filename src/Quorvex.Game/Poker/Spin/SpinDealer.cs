@@ -9,6 +9,8 @@ namespace Quorvex.Game.Poker.Spin;
 /// <summary>Deals spin hands: all the reels of a hand start together, and every hand with a bet draws at once.</summary>
 public class SpinDealer : Dealer
 {
+    IReadOnlyList<SpinHandInterface>? views;
+
     public static SpinDealer? SpinInstance => Instance as SpinDealer;
 
     /// <summary>Whether the columns start without the pause between cards.</summary>
@@ -18,7 +20,8 @@ public class SpinDealer : Dealer
 
     public override int HandsBet => BetManager.Current.GetActiveHands();
 
-    IEnumerable<SpinHandInterface> Views => Hands.Select(hand => hand.Interface).OfType<SpinHandInterface>();
+    // Asked in every frame of a spin, so kept rather than gathered each time.
+    IReadOnlyList<SpinHandInterface> Views => views is { Count: > 0 } ? views : views = [.. Hands.Select(hand => hand.Interface).OfType<SpinHandInterface>()];
 
     public override void DealInstantly()
     {
@@ -47,7 +50,7 @@ public class SpinDealer : Dealer
 
     protected override IEnumerable<Wait> WaitForDealToComplete()
     {
-        yield return Wait.While(() => Views.Any(view => view.IsSpinning));
+        yield return Wait.While(() => AnySpinning());
     }
 
     protected override IEnumerable<Wait> WaitForHandDraw() => [];
@@ -58,7 +61,7 @@ public class SpinDealer : Dealer
 
     protected override IEnumerable<Wait> WaitForDrawToComplete()
     {
-        yield return Wait.While(() => Views.Any(view => view.IsSpinning) || HandsDrawn != HandsBet);
+        yield return Wait.While(() => AnySpinning() || HandsDrawn != HandsBet);
     }
 
     protected override IEnumerable<Wait> OnDrawComplete()
@@ -110,6 +113,16 @@ public class SpinDealer : Dealer
             rollup.SkipRollup();
         else
             Log.Error("State not returned.");
+    }
+
+    bool AnySpinning()
+    {
+        foreach (var view in Views)
+        {
+            if (view.IsSpinning)
+                return true;
+        }
+        return false;
     }
 
     void StopAllReels()

@@ -14,6 +14,8 @@ namespace Quorvex.Game.Poker.Spin;
 public class SpinHand : Hand
 {
     PaylineEvaluator? evaluator;
+    readonly List<List<Card>> fillers = [];
+    readonly List<Card> shuffling = [];
 
     /// <summary>Indexed [row][column], the bottom row first. An entry is empty until the draw fills it or a hold puts the held card there.</summary>
     public Card?[][] SpinCards { get; } = SpinGrid.Empty();
@@ -154,9 +156,9 @@ public class SpinHand : Hand
     }
 
     /// <summary>Spins a column to its dealt card, past filler cards that never enter the pack.</summary>
-    public virtual void StartDealSpin(int column, Card card) => SpinView?.DealSpin(column, card, Filler());
+    public virtual void StartDealSpin(int column, Card card) => SpinView?.DealSpin(column, card, Filler(column));
 
-    public virtual void StartDrawSpin(int column, Card[] cards) => SpinView?.DrawSpin(column, cards, Filler());
+    public virtual void StartDrawSpin(int column, Card[] cards) => SpinView?.DrawSpin(column, cards, Filler(column));
 
     /// <summary>Every row is the dealt hand, so every line pays it.</summary>
     public virtual void OnEvaluateDealtTopAward() => OnEvaluateDraw();
@@ -188,10 +190,28 @@ public class SpinHand : Hand
         Win = Evaluator.TotalWinnings;
     }
 
-    List<Card> Filler()
+    /// <summary>
+    /// What passes on a column's reel as it spins: the cards left in the pack, in an order of their own, as plain cards
+    /// that no hold or mark of the pack's shows on. A column's list and the plain cards are made once and used again by
+    /// each spin, which shuffles as the pack does and so draws from the random numbers as much.
+    /// </summary>
+    List<Card> Filler(int column)
     {
-        var filler = Pack.Clone();
-        filler.Shuffle(Rng.Source);
-        return filler.Cards;
+        while (fillers.Count <= column)
+            fillers.Add([]);
+        var (filler, left) = (fillers[column], shuffling);
+        left.Clear();
+        foreach (var card in Pack.Cards)
+            left.Add(card.Eval is >= 0 and <= Card.JokerEval ? PlainCards[card.Eval] : new Card(card.Eval));
+        filler.Clear();
+        while (left.Count > 0)
+        {
+            var index = Rng.Source.Next(left.Count);
+            filler.Add(left[index]);
+            left.RemoveAt(index);
+        }
+        return filler;
     }
+
+    Card[] PlainCards => field ??= [.. Enumerable.Range(0, Card.JokerEval + 1).Select(code => new Card(code))];
 }

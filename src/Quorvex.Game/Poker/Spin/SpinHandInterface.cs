@@ -21,7 +21,18 @@ public class SpinHandInterface : HandInterface
 
     public PaylineCardHighlighter? PaylineCardHighlighter { get; private set; }
 
-    public bool IsSpinning => Reels.Any(reel => reel.IsSpinning);
+    public bool IsSpinning
+    {
+        get
+        {
+            for (var column = 0; column < Reels.Count; column++)
+            {
+                if (Reels[column].IsSpinning)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     public bool IsReelSpinning(int column) => Reels[column].IsSpinning;
 

@@ -8,4 +8,6 @@ public sealed class LumidraCardSpriteBinding : CardSpriteBinding
     public required Sprite StaticLumidraSprite { get; init; }
 
     public override Sprite GetCardSprite(Card card, bool miniCard) => card is LumidraCard ? StaticLumidraSprite : base.GetCardSprite(card, miniCard);
+
+    public override IEnumerable<Sprite> AllSprites(bool miniCard) => base.AllSprites(miniCard).Append(StaticLumidraSprite);
 }

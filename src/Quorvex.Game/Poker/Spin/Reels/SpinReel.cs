@@ -1,3 +1,4 @@
+using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Shell.Audio;
 
 namespace Quorvex.Game.Poker.Spin.Reels;
@@ -85,6 +86,29 @@ public abstract class SpinReel : Component
     }
 
     protected IEnumerable<SpinSegment> Segments => Node.FindAll<SpinSegment>(includeInactive: true);
+
+    // Every face that can pass is painted at the reel's size before a spin needs it, on other threads, and again at a new
+    // window size, which lets all art go: a spin that met each face first would paint it in the frame it shows.
+    protected override void OnFirstFrame()
+    {
+        PaintFacesAhead();
+        WhileAlive(Screen.Resized, PaintFacesAhead);
+    }
+
+    void PaintFacesAhead()
+    {
+        if (CardSpriteBinding.Instance is not { } binding)
+            return;
+        foreach (var segment in Segments)
+        {
+            for (var slot = 0; slot < segment.ImageCount; slot++)
+            {
+                var image = segment.GetPosition(slot);
+                foreach (var face in binding.AllSprites(image.UsesMiniCards))
+                    image.PaintAhead(face);
+            }
+        }
+    }
 
     /// <summary>Waits for the reel to land, and then sounds its stop.</summary>
     protected IEnumerable<Wait> SoundStop()

@@ -5,13 +5,15 @@ public class SpinReelMultiSegment : SpinReel
 {
     SpinSegment[] segments = [];
 
-    public override bool IsSpinning => segments.Any(segment => segment.IsSpinning);
+    public override bool IsSpinning => Array.Exists(segments, segment => segment.IsSpinning);
 
     int MiddleIndex => segments.Length / 2;
 
-    /// <summary>The last <paramref name="num"/> cards, in their order, before all the others.</summary>
-    public static List<Card> MoveCardsToFront(IReadOnlyList<Card> list, int num) =>
-        num == 0 ? [.. list] : [.. list.Skip(list.Count - num), .. list.Take(list.Count - num)];
+    /// <summary>
+    /// Where a row's strip starts reading the filler so that it reads the last <paramref name="turned"/> cards first, and
+    /// then the others in their order.
+    /// </summary>
+    public static int FirstFiller(int count, int turned) => count == 0 ? 0 : (count - turned % count) % count;
 
     public override void DealSpin(Card target, IReadOnlyList<Card> filler)
     {
@@ -20,12 +22,15 @@ public class SpinReelMultiSegment : SpinReel
         Run(SoundStop());
     }
 
-    /// <summary>Each strip takes the filler turned by a different amount, so that the rows never show the same card side by side.</summary>
+    /// <summary>
+    /// Each strip reads the filler turned by a different amount, so that the rows never show the same card side by side;
+    /// they all read the one list, which a spin does not copy.
+    /// </summary>
     public override void DrawSpin(IReadOnlyList<Card> targets, IReadOnlyList<Card> filler)
     {
         SetCardBacks(false);
         for (var row = 0; row < targets.Count; row++)
-            segments[row].DrawSpin([targets[row]], MoveCardsToFront(filler, targets.Count - 1 - row));
+            segments[row].DrawSpin(targets[row], filler, FirstFiller(filler.Count, targets.Count - 1 - row));
         Run(SoundStop());
     }
 

@@ -58,10 +58,20 @@ public class SpinSegment : Component
         StartSpin();
     }
 
-    /// <summary>Shows the next filler cards in every slot but the middle one, the lowest first.</summary>
-    public void SetFiller(IReadOnlyList<Card> fillerCards)
+    /// <summary>Lands <paramref name="target"/> in the lowest slot, with the filler read from <paramref name="firstFiller"/> on.</summary>
+    public void DrawSpin(Card target, IReadOnlyList<Card> fillerCards, int firstFiller)
     {
-        (filler, fillerIndex) = (fillerCards, 0);
+        Array.Clear(targets);
+        targets[0] = target;
+        SetFiller(fillerCards, firstFiller);
+        StartSpin();
+    }
+
+    /// <summary>Shows the next filler cards in every slot but the middle one, the lowest first.</summary>
+    /// <param name="firstFiller">Where in the filler to start, which goes round to its beginning after its end.</param>
+    public void SetFiller(IReadOnlyList<Card> fillerCards, int firstFiller = 0)
+    {
+        (filler, fillerIndex) = (fillerCards, fillerCards.Count == 0 ? 0 : firstFiller % fillerCards.Count);
         for (var slot = 0; slot < images.Length; slot++)
         {
             if (slot != MiddleIndex)
