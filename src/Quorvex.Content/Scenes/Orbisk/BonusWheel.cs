@@ -13,6 +13,10 @@ static class BonusWheel
         var sweep = 360f / prizes.Count;
         // The art centres its first segment at the top, and the wheel stops halfway into a segment: turn the art back half of one.
         var face = new Node("Wheel face").Sized(Diameter, Diameter).Holding(new Image(WheelArt.Face(prizes)).Fill().Rotated(-sweep / 2));
+
+        // The face is round, but turned its square's corners reach out by up to two fifths: within a window of its own
+        // size, a turning wheel repaints its own square and no more.
+        var window = new Node("Wheel window") { ClipsChildren = true }.Sized(Diameter, Diameter).Holding(face);
         var bulbs = new Image(WheelArt.LitBulbs).Fill();
         var firework = Group("Firework", new Image(Surfaces.Halo) { Tint = Palette.Yellow }.Fill(-120).Faded(0.7f), bulbs)
             .Inactive().With(Entrance.Throb(), new FlashObjects { ObjectToFlash = [bulbs] });
@@ -22,7 +26,7 @@ static class BonusWheel
             .Holding(
                 Label.Title("SPIN FOR A PRIZE").Colored(Palette.Gold).At(Anchor.Top, y: -10),
                 new Node("Wheel").Sized(Diameter, Diameter).At(0, -40)
-                    .Holding(face, new Image(WheelArt.Rim).Fill(), firework, new Image(WheelArt.Hub).Sized(BonusWheelSizes.Hub, BonusWheelSizes.Hub), pointer))
+                    .Holding(window, new Image(WheelArt.Rim).Fill(), firework, new Image(WheelArt.Hub).Sized(BonusWheelSizes.Hub, BonusWheelSizes.Hub), pointer))
             .With(wheel);
         place = new Node("Wheel place").Floating().Sized(BonusWheelSizes.Place, BonusWheelSizes.Place);
         return Group("Bonus round", place, container).Setting(group => group.BlocksPointer = false);
