@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using Quorvex.Workbench.Commands;
 
 var workbench = new RootCommand("Opens, drives, photographs and measures the screens of Quorvex Poker.")
@@ -16,6 +17,9 @@ var workbench = new RootCommand("Opens, drives, photographs and measures the scr
     new LeaksCommand(),
     new StacksCommand(),
 };
+
+var help = workbench.Options.OfType<HelpOption>().Single();
+help.Action = new VerbHelp(help.Action!);
 
 try
 {

@@ -15,6 +15,21 @@ public sealed partial class App
         return this;
     }
 
+    /// <summary>
+    /// Sets the weight of the bonus of every Lumidra paytable, out of its total of 1000: a deal at the maximum bet brings it
+    /// when a roll below the total is at most the weight, so that 999 brings it every time.
+    /// </summary>
+    public App LumidraWeight(int weight)
+    {
+        var paytables = PaytableController.Instance?.GameConfigs.SelectMany(config => config.Paytables).OfType<LumidraPaytable>().ToList() ?? [];
+        if (paytables.Count == 0)
+            throw Failure("Only the Lumidra table has a bonus weight.");
+        if (paytables.Any(paytable => weight < 0 || weight >= paytable.LumidraTotals))
+            throw Failure($"The weight is from 0 to {paytables[0].LumidraTotals - 1}, not {weight}.");
+        paytables.ForEach(paytable => paytable.LumidraActiveWeight = weight);
+        return this;
+    }
+
     /// <summary>Waits until the award plays over the main hand's last reel.</summary>
     public App UntilLumidraAward() =>
         Until(() => Stage.FindAll<LumidraBonusAnimationBehaviour>().Any(award => award.AnimatedGroup.IsLive), "the Lumidra award");

@@ -22,6 +22,9 @@ public sealed partial record Profile
         CreditManager.SetCoins(coins);
     }).AtLevel(10).WithBonusesCollected();
 
+    /// <summary>A returning player on the tester's build, whose tables carry the forced-draw panel and the card picker.</summary>
+    public static Profile Tester => Returning() with { IsDebugBuild = true };
+
     /// <summary>Has bought coins before, so that the new player's offer no longer opens at the start.</summary>
     public Profile AsPayer() => Having(() =>
     {

@@ -34,6 +34,14 @@ public sealed class GrondakEggs(int count)
         }
     }
 
+    /// <summary>Each egg on the cell a tester chose for it.</summary>
+    public void LayOn(IReadOnlyList<int> chosen)
+    {
+        Clear();
+        for (var i = 0; i < cells.Length && i < chosen.Count; i++)
+            cells[i] = chosen[i];
+    }
+
     /// <summary>An egg lies on the number.</summary>
     public bool Covers(int number) => Array.IndexOf(cells, number - 1) >= 0;
 

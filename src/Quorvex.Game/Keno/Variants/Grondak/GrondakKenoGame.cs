@@ -23,10 +23,17 @@ public class GrondakKenoGame : KenoGame
     /// <summary>The eggs hatched in this round.</summary>
     public int EggsHit => eggs.Hatched;
 
+    /// <summary>A tester's cells for the next round's eggs, taken by its draw in place of those drawn.</summary>
+    public int[]? ForcedEggPositions { get; set; }
+
     public override void StartDraw()
     {
         base.StartDraw();
-        eggs.Lay();
+        if (ForcedEggPositions is { Length: AmountOfEggs } forced)
+            eggs.LayOn(forced);
+        else
+            eggs.Lay();
+        ForcedEggPositions = null;
         OnGameStart.Raise();
     }
 
