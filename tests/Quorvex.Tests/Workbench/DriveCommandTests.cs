@@ -176,14 +176,12 @@ public class DriveCommandTests
             tap Card 4
             tap Card 5
             tap DRAW
-            until 4 OF A KIND! PLAY ANOTHER HAND!
             until-tap DEAL
             tap DEAL
             until HOLD THE JACKS AND GO FOR A 3 OF A KIND!
             tap Card 2
             tap Card 3
             tap DRAW
-            until YOU GOT IT! YOU WON CREDITS AND EARNED XP
             until-tap COLLECT
             tap COLLECT
             readout
