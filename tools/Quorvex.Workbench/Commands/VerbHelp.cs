@@ -14,7 +14,7 @@ sealed class VerbHelp(CommandLineAction usual) : SynchronousCommandLineAction
         if (parsed.CommandResult.Command is not DriveCommand)
             return code;
         var output = parsed.InvocationConfiguration.Output;
-        output.WriteLine("Verbs, one a line on standard input:");
+        output.WriteLine("Verbs, one a line on standard input. A line that cannot be done ends drive, saying why, with exit code 1:");
         foreach (var line in Script.Help)
             output.WriteLine($"  {line}");
         output.WriteLine();
