@@ -17,6 +17,8 @@ public partial class Dealer
 
     public void Deal()
     {
+        // Before any step of the deal, which a variant may begin by taking a chance.
+        Choices.BeginGame();
         DealBegins.Raise(this);
         ActiveGameRoutine = Run(DealHands());
     }
@@ -31,6 +33,8 @@ public partial class Dealer
     protected virtual IEnumerable<Wait> DealHands()
     {
         var picked = resumed?.Cards ?? Pick.Instance?.GetPickedCards() ?? [];
+        if (resumed is { Pack: { } coming } && !MainHand.ArrangePack([.. picked.Select(card => card.Eval), .. coming]))
+            Log.Warning("The kept order of the main hand's pack does not match its cards; the deal goes on from its own");
         OnDealStarting();
         yield return Wait.Seconds(DealStartSeconds);
         for (var index = 0; index < MainHand.Cards.Length; index++)

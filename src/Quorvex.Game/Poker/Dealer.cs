@@ -5,13 +5,17 @@ using Quorvex.Game.Poker.Table;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Game.States;
+using Quorvex.Game.States.Keeping;
 
 namespace Quorvex.Game.Poker;
 
 /// <summary>Owns a screen's hands and times all that happens to their cards. Variants override its steps.</summary>
-public partial class Dealer : Singleton<Dealer>
+public partial class Dealer : Singleton<Dealer>, IKeptPart
 {
-    (Card[] Cards, bool[] Held)? resumed;
+    /// <summary>The most chances a game takes: a multiplier's card and value on the deal and on the draw, a wheel's prize.</summary>
+    const int MostChances = 8;
+
+    (Card[] Cards, bool[] Held, int[]? Pack)? resumed;
 
     /// <summary>Raised when the meters have counted up a game in which the main hand won.</summary>
     public static Signal<Hand> MainHandPaid { get; } = new();
@@ -30,6 +34,15 @@ public partial class Dealer : Singleton<Dealer>
 
     /// <summary>From a kept game's return until it is dealt: its bet is paid, and it deals the kept cards and holds.</summary>
     public bool IsResuming => resumed is not null;
+
+    /// <summary>
+    /// The chances the game in play has taken besides its packs: a variant's multipliers and prizes, which a game taken
+    /// back takes again.
+    /// </summary>
+    public KeptChoices Choices { get; } = new();
+
+    /// <summary>The cards a kept game is dealt again, until it is dealt.</summary>
+    protected Card[]? ResumedCards => resumed?.Cards;
 
     /// <summary>Set by JAM: until the state ends, cards come without pause or sound.</summary>
     public bool InstantDeal { get; protected set; }
@@ -50,8 +63,20 @@ public partial class Dealer : Singleton<Dealer>
 
     protected bool IsBusy => ActiveGameRoutine is { IsRunning: true };
 
-    /// <summary>Has the next deal give these cards, as far as there are any, and hold these places.</summary>
-    public void Resume(Card[] cards, bool[] held) => resumed = (cards, held);
+    public string KeptName => "chances";
+
+    int[]? IKeptPart.Keep() => Choices.Keep();
+
+    /// <summary>A card's place or a multiplier of the variants: none is negative or above a top award's 20.</summary>
+    public bool Fits(int[]? kept) => kept is null || (kept.Length <= MostChances && kept.All(value => value is >= 0 and <= 20));
+
+    public void TakeBack(int[]? kept) => Choices.TakeBack(kept);
+
+    /// <summary>
+    /// Has the next deal give these cards, as far as there are any, and hold these places; the cards still to come, from
+    /// the main hand's pack in this order, when it is given.
+    /// </summary>
+    public void Resume(Card[] cards, bool[] held, int[]? pack = null) => resumed = (cards, held, pack);
 
     public virtual void ResetHands()
     {

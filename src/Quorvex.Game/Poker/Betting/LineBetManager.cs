@@ -1,11 +1,12 @@
 using Quorvex.Game.Contests;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.States;
+using Quorvex.Game.States.Keeping;
 
 namespace Quorvex.Game.Poker.Betting;
 
 /// <summary>For payline games: every hand in play bets so much on each of so many lines. A bonus bet is also per line.</summary>
-public class LineBetManager : BetManager
+public class LineBetManager : BetManager, IKeptPart
 {
     int handsBet = 1;
 
@@ -97,6 +98,22 @@ public class LineBetManager : BetManager
     public override int GetActiveHands() => handsBet;
 
     public override int GetMaximumTotalBet() => MaxLines * (MaximumBonusBetPerHand + MaxBetPerLine) * NumHands;
+
+    /// <summary>A game in play keeps its lines, its bet per line and its hands, which the hands' bets do not say.</summary>
+    public string KeptName => "lines";
+
+    public int[] Keep() => [LinesBet, BaseBetPerLine, handsBet];
+
+    public bool Fits(int[]? kept) => kept is [var lines, var perLine, var hands]
+        && lines >= 1 && lines <= MaxLines && perLine >= 1 && perLine <= MaxBetPerLine && hands >= 1 && hands <= NumHands;
+
+    public void TakeBack(int[]? kept)
+    {
+        if (kept is not [var lines, var perLine, var hands])
+            return;
+        (LinesBet, BaseBetPerLine, handsBet) = (lines, perLine, hands);
+        AnnounceLines();
+    }
 
     void AnnounceLines()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvex.Game.Poker.Saving;
 
 /// <summary>
@@ -20,6 +22,9 @@ public sealed record HandInPlay
 
     public required bool[] Held { get; init; }
 
+    /// <summary>The main hand's pack as the deal left it, in the order it deals from, so that the cards still to come come again.</summary>
+    public int[]? DealPack { get; init; }
+
     /// <summary>
     /// Once DRAW is pressed, each hand's pack with a bet in the order its draw takes from it, so that a game cut short
     /// while it draws draws the same cards again; null before.
@@ -27,5 +32,6 @@ public sealed record HandInPlay
     public int[][]? Packs { get; init; }
 
     /// <summary>The cards that were dealt, in order, up to the first that was not.</summary>
+    [JsonIgnore]
     public Card[] DealtCards => [.. Cards.TakeWhile(code => code != Card.NoCard).Select(code => new Card(code))];
 }

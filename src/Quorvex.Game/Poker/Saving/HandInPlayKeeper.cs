@@ -33,7 +33,13 @@ public sealed class HandInPlayKeeper : GameKeeper<HandInPlayKeeper, HandInPlay>
 
     protected override bool CanTakeBack => StateManager.IsIn<Idle>();
 
-    protected override void OnEnabled() => WhileEnabled(StateManager.StateBegins, state =>
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        WhileEnabled(StateManager.StateBegins, OnStateBegins);
+    }
+
+    void OnStateBegins(State state)
     {
         switch (state)
         {
@@ -56,7 +62,7 @@ public sealed class HandInPlayKeeper : GameKeeper<HandInPlayKeeper, HandInPlay>
                 Paid();
                 break;
         }
-    });
+    }
 
     /// <summary>Stores the game at the end of each frame in which it changed, from the deal until the draw begins.</summary>
     IEnumerable<Wait> KeepWhileHeld()
@@ -106,6 +112,7 @@ public sealed class HandInPlayKeeper : GameKeeper<HandInPlayKeeper, HandInPlay>
             Multipliers = [.. dealer.Hands.Select(hand => hand.Node.Get<QVMultiplierQueue>()?.Multipliers.ToArray() ?? [])],
             Cards = [.. dealer.MainHand.Cards.Select(Code)],
             Held = [.. dealer.MainHand.Cards.Select(IsHeld)],
+            DealPack = [.. dealer.MainHand.Pack.Cards.Select(card => card.Eval)],
         };
     }
 
@@ -130,6 +137,8 @@ public sealed class HandInPlayKeeper : GameKeeper<HandInPlayKeeper, HandInPlay>
         if (round.Cards.Length != Hands.Hand.Size || round.Held.Length != Hands.Hand.Size || dealt.Any(code => !known.Contains(code))
             || dealt.Distinct().Count() != dealt.Length || round.Cards.Skip(dealt.Length).Any(code => code != Card.NoCard))
             yield return "its cards are not ones this table deals";
+        if (round.DealPack is { } coming && (coming.Any(code => !known.Contains(code)) || coming.Intersect(dealt).Any() || coming.Distinct().Count() != coming.Length))
+            yield return "its pack is not one this table deals from";
         if (round.Packs is { } packs && (packs.Length > kept.Hands || dealt.Length != Hands.Hand.Size || packs.Any(pack => pack is null || pack.Any(code => !known.Contains(code)))))
             yield return "its packs are not ones this table draws from";
     }
@@ -140,7 +149,7 @@ public sealed class HandInPlayKeeper : GameKeeper<HandInPlayKeeper, HandInPlay>
         BetManager.Current.Restore(round.Bets, round.BonusBets);
         foreach (var (hand, multipliers) in Dealer.Current.Hands.Zip(round.Multipliers))
             hand.Node.Get<QVMultiplierQueue>()?.Restore(multipliers);
-        Dealer.Current.Resume(round.DealtCards, round.Held);
+        Dealer.Current.Resume(round.DealtCards, round.Held, round.DealPack);
         StateManager.Current.BeginNextState();
     }
 

@@ -58,15 +58,12 @@ public abstract class GameKeeper<TSelf, TRound> : Singleton<TSelf>
     /// <summary>Puts a kept round that fits back on the table, its parts already given back, and plays it on.</summary>
     protected abstract void Resume(TRound round, GameInPlay kept);
 
+    /// <summary>A chance taken while a game is kept is kept with it, in the same frame.</summary>
+    protected override void OnEnabled() => WhileEnabled(KeptChoices.Taken, KeepParts);
+
     /// <summary>Stores the round in play as it stands now.</summary>
     protected void Keep(TRound round, string phase)
     {
-        var parts = new Dictionary<string, int[]>();
-        foreach (var part in Stage.FindAll<IKeptPart>(includeInactive: true))
-        {
-            if (part.Keep() is { } values)
-                parts[part.KeptName] = values;
-        }
         var contest = ContestController.CurrentSession?.Contest.ID;
         GameInPlay.Store(new()
         {
@@ -77,9 +74,27 @@ public abstract class GameKeeper<TSelf, TRound> : Singleton<TSelf>
             BetCoins = contest is null ? CreditManager.GetCoinValueOfCredits(TakenCredits) : 0,
             ContestId = contest,
             Phase = phase,
-            Parts = parts,
+            Parts = GatherParts(),
             Round = JsonSerializer.SerializeToElement(round),
         });
+    }
+
+    /// <summary>The game kept, with its parts as they are now; nothing while none is kept.</summary>
+    void KeepParts()
+    {
+        if (GameInPlay.Stored is { } kept && kept.Game == TableGame)
+            GameInPlay.Store(kept with { Parts = GatherParts() });
+    }
+
+    static Dictionary<string, int[]> GatherParts()
+    {
+        var parts = new Dictionary<string, int[]>();
+        foreach (var part in Stage.FindAll<IKeptPart>(includeInactive: true))
+        {
+            if (part.Keep() is { } values)
+                parts[part.KeptName] = values;
+        }
+        return parts;
     }
 
     protected void Keep(string phase) => Keep(Capture(), phase);

@@ -42,18 +42,16 @@ public sealed class DMQLBonusManager : MQLManager
     /// <summary>A dealt top award at the second level: a won multiplier becomes 20.</summary>
     public void OnChosenCardDealtWithTopAward(int index)
     {
-        var value = MQLMultiplierWeights.ReturnMultiplier();
-        if (DMQLPick.Instance?.PickedMultiplier is >= 2 and var forced)
-            value = forced;
+        var value = Dealer.Current.Choices.Take(static () =>
+            DMQLPick.Instance?.PickedMultiplier is >= 2 and var forced ? forced : MQLMultiplierWeights.ReturnMultiplier());
         if (value > 1)
             CreateMultiplier(TopAwardMultiplier, index);
     }
 
     public void OnChosenCardDrawn(int index)
     {
-        var value = MQLMultiplierWeights.ReturnMultiplier();
-        if (DMQLPick.Instance?.PickedDrawMultiplier is >= 2 and var forced)
-            value = forced;
+        var value = Dealer.Current.Choices.Take(static () =>
+            DMQLPick.Instance?.PickedDrawMultiplier is >= 2 and var forced ? forced : MQLMultiplierWeights.ReturnMultiplier());
         CreateDrawMultiplier(value, index);
     }
 

@@ -33,7 +33,7 @@ public sealed class DMQLDealer : MQLDealer
     /// <summary>Whether the deal about to start gives the main hand the top award: the picks first, then its pack, in order.</summary>
     public bool PeekMainHandEvalIsTopAward()
     {
-        var picked = Pick.Instance?.GetPickedCards() ?? [];
+        var picked = ResumedCards ?? Pick.Instance?.GetPickedCards() ?? [];
         var pickedCodes = picked.Select(card => card.Eval).ToHashSet();
         var coming = picked.Take(Hand.Size).Select(card => card.Eval)
             .Concat(MainHand.Pack.Cards.Select(card => card.Eval).Where(code => !pickedCodes.Contains(code)))

@@ -63,11 +63,11 @@ public partial class MQLManager : Singleton<MQLManager>
     MQLMultiplierFlash? FlashScript => MultiplierFlash?.Get<MQLMultiplierFlash>();
 
     /// <summary>Chooses the card of the main hand over which this game's multiplier may appear.</summary>
-    public int SetMultiplierCard() => ChosenCardIndex = Rng.Range(0, Hand.Size);
+    public int SetMultiplierCard() => ChosenCardIndex = Dealer.Current.Choices.Take(static () => Rng.Range(0, Hand.Size));
 
     /// <summary>The chosen card is about to be dealt: this game's multiplier is drawn, or forced by the tester's picker.</summary>
-    public void OnChosenCardDealt(int index) =>
-        CreateMultiplier(MQLPick.Instance?.PickedMultiplier is > 1 and var forced ? forced : MQLMultiplierWeights.ReturnMultiplier(), index);
+    public void OnChosenCardDealt(int index) => CreateMultiplier(Dealer.Current.Choices.Take(static () =>
+        MQLPick.Instance?.PickedMultiplier is > 1 and var forced ? forced : MQLMultiplierWeights.ReturnMultiplier()), index);
 
     /// <summary>For the developers' controls.</summary>
     public void GaffMultiplier(int index, int value) => CreateMultiplier(value, index);

@@ -83,7 +83,8 @@ public sealed class OrbiskBonusManager : Singleton<OrbiskBonusManager>
 
     public void SpinWheel(int index)
     {
-        if (WheelWeights.GetRandomSegment() is not { } segment)
+        var drawn = Dealer.Current.Choices.Take(static () => WheelWeights.GetRandomSegment()?.Index ?? -1);
+        if (WheelWeights.WheelWins.ElementAtOrDefault(drawn) is not { } segment)
             return;
         GetHandInterface(index)?.ShowWheelWinnings(segment.WinValue);
         Wheel.SpinWithDelay(segment.Index, SpinDelaySeconds);

@@ -42,11 +42,10 @@ public sealed class MQLSpinBonusManager : Singleton<MQLSpinBonusManager>
     /// <summary>Draws this game's multiplier, or takes the one that the tester's picker forces, and chooses its reel.</summary>
     public static void SetMultiplier(int reels)
     {
-        CurrentMultiplier = MQLMultiplierWeights.ReturnMultiplier();
-        if (MQLPick.Instance?.PickedMultiplier is > 1 and var forced)
-            CurrentMultiplier = forced;
+        var choices = Dealer.Current.Choices;
+        CurrentMultiplier = choices.Take(static () => MQLPick.Instance?.PickedMultiplier is > 1 and var forced ? forced : MQLMultiplierWeights.ReturnMultiplier());
         if (BonusActive && Instance is { } manager)
-            manager.ActiveBonusSpriteIndex = Rng.Range(1, reels);
+            manager.ActiveBonusSpriteIndex = choices.Take(() => Rng.Range(1, reels));
     }
 
     /// <summary>A deal begins with no multiplier, and the last one's display goes.</summary>
