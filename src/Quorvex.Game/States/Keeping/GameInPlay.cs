@@ -54,7 +54,7 @@ public sealed record GameInPlay
     public static void Store(GameInPlay game)
     {
         Shelf.Put(Key, game);
-        Bets.Put(BetKey, new KeptBet { Game = game.Game, Denomination = game.Denomination, Coins = game.BetCoins });
+        Bets.Put(BetKey, new KeptBet { Game = game.Game, Hands = game.Hands, Denomination = game.Denomination, Coins = game.BetCoins });
     }
 
     public static void Forget()
@@ -102,6 +102,8 @@ public sealed record GameInPlay
 public sealed record KeptBet
 {
     public required Game Game { get; init; }
+
+    public int Hands { get; init; }
 
     public required int Denomination { get; init; }
 

@@ -197,7 +197,10 @@ public abstract class GameKeeper<TSelf, TRound> : Singleton<TSelf>
 
     void ReturnBet(GameInPlay kept, string why)
     {
-        var coins = Returnable(kept.BetCoins, kept.Game == TableGame ? MostCredits : MostCreditsOfAnyGame);
+        // What was taken is kept twice; a record changed since is given no more than the lesser.
+        var bet = GameInPlay.StoredBet;
+        var taken = bet is null ? kept.BetCoins : Math.Min(bet.Coins, kept.BetCoins);
+        var coins = Returnable(taken, kept.Game == TableGame && kept.Hands == TableHands ? MostCredits : MostCreditsOfAnyGame, kept.Denomination, bet?.Denomination);
         GameInPlay.Forget();
         Log.Warning($"The kept game of {kept.Game} on {kept.Hands} hands cannot be played on here: {why}; {coins} coins of its bet are returned");
         GiveBack(coins);
@@ -206,14 +209,22 @@ public abstract class GameKeeper<TSelf, TRound> : Singleton<TSelf>
     void ReturnDamaged()
     {
         var bet = GameInPlay.StoredBet;
-        var coins = bet is null ? 0 : Returnable(bet.Coins, bet.Game == TableGame ? MostCredits : MostCreditsOfAnyGame);
+        var coins = bet is null ? 0 : Returnable(bet.Coins, bet.Game == TableGame && bet.Hands == TableHands ? MostCredits : MostCreditsOfAnyGame, bet.Denomination, null);
         GameInPlay.Forget();
         Log.Warning($"The kept game in play does not read; {coins} coins of its bet are returned");
         GiveBack(coins);
     }
 
-    /// <summary>Never below nothing, and never more than a game could have taken at the largest denomination.</summary>
-    static long Returnable(long coins, long mostCredits) => Math.Clamp(coins, 0, mostCredits * ProgressiveManager.Denoms.Max());
+    /// <summary>
+    /// Never below nothing, and never more than a game could have taken at its denomination: the record's, or else its
+    /// bet's, where either is one that is offered, or else the least that is.
+    /// </summary>
+    static long Returnable(long coins, long mostCredits, int denomination, int? betDenomination)
+    {
+        var offered = ProgressiveManager.Denoms;
+        var at = offered.Contains(denomination) ? denomination : betDenomination is { } other && offered.Contains(other) ? other : offered.Min();
+        return Math.Clamp(coins, 0, mostCredits * at);
+    }
 
     static void GiveBack(long coins)
     {
