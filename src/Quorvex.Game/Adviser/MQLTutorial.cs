@@ -58,7 +58,7 @@ public sealed class MQLTutorial : QuillonTutorial
     {
         if (!DealButtonStep3.Active || IsBorrowingDisplay)
             return;
-        CreditManager.DeductCredits(BetMaxCredits);
+        TakeBet(BetMaxCredits);
         BorrowDisplay();
         ResetHand();
         BetMaxArrow.Active = false;

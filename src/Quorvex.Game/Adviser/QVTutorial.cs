@@ -81,7 +81,7 @@ public sealed partial class QVTutorial : QuillonTutorial
     public override void DealStep1()
     {
         AppAudio.PlayClick();
-        CreditManager.DeductCredits(DealCredits);
+        TakeBet(DealCredits);
         DealButton1.Active = false;
         Tallyx.LogTutorialStep("Deal Step", TutorialName);
         Run(FirstDeal());
@@ -117,7 +117,7 @@ public sealed partial class QVTutorial : QuillonTutorial
 
     public override void DealStep3()
     {
-        CreditManager.DeductCredits(DealCredits);
+        TakeBet(DealCredits);
         EnableDrawIndicatorsOne(false);
         DestroyCurrentMultipliers();
         NextBecomesCurrentMultipliers();

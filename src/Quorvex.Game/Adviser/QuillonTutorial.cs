@@ -97,9 +97,19 @@ public partial class QuillonTutorial : Tutorial
         CardsHeld = 0;
     }
 
+    /// <summary>
+    /// A lesson's hand takes its bet when the wallet covers it, and is played free when it does not, so that no balance
+    /// shown or kept falls below nothing.
+    /// </summary>
+    protected static void TakeBet(int credits)
+    {
+        if (CreditManager.VerifyBet(credits))
+            CreditManager.DeductCredits(credits);
+    }
+
     public virtual void DealStep1()
     {
-        CreditManager.DeductCredits(1);
+        TakeBet(1);
         AppAudio.PlayClick();
         DealButton1.Active = false;
         Tallyx.LogTutorialStep("Deal Step", TutorialName);
@@ -121,7 +131,7 @@ public partial class QuillonTutorial : Tutorial
 
     public virtual void DealStep3()
     {
-        CreditManager.DeductCredits(1);
+        TakeBet(1);
         DealButtonStep3.Active = false;
         AppAudio.PlayClick();
         StartSecondDeal();

@@ -1,3 +1,4 @@
+using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Spin;
 using Quorvex.Game.Poker.Spin.Lumidra;
@@ -94,6 +95,14 @@ public class LumidraJourneyTests
             var logged = app.Logged.Count;
             PaytableController.Current.LoadGameType(FamilyType.DoubleBonus);
             app.Frames(2).LumidraEveryDeal().Tap("BET MAX");
+
+            // A map that does not load leaves nothing for the bonus credit to buy: it is neither taken nor promised.
+            if (damage is "missing" or "short")
+            {
+                Assert.Equal(0, BetManager.Current.GetBonusBetForHand(0));
+                Assert.DoesNotContain(LumidraBonusUIController.Promise, app.Texts);
+                Assert.Contains(LumidraBonusUIController.Unavailable, app.Texts);
+            }
             for (var game = 0; game < 3; game++)
             {
                 app.UntilState<Hold>();

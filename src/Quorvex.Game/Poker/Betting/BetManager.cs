@@ -18,8 +18,15 @@ public class BetManager : Singleton<BetManager>
     /// <summary>Also the bet at which a paytable gives its maximum-bet pays.</summary>
     public int MaximumBetPerHand { get; init; } = 5;
 
-    /// <summary>0 on a screen without a bonus bet.</summary>
-    public int MaximumBonusBetPerHand { get; init; }
+    int offeredBonusBet;
+    bool bonusBetWithdrawn;
+
+    /// <summary>0 on a screen without a bonus bet, or while it is withdrawn.</summary>
+    public int MaximumBonusBetPerHand
+    {
+        get => bonusBetWithdrawn ? 0 : offeredBonusBet;
+        init => offeredBonusBet = value;
+    }
 
     public bool BetMaxAutoDeals { get; init; } = true;
 
@@ -134,6 +141,20 @@ public class BetManager : Singleton<BetManager>
     public virtual void Restore(IReadOnlyList<int> bets, IReadOnlyList<int> bonusBets)
     {
         (Bets, BonusBets) = ([.. bets], [.. bonusBets]);
+        OnBetChanged.Raise();
+    }
+
+    /// <summary>
+    /// Stops offering the bonus bet, and takes off any that is placed, while what it pays for cannot be dealt; or offers
+    /// it again.
+    /// </summary>
+    public void WithdrawBonusBet(bool withdrawn)
+    {
+        if (bonusBetWithdrawn == withdrawn)
+            return;
+        bonusBetWithdrawn = withdrawn;
+        if (withdrawn)
+            Array.Clear(BonusBets);
         OnBetChanged.Raise();
     }
 

@@ -44,4 +44,29 @@ public class MQLLessonTests
             Assert.False(GameInterface.Current.TutorialActive);
             Assert.Equal((5, 1), (HandsBetManager.Instance!.BetPerHand, HandsBetManager.Instance.BonusBetPerHand));
         });
+
+    /// <summary>Each hand of the lesson that the wallet cannot cover is played free; its pays are the lesson's as ever.</summary>
+    [Fact]
+    public void From_no_coins_the_lesson_never_shows_or_keeps_a_balance_below_nothing() =>
+        App.Play(Profile.Returning(coins: 0).WithDenomination(5), app =>
+        {
+            app.Scene("MQL_SinglePlay");
+            var lowest = 0L;
+            var negativeShown = false;
+            CreditManager.OnCreditsChange.Subscribe(coins => lowest = Math.Min(lowest, Math.Min(coins, CreditManager.Credits)));
+            GameInterface.Current.ActivateTutorial();
+            app.Until<MQLTutorial>();
+            bool Watch() => negativeShown |= app.Texts.Any(text => text.StartsWith('-') && text.Length > 1 && char.IsDigit(text[1]));
+
+            app.Tap("DEAL").Until("TAP TO HOLD").Tap("Card 2").Tap("Card 4").Tap("Card 5").Tap("DRAW");
+            app.Until(() => Watch() && false || app.Sees("BET MAX TO ENABLE MULTIPLIERS") && app.CanTap("BET MAX"), "the bet-max key");
+            app.Tap("BET MAX").Until(() => Watch() && false || !MQLManager.Current.IsAnimating && app.Sees("YOU GOT A 2X MULTIPLIER"), "the multiplier");
+            app.Tap("Card 2").Tap("Card 3").Tap("DRAW").Until(() => Watch() && false || app.Sees("TUTORIAL COMPLETE"), "the end");
+            app.Tap("COLLECT").Wait(3);
+
+            Assert.False(negativeShown);
+            Assert.Equal(0, lowest);
+            // The first deal was free; the bet max of six credits came out of the four of a kind's 125 coins.
+            Assert.Equal(125 - 6 * 5 + 150 + AppConstants.TutorialAward, CreditManager.Credits);
+        });
 }

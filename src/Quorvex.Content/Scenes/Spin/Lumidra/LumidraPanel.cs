@@ -12,7 +12,7 @@ static class LumidraPanel
     {
         var hint = Column(Space.Tiny,
             Label.Strong("STAR CARD").Colored(Palette.Yellow),
-            Label.Small("AT BET MAX ANY DEAL MAY LAND THE STAR CARD").Colored(Palette.Trim)).Named("Hint").Aligned(Align.Stretch);
+            Label.Small(LumidraBonusUIController.Promise).Colored(Palette.Trim).As(out var promise)).Named("Hint").Aligned(Align.Stretch);
         var enabled = Column(Space.Tiny,
             Label.Heading("STAR CARD LIVE").Colored(LumidraArt.Aurora),
             Label.Small("A STAR ON THE FIFTH REEL TURNS INTO THE BEST CARD FOR THE OTHER FOUR").Colored(Palette.White))
@@ -29,7 +29,7 @@ static class LumidraPanel
                 Row(Space.Small, new Image(LumidraArt.Star).Sized(new Vector2(LumidraSizes.Star)), Label.Overline("LUMIDRA").Colored(Palette.Trim), new Image(LumidraArt.Star).Sized(new Vector2(LumidraSizes.Star))),
                 body).Aligned(Align.Stretch))
             .Named("Lumidra")
-            .With(new LumidraBonusUIController { BonusCanvasGrp = bonus, EnabledGrp = enabled, ButtonsGrp = buttons, NextBtn = next, PrevBtn = previous })
+            .With(new LumidraBonusUIController { BonusCanvasGrp = bonus, EnabledGrp = enabled, ButtonsGrp = buttons, NextBtn = next, PrevBtn = previous, Hint = promise })
             .With(new HintWhileHidden { Hint = hint, Bonus = bonus });
     }
 

@@ -139,10 +139,15 @@ public sealed class LumidraBonusBehaviour : Singleton<LumidraBonusBehaviour>
             (bytes, error) = (null, $"it holds {length} bytes, where a map holds 1 or {LumidraMap.Length}");
         if (bytes is null)
         {
-            Log.Error($"Error loading lumidra file: {path}: {error}. The game is dealt without the bonus.");
+            // Without its map the bonus cannot be dealt, so its credit is not asked for either.
+            Log.Error($"Error loading lumidra file: {path}: {error}. The game is dealt without the bonus, and its bonus bet is not offered.");
+            BetManager.Current.WithdrawBonusBet(true);
+            Panel?.SetLumidraAvailable(false);
             yield break;
         }
         map = bytes;
+        BetManager.Current.WithdrawBonusBet(false);
+        Panel?.SetLumidraAvailable(true);
         ShowAvailability();
     }
 

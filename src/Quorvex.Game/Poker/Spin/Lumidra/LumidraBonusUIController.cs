@@ -18,6 +18,21 @@ public sealed class LumidraBonusUIController : Singleton<LumidraBonusUIControlle
 
     public required Button PrevBtn { get; init; }
 
+    /// <summary>What the hidden panel says of the bonus.</summary>
+    public required Label Hint { get; init; }
+
+    public const string Promise = "AT BET MAX ANY DEAL MAY LAND THE STAR CARD";
+
+    public const string Unavailable = "THE STAR CARD IS NOT DEALT AT THIS TABLE FOR NOW";
+
+    /// <summary>While the bonus cannot be dealt, the panel promises nothing.</summary>
+    public void SetLumidraAvailable(bool available)
+    {
+        Hint.Text = available ? Promise : Unavailable;
+        if (!available)
+            SetLumidraDisabled();
+    }
+
     public bool IsShown => BonusCanvasGrp.Alpha > 0;
 
     public void SetLumidraEnabled() => Show(selection: false);
