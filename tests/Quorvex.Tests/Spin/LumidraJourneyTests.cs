@@ -1,5 +1,5 @@
-using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker;
+using Quorvex.Game.Poker.Betting;
 using Quorvex.Game.Poker.Spin;
 using Quorvex.Game.Poker.Spin.Lumidra;
 using Quorvex.Game.Poker.States;
