@@ -7,10 +7,17 @@ namespace Quorvex.Game.Keno;
 public static class KenoSaveHandler
 {
     const string Folder = "KenoGamePicks";
+    const char ByteOrderMark = '\uFEFF';
 
     public static string GetSavePath() => $"{Folder}/";
 
     public static string PathOf(Game game) => $"{GetSavePath()}{game}.json";
+
+    /// <summary>
+    /// Far more than twenty cards of 80 numbers take as written here (about 2 KB a card): a larger file is not one of
+    /// ours, and is not read at all.
+    /// </summary>
+    public const long MostBytes = 256 * 1024;
 
     /// <summary>Replaces the file through a draft and a rename, so that a kill leaves the old picks or the new.</summary>
     public static void SaveCards(Game game, IReadOnlyList<KenoCard> cards)
@@ -21,11 +28,13 @@ public static class KenoSaveHandler
 
     /// <summary>
     /// The stored picks, or null when there is no file or it is not one this game could have written: a card for each
-    /// card of the screen, the board's numbers 1 to 80 in order, and no more spots than a card may hold.
+    /// card of the screen, the board's numbers 1 to 80 in order, and no more spots than a card may hold. A file larger
+    /// than <see cref="MostBytes"/> is set aside unread; one that begins with a byte-order mark, as some editors save
+    /// text, is read past it.
     /// </summary>
     public static KenoCardsSaveData? LoadSavedCards(Game game, int numCards, int maximumPicks)
     {
-        if (Files.Data.ReadText(PathOf(game)) is not { } text)
+        if (Files.Data.ReadText(PathOf(game), MostBytes)?.TrimStart(ByteOrderMark) is not { } text)
             return null;
         KenoCardsSaveData? data = null;
         try

@@ -16,6 +16,9 @@ public sealed class FileArea(string folder)
 
     public string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
+    /// <summary>As <see cref="ReadText(string)"/>, but a file larger than <paramref name="maxBytes"/> is left unread: null, and a line in the log.</summary>
+    public string? ReadText(string path, long maxBytes) => Read(Locate(path), maxBytes) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
     /// <summary>Replaces the file as a whole: a kill leaves the old contents or the new.</summary>
     public bool WriteBytes(string path, byte[] bytes) => Replace(Locate(path), bytes);
 
@@ -68,6 +71,26 @@ public sealed class FileArea(string folder)
         byte[]? bytes = null;
         if (File.Exists(full))
             Files.Try(full, file => bytes = File.ReadAllBytes(file));
+        return bytes;
+    }
+
+    static byte[]? Read(string? full, long maxBytes)
+    {
+        byte[]? bytes = null;
+        if (File.Exists(full))
+        {
+            Files.Try(full, file =>
+            {
+                using var stream = File.OpenRead(file);
+                if (stream.Length > maxBytes)
+                {
+                    Log.Warning($"The file {file} holds {stream.Length} bytes, more than the {maxBytes} it may: it is not read.");
+                    return;
+                }
+                bytes = new byte[stream.Length];
+                stream.ReadExactly(bytes);
+            });
+        }
         return bytes;
     }
 

@@ -81,6 +81,25 @@ public class ClassicKenoTests
         });
     }
 
+    static string PicksOf(int[] spots) =>
+        $"{{\"_cardData\":[{{\"_values\":[{string.Join(',', Enumerable.Range(1, 80).Select(number => $"{{\"_number\":{number},\"_isPicked\":{(spots.Contains(number) ? "true" : "false")}}}"))}]}}]}}";
+
+    // Padding of blanks leaves the JSON as it was: only the size refuses the second.
+    [Theory]
+    [InlineData("\uFEFF", 0, true)]
+    [InlineData("", 300 * 1024, false)]
+    public void A_picks_file_with_a_byte_order_mark_is_read_and_one_too_large_is_left_unread(string before, int blanks, bool read)
+    {
+        using var installation = new Installation(Tester());
+        installation.Run(_ => Files.Data.WriteText(PicksFile, before + PicksOf(Spots) + new string(' ', blanks)));
+        installation.Run(app =>
+        {
+            app.Scene(Scene);
+            Assert.Equal(read ? Spots : [], KenoGame.Current.ActiveCard!.Values.Where(value => value.IsPicked).Select(value => value.Number));
+            Assert.Equal(!read, app.Complaints.Any(line => line.Contains("more than the")));
+        });
+    }
+
     [Fact]
     public void Too_few_coins_offer_more_and_take_nothing() => App.Play(Tester(coins: 0), app =>
     {
