@@ -27,6 +27,9 @@ public class KenoBetManager : Singleton<KenoBetManager>
     /// bet that no longer matches them. Without a bonus mode there is none.
     /// </summary>
     public virtual int BonusBet => BonusMode == BonusBetMode.MatchBet ? Cards.Sum(card => card.Bet) : 0;
+
+    /// <summary>The bonus bet that cards at these bets bring, as <see cref="BonusBet"/> works it out from the cards'.</summary>
+    public virtual int BonusBetFor(IReadOnlyList<int> bets) => BonusMode == BonusBetMode.MatchBet ? bets.Sum() : 0;
     public bool HasBetChanged { get; private set; }
 
     /// <summary>The card that the overview's bet one raises next.</summary>
@@ -39,6 +42,9 @@ public class KenoBetManager : Singleton<KenoBetManager>
 
     /// <summary>What a round costs with every card at <paramref name="betPerCard"/>, its bonus bet with it.</summary>
     public virtual int RoundCostAt(int betPerCard) => Cards.Count * betPerCard * (BonusMode == BonusBetMode.MatchBet ? 2 : 1);
+
+    /// <summary>The most a round here can take: every card at <see cref="MaxBet"/>, and the bonus bet that brings.</summary>
+    public int MaximumTotalBet => RoundCostAt(MaxBet);
     public int NumEnabledCards => Cards.Count(card => card.Bet > 0);
 
     public virtual bool IsBetMax => ActiveCard is { } card ? card.Bet == MaxBet : Cards.Sum(card => card.Bet) == MaxBet * Cards.Count;

@@ -17,6 +17,7 @@ public partial class KenoGame : Singleton<KenoGame>, IKenoRound
 
     int multiplier = 1;
     List<int> drawBag = [];
+    int[]? resumedDraw;
     KenoCardDisplayController? cardDisplay;
 
     public static Signal<int> OnMultiplierUpdated { get; } = new();
@@ -30,6 +31,9 @@ public partial class KenoGame : Singleton<KenoGame>, IKenoRound
 
     /// <summary>The last round's marks went: its hits and wins are to be shown no more.</summary>
     public static Signal OnLastGameCleared { get; } = new();
+
+    /// <summary>A round in play has moved on in a way that a variant decides (a free game ends, a multiplier is drawn): it is to be kept again.</summary>
+    public static Signal OnRoundMoved { get; } = new();
 
     public int NumBoards { get; init; } = 1;
     public int MinimumPicks { get; init; } = 2;
@@ -63,6 +67,15 @@ public partial class KenoGame : Singleton<KenoGame>, IKenoRound
     public KenoDraw CurrentDrawBag { get; private set; } = new([]);
 
     public bool PickingEnabled { get; private set; }
+
+    /// <summary>
+    /// From a kept round's return until its draw starts: its bet is already taken and its hand already counted, so the
+    /// pick phase lets it go without either.
+    /// </summary>
+    public bool IsResumingRound { get; private set; }
+
+    /// <summary>The numbers that the resumed draw has already shown, which it shows again at once.</summary>
+    public int ResumedShown { get; private set; }
     public bool LastGameCleared { get; private set; }
     public bool IsQuickPicking { get; private set; }
 
@@ -116,6 +129,19 @@ public partial class KenoGame : Singleton<KenoGame>, IKenoRound
         OnDisplayCard.Raise(card);
     }
 
+    /// <summary>The card shown, or the overview, shown afresh, as after its picks were set from elsewhere.</summary>
+    public void ShowAgain()
+    {
+        var index = ActiveCardIndex;
+        if (index < 0)
+        {
+            LoadOverview(skipUnloadCheck: true);
+            return;
+        }
+        UnloadActiveCard();
+        LoadCard(index);
+    }
+
     public bool UnloadActiveCard()
     {
         if (ActiveCard is not { } card)
@@ -156,14 +182,36 @@ public partial class KenoGame : Singleton<KenoGame>, IKenoRound
         drawBag = Shuffler.ShuffleList(source, Rng.Source);
     }
 
+    /// <summary>The round's 20 numbers, decided at once: a resumed round's kept ones, else from the forced-draw panel and the bag.</summary>
     public virtual void StartDraw()
     {
         Multiplier = 1;
         var chosen = new int[NumDrawnNumbers];
         for (var i = 0; i < chosen.Length; i++)
-            chosen[i] = DrawFromBag();
+            chosen[i] = resumedDraw is { } kept ? kept[i] : DrawFromBag();
+        if (resumedDraw is not null)
+            drawBag.RemoveAll(chosen.Contains);
+        (resumedDraw, IsResumingRound) = (null, false);
         LastGameCleared = false;
         CurrentDrawBag = new KenoDraw(chosen);
+    }
+
+    /// <summary>
+    /// A kept round comes back: its next draw takes <paramref name="chosen"/> (when it had been decided) and shows the
+    /// first <paramref name="shown"/> of them at once.
+    /// </summary>
+    public void ResumeRound(int[]? chosen, int shown)
+    {
+        (resumedDraw, IsResumingRound) = (chosen is { Length: NumDrawnNumbers } ? chosen : null, true);
+        ResumedShown = resumedDraw is null ? 0 : Math.Clamp(shown, 0, NumDrawnNumbers);
+    }
+
+    /// <summary>How many numbers the draw that begins shows at once; asked once.</summary>
+    public int TakeResumedShown()
+    {
+        var shown = ResumedShown;
+        ResumedShown = 0;
+        return shown;
     }
 
     /// <summary>The forced-draw panel's next number while it holds one, else the bag's first; either way it leaves the bag.</summary>

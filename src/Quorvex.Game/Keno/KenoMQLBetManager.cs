@@ -9,6 +9,8 @@ public class KenoMQLBetManager : KenoBetManager
     /// <summary>The first card's bet, as it is now: a reset that leaves no card playing leaves no bonus bet either.</summary>
     public override int BonusBet => Cards.Count > 0 ? Cards[0].Bet : 0;
 
+    public override int BonusBetFor(IReadOnlyList<int> bets) => bets.Count > 0 ? bets[0] : 0;
+
     public override int TotalBet => Cards.Sum(card => card.Bet) + BonusBet;
 
     public override int RoundCostAt(int betPerCard) => (Cards.Count + 1) * betPerCard;

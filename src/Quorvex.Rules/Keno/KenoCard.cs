@@ -98,6 +98,15 @@ public partial class KenoCard
             value.ResetPick();
     }
 
+    /// <summary>Marks exactly these numbers as the card's spots, and tells of it once; a number off the board is passed over.</summary>
+    public void SetPicks(IEnumerable<int> numbers)
+    {
+        ClearPicks();
+        foreach (var number in numbers)
+            GetBoardValue(number)?.SetPicked(true, silent: true);
+        OnPicksChanged?.Invoke();
+    }
+
     /// <summary>Marks a fresh set of spots at random, at most one per value, and tells of it once.</summary>
     public void QuickPick(int numPicks, Random random)
     {

@@ -49,7 +49,7 @@ public static class KenoTable
             top.CarryBesideName(controls.Pick);
             yield return KenoPickPanel.Build(controls.Pick, variant);
         }
-        yield return StateMachine.Of(variant.States());
+        yield return StateMachine.Of(variant.States()).With(new KenoRoundKeeper());
         yield return Logic("Keno sounds", variant.Clips());
         if (variant.HasLesson)
             yield return KenoLessonBubble.Build(controls);

@@ -9,10 +9,18 @@ public class KenoDrawController : Singleton<KenoDrawController>
     public static Signal<int> OnDraw { get; } = new();
     public static Signal OnDrawComplete { get; } = new();
 
+    /// <summary>A draw has begun, its numbers and every variant's extras decided.</summary>
+    public static Signal OnDrawBegun { get; } = new();
+
+    int fastForward;
+
     /// <summary>Shows the last chosen number first.</summary>
     public bool ReverseDrawTargets { get; init; }
 
     public bool IsDrawing { get; protected set; }
+
+    /// <summary>How many of the draw's numbers have been shown.</summary>
+    public int Shown { get; private set; }
 
     /// <summary>0 until the screen names a speed: a number a frame.</summary>
     public float GameSpeed { get; private set; }
@@ -26,19 +34,26 @@ public class KenoDrawController : Singleton<KenoDrawController>
         if (IsDrawing)
             return;
         IsDrawing = true;
+        (Shown, fastForward) = (0, KenoGame.Current.TakeResumedShown());
+        OnDrawBegun.Raise();
         Run(DrawChosenLoop());
     }
 
     public virtual void Draw(int index, int number) => OnDraw.Raise(number);
 
-    /// <summary>The whole draw: <see cref="BeforeNumbers"/>, the numbers, <see cref="AfterNumbers"/>, and then the round is told.</summary>
+    /// <summary>
+    /// The whole draw: <see cref="BeforeNumbers"/>, the numbers, <see cref="AfterNumbers"/>, and then the round is told.
+    /// A round taken back after a restart shows the numbers it had shown at once, and the rest at the player's speed.
+    /// </summary>
     protected IEnumerable<Wait> DrawChosenLoop()
     {
         foreach (var wait in BeforeNumbers())
             yield return wait;
         foreach (var (index, number) in Order(KenoGame.Current.CurrentDrawBag.Chosen))
         {
-            yield return Wait.Seconds(GameSpeed);
+            if (Shown >= fastForward)
+                yield return Wait.Seconds(GameSpeed);
+            Shown++;
             Draw(index, number);
             if (AfterNumber() is { } wait)
                 yield return wait;

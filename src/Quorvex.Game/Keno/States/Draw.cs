@@ -11,10 +11,22 @@ public class Draw : State
 
     public override void OnStart()
     {
+        CountHand();
+        BeginDrawing();
+    }
+
+    /// <summary>In the frame that begins the round, which a round taken back after a restart has already had.</summary>
+    protected static void CountHand()
+    {
+        if (!KenoGame.Current.IsResumingRound)
+            UserLogin.GetUser().IncrementHandsPlayed();
+    }
+
+    protected static void BeginDrawing()
+    {
         var game = KenoGame.Current;
         game.EnablePicking(false);
         game.StartDraw();
         KenoDrawController.Current.BeginDraw();
-        UserLogin.GetUser().IncrementHandsPlayed();
     }
 }

@@ -15,12 +15,18 @@ public class Pick : State
     }
 
     /// <summary>
-    /// Refuses, taking nothing, while the board is still marking or erasing, while a card with a bet holds fewer spots
+    /// A round taken back after a restart goes on at once, its bet already taken. Otherwise it refuses, taking nothing, while the board is still marking or erasing, while a card with a bet holds fewer spots
     /// than the game plays or more than its table pays, without a bet, and when the wallet cannot cover it.
     /// </summary>
     public override bool OnStop()
     {
         var game = KenoGame.Current;
+        if (game.IsResumingRound)
+        {
+            game.ClearLastGame();
+            game.EnablePicking(false);
+            return true;
+        }
         if (game.IsQuickPicking || KenoCardDisplayController.Instance is { IsBusy: true })
             return false;
         if (game.Cards.Any(card => card.Bet > 0 && (card.Picked < game.MinPicks || card.Picked > game.MaxPicks)))

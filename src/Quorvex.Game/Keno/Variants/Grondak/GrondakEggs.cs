@@ -42,6 +42,21 @@ public sealed class GrondakEggs(int count)
             cells[i] = chosen[i];
     }
 
+    /// <summary>Whether kept cells could be a clutch of this many eggs: distinct cells of the board, or none at all.</summary>
+    public static bool Fits(ReadOnlySpan<int> kept, int count)
+    {
+        if (kept.Length != count)
+            return false;
+        if (kept.IndexOfAnyExcept(None) < 0)
+            return true;
+        for (var i = 0; i < kept.Length; i++)
+        {
+            if (kept[i] is < 0 or >= KenoCard.BoardSize || kept[..i].Contains(kept[i]))
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>An egg lies on the number.</summary>
     public bool Covers(int number) => Array.IndexOf(cells, number - 1) >= 0;
 

@@ -1,16 +1,29 @@
+using Quorvex.Game.States.Keeping;
+
 namespace Quorvex.Game.Keno.Variants.Grondak;
 
 /// <summary>
 /// Keno with eggs: three eggs are laid on three different numbers as each draw starts, and the eggs whose numbers are
 /// drawn hatch. Two hatched eggs multiply the card's win by four, three by eight, picked or not.
 /// </summary>
-public class GrondakKenoGame : KenoGame
+public class GrondakKenoGame : KenoGame, IKeptPart
 {
     public const int AmountOfEggs = 3;
 
     static readonly int[] NoEggs = [.. Enumerable.Repeat(GrondakEggs.None, AmountOfEggs)];
 
     readonly GrondakEggs eggs = new(AmountOfEggs);
+
+    // A kept round's eggs, from its return until its draw starts.
+    int[]? takenBack;
+
+    public string KeptName => "grondak eggs";
+
+    public int[]? Keep() => [.. eggs.Cells];
+
+    public bool Fits(int[]? kept) => kept is null || GrondakEggs.Fits(kept, AmountOfEggs);
+
+    public void TakeBack(int[]? kept) => takenBack = kept;
 
     public static new GrondakKenoGame? Instance => KenoGame.Instance as GrondakKenoGame;
 
@@ -29,11 +42,13 @@ public class GrondakKenoGame : KenoGame
     public override void StartDraw()
     {
         base.StartDraw();
-        if (ForcedEggPositions is { Length: AmountOfEggs } forced)
+        if (takenBack is { } cells)
+            eggs.LayOn(cells);
+        else if (ForcedEggPositions is { Length: AmountOfEggs } forced)
             eggs.LayOn(forced);
         else
             eggs.Lay();
-        ForcedEggPositions = null;
+        (ForcedEggPositions, takenBack) = (null, null);
         OnGameStart.Raise();
     }
 

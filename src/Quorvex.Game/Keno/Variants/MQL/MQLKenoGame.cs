@@ -1,5 +1,6 @@
 using Quorvex.Game.Keno.Variants.EightCard;
 using Quorvex.Game.Shell.Audio;
+using Quorvex.Game.States.Keeping;
 using Quorvex.Rules.Keno;
 
 namespace Quorvex.Game.Keno.Variants.MQL;
@@ -9,7 +10,7 @@ namespace Quorvex.Game.Keno.Variants.MQL;
 /// the whole round when it comes out. Above 1 the draw waits for a short roll of faces, then the multiplier flashes on
 /// the main display and on every card's.
 /// </summary>
-public class MQLKenoGame : EightCardKenoGame
+public class MQLKenoGame : EightCardKenoGame, IKeptPart
 {
     /// <summary>Seconds that each face of a landed multiplier shows, the green then the pink, in turn.</summary>
     public static IReadOnlyList<float> FlashTimes { get; } = [0.5f, 0.5f];
@@ -42,15 +43,36 @@ public class MQLKenoGame : EightCardKenoGame
     /// <summary>The draw position of this round's multiplier ball.</summary>
     public int MultiplyOnIndex { get; private set; }
 
+    /// <summary>What this round's multiplier ball draws when it comes out, decided as the draw starts.</summary>
+    public int BallMultiplier { get; private set; } = 1;
+
+    // A kept round's ball and multiplier, from its return until its draw starts.
+    int[]? takenBack;
+
+    public string KeptName => "multiplier ball";
+
+    public int[]? Keep() => [MultiplyOnIndex, BallMultiplier];
+
+    public bool Fits(int[]? kept) => kept is null || (kept is [>= 0 and < NumDrawnNumbers, >= 1 and var multiplier] && multiplier <= MQLKenoMultipliers.Of(MQLKenoMultipliers.Ways));
+
+    public void TakeBack(int[]? kept) => takenBack = kept;
+
     IEnumerable<KenoMQLMultiplierFlash> Flashes =>
         new[] { MultiplierFlash }.Concat(MultiplierFlashCards).OfType<Image>().Select(image => image.Get<KenoMQLMultiplierFlash>()).OfType<KenoMQLMultiplierFlash>();
 
+    /// <summary>The multiplier ball and what it draws are decided with the numbers, so that a kept round keeps them.</summary>
     public override void StartDraw()
     {
         EnableFlash(-1, false);
         base.StartDraw();
-        MultiplyOnIndex = DebugMultiplierIndex is >= 0 and < NumDrawnNumbers ? DebugMultiplierIndex : Rng.Range(0, NumDrawnNumbers);
-        DebugMultiplierIndex = -1;
+        if (takenBack is [var index, var multiplier])
+            (MultiplyOnIndex, BallMultiplier) = (index, multiplier);
+        else
+        {
+            MultiplyOnIndex = DebugMultiplierIndex is >= 0 and < NumDrawnNumbers ? DebugMultiplierIndex : Rng.Range(0, NumDrawnNumbers);
+            BallMultiplier = GetMultiplier();
+        }
+        (takenBack, DebugMultiplierIndex) = (null, -1);
         MultiplyOnBall = CurrentDrawBag.Chosen[MultiplyOnIndex];
     }
 
@@ -63,9 +85,8 @@ public class MQLKenoGame : EightCardKenoGame
     {
         if (number == MultiplyOnBall)
         {
-            var multiplier = GetMultiplier();
-            GetBonus = multiplier > 1;
-            Multiplier = multiplier;
+            GetBonus = BallMultiplier > 1;
+            Multiplier = BallMultiplier;
         }
         base.OnDraw(number);
         if (!GetBonus)

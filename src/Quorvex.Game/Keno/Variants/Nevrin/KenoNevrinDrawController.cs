@@ -69,7 +69,7 @@ public sealed class KenoNevrinDrawController(KenoBallDrawController parts, Nevri
         {
             NevrinImage.CanvasPosition = NevrinStartPosition.CanvasPosition;
             NevrinImage.Scale = scale;
-            if (card.Bet <= 0 || card is not NevrinCard nevrinCard || nevrinCard.Candidates.ToList() is not { Count: > 0 } candidates)
+            if (card.Bet <= 0 || card is not NevrinCard || game.NevrinSpotOf(card.Index) is not (> 0 and var target))
                 continue;
             game.LoadCard(card.Index);
             if (KenoGameInterface.Instance is { } screen)
@@ -78,7 +78,6 @@ public sealed class KenoNevrinDrawController(KenoBallDrawController parts, Nevri
                 screen.EnableQuickPickButton(false);
                 screen.EnableStartButton(false);
             }
-            var target = candidates[Rng.Range(0, candidates.Count)].Number;
             if (board.BoardValues.FirstOrDefault(cell => cell.Number == target) is not { } cell)
             {
                 nevrinAnimator?.SetBool(IsMoving, false);

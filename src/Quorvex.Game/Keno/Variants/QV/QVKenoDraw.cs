@@ -5,5 +5,10 @@ namespace Quorvex.Game.Keno.Variants.QV;
 /// <summary>The draw, once the multipliers that the cards earned have come into force.</summary>
 public class QVKenoDraw : Draw
 {
-    public override void OnStart() => Run(QVKenoGame.Current.UpdateMultipliers(() => base.OnStart()));
+    public override void OnStart()
+    {
+        CountHand();
+        QVKenoGame.Current.BeginRound();
+        Run(QVKenoGame.Current.UpdateMultipliers(BeginDrawing));
+    }
 }

@@ -3,6 +3,7 @@ using Quorvex.Game.Keno.Several;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Shell.Audio;
 using Quorvex.Game.States;
+using Quorvex.Game.States.Keeping;
 using Quorvex.Rules.Keno;
 
 namespace Quorvex.Game.Keno.Variants.QV;
@@ -11,7 +12,7 @@ namespace Quorvex.Game.Keno.Variants.QV;
 /// The QV keno round: each card earns a multiplier for its next game from its hits, which comes into force as the next
 /// draw starts when the card is played at the same bet, spots and denomination. The multipliers are kept over restarts.
 /// </summary>
-public class QVKenoGame : MultiKenoGame
+public class QVKenoGame : MultiKenoGame, IKeptPart
 {
     /// <summary>Seconds that the call of a multiplier coming into force holds the draw back.</summary>
     public const float MultiplierPause = 1;
@@ -31,6 +32,20 @@ public class QVKenoGame : MultiKenoGame
     public static new QVKenoGame Current => Instance ?? throw new InvalidOperationException("No QV keno round is live.");
 
     public IEnumerable<QVKenoCard> QVCards => Cards.OfType<QVKenoCard>();
+
+    // Each card's multiplier in force and earned, for its bet and spots, as the round began; and a kept round's, from
+    // its return until its draw starts.
+    int[] atStart = [];
+    int[]? takenBack;
+
+    public string KeptName => "qv multipliers";
+
+    public int[]? Keep() => atStart;
+
+    public bool Fits(int[]? kept) => kept is null
+        || (kept.Length == 2 * QVCards.Count() && kept.All(multiplier => multiplier is >= 1 and <= QVKenoMultipliers.Highest));
+
+    public void TakeBack(int[]? kept) => takenBack = kept;
 
     protected override void OnEnabled()
     {
@@ -70,6 +85,24 @@ public class QVKenoGame : MultiKenoGame
         foreach (var card in QVCards)
             card.TakeNextMultiplier();
         SaveMultiplierTables();
+    }
+
+    /// <summary>
+    /// In the frame that takes the bet: the cards' multipliers as the round begins, which it keeps. A round taken back
+    /// puts them as they were then, whatever its files have kept since.
+    /// </summary>
+    public void BeginRound()
+    {
+        if (takenBack is { } kept)
+        {
+            foreach (var (card, i) in QVCards.Select((card, i) => (card, i)))
+            {
+                card.SetMultiplierCurrent(kept[2 * i]);
+                card.SetMultiplierNext(kept[2 * i + 1]);
+            }
+            takenBack = null;
+        }
+        atStart = [.. QVCards.SelectMany(card => new[] { card.MultiplierCurrent, card.MultiplierNext })];
     }
 
     /// <summary>

@@ -17,6 +17,9 @@ public class FourCardSetharaKenoGame : EightCardKenoGame, ISetharaGame
 
     readonly SetharaFreeGames freeGames = new();
 
+    // A kept bonus's cards, a bit for each, from its return until it is paid.
+    int playing;
+
     /// <summary>Of sixty even chances, the first ten give x3, the next forty x4 and the last ten x5.</summary>
     public static int BonusMultiplierFor(int roll) => roll < 10 ? 3 : roll < 50 ? 4 : 5;
 
@@ -45,6 +48,34 @@ public class FourCardSetharaKenoGame : EightCardKenoGame, ISetharaGame
     public int BonusMultiplier { get; private set; } = 1;
 
     public ISetharaDoors? Doors => FourCardSetharaBonusAnimation.Instance;
+
+    public string KeptName => "sethara bonus";
+
+    public bool OwesBonus => freeGames.Owes;
+
+    /// <summary>Through a bonus, the cards that play it are those with a bet.</summary>
+    public int[]? Keep() => freeGames.Keep(BonusMultiplier, Cards.Select((card, i) => card.Bet > 0 ? 1 << i : 0).Sum());
+
+    public bool Fits(int[]? kept) => SetharaFreeGames.Fits(kept, Cards.Length, [3, 4, 5]);
+
+    public void TakeBack(int[]? kept)
+    {
+        freeGames.TakeBack(kept, Paytable);
+        (BonusMultiplier, playing) = kept is null ? (1, 0) : (kept[4], kept[5]);
+    }
+
+    /// <summary>Only the cards that played the bonus are paid for the free games left; every card keeps its bet for the next game.</summary>
+    public void SettleKeptBonus(int[]? drawn)
+    {
+        Log.Info($"A kept bonus with {BonusRoundsRemaining} free games left is paid at once");
+        var bets = Cards.Select(card => card.Bet).ToArray();
+        foreach (var card in Cards.Where(card => (playing & 1 << card.Index) == 0))
+            card.SetBet(0, setHasBetChanged: false);
+        freeGames.Settle(this, BonusMultiplier, drawn, TakeBonusWinnings);
+        BonusMultiplier = 1;
+        foreach (var (card, bet) in Cards.Zip(bets))
+            card.SetBet(bet, setHasBetChanged: false);
+    }
 
     static FourCardSetharaKenoCardDisplayController? Board => FourCardSetharaKenoCardDisplayController.Instance;
 
@@ -99,6 +130,7 @@ public class FourCardSetharaKenoGame : EightCardKenoGame, ISetharaGame
     public void BeginBonusRounds()
     {
         freeGames.Begin(TotalWinnings, Paytable);
+        OnRoundMoved.Raise();
         foreach (var card in Cards.Where(card => !ShouldTriggerBonusRound(card)))
             card.SetBet(0, setHasBetChanged: false);
         Board?.EnableBonusBoard();
@@ -118,6 +150,7 @@ public class FourCardSetharaKenoGame : EightCardKenoGame, ISetharaGame
     {
         BonusMultiplier = BonusMultiplierFor(Rng.Source.Next(60));
         SetMultiplier(BonusMultiplier);
+        OnRoundMoved.Raise();
         Board?.UpdateMultiplierSpite(BonusMultiplier - 3);
         return BonusMultiplier;
     }
@@ -137,6 +170,7 @@ public class FourCardSetharaKenoGame : EightCardKenoGame, ISetharaGame
     public void OnBonusRoundComplete()
     {
         var last = freeGames.Complete(TotalWinnings);
+        OnRoundMoved.Raise();
         Screen?.UpdateBonusRoundInfo(NumberBonusRounds - BonusRoundsRemaining, BonusRoundsRemaining, BonusTotalWinnings);
         if (last)
             OnAllBonusRoundsComplete();

@@ -1,7 +1,9 @@
+using Quorvex.Game.States.Keeping;
+
 namespace Quorvex.Game.Keno.Variants.Sethara;
 
 /// <summary>What the Sethara states ask of a Sethara game, on one card or on four.</summary>
-public interface ISetharaGame
+public interface ISetharaGame : IKeptPart
 {
     bool IsBonusRound { get; }
 
@@ -22,6 +24,12 @@ public interface ISetharaGame
 
     /// <summary>The bonus's whole win, the game's that began it with it; the bonus is over once it is read.</summary>
     int TakeBonusWinnings();
+
+    /// <summary>A bonus has begun and is not yet paid.</summary>
+    bool OwesBonus { get; }
+
+    /// <summary>A kept bonus, its part given back, is paid at once; <paramref name="drawn"/> are the numbers of the free game it was drawing.</summary>
+    void SettleKeptBonus(int[]? drawn);
 
     /// <summary>The Sethara game of the screen, if the screen's is one.</summary>
     static ISetharaGame? Current => KenoGame.Instance as ISetharaGame;

@@ -1,4 +1,6 @@
 using Quorvex.Game.Keno.States;
+using Quorvex.Game.Services.Accounts;
+using Quorvex.Game.States.Keeping;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Game.States;
 using Quorvex.Rules.Keno;
@@ -81,20 +83,77 @@ public sealed class SetharaFreeGames
         return win;
     }
 
-    /// <summary>
-    /// A screen that goes before its bonus is paid pays it as it goes, the free games not yet counted at
-    /// <paramref name="multiplier"/> (see <see cref="SetharaBonusSettlement"/>) with what <paramref name="take"/> gives.
-    /// </summary>
+    /// <summary>The bonus has begun and is not yet paid.</summary>
+    public bool Owes => Playing || Ended;
+
+    /// <summary>A screen that goes before its bonus is paid pays it as it goes (see <see cref="Settle"/>).</summary>
     public void PayOnClose(KenoGame game, int multiplier, Func<int> take)
     {
-        if (!Playing && !Ended)
+        if (!Owes)
             return;
-        var left = SetharaBonusSettlement.WinOfGamesLeft(
-            game.Cards, table, multiplier, inPlay ? game.CurrentDrawBag.Chosen : null, Left, Rng.Source);
         Log.Info($"The screen went with {Left} free games left: they are paid at once");
-        Left = 0;
+        Settle(game, multiplier, game.CurrentDrawBag.Chosen, take);
+        // Paid: the next start has nothing to take back.
+        GameInPlay.Forget();
+    }
+
+    /// <summary>
+    /// Pays at once what the bonus still owes: what <paramref name="take"/> gives (its wins so far and the base game's),
+    /// and the free games not yet counted at <paramref name="multiplier"/> (see <see cref="SetharaBonusSettlement"/>),
+    /// the one being drawn from <paramref name="drawn"/>. Each free game that had not begun counts as a hand played, as
+    /// its draw would have.
+    /// </summary>
+    public void Settle(KenoGame game, int multiplier, int[]? drawn, Func<int> take)
+    {
+        var unplayed = Left - (inPlay ? 1 : 0);
+        var left = SetharaBonusSettlement.WinOfGamesLeft(game.Cards, table, multiplier, inPlay ? drawn : null, Left, Rng.Source);
+        (Left, inPlay) = (0, false);
+        for (var i = 0; i < unplayed; i++)
+            UserLogin.GetUser().IncrementHandsPlayed();
         var win = take() + left;
         if (win > 0)
             CreditManager.AddCredits(win);
+    }
+
+    /// <summary>
+    /// What a round in play keeps of its bonus: free games left, what they have won, the base game's win, whether a free
+    /// game is being drawn, the bonus's multiplier and, a bit for each, the cards that play it; null outside a bonus.
+    /// </summary>
+    public int[]? Keep(int multiplier, int playingCards) =>
+        Owes ? [Left, Won, StandardWinnings, inPlay ? 1 : 0, multiplier, playingCards] : null;
+
+    /// <summary>Whether kept values could be a bonus of <paramref name="cards"/> cards at one of <paramref name="multipliers"/>.</summary>
+    public static bool Fits(int[]? kept, int cards, IReadOnlyCollection<int> multipliers) => kept is null
+        || (kept.Length == 6 && kept[0] is >= 0 and <= Count && kept[1] >= 0 && kept[2] >= 0 && kept[3] is 0 or 1
+            && (kept[0] > 0 || kept[3] == 0) && (multipliers.Contains(kept[4]) || (kept[0] == 0 && kept[4] == 1))
+            && kept[5] > 0 && kept[5] < 1 << cards);
+
+    /// <summary>The largest multiplier of any Sethara bonus.</summary>
+    const int MostMultiplier = 5;
+
+    /// <summary>
+    /// Whether what a kept bonus says it has won is within what its cards, at their bets and spots, can win: the base
+    /// game's win at most every card's top pay, and each free game played at most that at the largest multiplier.
+    /// </summary>
+    public static bool WinsFit(int[] kept, IReadOnlyList<(int Bet, int Spots)> cards, KenoPaytable? table)
+    {
+        if (kept.Length < 5)
+            return false;
+        var most = cards.Sum(card => (long)KenoWinHelper.CalculateWinnings(table, card.Spots, card.Spots, card.Bet, 1));
+        return kept[2] <= most && kept[1] <= (Count - kept[0]) * most * MostMultiplier;
+    }
+
+    /// <summary>Puts back a kept bonus (see <see cref="Keep"/>), paid from <paramref name="paytable"/>; null for none.</summary>
+    public void TakeBack(int[]? kept, KenoPaytable? paytable)
+    {
+        table = paytable;
+        if (kept is null)
+        {
+            (Left, inPlay) = (0, false);
+            Clear();
+            return;
+        }
+        (Left, Won, StandardWinnings, inPlay) = (kept[0], kept[1], kept[2], kept[3] == 1);
+        Ended = Left == 0;
     }
 }

@@ -35,6 +35,22 @@ public class SetharaKenoGame : KenoGame, ISetharaGame
 
     public ISetharaDoors? Doors => SetharaBonusAnimation.Instance;
 
+    public string KeptName => "sethara bonus";
+
+    public bool OwesBonus => freeGames.Owes;
+
+    public int[]? Keep() => freeGames.Keep(BonusMultiplier, 1);
+
+    public bool Fits(int[]? kept) => SetharaFreeGames.Fits(kept, 1, [BonusMultiplier]);
+
+    public void TakeBack(int[]? kept) => freeGames.TakeBack(kept, Paytable);
+
+    public void SettleKeptBonus(int[]? drawn)
+    {
+        Log.Info($"A kept bonus with {BonusRoundsRemaining} free games left is paid at once");
+        freeGames.Settle(this, BonusMultiplier, drawn, TakeBonusWinnings);
+    }
+
     static SetharaKenoCardDisplayController? Board => SetharaKenoCardDisplayController.Instance;
 
     public override void StartDraw()
@@ -79,6 +95,7 @@ public class SetharaKenoGame : KenoGame, ISetharaGame
     {
         ShouldRunBonusState = true;
         freeGames.Begin(Winnings, Paytable);
+        OnRoundMoved.Raise();
         StateManager.Current.BeginState<SetharaBonus>();
         SetharaGameInterface.Instance?.UpdateBonusRoundInfo(0, NumberBonusRounds, 0);
         ShouldRunBonusState = false;
@@ -105,6 +122,7 @@ public class SetharaKenoGame : KenoGame, ISetharaGame
     {
         var roundWinnings = Winnings;
         var last = freeGames.Complete(roundWinnings);
+        OnRoundMoved.Raise();
         SetharaGameInterface.Instance?.UpdateBonusRoundInfo(NumberBonusRounds - BonusRoundsRemaining, BonusRoundsRemaining, roundWinnings);
         if (last)
             OnAllBonusRoundsComplete();

@@ -1,4 +1,5 @@
 using Quorvex.Game.Keno.Variants.EightCard;
+using Quorvex.Game.States.Keeping;
 using Quorvex.Rules.Keno;
 
 namespace Quorvex.Game.Keno.Variants.Grondak.FourCard;
@@ -8,7 +9,7 @@ namespace Quorvex.Game.Keno.Variants.Grondak.FourCard;
 /// counts for a card only when its number is drawn and is a spot of that card; two such eggs multiply the card's win
 /// by two, three by six and four by twelve.
 /// </summary>
-public class FourCardGrondakGame : EightCardKenoGame
+public class FourCardGrondakGame : EightCardKenoGame, IKeptPart
 {
     public const int AmountOfEggsPerBoard = 4;
 
@@ -17,6 +18,29 @@ public class FourCardGrondakGame : EightCardKenoGame
 
     GrondakEggs[] eggs = [];
     readonly int[] grondakMultipliers = [.. Enumerable.Repeat(1, MaxBoards)];
+
+    // A kept round's eggs, every card's in turn, from its return until its draw starts.
+    int[]? takenBack;
+
+    public string KeptName => "grondak quad eggs";
+
+    public int[]? Keep() => [.. eggs.SelectMany(clutch => clutch.Cells)];
+
+    public bool Fits(int[]? kept)
+    {
+        if (kept is null)
+            return true;
+        if (kept.Length != eggs.Length * AmountOfEggsPerBoard)
+            return false;
+        for (var card = 0; card < eggs.Length; card++)
+        {
+            if (!GrondakEggs.Fits(kept.AsSpan(card * AmountOfEggsPerBoard, AmountOfEggsPerBoard), AmountOfEggsPerBoard))
+                return false;
+        }
+        return true;
+    }
+
+    public void TakeBack(int[]? kept) => takenBack = kept;
 
     public static new FourCardGrondakGame? Instance => KenoGame.Instance as FourCardGrondakGame;
 
@@ -49,8 +73,14 @@ public class FourCardGrondakGame : EightCardKenoGame
     {
         base.StartDraw();
         ResetMultipliers();
-        foreach (var clutch in eggs)
-            clutch.Lay();
+        for (var card = 0; card < eggs.Length; card++)
+        {
+            if (takenBack is { } cells)
+                eggs[card].LayOn(cells[(card * AmountOfEggsPerBoard)..((card + 1) * AmountOfEggsPerBoard)]);
+            else
+                eggs[card].Lay();
+        }
+        takenBack = null;
         OnGameStart.Raise();
     }
 
