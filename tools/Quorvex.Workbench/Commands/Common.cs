@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Quorvex.Content.Families;
 
 namespace Quorvex.Workbench.Commands;
 
@@ -16,6 +17,12 @@ static class Common
         DefaultValueFactory = _ => (1280, 720),
         CustomParser = ParseSize,
     };
+
+    /// <summary>What is wrong with a list of scenes to play, or null when every one is a family's.</summary>
+    public static string? UnknownScenes(IEnumerable<string>? scenes) =>
+        scenes?.Except(FamilyList.All.SelectMany(family => family.Scenes.Select(scene => scene.Name))).ToArray() is { Length: > 0 } unknown
+            ? $"No family has a scene named {string.Join(", ", unknown)}."
+            : null;
 
     static (int, int) ParseSize(ArgumentResult result)
     {

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Quorvex.Content.Families;
 
 namespace Quorvex.Workbench.Commands;
 
@@ -11,6 +10,10 @@ sealed class MonkeyCommand : Command
         Description = "With --data-dir: play one run there, without restarts, and append every balance to this file",
     };
     readonly Option<DateTimeOffset?> now = new("--now") { Description = "With --journal: the time to start at, in ISO 8601" };
+    readonly Option<int?> aim = new("--aim")
+    {
+        Description = "With --journal: after this many moments inside rounds (a state begun, a chance taken), stop there and wait to be killed",
+    };
     readonly Option<string[]> games = new("--games")
     {
         Description = "Play only at the tables of these scenes, as ./workbench list names them: it goes to one whenever it could leave another",
@@ -24,6 +27,7 @@ sealed class MonkeyCommand : Command
         Add(Common.DataDir);
         Add(journal);
         Add(now);
+        Add(aim);
         Add(games);
         SetAction(Run);
     }
@@ -32,14 +36,14 @@ sealed class MonkeyCommand : Command
     {
         var seed = line.GetValue(Common.Seed);
         var only = line.GetValue(games) is { Length: > 0 } names ? names.ToHashSet() : null;
-        if (only?.Except(FamilyList.All.SelectMany(family => family.Scenes.Select(scene => scene.Name))).ToArray() is { Length: > 0 } unknown)
+        if (Common.UnknownScenes(only) is { } unknown)
         {
-            Console.Error.WriteLine($"No family has a scene named {string.Join(", ", unknown)}.");
+            Console.Error.WriteLine(unknown);
             return 2;
         }
         Console.WriteLine($"Seed {seed}");
         var outcome = (line.GetValue(Common.DataDir), line.GetValue(journal)) is ({ } folder, { } written)
-            ? Monkey.Monkey.PlayOnce(seed, line.GetValue(steps), folder, written, line.GetValue(now) ?? Profile.New.Now, only)
+            ? Monkey.Monkey.PlayOnce(seed, line.GetValue(steps), folder, written, line.GetValue(now) ?? Profile.New.Now, only, line.GetValue(aim))
             : Monkey.Monkey.Play(seed, line.GetValue(steps), only);
         Console.WriteLine($"{outcome.Steps} steps in {outcome.Runs} runs reached:");
         foreach (var (what, count) in outcome.Reached)

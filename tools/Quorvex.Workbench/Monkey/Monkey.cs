@@ -17,57 +17,65 @@ public static class Monkey
         var random = new Random(ShuffleSeed(seed));
         var reached = new SortedDictionary<string, int>();
         var (left, runs) = (steps, 0);
-        var expected = -1L;
         string? fault = null;
 
+        // Each run journals what the wallet and the rounds did, and the judge reads the journals in turn, as a soak does.
+        var judge = new SoakJournal();
         using var installation = new Installation(Profile.New with { Seed = ShuffleSeed(seed) });
         while (left > 0 && fault is null)
         {
             runs++;
+            var lines = new List<string>();
             try
             {
                 installation.Run(app =>
                 {
-                    var run = new MonkeyRun(app, random, reached) { Games = games };
-                    try
+                    using var journal = new StringWriter();
+                    using (var run = new MonkeyRun(app, random, reached, journal) { Games = games })
                     {
-                        var (taken, failure, killed) = run.Play(left, expected < 0 ? null : expected);
-                        left -= Math.Max(taken, 1);
-                        fault = failure;
-                        // A proper close may still pay a game that has drawn: the next start must find what it ended with.
-                        if (!killed)
-                            app.Close();
-                        expected = Game.Shell.Wallet.CreditManager.Credits;
+                        try
+                        {
+                            var (taken, failure, killed) = run.Play(left);
+                            left -= Math.Max(taken, 1);
+                            fault = failure;
+                            // A proper close may still pay a game that has drawn: the journal must hold that too.
+                            if (!killed)
+                                app.Close();
+                        }
+                        catch (Exception failure) when (failure.GetType().Name == nameof(DriveException))
+                        {
+                            left -= run.Taken;
+                            fault = failure.Message;
+                        }
                     }
-                    catch (Exception failure) when (failure.GetType().Name == nameof(DriveException))
-                    {
-                        left -= run.Taken;
-                        fault = failure.Message;
-                    }
+                    lines.AddRange(journal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
                 });
             }
             catch (Exception failure)
             {
                 fault ??= $"Closing the app failed: {failure.Message}";
             }
+            fault ??= judge.Next(runs, lines);
             installation.Later(TimeSpan.FromHours(random.Next(0, 30)));
         }
         return new(steps - Math.Max(left, 0), runs, fault, reached);
     }
 
     /// <summary>
-    /// One run on a data folder of its own, with no restarts, which writes every balance to <paramref name="journal"/>.
-    /// It is meant to be killed: see <see cref="Soak"/>.
+    /// One run on a data folder of its own, with no restarts, which writes every balance and round to
+    /// <paramref name="journal"/>. It is meant to be killed: see <see cref="Soak"/>.
     /// </summary>
-    public static Outcome PlayOnce(long seed, int steps, string folder, string journal, DateTimeOffset now, IReadOnlySet<string>? games = null)
+    /// <param name="aim">How many moments inside rounds to let pass before it stops and waits for the kill; null for none.</param>
+    public static Outcome PlayOnce(long seed, int steps, string folder, string journal, DateTimeOffset now, IReadOnlySet<string>? games = null, int? aim = null)
     {
         var reached = new SortedDictionary<string, int>();
         using var writer = new StreamWriter(journal, append: true);
         using var app = new App(Profile.New with { Seed = ShuffleSeed(seed), Now = now }, folder);
         string? fault;
+        using var run = new MonkeyRun(app, new Random(ShuffleSeed(seed)), reached, writer) { Restarts = false, Games = games, Aim = aim };
         try
         {
-            (_, fault, _) = new MonkeyRun(app, new Random(ShuffleSeed(seed)), reached, writer) { Restarts = false, Games = games }.Play(steps, null);
+            (_, fault, _) = run.Play(steps);
             app.Close();
         }
         catch (DriveException failure)

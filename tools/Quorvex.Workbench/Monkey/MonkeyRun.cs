@@ -9,14 +9,23 @@ using Quorvex.Platform.Input;
 
 namespace Quorvex.Workbench.Monkey;
 
-/// <summary>One run of the app, from its start to a restart or the last step, played at random.</summary>
-sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> reached, TextWriter? journal = null)
+/// <summary>
+/// One run of the app, from its start to a restart or the last step, played at random. It watches the wallet and the
+/// rounds until it is disposed, so that what a proper close pays after the last step is journalled too.
+/// </summary>
+sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> reached, TextWriter? journal = null) : IDisposable
 {
+    CoinLedger? ledger;
+    RoundWatch? watch;
+
     /// <summary>Whether a run may end itself by a restart. Where another process kills it, it may not.</summary>
     public bool Restarts { get; init; } = true;
 
     /// <summary>The scenes that it plays at, or null for every one. Away from them, it goes to one as soon as it could leave.</summary>
     public IReadOnlySet<string>? Games { get; init; }
+
+    /// <summary>With a journal: how many moments inside rounds to let pass before it stops to be killed (<see cref="RoundWatch"/>).</summary>
+    public int? Aim { get; init; }
 
     const int StepsBetweenChecks = 150;
 
@@ -24,11 +33,11 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
     public int Taken { get; private set; }
 
     /// <summary>Plays up to <paramref name="steps"/> steps. Returns how many were taken, and why it stopped early, if it failed.</summary>
-    public (int Taken, string? Fault, bool Killed) Play(int steps, long? expectedBalance)
+    public (int Taken, string? Fault, bool Killed) Play(int steps)
     {
-        using var ledger = new CoinLedger(journal);
-        if (expectedBalance is { } expected && ledger.Balance != expected)
-            return (0, $"The game started with {ledger.Balance} coins, but ended its last run with {expected}.", false);
+        ledger = new CoinLedger(journal);
+        if (journal is not null)
+            watch = new RoundWatch(journal, random, Aim);
 
         StateManager.StateBegins.Subscribe(state => Reach($"state {state.GetType().Name}"));
         for (var step = 1; step <= steps; step++)
@@ -52,6 +61,12 @@ sealed class MonkeyRun(App app, Random random, SortedDictionary<string, int> rea
                 return (step, $"{fault}\nThe window is {Screen.Width}x{Screen.Height}; the picture is in {Photograph()}.", false);
         }
         return (steps, ledger.Fault, false);
+    }
+
+    public void Dispose()
+    {
+        watch?.Dispose();
+        ledger?.Dispose();
     }
 
     void Make(Moves.Kind move)
