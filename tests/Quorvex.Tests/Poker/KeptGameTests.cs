@@ -32,11 +32,13 @@ public class KeptGameTests
 
     static App BetMax(App app, string cards) => app.NextCards(cards).Tap("BET MAX");
 
+    // The multiplier tables are cut short from the moment their multiplier is rolled: before it, it is not yet decided,
+    // and the restart rolls it as the game would have.
     static readonly Dictionary<string, Table> Tables = new Table[]
     {
-        new("QV", app => BetMax(app.SitDown(10), FullHouse), ["dealt", "drawing", "counting up"]),
-        new("FiftyPlay", app => BetMax(app.Scene("FiftyPlay"), FullHouse), ["dealt", "drawing", "counting up"]),
-        new("HundredPlay", app => BetMax(app.Scene("HundredPlay"), FullHouse), ["dealt", "drawing", "counting up"]),
+        new("QV", app => BetMax(app.SitDown(10), FullHouse), ["dealing", "dealt", "drawing", "counting up"]),
+        new("FiftyPlay", app => BetMax(app.Scene("FiftyPlay"), FullHouse), ["dealing", "dealt", "drawing", "counting up"]),
+        new("HundredPlay", app => BetMax(app.Scene("HundredPlay"), FullHouse), ["dealing", "dealt", "drawing", "counting up"]),
         new("MQL_SinglePlay", app => BetMax(app.Scene("MQL_SinglePlay").ForceMultipliers(deal: 5), FullHouse), ["rolling", "dealt", "drawing", "counting up"]),
         new("DMQL_SinglePlay", app => BetMax(app.Scene("DMQL_SinglePlay").ForceMultipliers(deal: 3, draw: 5), FullHouse), ["rolling", "dealt", "draw rolling", "counting up"])
         {
@@ -47,11 +49,11 @@ public class KeptGameTests
                     picker.SelectNext();
             },
         },
-        new("Spin", app => BetMax(app.Scene("Spin"), FullHouse), ["dealt", "drawing", "counting up"]),
-        new("TripleSpin", app => BetMax(app.Scene("TripleSpin"), FullHouse), ["dealt", "drawing", "counting up"]),
-        new("QVSpin", app => BetMax(app.Scene("QVSpin"), FullHouse), ["dealt", "drawing", "counting up"]),
-        new("MQLSpin", app => BetMax(app.Scene("MQLSpin").ForceMultipliers(10), FullHouse), ["rolling", "dealt", "drawing", "counting up"]),
-        new("SpinLumidra", app => BetMax(app.Scene("SpinLumidra"), FullHouse), ["dealt", "drawing", "counting up"]),
+        new("Spin", app => BetMax(app.Scene("Spin"), FullHouse), ["dealing", "dealt", "drawing", "counting up"]),
+        new("TripleSpin", app => BetMax(app.Scene("TripleSpin"), FullHouse), ["dealing", "dealt", "drawing", "counting up"]),
+        new("QVSpin", app => BetMax(app.Scene("QVSpin"), FullHouse), ["dealing", "dealt", "drawing", "counting up"]),
+        new("MQLSpin", app => BetMax(app.Scene("MQLSpin").ForceMultipliers(10), FullHouse), ["dealing", "rolling", "dealt", "drawing", "counting up"]),
+        new("SpinLumidra", app => BetMax(app.Scene("SpinLumidra"), FullHouse), ["dealing", "dealt", "drawing", "counting up"]),
     }.ToDictionary(table => table.Scene);
 
     public static TheoryData<string, string, bool> Cuts()
@@ -86,6 +88,8 @@ public class KeptGameTests
         installation.Run(app =>
         {
             table.Start(app);
+            if (CutAt(app, step, "dealing", () => StateManager.IsIn<Deal>()))
+                return;
             if (CutAt(app, step, "rolling", () => MQLManager.Instance is { IsAnimating: true } || MQLSpinBonusAnimationManager.IsAnimating()))
                 return;
             app.UntilState<Hold>().Until(() => app.CanTap("DRAW"), "DRAW");
