@@ -177,6 +177,32 @@ public class KeptGameTests
         });
     }
 
+    /// <summary>A game that brought the star card, cut short in its Hold, still lets the player step its fifth card.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_star_card_game_cut_short_in_hold_comes_back_with_its_fifth_card_to_choose(bool kill)
+    {
+        using var installation = new Installation(Profile.Returning(coins: 100_000));
+        var cards = "";
+        installation.Run(app =>
+        {
+            app.Scene("SpinLumidra").LumidraEveryDeal().Tap("BET MAX").UntilLumidraAward().UntilState<Hold>().Until("CHOOSE YOUR FIFTH CARD").Tap("NEXT");
+            cards = string.Join(' ', Dealer.Current.MainHand.GetCards().Select(card => card.ShortName));
+            app.Frames(2);
+            if (kill)
+                app.Kill();
+            else
+                app.Close();
+        }).Run(app =>
+        {
+            app.UntilLoaded().UntilState<Hold>().PastOffer().AsGuest().UntilDialogsClose().Until("CHOOSE YOUR FIFTH CARD");
+            Assert.Equal(cards, string.Join(' ', Dealer.Current.MainHand.GetCards().Select(card => card.ShortName)));
+            app.Tap("NEXT");
+            Assert.NotEqual(cards, string.Join(' ', Dealer.Current.MainHand.GetCards().Select(card => card.ShortName)));
+        });
+    }
+
     static OrbiskHand MainHand => (OrbiskHand)Dealer.Current.MainHand;
 
     static (long, long, long, long) Outcome()

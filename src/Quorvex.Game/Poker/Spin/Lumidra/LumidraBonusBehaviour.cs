@@ -1,4 +1,5 @@
 using Quorvex.Game.Poker.Betting;
+using Quorvex.Game.States.Keeping;
 using Quorvex.Rules.Spin;
 
 namespace Quorvex.Game.Poker.Spin.Lumidra;
@@ -8,9 +9,10 @@ namespace Quorvex.Game.Poker.Spin.Lumidra;
 /// cards and the fifth that the paytable family's map names for them. Without a trustworthy map the game is dealt as
 /// plain spin poker.
 /// </summary>
-public sealed class LumidraBonusBehaviour : Singleton<LumidraBonusBehaviour>
+public sealed class LumidraBonusBehaviour : Singleton<LumidraBonusBehaviour>, IKeptPart
 {
     byte[]? map;
+    bool keptActive;
     Paytable? mapOf;
     bool complained;
 
@@ -30,6 +32,22 @@ public sealed class LumidraBonusBehaviour : Singleton<LumidraBonusBehaviour>
     public Func<string, byte[]> ReadFile { get; set; } = PackagedFiles.ReadBytes;
 
     static LumidraBonusUIController? Panel => LumidraBonusUIController.Instance;
+
+    /// <summary>A triggered game in play keeps its bonus, so that taken back it still offers the fifth card's steps.</summary>
+    public string KeptName => "star card";
+
+    public int[]? Keep() => LumidraActive ? [1] : null;
+
+    public bool Fits(int[]? kept) => kept is null or [1];
+
+    public void TakeBack(int[]? kept) => keptActive = kept is [1];
+
+    /// <summary>As a kept game is dealt again: its bonus is in play, if it was, without a new roll or pack.</summary>
+    public void ResumeKept()
+    {
+        LumidraActive = keptActive && LumidraEnabled;
+        keptActive = false;
+    }
 
     /// <summary>The roll of one deal. Only the maximum bet, with the map loaded, can trigger.</summary>
     public bool ShallTrigger()

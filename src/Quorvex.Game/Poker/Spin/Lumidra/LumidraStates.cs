@@ -11,7 +11,9 @@ public class LumidraDeal : SpinDealState
 
     public override void OnStart()
     {
-        // A kept game that returns is dealt its own cards again, never a bonus.
+        // A kept game that returns is dealt its own cards again, never a new bonus; one that had the bonus keeps it.
+        if (Dealer.Current.IsResuming)
+            LumidraBonusBehaviour.Instance?.ResumeKept();
         var bonus = Dealer.Current.IsResuming ? null : LumidraBonusBehaviour.Instance;
         bonusPack = bonus?.ShallTrigger() == true ? bonus.GetBonusPack() : null;
         base.OnStart();
