@@ -6,6 +6,7 @@ var workbench = new RootCommand("Opens, drives, photographs and measures the scr
 {
     new ListCommand(),
     new OpenCommand(),
+    new PlayCommand(),
     new ShotsCommand(),
     new DriveCommand(),
     new HoldsCommand(),

@@ -3,6 +3,9 @@ namespace Quorvex.Workbench.Benchmarks;
 /// <summary>What a figure of the game's window must reach, alone or beside the bare window's same figure.</summary>
 sealed record Goal(string Figure, string Wording, Func<double, double?, bool> IsMet)
 {
+    /// <summary>The bare window's figure it is held against, by default the same one.</summary>
+    public string Yardstick { get; init; } = Figure;
+
     /// <summary>The bar that the game is held to on the machine that runs the bench, which may be busy.</summary>
     public static IReadOnlyList<Goal> Window { get; } =
     [
@@ -13,6 +16,8 @@ sealed record Goal(string Figure, string Wording, Func<double, double?, bool> Is
         new("cpu.rest", "under 1 %", (game, _) => game < 1),
         new("animation.allocation", "0 B", (game, _) => game == 0),
         new("memory", "within 100 MB of the bare window's", (game, bare) => game <= bare + 100),
+        .. TablePlan.All.Select(plan => new Goal($"table.{plan.Name}.p99", "under 8 ms and within 2 times the bare window's frame p99",
+            (game, bare) => game < 8 && game <= 2 * bare) { Yardstick = "frame.p99" }),
     ];
 
     /// <summary>A line for each goal, with the figures it was judged on, and a last line that names those missed.</summary>
@@ -22,7 +27,7 @@ sealed record Goal(string Figure, string Wording, Func<double, double?, bool> Is
         foreach (var goal in Window)
         {
             var game = figures.FirstOrDefault(figure => figure.Name == $"{WindowBenchmark.Game}.{goal.Figure}");
-            var bare = figures.FirstOrDefault(figure => figure.Name == $"{WindowBenchmark.Bare}.{goal.Figure}");
+            var bare = figures.FirstOrDefault(figure => figure.Name == $"{WindowBenchmark.Bare}.{goal.Yardstick}");
             if (game.Name is null)
             {
                 yield return $"goal {goal.Figure}: {goal.Wording}: not measured";

@@ -6,7 +6,8 @@ namespace Quorvex.Workbench.Benchmarks;
 
 /// <summary>
 /// Measures the published game in a real window on a virtual display at 1280 by 720, and beside each figure the same one
-/// of a bare window that draws fifty cached cards on the same libraries, one after the other in the same run.
+/// of a bare window that draws fifty cached cards on the same libraries, one after the other in the same run; then the
+/// tables that no menu of the game reaches, played by the workbench in a window, published as the game is.
 /// </summary>
 static class WindowBenchmark
 {
@@ -16,7 +17,9 @@ static class WindowBenchmark
     /// <summary>Yields each figure as soon as it is taken, the bare window's after the game's.</summary>
     public static IEnumerable<Figure> Run(string game, int games, TextWriter progress)
     {
-        var bareWindow = PublishBareWindow(progress);
+        progress.WriteLine("Publishing the bare window and the workbench…");
+        var bareWindow = Publish("Quorvex.BareWindow", "bare-window");
+        var workbench = Publish("Quorvex.Workbench", "workbench");
         var scratch = Directory.CreateTempSubdirectory("quorvex-bench-").FullName;
         try
         {
@@ -33,6 +36,8 @@ static class WindowBenchmark
                 if (bare.TryGetValue(figure.Name, out var yardstick))
                     yield return yardstick with { Name = $"{Bare}.{figure.Name}" };
             }
+            foreach (var figure in TableFigures.Run(display, workbench, Path.Combine(scratch, Game), progress))
+                yield return figure with { Name = $"{Game}.{figure.Name}" };
         }
         finally
         {
@@ -70,19 +75,21 @@ static class WindowBenchmark
         }
     }
 
-    /// <summary>Published as the game is, self-contained and compiled ahead of time, so that the two start alike.</summary>
-    static string PublishBareWindow(TextWriter progress)
+    /// <summary>
+    /// Published as the game is, self-contained and compiled ahead of time, so that the bare window starts as the game does
+    /// and the workbench's tables run precompiled code as the game's would.
+    /// </summary>
+    static string Publish(string project, string folder)
     {
-        progress.WriteLine("Publishing the bare window…");
-        var output = Path.Combine(Root, "artifacts", "bench", "bare-window");
+        var output = Path.Combine(Root, "artifacts", "bench", folder);
         var publish = Process.Start(new ProcessStartInfo("dotnet",
         [
-            "publish", Path.Combine(Root, "tools", "Quorvex.BareWindow"), "--configuration", "Release", "--runtime", "linux-x64",
+            "publish", Path.Combine(Root, "tools", project), "--configuration", "Release", "--runtime", "linux-x64",
             "--self-contained", "--nologo", "--verbosity", "quiet", "-p:UseCurrentRuntimeIdentifier=false",
             "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true", "-p:DebugType=none", "--output", output,
         ]) { RedirectStandardOutput = true })!;
         var printed = publish.StandardOutput.ReadToEnd();
         publish.WaitForExit();
-        return publish.ExitCode == 0 ? Path.Combine(output, "Quorvex.BareWindow") : throw new BenchException($"The bare window did not publish.\n{printed}");
+        return publish.ExitCode == 0 ? Path.Combine(output, project) : throw new BenchException($"{project} did not publish.\n{printed}");
     }
 }

@@ -41,6 +41,14 @@ sealed class WindowedProcess : IDisposable
 
     public string FramesFolder { get; }
 
+    /// <summary>What the program has written to its output and error streams so far, line by line.</summary>
+    public IEnumerable<string> Printed => printed;
+
+    /// <summary>Waits for the program to close by itself; false if it has not within <paramref name="limit"/>.</summary>
+    public bool Ends(TimeSpan limit) => process.WaitForExit(limit) && process.WaitForExit(Patience);
+
+    public int ExitCode => process.ExitCode;
+
     public List<Frame> Frames() => File.Exists(Path.Combine(FramesFolder, FrameRecorder.FileName)) ? Frame.ReadAll(FramesFolder) : [];
 
     /// <summary>The window's id, once it shows.</summary>

@@ -1,0 +1,115 @@
+using Quorvex.Game.Keno.States;
+using Quorvex.Game.Keno.Variants.Sethara;
+using Quorvex.Game.Poker.States;
+using Quorvex.Game.States;
+using Quorvex.Platform.Input;
+
+namespace Quorvex.Workbench.Benchmarks;
+
+/// <summary>
+/// A table that no menu of this edition reaches, and how the bench plays it in a window: the steps that make it ready,
+/// taken at once before the window shows, and then a few games pressed as a player presses, in the window's own time,
+/// with the cards or balls forced where the game's feature needs them.
+/// </summary>
+sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, int, IEnumerable<Wait>> Game, int Games = 5)
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    static readonly int[] SetharaSpots = [5, 15, 25, 35, 45, 55];
+    const string FourKings = "2c 5d 8h Js 3s Ks Kh Kd Kc 4s";
+
+    public static IReadOnlyList<TablePlan> All { get; } =
+    [
+        new("spin", "Spin", app => Lines(app, 9), (app, _) => Poker(app)),
+        new("triple-spin", "TripleSpin", _ => { }, (app, _) => Poker(app)),
+        new("hundred-turbo", "HundredPlay", app => app.UntilLastSpeed(), (app, _) => Poker(app)),
+        new("ten", "QV_TenPlay", _ => { }, (app, _) => Poker(app)),
+
+        // Every other game draws four kings at the maximum bet, which brings the wheel.
+        new("orbisk", "Orbisk", _ => { }, (app, game) => Poker(app, game % 2 == 0 ? FourKings : null), Games: 6),
+
+        // The first game's last ball is a spot, which opens the twelve free games.
+        new("sethara", App.SetharaKeno, app => app.Tap("SPEED").Tap("SPEED").Tap("BET ONE").Spots(SetharaSpots), Sethara, Games: 2),
+        new("keno", App.ClassicKeno, app => app.Tap("SPEED").Tap("SPEED").Tap("BET MAX").Tap("QUICK PICK").UntilPick(), (_, _) => Keno(), Games: 8),
+    ];
+
+    public static TablePlan? Named(string name) => All.FirstOrDefault(plan => plan.Name == name);
+
+    /// <summary>The whole play, with a moment's rest before it, in which the table's art is painted.</summary>
+    public IEnumerable<Wait> Play(App app)
+    {
+        yield return Wait.Seconds(2);
+        for (var game = 0; game < Games; game++)
+            yield return Wait.For(Game(app, game));
+        yield return Wait.Seconds(1);
+    }
+
+    static void Lines(App app, int lines)
+    {
+        for (var line = 1; line < lines; line++)
+            app.Tap("LINES");
+    }
+
+    /// <summary>A game at the maximum bet that holds nothing; <paramref name="cards"/>, when given, are dealt and drawn.</summary>
+    static IEnumerable<Wait> Poker(App app, string? cards = null)
+    {
+        yield return Wait.Until(StateManager.IsIn<Idle>);
+        if (cards is not null)
+            app.NextCards(cards);
+        yield return Wait.For(Tap("BET MAX"));
+        yield return Wait.For(Tap("DRAW"));
+        yield return Wait.Until(() => StateManager.IsIn<Idle>() || CanTap("SPIN"));
+        if (CanTap("SPIN"))
+            yield return Wait.For(Tap("SPIN"));
+        yield return Wait.Until(StateManager.IsIn<Idle>);
+    }
+
+    static IEnumerable<Wait> Sethara(App app, int game)
+    {
+        yield return Wait.Until(StateManager.IsIn<Pick>);
+        if (game == 0)
+            app.NextBalls(App.BallsEndingOn(25, [5, 15], SetharaSpots));
+        yield return Wait.For(Tap("START"));
+        yield return Wait.Until(() => !StateManager.IsIn<Pick>());
+        yield return Wait.Until(() => StateManager.IsIn<Pick>() && SetharaKenoGame.Instance is { IsBonusRound: false });
+    }
+
+    static IEnumerable<Wait> Keno()
+    {
+        yield return Wait.Until(StateManager.IsIn<Pick>);
+        yield return Wait.For(Tap("START"));
+        yield return Wait.Until(() => !StateManager.IsIn<Pick>());
+        yield return Wait.Until(StateManager.IsIn<Pick>);
+    }
+
+    /// <summary>
+    /// Waits in the window's time for a control that would react, and presses and releases it in one frame. A new level's
+    /// dialog, which long play meets, is closed as it comes.
+    /// </summary>
+    static IEnumerable<Wait> Tap(string text)
+    {
+        var waited = 0f;
+        PointerArea? control;
+        while ((control = Reachable(text)) is null)
+        {
+            if ((waited += GameTime.UnscaledDelta) > Patience.TotalSeconds)
+                throw new InvalidOperationException($"No control \"{text}\" could be pressed in {Patience.TotalSeconds} s.");
+            if (Reachable("OK") is { } ok)
+                Press(ok);
+            yield return Wait.Frame;
+        }
+        Press(control);
+        yield return Wait.Frame;
+    }
+
+    static void Press(PointerArea control)
+    {
+        var pixel = Screen.ToPixels(control.CanvasPosition);
+        InputQueue.Post(new PointerPressed(pixel));
+        InputQueue.Post(new PointerReleased(pixel));
+    }
+
+    static bool CanTap(string text) => Reachable(text) is not null;
+
+    static PointerArea? Reachable(string text) =>
+        Sight.Controls().FirstOrDefault(control => control.AcceptsInput && Sight.Answers(control, text) && Sight.CanReach(control));
+}
