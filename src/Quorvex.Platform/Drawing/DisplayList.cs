@@ -17,6 +17,7 @@ public static class DisplayList
 {
     static readonly List<DisplayItem> Shown = [];
     static readonly List<DisplayItem> Layers = [];
+    static readonly List<Node> StaleLayouts = [], Arranging = [];
     static bool layoutIsStale = true;
     static bool isStale = true;
     static long changes;
@@ -64,12 +65,46 @@ public static class DisplayList
         Activity.Note();
     }
 
+    /// <summary>
+    /// A change to how <paramref name="changed"/> measures or is placed, or to whether it shows. It can move no node beyond
+    /// the nearest above it whose size is fixed, since that size and so its place are the same whatever it holds: only
+    /// that node's subtree is laid out again, where a whole table of a hundred hands took milliseconds.
+    /// </summary>
+    internal static void InvalidateLayout(Node changed)
+    {
+        var root = changed.Parent;
+        while (root is not null && !root.HasFixedSize)
+            root = root.Parent;
+        if (root is null || root == Stage.Root)
+            layoutIsStale = true;
+        else if (!layoutIsStale && !StaleLayouts.Contains(root))
+            StaleLayouts.Add(root);
+        isStale = NeedsDrawing = true;
+        Activity.Note();
+    }
+
     internal static void EnsureLayout()
     {
-        if (!layoutIsStale)
+        if (layoutIsStale)
+        {
+            layoutIsStale = false;
+            StaleLayouts.Clear();
+            Stage.Root.Arrange(Screen.Canvas);
             return;
-        layoutIsStale = false;
-        Stage.Root.Arrange(Screen.Canvas);
+        }
+
+        // Taken out first, as the whole layout's flag is cleared first: a node being laid out may read a size, and a change
+        // made meanwhile is laid out at the next call.
+        if (StaleLayouts.Count == 0)
+            return;
+        Arranging.AddRange(StaleLayouts);
+        StaleLayouts.Clear();
+        foreach (var node in Arranging)
+        {
+            if (node.IsLive)
+                node.ArrangeAgain();
+        }
+        Arranging.Clear();
     }
 
     static void Rebuild()

@@ -133,8 +133,14 @@ public partial class Node
     {
         MarkChanged();
         if (IsLive)
-            DisplayList.InvalidateLayout();
+            DisplayList.InvalidateLayout(this);
     }
+
+    /// <summary>Whether the node's size is set, and so the same whatever its children are.</summary>
+    internal bool HasFixedSize => Width is not null && Height is not null;
+
+    /// <summary>Lays out the subtree again in the node's place as it stands.</summary>
+    internal void ArrangeAgain() => Arrange(slot);
 
     internal void Arrange(Rect place)
     {

@@ -161,7 +161,7 @@ public partial class Node(string name = "")
         AddSubtree(this, nodes, includeInactive: false);
         foreach (var node in nodes)
             node.IsLive = live;
-        DisplayList.InvalidateLayout();
+        DisplayList.InvalidateLayout(this);
 
         foreach (var node in nodes)
             affected.AddRange(node.components);

@@ -21,6 +21,41 @@ public class LayoutTests
         Assert.Equal(710, corner.CanvasBounds.Max.Y, 0.01);
     });
 
+    /// <summary>
+    /// A change within a node of fixed size lays out that node's subtree alone, as a whole layout would have, and what
+    /// lies outside it is not laid out again; a change that can move its neighbours lays out what holds them.
+    /// </summary>
+    [Fact]
+    public void A_change_within_a_node_of_fixed_size_lays_out_that_node_alone() => App.Play(Profile.Bare, app =>
+    {
+        var outside = new Counted();
+        app.Show(Row(10,
+            new Node("Panel").Sized(300, 200).As(out var panel)
+                .Holding(Column(5, Label.Strong("one").As(out var first), new Node().Sized(50, 20).As(out var below))),
+            outside.Sized(40, 40)));
+        var before = below.CanvasPosition;
+        var arranged = outside.Arranged;
+
+        first.Text = "one<br>two";
+        Assert.True(below.CanvasPosition.Y < before.Y - 1, "The column did not make room for the second line.");
+        first.Active = false;
+        Assert.True(below.CanvasPosition.Y > before.Y, "The column did not close up over the hidden line.");
+        (first.Text, first.Active) = ("one", true);
+        Assert.Equal(before, below.CanvasPosition);
+        Assert.Equal(arranged, outside.Arranged);
+
+        panel.Width = 360;
+        Assert.Equal(10, outside.CanvasBounds.Min.X - panel.CanvasBounds.Max.X, 0.01);
+        Assert.Equal(arranged + 1, outside.Arranged);
+    });
+
+    sealed class Counted : Node
+    {
+        public int Arranged { get; private set; }
+
+        protected override void OnArranged() => Arranged++;
+    }
+
     [Fact]
     public void A_squeezing_row_narrows_fixed_widths_alike_only_when_it_must() => App.Play(Profile.Bare, app =>
     {
