@@ -2,6 +2,7 @@ using System.Text.Json;
 using Quorvex.Game.Contests.Dialogs;
 using Quorvex.Game.Contests.Displays;
 using Quorvex.Game.Contests.Records;
+using Quorvex.Game.Meta.Rewards;
 using Quorvex.Game.Services.Notifications;
 using Quorvex.Game.Shell.Menu;
 using Quorvex.Game.Shell.Startup;
@@ -67,12 +68,12 @@ public sealed partial class ContestController
             Shell.Dialogs.ZyUIManager.Instance?.OpenCustomDialog<ContestRewardDialog>();
     }
 
-    /// <summary>Pays the prize in coins when the backend hands it over.</summary>
+    /// <summary>Pays the prize in coins when the backend hands it over, if it is an amount that any award may pay.</summary>
     public static void ClaimReward(Action<Api.ClaimContestRewardResponse> callback) => api?.ClaimContestReward(response =>
     {
         if (response.Success)
         {
-            if (response.Data is { } prize)
+            if (response.Data is { } prize && OutsideAward.IsPayable($"of contest rank {prize.Rank}", prize.Win))
                 CreditManager.AddCoins(prize.Win);
             RewardData = null;
         }
