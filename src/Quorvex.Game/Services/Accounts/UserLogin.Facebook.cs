@@ -17,7 +17,7 @@ public static partial class UserLogin
     public static void SignInWithFacebook(string facebookId, string email, string facebookToken, string firstName, string lastName)
     {
         Persistence.LoginCredentials = email == "" ? null : new() { IsFacebook = true, Username = email, SocialId = facebookId };
-        Log.Info($"login to Quillon using facebook - email {Redact.Email(email)} id {facebookId} name {firstName} {lastName}");
+        Log.Info($"login to Quillon using facebook - email {Redact.Email(email)} id {Redact.Id(facebookId)} name {Redact.Name(firstName)} {Redact.Name(lastName)}");
         var request = new FacebookLoginRequest
         {
             FacebookId = facebookId,
@@ -77,14 +77,14 @@ public static partial class UserLogin
                 return;
             }
             Log.Info("App: " + facebook.AppId);
-            Log.Info("Facebook User Logged in with ID " + access.UserId);
+            Log.Info("Facebook User Logged in with ID " + Redact.Id(access.UserId));
             Prefs.SetString(FacebookAuthenticator.IdKey, access.UserId);
             SecurePrefs.Set(Persistence.FacebookTokenKey, access.Token);
             facebook.Get("me?fields=name,email,first_name,last_name", reply =>
             {
                 if (reply.Result is not { } profile || !Persistence.IsLoggedIntoFacebook())
                     return;
-                Log.Info("Migrating Facebook User " + stored.SocialId);
+                Log.Info("Migrating Facebook User " + Redact.Id(stored.SocialId));
                 facebookMigrationLogin = true;
                 SignInWithFacebook(stored.SocialId, stored.Username, SecurePrefs.Get(Persistence.FacebookTokenKey),
                     FacebookAuthenticator.GetDataValueForKey(profile, "first_name"), FacebookAuthenticator.GetDataValueForKey(profile, "last_name"));

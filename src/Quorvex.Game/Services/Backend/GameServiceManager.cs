@@ -3,6 +3,7 @@ using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Notifications;
 using Quorvex.Game.Services.Player;
 using Quorvex.Game.Services.Social;
+using Quorvex.Game.Services.Web;
 using Quorvex.Platform.Services;
 
 namespace Quorvex.Game.Services.Backend;
@@ -16,7 +17,7 @@ public static partial class GameServiceManager
     public const string RoyalFlushLeaderboardKey = "ROYAL_FLUSH_CLUB";
     public const string LevelLeaderboardKey = "PLAYER_LEVEL";
 
-    const string PlayerIdKey = "chilli_connect_id";
+    public const string PlayerIdKey = "chilli_connect_id";
     const string PlayerSecretKey = "chilli_connect_secret";
     const string LinkedKey = "facebook_account_linked";
 
@@ -80,7 +81,7 @@ public static partial class GameServiceManager
             return;
         }
         var id = Prefs.GetString(PlayerIdKey);
-        Log.Info("Try LoginUsingAnonamous for ChilliConnect ID:" + id);
+        Log.Info("Try LoginUsingAnonamous for ChilliConnect ID:" + Redact.Id(id));
         Call("LogInUsingChilliConnect", client => client.LogIn(id, SecurePrefs.Get(PlayerSecretKey), login =>
         {
             LoggedIn = true;
@@ -101,9 +102,9 @@ public static partial class GameServiceManager
         Call("LogInUsingFacebook", client => client.LogInWithFacebook(facebookAccessToken, createPlayer: false, login =>
         {
             LoggedIn = true;
-            Log.Info("ChilliConnect Successfully logged in using facebook! " + login.FacebookName);
-            Log.Info("FacebookId " + login.FacebookId);
-            Log.Info("ChilliConnectId " + login.PlayerId);
+            Log.Info("ChilliConnect Successfully logged in using facebook! " + Redact.Names(login.FacebookName));
+            Log.Info("FacebookId " + Redact.Id(login.FacebookId));
+            Log.Info("ChilliConnectId " + Redact.Id(login.PlayerId));
             Log.Info("ChilliConnect CatalogVersion " + login.CatalogVersion);
 
             // The anonymous login needs its id beside its secret, so a stored pair is never split.
@@ -129,8 +130,8 @@ public static partial class GameServiceManager
         Call("LinkUsingFacebook", client => client.LinkFacebook(facebookAccessToken, replace: true, link =>
         {
             LoggedIn = true;
-            Log.Info("ChilliConnect Successfully linked account using facebook! " + link.FacebookName);
-            Log.Info("FacebookId " + link.FacebookId);
+            Log.Info("ChilliConnect Successfully linked account using facebook! " + Redact.Names(link.FacebookName));
+            Log.Info("FacebookId " + Redact.Id(link.FacebookId));
             Prefs.SetInt(LinkedKey, 1);
             OnFacebookLinked.Raise();
         }, error =>

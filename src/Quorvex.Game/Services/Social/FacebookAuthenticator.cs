@@ -4,6 +4,7 @@ using Quorvex.Game.Analytics;
 using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Backend;
 using Quorvex.Game.Services.Player;
+using Quorvex.Game.Services.Web;
 using Quorvex.Platform.Services;
 
 namespace Quorvex.Game.Services.Social;
@@ -128,7 +129,7 @@ public sealed partial class FacebookAuthenticator : Singleton<FacebookAuthentica
         if (!Sdk.IsLoggedIn || Sdk.CurrentAccess is not { } access)
             return;
         Log.Info("App: " + Sdk.AppId);
-        Log.Info("Facebook User Logged in with ID " + access.UserId);
+        Log.Info("Facebook User Logged in with ID " + Redact.Id(access.UserId));
         Prefs.SetString(IdKey, access.UserId);
         SecurePrefs.Set(Persistence.FacebookTokenKey, access.Token);
         if (access.Permissions.Contains(FriendsPermission))

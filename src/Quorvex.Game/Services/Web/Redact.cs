@@ -20,6 +20,18 @@ public static partial class Redact
         ? address[..1] + Mask + address[at..]
         : address == "" ? "" : Mask;
 
+    /// <summary>
+    /// Keeps the last four characters of an account's id, enough for support to match it with what the player reads
+    /// out, and nothing of a short one: "***4821".
+    /// </summary>
+    public static string Id(string id) => id.Length > 8 ? Mask + id[^4..] : id == "" ? "" : Mask;
+
+    /// <summary>Keeps a name's first letter: "A***".</summary>
+    public static string Name(string name) => name.Length > 1 ? name[..1] + Mask : name == "" ? "" : Mask;
+
+    /// <summary>Each word of a full name as <see cref="Name"/> keeps it: "A*** B***".</summary>
+    public static string Names(string names) => string.Join(' ', names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Name));
+
     [GeneratedRegex("""(?<head>"[A-Za-z_]*(?:token|password|secret)[A-Za-z_]*"\s*:\s*)(?:"(?:[^"\\]|\\.)*"|[^,}\s]+)""",
         RegexOptions.IgnoreCase | RegexOptions.NonBacktracking)]
     private static partial Regex JsonValue();

@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
 using Quorvex.Content.Theme;
 using Quorvex.Game.Services.Accounts;
 using Quorvex.Game.Services.Accounts.Screens;
+using Quorvex.Game.Services.Backend;
 using Quorvex.Game.Services.Player;
 using Quorvex.Game.Services.Social;
 using Quorvex.Game.Shell.Wallet;
@@ -29,6 +31,24 @@ public class FacebookSignInTests
         app.Tap("USE ACCOUNT").Tap("CONFIRM").UntilDialogsClose();
         Assert.Equal(20_600, CreditManager.Credits);
         Assert.True(UserLogin.IsUserSignedIn());
+    });
+
+    /// <summary>What a support person needs of a sign-in, and no more: names to their first letter, ids to their last four.</summary>
+    [Fact]
+    public void A_facebook_sign_in_logs_the_players_names_and_ids_masked() => App.Play(Profile.Returning(), app =>
+    {
+        app.UntilLobby();
+        FacebookAuthenticator.Current.RequestLogin();
+        app.ChooseFacebookProfile("Annabel Brownlow", "ann@example.com").Wait(2);
+        var (facebookId, playerId) = (Prefs.GetString(FacebookAuthenticator.IdKey), Prefs.GetString(GameServiceManager.PlayerIdKey));
+        Assert.True(facebookId.Length > 0 && playerId.Length > 8, $"ids {facebookId} and {playerId}");
+
+        // This device's Facebook ids are too short to keep any of; the backend's player keeps its last four.
+        var logged = app.Logged.Select(entry => entry.Message).ToList();
+        Assert.DoesNotContain(logged, line => line.Contains("Annabel") || line.Contains("Brownlow") || line.Contains(playerId)
+            || Regex.IsMatch(line, $@"\b{facebookId}\b"));
+        Assert.Contains(logged, line => line.EndsWith("id *** name A*** B***", StringComparison.Ordinal));
+        Assert.Contains(logged, line => line.EndsWith($"***{playerId[^4..]}", StringComparison.Ordinal));
     });
 
     [Fact]
