@@ -74,6 +74,8 @@ public class MonkeyTests
         "10000 start start|9955 Idle bet|saved|9960 Rollup pay|round Spin/1 45 5|saved", "9960 start start|kept 45 Spin/1 Hold")]
     [InlineData("Run 1: the round of Spin/1 was played for a bet of 45 coins, as the game records it, but no bet was taken for it.",
         "10000 start start|round Spin/1 45 0")]
+    // A round that pays nothing changes no balance: the mark after it says that its frame was saved.
+    [InlineData(null, "10000 start start|9995 Idle bet|saved|round Spin/1 5 0|saved|9990 Idle bet", "9995 start start|kept none")]
     // A contest's hand takes nothing from the wallet, and its kept game nothing is owed for.
     [InlineData(null, "10000 start start|round JacksOrBetter/1 0 0|saved", "10000 start start|kept 0 JacksOrBetter/1 Hold|round JacksOrBetter/1 0 0")]
     public void A_soak_start_must_show_the_balance_last_saved_and_every_bet_must_be_paid_by_its_round_or_returned(string? fault, params string[] runs)

@@ -68,11 +68,11 @@ public sealed class RoundWatch : IDisposable
     {
         var what = $"{GameConfig.Current.Game}/{Dealer.Current.NumHands}";
         if (ContestController.InContest)
-            Write(SoakJournal.RoundLine(what, 0, 0));
+            WriteRound(SoakJournal.RoundLine(what, 0, 0));
         else if (SpinTutorial.Instance is not null)
-            Write(SoakJournal.RoundLine(what, 0, null));
+            WriteRound(SoakJournal.RoundLine(what, 0, null));
         else
-            Write(SoakJournal.RoundLine(what, Coins(BetManager.Current.GetTotalBet()), Coins(Dealer.TotalWin)));
+            WriteRound(SoakJournal.RoundLine(what, Coins(BetManager.Current.GetTotalBet()), Coins(Dealer.TotalWin)));
     }
 
     void KenoRound()
@@ -82,7 +82,7 @@ public sealed class RoundWatch : IDisposable
 
         // A bonus's count-up pays the free games with the game that began them, which no figure of the round holds.
         var win = game is Game.Keno.Variants.Sethara.ISetharaGame ? (long?)null : Coins(game.TotalWinnings);
-        Write(SoakJournal.RoundLine(what, Coins(Game.Keno.KenoBetManager.Current.TotalBet), win));
+        WriteRound(SoakJournal.RoundLine(what, Coins(Game.Keno.KenoBetManager.Current.TotalBet), win));
     }
 
     static long Coins(long credits) => CreditManager.GetCoinValueOfCredits(credits);
@@ -120,6 +120,16 @@ public sealed class RoundWatch : IDisposable
         Console.Out.WriteLine($"{SoakJournal.AimedMark} {what}");
         Console.Out.Flush();
         Thread.Sleep(Timeout.Infinite);
+    }
+
+    /// <summary>
+    /// A round that paid nothing changed no balance, so no mark would follow it: the frame that paid it is marked once
+    /// it is saved, as the ledger marks one that changed the balance.
+    /// </summary>
+    void WriteRound(string line)
+    {
+        Write(line);
+        MainThread.Post(() => Write(SoakJournal.SavedMark));
     }
 
     void Write(string line)
