@@ -1,5 +1,7 @@
 using Serilog;
+using System.Text;
 using Serilog.Core;
+using Serilog.Sinks.File;
 
 namespace Quorvex.Platform.Diagnostics;
 
@@ -25,7 +27,8 @@ public sealed class LogFile : IDisposable
             outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Message:l}{NewLine}",
             fileSizeLimitBytes: 1 << 20,
             rollOnFileSizeLimit: true,
-            retainedFileCountLimit: 2).CreateLogger());
+            retainedFileCountLimit: 2,
+            hooks: new OwnersFile()).CreateLogger());
         Log.Written += Write;
     }
 
@@ -44,4 +47,14 @@ public sealed class LogFile : IDisposable
     }
 
     void Write(LogEntry entry) => logger.Result.Information("{Kind}: {Text}", entry.Level, entry.Message);
+
+    /// <summary>Each file the log rolls on to is made open to all that the process's mask allows: it is closed to others at once.</summary>
+    sealed class OwnersFile : FileLifecycleHooks
+    {
+        public override Stream OnFileOpened(string path, Stream underlyingStream, Encoding encoding)
+        {
+            Storage.OwnerOnly.CloseFile(path);
+            return underlyingStream;
+        }
+    }
 }

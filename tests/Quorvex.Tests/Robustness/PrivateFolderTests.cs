@@ -25,4 +25,25 @@ public class PrivateFolderTests
         Assert.Contains(written, path => path.Contains("analytics"));
         Assert.All(written, path => Assert.True((File.GetUnixFileMode(path) & Others) == 0, $"{path} is open to others."));
     }
+
+    /// <summary>What another library makes, and folders made on the way to a file, are closed to others too.</summary>
+    [Fact]
+    public void Rolled_logs_and_the_folders_made_on_the_way_to_a_file_are_the_owners_alone()
+    {
+        using var installation = new Installation(Profile.Returning());
+        installation.Run(app =>
+        {
+            app.UntilLobby();
+            Assert.True(Files.Data.WriteText("nested/deeper/file.txt", "kept"));
+
+            // Past a megabyte the log rolls on to a file of its own.
+            for (var line = 0; line < 1100; line++)
+                Log.Info(new string('x', 1000));
+        });
+
+        var written = Directory.EnumerateFileSystemEntries(installation.Folder, "*", SearchOption.AllDirectories).ToList();
+        Assert.Contains(written, path => path.EndsWith(Path.Combine("files", "nested", "deeper", "file.txt")));
+        Assert.Contains(written, path => Path.GetFileName(path) == "quorvex_001.log");
+        Assert.All(written, path => Assert.True((File.GetUnixFileMode(path) & Others) == 0, $"{path} is open to others."));
+    }
 }
