@@ -55,6 +55,8 @@ public static class Soak
             output.WriteLine($"{options.Kills} kills, {aimed} of them inside a round, in {clock.Elapsed.TotalSeconds:F0} s: "
                 + $"{totals.Rounds} rounds paid {totals.Pays} coins for {totals.Bets} bet, {totals.KeptFound} games found kept at a start, "
                 + $"{totals.Returned} coins of bets returned.");
+            output.WriteLine($"Rounds by table: {string.Join(", ", judge.Rounds.Select(pair => $"{pair.Key} {pair.Value}"))}");
+            output.WriteLine($"Games found kept at a start, by table and the state they were kept in: {string.Join(", ", judge.KeptFound.Select(pair => $"{pair.Key} {pair.Value}"))}");
             output.WriteLine($"Paid or taken by: {string.Join(", ", judge.Paid.Where(pair => pair.Key != "start").Select(pair => $"{pair.Key} {pair.Value}"))}");
             return null;
         }

@@ -39,6 +39,12 @@ public sealed class SoakJournal
     /// <summary>What the judge has seen the game take, pay and return, in coins, over every run.</summary>
     public (long Bets, long Pays, long Returned, int Rounds, int KeptFound) Totals { get; private set; }
 
+    /// <summary>How many starts found a game kept, by its game, hands and the state it was kept in.</summary>
+    public SortedDictionary<string, int> KeptFound { get; } = [];
+
+    /// <summary>How many rounds were paid, by game and hands.</summary>
+    public SortedDictionary<string, int> Rounds { get; } = [];
+
     /// <summary>What the last run was owed at its end by a game in play, and by whom: for the report of a soak.</summary>
     public string? LastOwed { get; private set; }
 
@@ -65,6 +71,8 @@ public sealed class SoakJournal
         var found = endings.Find(ending => ending.Balance == start.Balance && ending.Owed == (kept?.Coins ?? 0));
         if (found is { Lost: true })
             found.Payers.ForEach(Count);
+        if (kept is not null)
+            KeptFound[$"{kept.Game} {kept.Phase}"] = KeptFound.GetValueOrDefault($"{kept.Game} {kept.Phase}") + 1;
         if (kept is { Coins: > 0 })
             Totals = Totals with { KeptFound = Totals.KeptFound + 1 };
 
@@ -144,6 +152,7 @@ public sealed class SoakJournal
                     : (books, $"{change.Payer} returned {returned} coins of a bet, but {(books.Owed == 0 ? "no bet was in play" : $"{books.By} had taken {books.Owed}")}.");
             case Round round:
                 Totals = Totals with { Rounds = Totals.Rounds + 1 };
+                Rounds[round.Game] = Rounds.GetValueOrDefault(round.Game) + 1;
                 if (round.Bet != books.Owed)
                 {
                     return (books, $"the round of {round.Game} was played for a bet of {round.Bet} coins, as the game records it, "
