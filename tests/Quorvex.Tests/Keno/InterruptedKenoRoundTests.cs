@@ -48,9 +48,7 @@ public class InterruptedKenoRoundTests
         (App.FourCardSethara, Doors), (App.FourCardSethara, FreeGame),
     ];
 
-    public static TheoryData<string, string> Kills => Cases(Games.SelectMany(game => new[] { (game, BetTaken), (game, Drawing), (game, CountingUp) }).Concat(Features));
-
-    public static TheoryData<string, string> Closes => Cases(Games.Select(game => (game, Drawing)).Concat(Features));
+    public static TheoryData<string, string> Phases => Cases(Games.SelectMany(game => new[] { (game, BetTaken), (game, Drawing), (game, CountingUp) }).Concat(Features));
 
     static TheoryData<string, string> Cases(IEnumerable<(string Game, string Phase)> cases)
     {
@@ -202,10 +200,10 @@ public class InterruptedKenoRoundTests
     }
 
     [Theory]
-    [MemberData(nameof(Kills))]
+    [MemberData(nameof(Phases))]
     public void A_round_killed_is_finished_and_paid_once_at_the_next_start(string game, string phase) => AssertAsPlayed(game, phase, killed: true);
 
     [Theory]
-    [MemberData(nameof(Closes))]
+    [MemberData(nameof(Phases))]
     public void A_round_closed_is_finished_and_paid_as_the_window_closes(string game, string phase) => AssertAsPlayed(game, phase, killed: false);
 }
