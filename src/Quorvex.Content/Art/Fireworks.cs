@@ -49,7 +49,8 @@ public sealed class Fireworks : Node
 
     public Fireworks()
     {
-        blooms = [.. Shells.Select(shell => Add(new Image(Bloom) { Tint = shell.Color, Alpha = 0 }))];
+        // A bloom swells and fades within a second, too fast for its nearest pixels to show as such.
+        blooms = [.. Shells.Select(shell => Add(new Image(Bloom) { Tint = shell.Color, Alpha = 0, DrawsRoughly = true }))];
         glitter = Add(new ParticleEmitter(Glitter));
         gunner = Attach(new Gunner());
     }

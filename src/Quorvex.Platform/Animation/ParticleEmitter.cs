@@ -100,7 +100,8 @@ public class ParticleEmitter : Node
             var fade = style.FadeOut > 0 ? Math.Min(1, (1 - p.Age / p.Life) / style.FadeOut) : 1;
             var motion = Matrix3x2.CreateScale(p.Scale * float.CosPi(2 * p.Tumble * p.Age), p.Scale)
                 * Matrix3x2.CreateRotation(p.Spin * p.Age) * Matrix3x2.CreateTranslation(p.Position);
-            context.Draw(p.Sprite, Rect.Centered(new(style.Size)), p.Tint.WithAlpha((byte)(p.Tint.Alpha * fade)), motion);
+            // Small, quick and turning, as they are: by their nearest pixels, which halves the cost of a shower of them.
+            context.Draw(p.Sprite, Rect.Centered(new(style.Size)), p.Tint.WithAlpha((byte)(p.Tint.Alpha * fade)), motion, roughly: true);
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class DrawContext
 {
     const int MostTints = 64;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Rough = new(SKFilterMode.Nearest);
 
     readonly SKPaint paint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
@@ -33,7 +33,13 @@ public sealed class DrawContext
     public void Draw(Sprite sprite, Rect place) => Draw(sprite, place, SKColors.White, Matrix3x2.Identity);
 
     /// <param name="motion">Moves, scales or turns the picture without painting it anew.</param>
-    public void Draw(Sprite sprite, Rect place, SKColor tint, Matrix3x2 motion)
+    public void Draw(Sprite sprite, Rect place, SKColor tint, Matrix3x2 motion) => Draw(sprite, place, tint, motion, roughly: false);
+
+    /// <param name="roughly">
+    /// Whether a picture that is scaled or turned takes each pixel's nearest rather than blending four, which costs half as
+    /// much: for art that moves too fast, or is too small or soft, for the difference to show.
+    /// </param>
+    public void Draw(Sprite sprite, Rect place, SKColor tint, Matrix3x2 motion, bool roughly)
     {
         if (sprite == Sprite.White)
             Fill(place, tint, motion);
@@ -48,7 +54,7 @@ public sealed class DrawContext
             Reach(place.Inset(-sprite.Bleed - 1 / Screen.PixelsPerUnit), motion);
         }
         else
-            Draw(SpriteCache.Get(sprite, place.Size), place, tint, motion);
+            Draw(SpriteCache.Get(sprite, place.Size), place, tint, motion, roughly);
     }
 
     public void Fill(Rect place, SKColor color) => Fill(place, color, Matrix3x2.Identity);
@@ -89,7 +95,7 @@ public sealed class DrawContext
 
     internal void PushCanvasClip(Rect onCanvas) => Clip(onCanvas.Transform(Screen.CanvasToPixels));
 
-    internal void Draw(Raster raster, Rect place, SKColor tint, Matrix3x2 motion)
+    internal void Draw(Raster raster, Rect place, SKColor tint, Matrix3x2 motion, bool roughly = false)
     {
         if (measures)
         {
@@ -111,7 +117,7 @@ public sealed class DrawContext
 
         var perPixel = new Vector2(place.Size.X / raster.Width, -place.Size.Y / raster.Height);
         SetTransform(Matrix3x2.CreateScale(perPixel) * transform with { Translation = corner });
-        Canvas.DrawImage(raster.Image, -raster.Bleed, -raster.Bleed, Smooth, paint);
+        Canvas.DrawImage(raster.Image, -raster.Bleed, -raster.Bleed, roughly ? Rough : Smooth, paint);
     }
 
     /// <summary>Where a point of the node's area falls in window pixels, and whether art there goes onto whole pixels.</summary>

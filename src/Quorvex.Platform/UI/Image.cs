@@ -20,6 +20,12 @@ public class Image(Sprite? sprite = null) : Node
     /// <summary>Multiplies the sprite's colours.</summary>
     public SKColor Tint { get; set => SetLook(ref field, value); } = SKColors.White;
 
+    /// <summary>
+    /// Whether the picture, while it is scaled or turned, is drawn by its nearest pixels, at half the cost of blending them:
+    /// for art in fast motion, or too soft for the difference to show.
+    /// </summary>
+    public bool DrawsRoughly { get; set => SetLook(ref field, value); }
+
     /// <summary>Whether a sprite with a size of its own keeps its shape inside the rectangle.</summary>
     public bool KeepsAspect { get; set => SetLook(ref field, value); } = true;
 
@@ -29,7 +35,7 @@ public class Image(Sprite? sprite = null) : Node
     protected internal override void Draw(DrawContext context)
     {
         if (Sprite is not null)
-            context.Draw(Sprite, PlaceOf(Sprite, context.Area), Tint, Matrix3x2.Identity);
+            context.Draw(Sprite, PlaceOf(Sprite, context.Area), Tint, Matrix3x2.Identity, DrawsRoughly);
     }
 
     /// <summary>Starts painting a picture that this image is to show later at the size it would show it, as it is laid out now.</summary>

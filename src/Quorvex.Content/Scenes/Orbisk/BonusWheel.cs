@@ -12,7 +12,8 @@ static class BonusWheel
         var prizes = WheelWeights.WheelWins.Select(segment => segment.WinValue).ToList();
         var sweep = 360f / prizes.Count;
         // The art centres its first segment at the top, and the wheel stops halfway into a segment: turn the art back half of one.
-        var face = new Node("Wheel face").Sized(Diameter, Diameter).Holding(new Image(WheelArt.Face(prizes)).Fill().Rotated(-sweep / 2));
+        var art = new Image(WheelArt.Face(prizes)).Fill().Rotated(-sweep / 2);
+        var face = new Node("Wheel face").Sized(Diameter, Diameter).Holding(art).With(new RoughWhileFast(art));
 
         // The face is round, but turned its square's corners reach out by up to two fifths: within a window of its own
         // size, a turning wheel repaints its own square and no more.
@@ -30,5 +31,25 @@ static class BonusWheel
             .With(wheel);
         place = new Node("Wheel place").Floating().Sized(BonusWheelSizes.Place, BonusWheelSizes.Place);
         return Group("Bonus round", place, container).Setting(group => group.BlocksPointer = false);
+    }
+
+    /// <summary>
+    /// A turned face costs its every pixel blended from four, the most of any frame of the round; while it turns faster
+    /// than a few degrees a frame its nearest pixels serve, which cost half as much and cannot be told apart in motion.
+    /// </summary>
+    sealed class RoughWhileFast(Image art) : Component
+    {
+        const float FastDegreesPerSecond = 180;
+
+        float last;
+
+        protected override double SecondsUntilDue => double.PositiveInfinity;
+
+        protected override void OnFrame()
+        {
+            var turned = Math.Abs(Node.Rotation - last);
+            last = Node.Rotation;
+            art.DrawsRoughly = GameTime.Delta > 0 && turned / GameTime.Delta > FastDegreesPerSecond;
+        }
     }
 }
