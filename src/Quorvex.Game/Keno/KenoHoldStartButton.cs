@@ -55,6 +55,9 @@ public sealed class KenoHoldStartButton : Component
         WhileAlive(Btn.Clicked, OnPointerClick);
     }
 
+    // Only a press held down follows the time; at rest the button lets the window rest.
+    protected override double SecondsUntilDue => isPressed ? 0 : double.PositiveInfinity;
+
     protected override void OnFrame()
     {
         if (!isPressed)
