@@ -73,6 +73,22 @@ public class HandInterface : Component
 
     protected override void OnCreated() => HideMarks();
 
+    // Every face the hand can be dealt is painted at its cards' size before a deal needs it, on other threads, and again
+    // at a new window size: a deal that met each face first, as a hundred hands dealt at once do, painted it in its frame.
+    protected override void OnFirstFrame()
+    {
+        PaintFacesAhead();
+        WhileAlive(Screen.Resized, PaintFacesAhead);
+    }
+
+    void PaintFacesAhead()
+    {
+        if (CardSpriteBinding.Instance is not { } binding || SwipeableCardsArea.Cards is not [var first, ..])
+            return;
+        foreach (var face in binding.AllSprites(UsesMiniCards))
+            first.Image.PaintAhead(face);
+    }
+
     protected override void OnEnabled() => WhileEnabled(SwipeableCardsArea.OnHoldStateChanged, OnHoldStateChanged);
 
     protected virtual void OnHoldStateChanged(int index, bool held)
