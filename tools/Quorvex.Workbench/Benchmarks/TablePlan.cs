@@ -25,11 +25,11 @@ sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, 
         new("ten", "QV_TenPlay", _ => { }, (app, _) => Poker(app)),
 
         // Every other game draws four kings at the maximum bet, which brings the wheel.
-        new("orbisk", "Orbisk", _ => { }, (app, game) => Poker(app, game % 2 == 0 ? FourKings : null), Games: 6),
+        new("orbisk", "Orbisk", _ => { }, (app, game) => Poker(app, game % 2 == 0 ? FourKings : null), Games: 4),
 
-        // The first game's last ball is a spot, which opens the twelve free games.
-        new("sethara", App.SetharaKeno, app => app.Tap("SPEED").Tap("SPEED").Tap("BET ONE").Spots(SetharaSpots), Sethara, Games: 2),
-        new("keno", App.ClassicKeno, app => app.Tap("SPEED").Tap("SPEED").Tap("BET MAX").Tap("QUICK PICK").UntilPick(), (_, _) => Keno(), Games: 8),
+        // The game's last ball is a spot, which opens the twelve free games.
+        new("sethara", App.SetharaKeno, app => app.Tap("SPEED").Tap("SPEED").Tap("BET ONE").Spots(SetharaSpots), Sethara, Games: 1),
+        new("keno", App.ClassicKeno, app => app.Tap("SPEED").Tap("SPEED").Tap("BET MAX").Tap("QUICK PICK").UntilPick(), (_, _) => Keno()),
     ];
 
     public static TablePlan? Named(string name) => All.FirstOrDefault(plan => plan.Name == name);
