@@ -16,7 +16,7 @@ public static class QVSpinSizes
     public const float BarHeight = 34;
 
     /// <summary>The tag beneath a waiting badge.</summary>
-    public const float TagHeight = 15;
+    public const float TagHeight = 22;
 
-    public const float TagType = 11;
+    public const float TagType = TypeSize.Least;
 }

@@ -46,6 +46,12 @@ public static class TypeSize
     public const float Note = 27;
     public const float Fine = 26;
     public const float Tiny = 24;
+
+    /// <summary>
+    /// The least that any text is drawn at, where a size is worked from the room it has: 10.7 pixels in the smallest
+    /// window, above the 10 that the workbench's shots hold every text to.
+    /// </summary>
+    public const float Least = 20;
 }
 
 /// <summary>The text styles, each at a step of the <see cref="TypeSize"/> scale.</summary>

@@ -52,6 +52,20 @@ public class Label(TextStyle style, string text = "") : Node
 
     public bool IsCutShort => isPassing ? PassingScale(Size) is null : Fit(Size).IsCut;
 
+    /// <summary>The size of its smallest letter as it is drawn in its room, shrunk to fit, in canvas units.</summary>
+    public float FittedFontSize
+    {
+        get
+        {
+            if (isPassing)
+                return Style.Size * (PassingScale(Size) ?? SmallestScale);
+            var block = Fit(Size);
+            var smallest = block.Lines.SelectMany(line => line.Letters).Where(letter => letter.Character > ' ')
+                .Select(letter => letter.Marks.Size).DefaultIfEmpty(Style.Size).Min();
+            return smallest * block.Scale;
+        }
+    }
+
     public bool LacksGlyph => isPassing ? passing!.LacksGlyph : Letters.Any(letter => letter.Glyph.IsMissing);
 
     List<Letter> Letters => letters ??= RichText.Read(text, Style, IsLiteral);

@@ -59,12 +59,17 @@ public class WorkbenchTests
             Label.Strong("\U0010FFFD"),
             Label.Strong("Edge").At(960, 0),
             Panels.Panel(new Node().Holding(Label.Strong("Over").At(100, 0))).Sized(200, 100),
+            Label.Strong("Fine print").WithSize(14).At(0, 300),
+            new Node("Shrunk").Holding(Label.Strong("Scaled down").At(0, 0)).Setting(node => node.Scale = new(0.4f)).At(0, 400),
+            Label.Strong("Least").WithSize(global::Quorvex.Content.Theme.TypeSize.Least).At(300, 300),
             Panels.Panel(new Node().Holding(new PointerArea("Wide").Sized(400, 10))).Sized(200, 100).At(0, -300),
             new PointerArea("Lost").Sized(10, 10).At(0, 2000)));
 
+        // At 1280 by 720 a canvas unit is two thirds of a pixel: 14 units draw at 9.3 pixels, 30 scaled to 0.4 at 8.
         Assert.Collection(Inspection.Flaws(),
         [
-            .. new[] { "is cut short", "lacks a glyph", "is clipped", "overflows its frame", "is off screen", "Wide overflows its frame" }
+            .. new[] { "is cut short", "lacks a glyph", "is clipped", "overflows its frame", "\"Fine print\" is drawn at 9.3 px",
+                "\"Scaled down\" is drawn at 8.0 px", "is off screen", "Wide overflows its frame" }
                 .Select(expected => (Action<string>)(flaw => Assert.Contains(expected, flaw))),
         ]);
     });

@@ -72,8 +72,9 @@ static class KenoCells
     /// <summary>A cell of this look, with the behaviour that <paramref name="make"/> gives it and <paramref name="over"/> laid on top.</summary>
     internal static T Build<T>(Vector2 size, Look look, Func<Parts, T> make, params ReadOnlySpan<Node> over) where T : KenoBoardValue
     {
-        var font = size.Y * 0.56f;
-        var badgeNumber = NumberLabel(font * 0.9f, look.BadgeNumber);
+        // The small boards' cells are too low for their usual share of it: their numbers keep to the least size instead.
+        var font = Math.Max(size.Y * 0.56f, TypeSize.Least);
+        var badgeNumber = NumberLabel(Math.Max(font * 0.9f, TypeSize.Least), look.BadgeNumber);
         var badgeImage = new Image(look.Badge).Fill();
         var parts = new Parts(
             NumberLabel(font, look.Number),

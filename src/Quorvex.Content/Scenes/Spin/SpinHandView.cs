@@ -118,10 +118,10 @@ sealed class SpinHandView : Node
         var input = area.Add(new Image().Fill()).Attach(new CardInputArea { Target = area });
         if (!isMain)
             return (input, null);
-        var tagHeight = float.Round(grid.CardSize.Y * 0.17f);
+        var tagHeight = float.Round(Math.Max(grid.CardSize.Y * 0.17f, TypeSize.Least + 4));
         var held = area.Add(new Image(TableArt.HeldRim) { BlocksPointer = false }.Named("Held").Fill(new Insets(-5)).Inactive().Holding(
             new Image(TableArt.HeldTag).Sized(grid.CardWidth * 0.7f, tagHeight).At(Anchor.Top, y: tagHeight * 0.55f).With(Entrance.Pop())
-                .Holding(new Label(TypeScale.Caption with { Size = tagHeight * 0.82f, Fill = Palette.OnGold, Shadow = default, Tracking = 0.1f }, "HELD"))));
+                .Holding(new Label(TypeScale.Caption with { Size = Math.Max(tagHeight * 0.82f, TypeSize.Least), Fill = Palette.OnGold, Shadow = default, Tracking = 0.1f }, "HELD"))));
         return (input, held);
     }
 

@@ -43,7 +43,8 @@ sealed class WinningLines : Component
     Image NewRow()
     {
         var map = new Image().Sized(SpinSizes.WinningMapWidth, RowHeight - SpinSizes.WinningMapInset);
-        var rank = new Label(TypeScale.Caption with { Size = TypeSize.Tiny, LineHeight = 0.95f }) { Align = Align.Start }.Growing();
+        // A long name takes two lines rather than shrinking past what can be read.
+        var rank = new Label(TypeScale.Caption with { Size = TypeSize.Tiny, LineHeight = 0.95f }) { Align = Align.Start, Wraps = true }.Growing();
         var pays = Label.Caption().WithSize(TypeSize.Strong).Colored(Palette.Yellow).Right();
         var row = new Image(Surfaces.Row).Sized(height: RowHeight).Padded(Insets.Of(Space.Tiny, 4))
             .Holding(Row(Space.Small, map, rank, pays).Fill());

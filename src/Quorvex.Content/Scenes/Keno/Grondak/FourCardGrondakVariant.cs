@@ -123,7 +123,7 @@ sealed class FourCardGrondakVariant : FourAndEightCardVariant
         var (message, balls, key) = (RowMessage(), RowBalls(), RowKey(card));
         var size = KenoSizes.RowBall;
         Image[] eggs = [.. Enumerable.Range(0, FourCardGrondakGame.AmountOfEggsPerBoard).Select(_ => new Image(FourCardGrondakArt.GreyEgg))];
-        Label[] numbers = [.. eggs.Select(_ => Label.Heading().WithSize(size * 0.42f).Colored(Palette.White).Fill())];
+        Label[] numbers = [.. eggs.Select(_ => Label.Heading().WithSize(Math.Max(size * 0.42f, TypeSize.Least)).Colored(Palette.White).Fill())];
         var slots = Row(2, [.. eggs.Zip(numbers, (egg, number) => new Node("Egg slot").Sized(size * 0.8f, size).Holding(egg.Fill(), number.At(0, -2)))])
             .Named("Eggs").At(Anchor.Right);
         var row = new FourCardGrondakPayTableRow

@@ -20,7 +20,7 @@ static class LumidraPanel
         var previous = Button.Secondary("PREV").Compact();
         var next = Button.Gold("NEXT").Compact();
         var buttons = Column(Space.Small,
-            Label.Strong("CHOOSE YOUR FIFTH CARD").Colored(Palette.Yellow),
+            Label.Strong("CHOOSE YOUR FIFTH CARD").Colored(Palette.Yellow).Wrapping(),
             Row(Space.Small, previous.Growing(), next.Growing()).Aligned(Align.Stretch)).Named("Buttons").Aligned(Align.Stretch).Inactive();
         var bonus = new Node("Bonus").Fill().Holding(enabled.Fill(), buttons.Fill());
         var body = new Node("Body").Growing().Holding(hint.Fill(), bonus);
