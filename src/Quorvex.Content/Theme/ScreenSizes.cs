@@ -583,9 +583,9 @@ public static class KenoSizes
     /// <summary>The hint that holding the start key plays on.</summary>
     public const float HoldHintWidth = 230;
 
-    public const float HoldHintHeight = 36;
+    public const float HoldHintHeight = 24;
 
-    public const float HoldHintType = 22;
+    public const float HoldHintType = TypeSize.Least;
 
     /// <summary>The credits and win meters.</summary>
     public const float AmountType = 58;

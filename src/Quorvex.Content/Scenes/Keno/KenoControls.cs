@@ -32,7 +32,9 @@ sealed class KenoControls : Image
         if (holdsToAutoPlay)
         {
             Start.Attach(new KenoHoldStartButton { HandleLongPress = true, StopCaption = "STOP", HoldToAutoLabel = HoldHint });
+            // The caption stands a step smaller above the hint, which runs along the key's foot.
             Start.Add(HoldHint);
+            Start.Padded(new Insets(Space.Large, 0, Space.Large, KenoSizes.HoldHintHeight));
         }
         BetOne.Attach(new KenoBetButton { BetType = betKeys.One });
         BetMax.Attach(new KenoBetButton { BetType = betKeys.Max });
@@ -53,7 +55,7 @@ sealed class KenoControls : Image
                 .. new Button[] { MoreGames, Pays, speed }.Select(Key),
                 Denomination.Node.Sized(KenoSizes.DenominationWidth, ButtonHeight),
                 .. new Button[] { Erase, QuickPick }.Concat(keys).Select(Key),
-                Start.Sized(KenoSizes.StartWidth, ButtonHeight).CaptionSize(TypeSize.Meter),
+                Start.Sized(KenoSizes.StartWidth, ButtonHeight).CaptionSize(holdsToAutoPlay ? TypeSize.Figure : TypeSize.Meter),
             ]));
     }
 
@@ -78,8 +80,8 @@ sealed class KenoControls : Image
     public Label Bet { get; } = Label.Meter("BET 1").WithSize(TypeSize.Lead);
     public Label GameOver { get; } = Label.Caption("GAME OVER").Colored(Palette.Muted).Inactive();
 
-    /// <summary>A tag over the start button.</summary>
-    Node HoldHint { get; } = new Image(Surfaces.Pill) { KeepsAspect = false }.Named("Hold hint").Floating().Sized(KenoSizes.HoldHintWidth, KenoSizes.HoldHintHeight).At(Anchor.Top, 0, 22)
+    /// <summary>A tag along the start key's foot, under its caption and inside its rim, clear of the meters above.</summary>
+    Node HoldHint { get; } = new Image(Surfaces.Pill) { KeepsAspect = false }.Named("Hold hint").Floating().Sized(KenoSizes.HoldHintWidth, KenoSizes.HoldHintHeight).At(Anchor.Bottom, 0, KenoSizes.HoldHintHeight / 2 + 2)
         .Holding(Label.Overline("HOLD FOR AUTO PLAY").WithSize(KenoSizes.HoldHintType).Colored(Palette.Yellow).Fill()).Inactive();
 
     /// <summary>A bet key that shows, beside its caption, the number it steps.</summary>
