@@ -40,7 +40,7 @@ static class ManyHandsTable
         var main = new HandView(0, layout.Main, new FiftyAndHundredPlayHand(), dress);
         MiniHandView[] minis = [.. Enumerable.Range(1, layout.Hands - 1).Select(i => new MiniHandView(i, layout.Others, game.ShowsAmounts))];
         var paytables = TableLogic.Paytables();
-        var (top, controls) = (new TopBar(game.Look.Brand()), new ControlBar(new BetControls(layout.Hands)));
+        var (top, controls) = (new TopBar(game.Look.Brand()), new ControlBar(new BetControls(layout.Hands), betCaption: true));
         var celebration = new WinCelebration { Fountain = controls.Coins };
         var felt = Felt.Build(layout, [main, .. minis], paytables.GameConfigs, WinSummary.Build());
         var face = new FiftyAndHundredPlayGameInterface(PokerTable.Controls(top, controls, lesson: null, CardTimes, celebration));

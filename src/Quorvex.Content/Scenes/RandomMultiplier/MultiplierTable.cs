@@ -45,7 +45,7 @@ static class MultiplierTable
                 new HandView(i, i == 0 ? layout.Main : layout.Others, game.IsDouble ? new DMQLHand() : new MQLHand(), dress)),
         ];
         var paytables = TableLogic.Paytables();
-        var (top, controls) = (new TopBar(game.Look.Brand()), new ControlBar(new BetControls(layout.Hands)));
+        var (top, controls) = (new TopBar(game.Look.Brand()), new ControlBar(new BetControls(layout.Hands), betCaption: true));
         var celebration = new WinCelebration { Fountain = controls.Coins };
         var side = MultiplierPanel.Build(game, out var panel);
         var felt = Felt.Build(layout, hands, paytables.GameConfigs, side, SidePays(game));
