@@ -76,7 +76,9 @@ public static class SingleHandLessonOverlay
         draw3.OnClick(lesson.DrawStep3);
         collect.OnClick(lesson.CompleteTutorial);
 
-        var plate = new Button(ButtonLooks.Secondary) { Interactable = false }.Named("Lesson key plate").Fill();
+        // Between the steps' keys the plate says what the lesson waits for, as the title lesson's does.
+        var plate = new Button(ButtonLooks.Secondary) { Interactable = false }.Named("Lesson key plate").Fill()
+            .Holding(Label.Caption("HOLD CARDS").Colored(Palette.Muted));
         var keys = new Node("Lesson keys").Over(playKey).Holding(plate, steps[0], steps[1], steps[2], dealArrow, betMaxArrow);
         new Node("Lesson").Floating().Fill().Inactive()
             .Holding(new Node("Input blocker").Fill().Blocking(), table, keys, borrowed)
