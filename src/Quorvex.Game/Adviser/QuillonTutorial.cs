@@ -107,6 +107,20 @@ public partial class QuillonTutorial : Tutorial
             CreditManager.DeductCredits(credits);
     }
 
+    readonly List<Routine> steps = [];
+
+    /// <summary>No step's deal, draw or count-up is still going.</summary>
+    public override bool IsResting => steps.TrueForAll(step => !step.IsRunning);
+
+    /// <summary>Every sequence of the lesson's steps runs through here, so that the lesson knows when it rests.</summary>
+    protected new Routine Run(IEnumerable<Wait> sequence)
+    {
+        steps.RemoveAll(step => !step.IsRunning);
+        var routine = base.Run(sequence);
+        steps.Add(routine);
+        return routine;
+    }
+
     public virtual void DealStep1()
     {
         TakeBet(1);

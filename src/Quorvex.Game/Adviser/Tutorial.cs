@@ -4,4 +4,7 @@ namespace Quorvex.Game.Adviser;
 public abstract class Tutorial : Component
 {
     public abstract void StartTutorial();
+
+    /// <summary>Whether it waits on the player, with nothing of its own moving or counting: what opens by itself waits for it.</summary>
+    public virtual bool IsResting => true;
 }

@@ -1,4 +1,5 @@
 using Quorvex.Game.Keno.Board;
+using Quorvex.Game.Keno.Lesson;
 using Quorvex.Game.Keno.Pays;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Poker.Betting.Controls;
@@ -17,6 +18,8 @@ namespace Quorvex.Game.Keno;
 /// <summary>The controls and meters of a keno screen. They are switched on and off as the round goes through its states.</summary>
 public partial class KenoGameInterface : Singleton<KenoGameInterface>, IGameScreen
 {
+    Routine? pendingLevelUp;
+
     const string SpeedKey = "game_speed";
 
     /// <summary>Seconds between two rounds of auto play.</summary>
@@ -176,9 +179,18 @@ public partial class KenoGameInterface : Singleton<KenoGameInterface>, IGameScre
             StateManager.Current.BeginNextState();
     }
 
-    static void LevelUp(int newLevel)
+    void LevelUp(int newLevel)
     {
-        ZyUIManager.Instance?.OpenCustomDialog<LevelUpDialog>();
         GameServiceManager.UpdatePlayerLevelLeaderboard(newLevel);
+        pendingLevelUp?.Stop();
+        pendingLevelUp = Run(OpenLevelUpAtRest());
+    }
+
+    /// <summary>The level's dialog waits for the pick phase and for the lesson, whose words would lie over it, to be over.</summary>
+    IEnumerable<Wait> OpenLevelUpAtRest()
+    {
+        yield return Wait.Until(() => IsAtRest && Stage.Find<KenoTutorial>() is null && ZyUIManager.Instance is { OpenDialogs.Count: 0 });
+        if (XPManager.HasUnpaidReward)
+            ZyUIManager.Current.OpenCustomDialog<LevelUpDialog>();
     }
 }

@@ -2,6 +2,7 @@ using Quorvex.Game.Keno;
 using Quorvex.Game.Keno.Lesson;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Shell;
+using Quorvex.Game.Shell.Levels;
 using Quorvex.Game.Shell.Wallet;
 
 namespace Quorvex.Tests.Keno;
@@ -33,5 +34,23 @@ public class KenoLessonTests
             app.TapAt(new(40, 300)).Until("New player offer").PastOffer();
             Assert.Null(Stage.Find<KenoTutorial>(includeInactive: true));
             Assert.True(app.CanTap("START"));
+        });
+
+    // The lesson's rounds earn the level; its dialog waits until the lesson's words are gone.
+    [Fact]
+    public void A_level_earned_in_the_lesson_opens_once_the_lesson_is_over() =>
+        App.Play(Profile.Returning().AtLevel(10, (int)(CreateLevelProgressionAlgorithmically.ReturnDefaultLevelData(11)[^1].MinXp
+            - CreateLevelProgressionAlgorithmically.ReturnDefaultLevelData(10)[^1].MinXp) - 1) with { IsDebugBuild = true }, app =>
+        {
+            var level = XPManager.UserLevel;
+            app.Scene(App.ClassicKeno).StartKenoLesson().Until("Press Bet One to increase your bet.");
+            app.Tap("BET ONE").Until("Mark 7 spots.").Spots(1, 2, 3, 4, 5, 6, 7).Until("Great! Now, press Start to draw the numbers.");
+            app.Tap("START").UntilPick().Until("Press Bet Max to set your bet.");
+            Assert.True(XPManager.UserLevel > level);
+            Assert.Null(Stage.Find<LevelUpDialog>());
+            app.Tap("BET MAX").Until("Mark 10 spots.").Spots(8, 9, 10).Tap("START").UntilPick().Until("You completed the tutorial!");
+            Assert.Null(Stage.Find<LevelUpDialog>());
+            app.TapAt(new(40, 300)).Until("New player offer").PastOffer();
+            app.Until<LevelUpDialog>();
         });
 }

@@ -138,7 +138,10 @@ public partial class GameInterface : Singleton<GameInterface>, IGameScreen
         OfferLevelReward();
     }
 
-    /// <summary>The level's dialog waits until the table is at rest and has stopped cheering, and no dialog is up.</summary>
+    /// <summary>
+    /// The level's dialog waits until the table is at rest and has stopped cheering, a lesson over it rests too, and no
+    /// dialog is up.
+    /// </summary>
     void OfferLevelReward()
     {
         pendingLevelUp?.Stop();
@@ -147,7 +150,8 @@ public partial class GameInterface : Singleton<GameInterface>, IGameScreen
 
     IEnumerable<Wait> OpenLevelUpAtRest()
     {
-        yield return Wait.Until(() => IsAtRest && !IsCelebrating() && ZyUIManager.Instance is { OpenDialogs.Count: 0 });
+        yield return Wait.Until(() => IsAtRest && !IsCelebrating() && Tutorial is not { Node.Active: true, IsResting: false }
+            && ZyUIManager.Instance is { OpenDialogs.Count: 0 });
         if (XPManager.HasUnpaidReward)
             ZyUIManager.Current.OpenCustomDialog<LevelUpDialog>();
     }

@@ -69,4 +69,24 @@ public class MQLLessonTests
             // The first deal was free; the bet max of six credits came out of the four of a kind's 125 coins.
             Assert.Equal(125 - 6 * 5 + 150 + AppConstants.TutorialAward, CreditManager.Credits);
         });
+
+    /// <summary>A returning player one XP short of the next level.</summary>
+    static Profile OneShortOfALevel => Profile.Returning(coins: 10_000).AtLevel(10,
+        (int)(CreateLevelProgressionAlgorithmically.ReturnDefaultLevelData(11)[^1].MinXp - CreateLevelProgressionAlgorithmically.ReturnDefaultLevelData(10)[^1].MinXp) - 1);
+
+    // The lesson's first win earns the level while its meter counts; the level's dialog waits for the lesson to rest.
+    [Fact]
+    public void A_level_earned_in_the_lesson_opens_once_its_count_up_is_over() => App.Play(OneShortOfALevel, app =>
+    {
+        app.Scene("MQL_SinglePlay");
+        GameInterface.Current.ActivateTutorial();
+        var lesson = app.Until<MQLTutorial>();
+        var level = XPManager.UserLevel;
+        app.Tap("DEAL").Until("TAP TO HOLD").Tap("Card 2").Tap("Card 4").Tap("Card 5").Tap("DRAW").Until(() => XPManager.UserLevel > level, "the level");
+        app.Wait(1);
+        Assert.False(lesson.IsResting);
+        Assert.Null(Stage.Find<LevelUpDialog>());
+        app.Until<LevelUpDialog>();
+        Assert.True(lesson.IsResting);
+    });
 }
