@@ -267,6 +267,9 @@ public partial class KenoGame : Singleton<KenoGame>, IKenoRound
 
     public virtual string GetGameInfoBetTextFor(int betPerCard) => $"BET {betPerCard}";
 
+    /// <summary>A card or table asked for what it does not hold says so in the log.</summary>
+    void IKenoRound.Complain(string error) => Log.Error(error);
+
     void ActiveCardPicksChanged() => OnActiveCardPicksChanged.Raise(ActiveCard?.Picked ?? 0);
 
     /// <summary>A round's drawn numbers, in draw order.</summary>

@@ -6,6 +6,11 @@ public interface IKenoRound
     KenoPaytable? Paytable { get; }
 
     int Multiplier { get; }
+
+    /// <summary>Told of a card or table asked for what it does not hold; a round away from a screen lets it pass.</summary>
+    void Complain(string error)
+    {
+    }
 }
 
 /// <summary>A round that always pays one table at multiplier 1, for figures worked away from a screen.</summary>

@@ -69,7 +69,14 @@ public partial class KenoCard
     public virtual string WinningsText => KenoWinHelper.CalculateWinningsText(this, Bet);
 
     /// <summary>The value of a number, or null when the card does not hold it.</summary>
-    public virtual KenoCardValue? GetBoardValue(int number) => Values.FirstOrDefault(value => value.Number == number);
+    /// <summary>The value of <paramref name="number"/>; the round is told when the card holds none.</summary>
+    public virtual KenoCardValue? GetBoardValue(int number)
+    {
+        if (Values.FirstOrDefault(value => value.Number == number) is { } value)
+            return value;
+        Round.Complain($"Data for {number} not set.");
+        return null;
+    }
 
     /// <summary>What the card would win for these picks and hits, whatever it holds now.</summary>
     public virtual int GetWinForHits(int picks, int hits, int bet) => KenoWinHelper.CalculateWinnings(Round, picks, hits, bet);

@@ -27,17 +27,23 @@ public sealed class KenoPaytable(KenoPaytable.Key key, ImmutableArray<ImmutableA
     /// <summary>The most spots a card paid from this table may hold.</summary>
     public int MaxSpots => Paytable.Length;
 
-    /// <summary>The row for a spot count, where 0 spots reads the 1-spot row. Beyond the table: a row that pays nothing.</summary>
-    public ImmutableArray<int> GetWinsForPick(int picks)
+    /// <summary>
+    /// The row for a spot count, where 0 spots reads the 1-spot row. Beyond the table: a row that pays nothing, of which
+    /// <paramref name="complain"/> is told.
+    /// </summary>
+    public ImmutableArray<int> GetWinsForPick(int picks, Action<string>? complain = null)
     {
         var index = Math.Max(0, picks - 1);
-        return index < Paytable.Length ? Paytable[index] : NoWinRow;
+        if (index < Paytable.Length)
+            return Paytable[index];
+        complain?.Invoke($"Not enough win rows - {index}");
+        return NoWinRow;
     }
 
     /// <summary>The pay, in multiples of the bet, for a number of hits on a card of that many spots; 0 off the row.</summary>
-    public int PayFor(int picks, int hits)
+    public int PayFor(int picks, int hits, Action<string>? complain = null)
     {
-        var row = GetWinsForPick(picks);
+        var row = GetWinsForPick(picks, complain);
         return hits >= 1 && hits <= row.Length ? row[hits - 1] : 0;
     }
 }

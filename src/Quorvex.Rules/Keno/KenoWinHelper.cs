@@ -6,20 +6,20 @@ public static class KenoWinHelper
     public static int CalculateWinnings(KenoCard card, int bet) => CalculateWinnings(card, bet, card.Round.Multiplier);
 
     public static int CalculateWinnings(KenoCard card, int bet, int multiplier) =>
-        CalculateWinnings(card.Round.Paytable, card.Picked, card.Hits, bet, multiplier);
+        CalculateWinnings(card.Round.Paytable, card.Picked, card.Hits, bet, multiplier, card.Round.Complain);
 
     public static int CalculateWinnings(IKenoRound round, int picks, int hits, int bet) =>
-        CalculateWinnings(round.Paytable, picks, hits, bet, round.Multiplier);
+        CalculateWinnings(round.Paytable, picks, hits, bet, round.Multiplier, round.Complain);
 
     /// <summary>
     /// Nothing without hits or a bet. Hits beyond the row (the one-entry rows, a card with more spots than the table
     /// has rows) pay nothing. The product is formed in 64 bits and kept within a whole number of credits.
     /// </summary>
-    public static int CalculateWinnings(KenoPaytable? table, int picks, int hits, int bet, int multiplier)
+    public static int CalculateWinnings(KenoPaytable? table, int picks, int hits, int bet, int multiplier, Action<string>? complain = null)
     {
         if (hits <= 0 || bet <= 0 || table is null)
             return 0;
-        var win = (long)bet * table.PayFor(picks, hits) * multiplier;
+        var win = (long)bet * table.PayFor(picks, hits, complain) * multiplier;
         return (int)Math.Clamp(win, int.MinValue, int.MaxValue);
     }
 

@@ -72,4 +72,24 @@ public class KenoCardTests
         var restored = new KenoCard(0, card.GetSaveData(), KenoCard.BoardSize, Classic);
         Assert.Equal(card.Values.Select(value => value.IsPicked), restored.Values.Select(value => value.IsPicked));
     }
+
+    sealed class ListeningRound(KenoPaytable? table) : IKenoRound
+    {
+        public List<string> Heard { get; } = [];
+        public KenoPaytable? Paytable => table;
+        public int Multiplier => 1;
+        public void Complain(string error) => Heard.Add(error);
+    }
+
+    // What a card or its table is asked for and does not hold is told to the round, which a screen logs.
+    [Fact]
+    public void A_number_off_the_card_and_a_spot_count_beyond_the_table_are_told_to_the_round()
+    {
+        var round = new ListeningRound(KenoPaytableValues.GetPaytable(KenoPaytable.Key.Classic));
+        var card = new KenoCard(0, null, KenoCard.BoardSize, round);
+        Assert.NotNull(card.GetBoardValue(80));
+        Assert.Null(card.GetBoardValue(81));
+        Assert.Equal(0, KenoWinHelper.CalculateWinnings(round, picks: 11, hits: 1, bet: 1));
+        Assert.Equal(["Data for 81 not set.", "Not enough win rows - 10"], round.Heard);
+    }
 }

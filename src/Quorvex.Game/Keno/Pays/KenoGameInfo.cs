@@ -90,7 +90,7 @@ public sealed class KenoGameInfo : Component
             return;
         for (var p = 1; p <= n; p++)
         {
-            var pays = Paytable.GetWinsForPick(p);
+            var pays = Paytable.GetWinsForPick(p, Log.Error);
             var column = PayColumnTemplate();
             columnParents[p].Add(column.Node.Fill());
             var lastPaying = Enumerable.Range(0, pays.Length).LastOrDefault(i => pays[i] > 0, p - 1);
@@ -107,7 +107,7 @@ public sealed class KenoGameInfo : Component
         {
             for (var p = 1; p <= payColumns.Count; p++)
             {
-                var pays = Paytable.GetWinsForPick(p);
+                var pays = Paytable.GetWinsForPick(p, Log.Error);
                 for (var i = 0; i < pays.Length; i++)
                 {
                     if (pays[i] != 0 && payColumns[p - 1].HasMarkSpot(i))

@@ -87,7 +87,7 @@ public class SingleKenoPaytableBoard : KenoPaytableBoard
         ClearBoard();
         if (bet == 0 || Paytable is null || picks == 0)
             return;
-        var pays = Paytable.GetWinsForPick(picks);
+        var pays = Paytable.GetWinsForPick(picks, Log.Error);
         var k = 0;
         for (var j = 0; j < pays.Length && k < boardRows.Count; j++)
         {
