@@ -115,6 +115,7 @@ public class LumidraJourneyTests
             var complaints = app.Logged.Skip(logged).Where(entry => entry.Message.Contains("lumidra", StringComparison.OrdinalIgnoreCase)).ToList();
             Assert.True(complaints.Count == 1, $"{damage}: {string.Join(" | ", complaints.Select(entry => entry.Message))}");
             Assert.Equal(LogLevel.Error, complaints[0].Level);
+            Assert.DoesNotContain("..", complaints[0].Message);
         });
 
     [Fact]

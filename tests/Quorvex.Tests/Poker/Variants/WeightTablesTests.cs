@@ -56,6 +56,11 @@ public class WeightTablesTests
         Assert.Equal(step, FiftyAndHundredPlayEvalAudioStrategy.ReturnSoundIndex(eval));
 
     [Fact]
-    public void Every_rank_a_paytable_can_test_has_a_sound_step() =>
-        Assert.All(Enum.GetValues<EvalType>(), eval => Assert.InRange(FiftyAndHundredPlayEvalAudioStrategy.ReturnSoundIndex(eval), 0, 12));
+    // A rank missing from the table falls back to the step of no hand, 0: every paying rank must find a step above it.
+    public void Every_rank_a_paytable_can_test_has_a_sound_step()
+    {
+        Assert.Equal(0, FiftyAndHundredPlayEvalAudioStrategy.ReturnSoundIndex(EvalType.None));
+        Assert.All(Enum.GetValues<EvalType>().Where(eval => eval != EvalType.None),
+            eval => Assert.InRange(FiftyAndHundredPlayEvalAudioStrategy.ReturnSoundIndex(eval), 1, 12));
+    }
 }

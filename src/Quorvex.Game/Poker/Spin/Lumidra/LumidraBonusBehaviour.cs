@@ -158,7 +158,7 @@ public sealed class LumidraBonusBehaviour : Singleton<LumidraBonusBehaviour>, IK
         if (bytes is null)
         {
             // Without its map the bonus cannot be dealt, so its credit is not asked for either.
-            Log.Error($"Error loading lumidra file: {path}: {error}. The game is dealt without the bonus, and its bonus bet is not offered.");
+            Log.Error($"Error loading lumidra file: {path}: {error?.TrimEnd('.')}. The game is dealt without the bonus, and its bonus bet is not offered.");
             BetManager.Current.WithdrawBonusBet(true);
             Panel?.SetLumidraAvailable(false);
             yield break;
