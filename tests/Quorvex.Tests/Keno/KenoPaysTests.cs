@@ -99,4 +99,18 @@ public class KenoPaysTests
         app.NextBalls([.. Enumerable.Range(60, 20)]).PlayRound();
         Assert.Equal("0", Text(pays.HitLabel));
     });
+
+    // Pays that list nothing say what fills them: a bet on a card that has none, spots on one that has a bet.
+    [Fact]
+    public void Empty_pays_say_what_fills_them() => App.Play(Tester, app =>
+    {
+        app.Scene(App.FourCardKeno).Tap("CARD C");
+        Assert.Equal(0, KenoGame.Current.ActiveCard!.Bet);
+        app.Frames(2);
+        Assert.True(app.Sees("PRESS BET ONE TO PLAY THIS CARD"));
+        app.Tap("BET ONE").Frames(2);
+        Assert.True(app.Sees("MARK YOUR SPOTS TO SEE WHAT THEY PAY"));
+        app.Spots(3, 14, 25).Frames(2);
+        Assert.False(app.Sees("MARK YOUR SPOTS") || app.Sees("PRESS BET ONE TO PLAY"));
+    });
 }

@@ -44,6 +44,7 @@ sealed class KenoSide : Node
                 rows)
             .Named("Card pays").Aligned(Align.Stretch).Fill();
         (Pays, var view) = variant.Pays(new(single, rows, picked, hits, () => PayRow(variant.LitRow, variant.PayRowHeight), KenoBanner.MarkAtLeast(layout.MinPicks)));
+        single.Add(EmptyPaysNote.Over(Pays));
 
         if (keys is not null)
             Add(keys);
