@@ -73,12 +73,15 @@ public class EightCardKenoPaytableBoardRow : Component
 
     public void SetMessage() => SetMessage(Bet == 0 ? NoBetMessage : Picks == 0 ? NoPicksMessage : "");
 
-    /// <summary>Any text as the row's message; meanwhile the balls show only as much as <see cref="SpotsUnderMessage"/>.</summary>
+    /// <summary>
+    /// Any text as the row's message; meanwhile the balls show only as much as <see cref="SpotsUnderMessage"/>, and not
+    /// at all while the card has no bet, whose spots no round plays.
+    /// </summary>
     public void SetMessage(string message)
     {
         MessageLabel.Text = message;
         foreach (var ball in DrawBalls)
-            ball.Node.Alpha = message.Length > 0 ? SpotsUnderMessage : 1;
+            ball.Node.Alpha = Bet == 0 ? 0 : message.Length > 0 ? SpotsUnderMessage : 1;
     }
 
     /// <summary>The card's spots in rising order, one to a ball.</summary>
