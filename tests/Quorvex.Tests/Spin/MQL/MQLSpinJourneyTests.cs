@@ -36,7 +36,10 @@ public class MQLSpinJourneyTests
     public void A_bonus_game_masks_and_locks_the_dealt_row_until_its_multiplier_lands_and_pays_every_line_times_it(int multiplier) =>
         App.Play(Tester, app =>
         {
-            AllLines(app.Scene("MQLSpin").ForceMultipliers(multiplier)).Tap("BONUS").Deal(Game);
+            var ear = Ear.Connected();
+            AllLines(app.Scene("MQLSpin").ForceMultipliers(multiplier)).Tap("BONUS");
+            ear.TakeClips();
+            app.Deal(Game);
             Assert.True(MQLSpinBonusAnimationManager.IsAnimating());
             Assert.Equal("-- -- -- -- --", Read(app.DrawnGrid()[SpinGrid.DealRow]));
             Assert.False(app.CanTap("DRAW"));
@@ -45,6 +48,10 @@ public class MQLSpinJourneyTests
 
             UntilLanded(app).Frames(2);
             Assert.Equal(Dealt, Read(app.DrawnGrid()[SpinGrid.DealRow]));
+            // Every reel of the bonus deal lands with the masked card's sound, the last one too.
+            var clips = ear.TakeClips().Split(' ');
+            Assert.Equal(5, clips.Count(clip => clip == "bonus-card"));
+            Assert.DoesNotContain(clips, clip => clip.Contains("reel-stop", StringComparison.Ordinal));
             app.Hold(1, 2).Draw();
             Assert.Equal(Plain * multiplier, Dealer.TotalWin);
             app.Until($"JACKS OR BETTER PAYS 5 X {multiplier} = {5 * multiplier}");

@@ -24,7 +24,8 @@ public sealed class MQLSpinAudio : SpinAudio
     {
         if (SpinDealer.SpinInstance?.InstantSpin == true)
             return;
-        if (MQLSpinBonusManager.BonusActive && StateManager.IsIn<Deal>())
+        // The last reel of a bonus deal sounds its stop once the hold has begun, which its landing lets start.
+        if (MQLSpinBonusManager.BonusActive && (StateManager.IsIn<Deal>() || StateManager.IsIn<Hold>()))
             PlayOnce(BonusCardLandingSound);
         else
             base.PlayReelStop();
