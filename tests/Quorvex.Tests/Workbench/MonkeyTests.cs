@@ -76,6 +76,10 @@ public class MonkeyTests
         "10000 start start|round Spin/1 45 0")]
     // A round that pays nothing changes no balance: the mark after it says that its frame was saved.
     [InlineData(null, "10000 start start|9995 Idle bet|saved|round Spin/1 5 0|saved|9990 Idle bet", "9995 start start|kept none")]
+    // A run killed before it looked for the kept game tells nothing of it: the next start must find it, as this one would have.
+    [InlineData(null, "10000 start start|9995 Idle bet|saved|round Spin/1 5 0", "9995 start start", "9995 start start|kept 5 Spin/1 Draw|round Spin/1 5 0")]
+    [InlineData("Run 3 lost 5 coins: Idle had taken them as a bet, the run before ended before its round paid, and this start found no game kept to finish it or return its bet (none).",
+        "10000 start start|9995 Idle bet|saved", "9995 start start", "9995 start start|kept none")]
     // A contest's hand takes nothing from the wallet, and its kept game nothing is owed for.
     [InlineData(null, "10000 start start|round JacksOrBetter/1 0 0|saved", "10000 start start|kept 0 JacksOrBetter/1 Hold|round JacksOrBetter/1 0 0")]
     public void A_soak_start_must_show_the_balance_last_saved_and_every_bet_must_be_paid_by_its_round_or_returned(string? fault, params string[] runs)

@@ -66,6 +66,15 @@ public sealed class SoakJournal
         if (entries.Count == 0 || entries[0] is not Change { Kind: Start } start)
             return null;
 
+        // Killed between its start and its look at the game kept, a run changed nothing: the next start must find what this one would have.
+        if (entries.Count == 1 && !lines.Any(line => line.StartsWith("kept ", StringComparison.Ordinal)))
+        {
+            if (endings.Count > 0 && endings.TrueForAll(ending => ending.Balance != start.Balance))
+                return Fault(run, start.Balance, null);
+            endings = endings.Count == 0 ? [new(start.Balance, 0, null, Lost: false, [])] : endings.FindAll(ending => ending.Balance == start.Balance);
+            return null;
+        }
+
         if (Fault(run, start.Balance, kept) is { } fault)
             return fault;
         var found = endings.Find(ending => ending.Balance == start.Balance && ending.Owed == (kept?.Coins ?? 0));
