@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorvex.Game.Keno;
 using Quorvex.Game.Keno.Drawing;
@@ -37,7 +36,7 @@ public class KeptKenoRoundTests
             app.Kill();
         });
         var damaged = installation.Profile;
-        installation.Profile = damaged.Having(() => Shelf.Put("table", WithRound(Shelf.Get("table")!, round => Damage(round, damage))));
+        installation.Profile = damaged.Having(() => Shelf.Put("table", KeptRounds.WithRound(Shelf.Get("table")!, round => Damage(round, damage))));
         installation.Run(app =>
         {
             app.UntilLoaded().Until("Bet returned");
@@ -82,12 +81,5 @@ public class KeptKenoRoundTests
                 round["Cards"] = null;
                 break;
         }
-    }
-
-    static GameInPlay WithRound(GameInPlay kept, Action<JsonObject> change)
-    {
-        var round = JsonNode.Parse(kept.Round!.Value.GetRawText())!.AsObject();
-        change(round);
-        return kept with { Round = JsonSerializer.SerializeToElement(round) };
     }
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorvex.Game.Shell.Wallet;
 using Quorvex.Rules.Poker;
@@ -70,20 +69,20 @@ public class KeptRecordTests
         switch (damage)
         {
             case "an unknown card":
-                Shelf.Put("table", WithRound(kept, round => round["Cards"]![0] = 99));
+                Shelf.Put("table", KeptRounds.WithRound(kept, round => round["Cards"]![0] = 99));
                 break;
             case "no bets":
-                Shelf.Put("table", WithRound(kept, round => round["Bets"] = null));
+                Shelf.Put("table", KeptRounds.WithRound(kept, round => round["Bets"] = null));
                 break;
             case "bets beyond the table's":
-                Shelf.Put("table", WithRound(kept, round => round["Bets"] = new JsonArray([.. Enumerable.Range(0, 10).Select(_ => (JsonNode?)int.MaxValue)])));
+                Shelf.Put("table", KeptRounds.WithRound(kept, round => round["Bets"] = new JsonArray([.. Enumerable.Range(0, 10).Select(_ => (JsonNode?)int.MaxValue)])));
                 break;
             case "a bet of more coins than the table takes":
                 // Both copies of what was taken say so, as a save changed by hand would.
                 GameInPlay.Store(kept with { BetCoins = long.MaxValue / 2 });
                 break;
             case "negative bets at another denomination":
-                GameInPlay.Store(WithRound(kept, round => round["Bets"] = new JsonArray([.. Enumerable.Range(0, 10).Select(_ => (JsonNode?)(-4_962))])) with
+                GameInPlay.Store(KeptRounds.WithRound(kept, round => round["Bets"] = new JsonArray([.. Enumerable.Range(0, 10).Select(_ => (JsonNode?)(-4_962))])) with
                 {
                     Denomination = 25,
                     BetCoins = -1_240_500,
@@ -99,12 +98,5 @@ public class KeptRecordTests
                 new Records<string>("game-in-play").Put("table", "{ \"Game\": ");
                 break;
         }
-    }
-
-    static GameInPlay WithRound(GameInPlay kept, Action<JsonObject> change)
-    {
-        var round = JsonNode.Parse(kept.Round!.Value.GetRawText())!.AsObject();
-        change(round);
-        return kept with { Round = JsonSerializer.SerializeToElement(round) };
     }
 }
