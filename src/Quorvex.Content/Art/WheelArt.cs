@@ -51,13 +51,31 @@ public static class WheelArt
     public static Vector2 PointerPivot { get; } = new(0.5f, 90 / 130f);
 
     /// <summary>A segment for each prize, clockwise, with the first centred at the top. The largest prize is on gold.</summary>
-    public static Sprite Face(IReadOnlyList<int> prizes)
+    public static Sprite Face(IReadOnlyList<int> prizes) => Face(prizes, turn: 0);
+
+    /// <summary>
+    /// The face as it shows when turned <paramref name="turn"/> degrees anticlockwise, painted upright: a resting wheel
+    /// shows it as it stands, which costs a copy of its pixels rather than a turned picture's blend of four for each.
+    /// </summary>
+    public static Sprite Face(IReadOnlyList<int> prizes, float turn)
     {
         int[] kept = [.. prizes];
+        var degrees = float.Round((turn % 360 + 360) % 360, 2) % 360;
         return Faces.GetOrAdd(
-            $"wheel {string.Join(' ', kept)}",
-            name => Artwork.Centred(name, Diameter, Diameter, canvas => DrawFace(canvas, kept)));
+            degrees == 0 ? $"wheel {string.Join(' ', kept)}" : $"wheel {string.Join(' ', kept)} turned {degrees:0.##}",
+            name => Artwork.Centred(name, Diameter, Diameter, canvas =>
+            {
+                using var turned = canvas.At(0, 0, angle: -degrees);
+                DrawFace(canvas, kept);
+            }));
     }
+
+    /// <summary>The burst of light behind the rim as the wheel stops, yellow already, as a tint would cost each frame.</summary>
+    public static Sprite Glow { get; } = new("wheel glow", (canvas, size) =>
+    {
+        var radius = Math.Min(size.Width, size.Height) / 2;
+        canvas.Fill(Shape.Circle(size.Width / 2, size.Height / 2, radius), Ink.Halo(Palette.Yellow, 0.8f));
+    });
 
     /// <summary>Lies on the face, and shades all of it but the segment at the top.</summary>
     public static Sprite Spotlight(int segments) => Artwork.Centred($"wheel spotlight {segments}", Diameter, Diameter, canvas =>

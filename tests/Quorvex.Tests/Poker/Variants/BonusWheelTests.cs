@@ -46,6 +46,52 @@ public class BonusWheelTests
         }).Run(_ => Assert.Equal(expected, CreditManager.DenominatedCredits));
     }
 
+    /// <summary>
+    /// At rest the face shows a picture painted upright at its angle, for one turned each frame: it must be the turned face,
+    /// segment for segment, at the wheel's reset angle and at the prize it stopped on, and the window painted where it changed
+    /// must show what it would painted whole.
+    /// </summary>
+    [Fact]
+    public void The_wheel_at_rest_shows_the_face_at_the_angle_it_turned_to() => App.Play(Player, app =>
+    {
+        app.Scene(Scene).PaintChanges().NextCards("2c 5d 8h Js 3s Ks Kh Kd Kc 4s").Tap("BET MAX").UntilState<Hold>();
+        app.Tap("DRAW").Until(() => app.CanTap("SPIN"), "the spin").Tap("SPIN");
+
+        // The wheel slides up in two seconds, and turns a second later.
+        app.Wait(2.5);
+        AssertShowsTurnedFace(app, "before it turns");
+        app.Until(() => Stage.Find("Firework") is not null, "the wheel to stop").Frames(2);
+        Assert.NotEqual(0, Stage.Find("Wheel face")!.Rotation);
+        AssertShowsTurnedFace(app, "on its prize");
+    });
+
+    static void AssertShowsTurnedFace(App app, string when)
+    {
+        app.PaintedAsWhole(when);
+        var face = Stage.Find("Wheel face")!;
+        var art = Assert.IsType<Image>(face.Children[0]);
+        var resting = app.Pixels();
+        var (sprite, rotation) = (art.Sprite, art.Rotation);
+        var prizes = WheelWeights.WheelWins.Select(segment => segment.WinValue).ToList();
+        (art.Sprite, art.Rotation) = (Quorvex.Content.Art.WheelArt.Face(prizes), -180f / prizes.Count);
+        var turned = app.Pixels();
+        art.Rotation += 360f / prizes.Count;
+        var segmentOn = app.Pixels();
+        (art.Sprite, art.Rotation) = (sprite, rotation);
+
+        // A segment on must show, or the wheel is not in sight.
+        Assert.NotSame(Quorvex.Content.Art.WheelArt.Face(prizes), sprite);
+        var faceArea = Math.PI * Math.Pow(face.Size.X / 2 * Screen.PixelsPerUnit, 2);
+        Assert.True(Differing(turned, segmentOn) > faceArea * 0.2, $"{when}: the wheel is not in sight.");
+        var differing = Differing(resting, turned);
+        Assert.True(differing < faceArea * 0.01, $"{when}: {differing} of the face's {faceArea:0} pixels differ from the turned face.");
+    }
+
+    static int Differing(uint[] some, uint[] others) => some.Zip(others).Count(pair => Distance(pair.First, pair.Second) > 96);
+
+    static int Distance(uint a, uint b) =>
+        Enumerable.Range(0, 3).Max(channel => Math.Abs((int)(a >> (8 * channel) & 0xFF) - (int)(b >> (8 * channel) & 0xFF)));
+
     [Fact]
     public void Below_the_maximum_bet_four_of_a_kind_is_paid_plainly_and_the_side_cells_mark_nothing() => App.Play(Player, app =>
     {
