@@ -580,6 +580,9 @@ public static class KenoSizes
 
     public const float StartWidth = 330;
 
+    /// <summary>The start key of a bar with keys for every card, which holds two keys more.</summary>
+    public const float CardsBarStartWidth = 220;
+
     /// <summary>The hint that holding the start key plays on.</summary>
     public const float HoldHintWidth = 230;
 

@@ -57,13 +57,43 @@ public class MultiCardKenoTests
             Assert.Equal([0, 1, 0], flashing.Take(3));
             Assert.True(Board.IsCycling);
 
+            // With every card bare nothing can be replayed: the banner asks for a card while START is shut, and the
+            // banner and START come back once every card with a bet holds its spots.
             app.Tap("ERASE").Wait(1.5);
             Assert.False(Board.IsCycling);
             Assert.All(KenoGame.Current.Cards, card => Assert.Equal(0, card.Picked));
             Assert.DoesNotContain(Rows(), row => row.HitLabel.Color == MultiCardKenoPaytableOverviewRow.HighlightColour);
             Assert.False(app.CanTap("START"));
             Assert.True(StateManager.IsIn<Pick>());
+            Assert.True(app.Sees("SELECT A CARD"));
+            Assert.False(app.Sees("PRESS START TO REPLAY OR BET TO CHANGE SPOTS"));
+            app.Tap("CARD A").Until("MARK AT LEAST 2 SPOTS").Spots(1, 2).Until("MARK 2 TO 10 SPOTS");
+            Assert.False(app.CanTap("START"));
+            app.Tap("ALL").Until("SELECT A CARD").Tap("CARD B").Spots(3, 4).Tap("ALL").Wait(0.3);
+            Assert.True(app.CanTap("START"));
+            Assert.False(app.Sees("SELECT A CARD"));
         });
+
+    // The bar holds two more bet keys than the other keno screens', and takes their room from the round's keys and START.
+    [Fact]
+    public void More_games_pays_and_speed_are_as_wide_as_on_every_other_keno_screen()
+    {
+        float[] Widths(string scene)
+        {
+            float[] widths = [];
+            App.Play(Tester(), app =>
+            {
+                app.Scene(scene).UntilPick();
+                var keys = Stage.FindAll<Button>().ToList();
+                widths = [.. new[] { "MORE GAMES", "PAYS", "SPEED" }.Select(caption => keys.Single(key => key.Text == caption).CanvasBounds.Size.X)];
+            });
+            return widths;
+        }
+
+        var plain = Widths(App.FourCardKeno);
+        foreach (var widths in new[] { Widths(App.ClassicKeno), Widths(Scene) })
+            Assert.All(plain.Zip(widths), pair => Assert.Equal(pair.First, pair.Second, 0.5f));
+    }
 
     // A card's own bet leaves gaps: the next card brought in is the first without a bet, and no card's bet is overwritten.
     [Fact]

@@ -52,11 +52,29 @@ sealed class KenoControls : Image
                 Well(420, CreditsButton)),
             Row(Space.Small,
             [
-                .. new Button[] { MoreGames, Pays, speed }.Select(Key),
+                .. new Button[] { MoreGames, Pays, speed }.Select(button => Key(button)),
                 Denomination.Node.Sized(KenoSizes.DenominationWidth, ButtonHeight),
-                .. new Button[] { Erase, QuickPick }.Concat(keys).Select(Key),
-                Start.Sized(KenoSizes.StartWidth, ButtonHeight).CaptionSize(holdsToAutoPlay ? TypeSize.Figure : TypeSize.Meter),
+                .. new Button[] { Erase, QuickPick }.Concat(keys).Select(button => Key(button, betsEveryCard ? RoundKeyShare : 1)),
+                Start.Sized(betsEveryCard ? KenoSizes.CardsBarStartWidth : KenoSizes.StartWidth, ButtonHeight).CaptionSize(holdsToAutoPlay ? TypeSize.Figure : TypeSize.Meter),
             ]));
+    }
+
+    /// <summary>
+    /// A bar with keys for every card holds two keys more than the plain bar. Its more games, pays and speed keys keep
+    /// the plain bar's width on the reference canvas, so that they read alike on every keno screen; the round's keys
+    /// share the rest beside a narrower start key, in this share of one of those three.
+    /// </summary>
+    static float RoundKeyShare
+    {
+        get
+        {
+            // The plain bar: three shared keys, erase, quick pick and two bet keys grow beside the chip and start key.
+            const int shared = 3, plainKeys = 7, cardsKeys = plainKeys + 2;
+            var row = Screen.ReferenceSize.X - 2 * KenoTable.Edge;
+            var plain = (row - KenoSizes.DenominationWidth - KenoSizes.StartWidth - (plainKeys + 1) * Space.Small) / plainKeys;
+            var spare = row - KenoSizes.DenominationWidth - KenoSizes.CardsBarStartWidth - (cardsKeys + 1) * Space.Small;
+            return (spare / plain - shared) / (cardsKeys - shared);
+        }
     }
 
     public Button Start { get; } = Button.Primary("START");
@@ -99,5 +117,6 @@ sealed class KenoControls : Image
 
     static Image Well(float width, Node content) => new Image(TableArt.MeterWell).Sized(width, MeterHeight).Holding(content);
 
-    static Button Key(Button button) => button.Sized(height: ButtonHeight).Padded(Insets.Of(Space.Small, 0)).CaptionSize(TypeSize.Caption).Growing();
+    static Button Key(Button button, float share = 1) =>
+        button.Sized(height: ButtonHeight).Padded(Insets.Of(Space.Small, 0)).CaptionSize(TypeSize.Caption).Growing(share);
 }
