@@ -1,3 +1,4 @@
+using Quorvex.Game.Poker;
 using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Spin;
 using Quorvex.Game.Poker.Spin.Reels;
@@ -13,16 +14,32 @@ public class SpinReelTests
 
     static SpinSegment Strip(App app, int images, EasingType easing, SpinConfig config)
     {
-        var binding = new CardSpriteBinding
-        {
-            SpritePairs = [.. new Pack(addJoker: false).Cards.Select(card => new CardSpritePair(card.Rank, card.Suit, Named(card), Named(card)))],
-        };
+        var binding = Binding();
         var strip = new Node("Strip").Sized(100, CardHeight).With(new SpinSegment { Easing = easing, Config = config });
         for (var slot = 0; slot < images; slot++)
             strip.Add(new SpinSegmentImage().Sized(100, CardHeight).At(0, slot * CardHeight));
         app.Show(Group("Reels", Logic("Cards", binding), strip));
         return strip.Require<SpinSegment>();
     }
+
+    /// <summary>A column of one strip of four pictures, the lowest at row 0 and the fourth waiting above row 2, under three covers.</summary>
+    static SpinReelSingleSegment Column(App app, SpinConfig config)
+    {
+        var strip = new Node("Strip").Sized(100, 3 * CardHeight).With(new SpinSegment { Easing = EasingType.Classic });
+        for (var slot = 0; slot < 4; slot++)
+            strip.Add(new SpinSegmentImage().Sized(100, CardHeight).At(0, (slot - 1) * CardHeight));
+        Image[] covers = [.. Enumerable.Range(0, 3).Select(row => new Image().Sized(100, CardHeight).At(0, (row - 1) * CardHeight).With(new SpinReelCardBack()))];
+        var column = new Node("Reel").Sized(100, 3 * CardHeight).Holding([strip, .. covers]);
+        var reel = column.Attach(new SpinReelSingleSegment { CardBacks = [.. covers.Select(cover => cover.Require<SpinReelCardBack>())], Segment = strip.Require<SpinSegment>() });
+        app.Show(Group("Reels", Logic("Cards", Binding()), column));
+        reel.Init(config, column: 2);
+        return reel;
+    }
+
+    static CardSpriteBinding Binding() => new()
+    {
+        SpritePairs = [.. new Pack(addJoker: false).Cards.Select(card => new CardSpritePair(card.Rank, card.Suit, Named(card), Named(card)))],
+    };
 
     static Sprite Named(Card card) => new(card.ShortName, (_, _) => { });
 
@@ -117,5 +134,55 @@ public class SpinReelTests
             app.PaintChanges().Frames();
         app.PaintChanges().Frames(2);
         Assert.True(Engine.SecondsUntilDue > App.FrameSeconds, "A strip that has landed keeps the window awake.");
+    });
+
+    /// <summary>
+    /// A reel of one strip for all rows shows row r in slot r: the deal lands its card in the middle slot under the other
+    /// rows' covers, the draw lands one card a row, and the picture of a row's card is the one standing on that row.
+    /// </summary>
+    [Fact]
+    public void A_single_strip_reel_lands_the_deal_in_its_middle_slot_and_the_draw_in_slots_0_to_2() => App.Play(Profile.Bare, app =>
+    {
+        var reel = Column(app, new SpinConfig { NumSpins = 2, ExtraSpinsPerIndex = 1, ReelSpinSpeed = 20 * CardHeight });
+        string Row(int row) => reel.GetCardTransform(row).Get<SpinSegmentImage>()?.Sprite?.Name ?? "";
+        string Covers() => string.Concat(reel.CardBacks.Select(cover => cover.Current == SpinReelCardBack.State.Closed ? 'X' : '-'));
+
+        reel.DealSpin(Card.Parse("Ah"), Filler);
+        Assert.True(reel.IsSpinning);
+        Assert.Equal("X-X", Covers());
+        for (var frames = 0; reel.IsSpinning; frames++)
+        {
+            Assert.True(frames < 600, "The deal never landed.");
+            app.Frames();
+        }
+        Assert.Equal("Ah", Row(1));
+
+        reel.DrawSpin(Card.ParseAll("As Ks Qs"), Filler);
+        Assert.Equal("---", Covers());
+        while (reel.IsSpinning)
+            app.Frames();
+        Assert.Equal(("As", "Ks", "Qs"), (Row(0), Row(1), Row(2)));
+        Assert.All(Enumerable.Range(0, 3), row => Assert.Equal((row - 1) * CardHeight, reel.GetCardTransform(row).Position.Y, 0.01f));
+
+        reel.SetAllCards(Card.Parse("Jd"));
+        reel.SetCard(0, Card.Parse("2d"));
+        Assert.Equal(("2d", "Jd", "Jd"), (Row(0), Row(1), Row(2)));
+    });
+
+    /// <summary>
+    /// Triple spin's other hands turn reels of one strip for all rows, which land silently: three hands drawing all five
+    /// columns sound five stops, the first hand's, where a stop a reel would sound fifteen.
+    /// </summary>
+    [Fact]
+    public void Only_the_reels_of_a_strip_a_row_sound_their_stops() => App.Play(Profile.Returning(), app =>
+    {
+        app.Scene("TripleSpin").Tap("HANDS").Tap("HANDS").Deal();
+        var views = Dealer.Current.Hands.Select(hand => hand.Node.Get<SpinHandInterface>()!).ToArray();
+        Assert.All(views[0].Reels, reel => Assert.IsType<SpinReelMultiSegment>(reel));
+        Assert.All(views[1..].SelectMany(view => view.Reels), reel => Assert.IsType<SpinReelSingleSegment>(reel));
+
+        var ear = Ear.Connected();
+        app.Draw();
+        Assert.Equal(5, ear.TakeClips().Split(' ').Count(clip => clip == "reel-stop"));
     });
 }

@@ -25,10 +25,12 @@ public sealed partial class App
         {
             for (var row = 0; row < SpinGrid.Rows; row++)
             {
-                var window = reel.Node.Children.First(child => child.Name == $"Row {row}");
+                // A row's window holds its own strip; a reel of one strip for all rows shows it through the column.
+                var place = reel.CardBacks[row].Node;
+                var window = reel.Node.Children.FirstOrDefault(child => child.Name == $"Row {row}") ?? reel.Node;
                 var covered = reel.CardBacks[row] is { Current: SpinReelCardBack.State.Closed };
                 var shown = window.FindAll<SpinSegmentImage>()
-                    .FirstOrDefault(image => Vector2.Distance(image.CanvasPosition, window.CanvasPosition) < window.Size.Y * LandingPlay);
+                    .FirstOrDefault(image => Vector2.Distance(image.CanvasPosition, place.CanvasPosition) < place.Size.Y * LandingPlay);
                 grid[row][reel.Column] = covered || shown?.Sprite is not { } sprite ? null : cards.GetValueOrDefault(sprite);
             }
         }

@@ -21,7 +21,8 @@ sealed class SpinHandView : Node
         Size = grid.HandSize;
         var isMain = index == 0;
         Bg = Add(new Image(SpinArt.ReelWindow).Named("Window").Sized(grid.WindowSize));
-        SpinReelView[] reels = [.. Enumerable.Range(0, SpinGrid.Columns).Select(column => new SpinReelView(grid, column))];
+        var strips = layout.ReelsOf(index);
+        SpinReelView[] reels = [.. Enumerable.Range(0, SpinGrid.Columns).Select(column => new SpinReelView(grid, column, strips))];
         foreach (var (column, reel) in reels.Index())
             Add(reel).At(grid.CardCentre(SpinGrid.DealRow, column).X, 0);
 
@@ -34,6 +35,8 @@ sealed class SpinHandView : Node
         Add(Banner(grid, out var indicator));
 
         Hand = this.Attach(layout.Variant.Hand(index));
+        if (strips == ReelStrips.OneForAll)
+            this.Attach(SpinTable.ColumnStripSpin(grid));
         this.Attach(indicator);
         var swipeable = this.Attach(new SwipeableCards { Cards = [.. columns.Select(column => column.Input)] });
         IReadOnlyList<Node> held = isMain ? [.. columns.Select(column => column.Held!)] : [];

@@ -48,9 +48,17 @@ public sealed record SpinLayout(GameId Game, int Hands, GridMetrics Grid)
 {
     public SpinVariant Variant { get; init; } = SpinVariant.Plain;
 
+    /// <summary>
+    /// How the reels of the hands after the first are cut. Those hands spin only as they draw with the first, column by
+    /// column in the same frames, so where their reels land silently each column sounds its stop once, not once a hand.
+    /// </summary>
+    public ReelStrips OtherHandsReels { get; init; } = ReelStrips.OneARow;
+
+    public ReelStrips ReelsOf(int hand) => hand == 0 ? ReelStrips.OneARow : OtherHandsReels;
+
     public static SpinLayout Spin { get; } = new(GameId.Spin, 1, new(152, 12, new(104, 58))) { Variant = new Lesson.SpinLessonVariant() };
 
-    public static SpinLayout TripleSpin { get; } = new(GameId.TripleSpin, 3, new(92, 6, new(44, 34)));
+    public static SpinLayout TripleSpin { get; } = new(GameId.TripleSpin, 3, new(92, 6, new(44, 34))) { OtherHandsReels = ReelStrips.OneForAll };
 
     public const int Lines = 9;
 

@@ -18,6 +18,9 @@ sealed class SpinGallery : Gallery
         new("TripleSpin.Spinning", Profile.Returning(), app => app.Scene("TripleSpin").Tap("HANDS").Tap("HANDS").Tap("DEAL").Wait(0.4)),
         new("TripleSpin.Hold", Profile.Returning(), app =>
             AllLines(app.Scene("TripleSpin").Tap("HANDS").Tap("HANDS"), 8).Deal(Dealt).Hold(1, 2).Wait(1)),
+        // The other hands' reels are one strip a column, which runs through the rows as it turns.
+        new("TripleSpin.Drawing", Profile.Returning(), app =>
+            AllLines(app.Scene("TripleSpin").Tap("HANDS").Tap("HANDS"), 8).Deal(Dealt + " " + Drawn).Hold(1, 2).Tap("DRAW").Wait(0.4)),
         new("TripleSpin.Win", Profile.Returning(), app =>
             AllLines(app.Scene("TripleSpin").Tap("HANDS").Tap("HANDS"), 8).Deal(Dealt + " " + Drawn).Hold(1, 2).Draw().Wait(0.5)),
         // The longest paytables fill every column of the line pays.
