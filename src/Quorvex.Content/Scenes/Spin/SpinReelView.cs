@@ -16,7 +16,7 @@ public enum ReelStrips
 /// One column of a hand, with a card back over each row: a strip a row, or one strip for the whole column. A strip dips
 /// and springs back as it lands.
 /// </summary>
-sealed class SpinReelView : Node
+public sealed class SpinReelView : Node
 {
     const float CoverSeconds = 0.12f;
 

@@ -16,13 +16,13 @@ public static class SpinTable
     static readonly float[] CardTimes = [0.2f, 0.1f, 0];
 
     /// <summary>The scene's spin, of a strip a row: two images, which take one step a revolution.</summary>
-    static SpinConfig RowStripSpin(GridMetrics grid) => new() { NumSpins = 4, ExtraSpinsPerIndex = 1, ReelSpinSpeed = ReelSpeed * grid.CardSize.Y };
+    public static SpinConfig RowStripSpin(GridMetrics grid) => new() { NumSpins = 4, ExtraSpinsPerIndex = 1, ReelSpinSpeed = ReelSpeed * grid.CardSize.Y };
 
     /// <summary>
     /// The spin of a hand whose reels are one strip a column, of four images a row apart, which take three steps a
     /// revolution: its columns land evenly from the left, and its last with the row strips' last.
     /// </summary>
-    internal static SpinConfig ColumnStripSpin(GridMetrics grid) => new() { NumSpins = 2, ExtraSpinsPerIndex = 1, ReelSpinSpeed = ReelSpeed * grid.Pitch.Y * 2.2f };
+    public static SpinConfig ColumnStripSpin(GridMetrics grid) => new() { NumSpins = 2, ExtraSpinsPerIndex = 1, ReelSpinSpeed = ReelSpeed * grid.Pitch.Y * 2.2f };
 
     public static IEnumerable<(string Name, Func<IEnumerable<Node>> Build)> Scenes =>
         SpinLayout.All.Select(layout => (layout.SceneName, (Func<IEnumerable<Node>>)(() => Build(layout))));
