@@ -19,6 +19,10 @@ public static class SetharaSizes
     public const float Tablet = 296;
     public static readonly Vector2 TabletScarab = new(110, 92), BonusScarab = new(150, 125), PaysScarab = new(66, 56);
     public static readonly Vector2 BonusPlate = new(300, 110), DoorDigit = new(74, 120);
+
+    /// <summary>The banner over the board on a tablet, with a scarab at either end; no taller than the wide screen's and the room it leaves below sixteen by nine.</summary>
+    public const float TabletBanner = 80;
+    public static readonly Vector2 BannerScarab = new(72, 60);
 }
 
 /// <summary>The four-card temple: its plaque and digits in the top bar, the banner's win, and the door's faces and seal.</summary>

@@ -86,4 +86,34 @@ public class SetharaKenoTests
         Assert.True(SetharaKenoCardDisplayController.Instance!.SetharaValues.Single(cell => cell.Number == last).IsScarab);
         Assert.Equal(before - 1 + game.Winnings, CreditManager.DenominatedCredits);
     });
+
+    // The screen is laid out once as it opens: narrower than sixteen by nine, with the tablet's banner, plinth and temple
+    // beside the pays, all clear of the control bar; the banner shown is the one the screen follows, and the log says why.
+    [Theory]
+    [InlineData(1024, 768, true, "1.333")]
+    [InlineData(1280, 800, true, "1.6")]
+    [InlineData(1280, 720, false, "1.778")]
+    [InlineData(1024, 576, false, "1.778")]
+    public void The_screen_takes_the_tablets_layout_below_sixteen_by_nine_and_logs_the_aspect(int width, int height, bool tablet, string aspect) =>
+        App.Play(Tester, app =>
+        {
+            app.Resize(width, height).Scene(Scene).Tap("BET ONE").Spots(5, 15).Frames(2);
+            Assert.Equal(tablet, Stage.Find("Tablet banner") is not null);
+            Assert.Equal(tablet, Stage.Find("Plinth") is not null);
+            Assert.Equal(!tablet, Stage.Find("Banner") is not null);
+            var temple = Stage.Find("Temple")!;
+            Assert.Equal(tablet ? "Tablet temple place" : "Wide temple place", temple.Parent!.Name);
+            Assert.Equal(tablet ? "Tablet banner" : "Banner", SetharaGameInterface.Instance!.BetNag!.Text.Parent!.Name);
+            Assert.True(app.Sees("MARK AT LEAST 3 SPOTS"));
+            Assert.Single(app.Logged, entry => entry.Message.StartsWith("Sethara keno is laid out", StringComparison.Ordinal));
+            Assert.Contains(app.Logged, entry => entry.Message.EndsWith($"aspect ratio is {aspect}", StringComparison.Ordinal));
+
+            var bar = Stage.Find("Control bar")!.CanvasBounds;
+            Assert.All(new[] { Stage.Find("Spot 71")!, Stage.Find("Plinth") ?? temple, temple }, node => Assert.True(node.CanvasBounds.Min.Y >= bar.Max.Y - 0.5f, $"{node} reaches {node.CanvasBounds.Min.Y}, under the bar's top {bar.Max.Y}"));
+            Assert.True(Screen.Canvas.Contains(Stage.Find("Pays")!.CanvasBounds));
+
+            // Through a quick pick the banner that shows is the one hidden.
+            app.Tap("QUICK PICK");
+            Assert.False(SetharaGameInterface.Instance.BetNag.Enabled);
+        });
 }

@@ -28,9 +28,10 @@ sealed class KenoTopBar : Image
 /// <summary>The hint line over the board.</summary>
 static class KenoBanner
 {
-    public static Node Build(KenoLayout layout, out Game.Keno.KenoBetNag nag)
+    /// <param name="textSize">The hint's size, and <paramref name="height"/> its plate's: a kind may give a roomier screen a larger banner.</param>
+    public static Node Build(KenoLayout layout, out Game.Keno.KenoBetNag nag, float textSize = TypeSize.Subheading, float height = KenoSizes.BannerHeight)
     {
-        var text = Label.Heading().WithSize(TypeSize.Subheading).Colored(Palette.Yellow);
+        var text = Label.Heading().WithSize(textSize).Colored(Palette.Yellow);
         var limits = $"MARK {layout.MinPicks} TO {layout.MaxPicks} SPOTS";
         nag = layout.Variant.Nag(new Game.Keno.KenoBetNag
         {
@@ -45,7 +46,7 @@ static class KenoBanner
             GameText = "GOOD LUCK",
             SelectCardText = "SELECT A CARD",
         });
-        return new Image(KenoArt.Banner) { KeepsAspect = false }.Named("Banner").Sized(height: KenoSizes.BannerHeight).Holding(text.Fill());
+        return new Image(KenoArt.Banner) { KeepsAspect = false }.Named("Banner").Sized(height: height).Holding(text.Fill());
     }
 
     /// <summary>The ask of a card that holds fewer spots than the game's least.</summary>

@@ -4,12 +4,10 @@ namespace Quorvex.Content.Scenes.Keno.Sethara;
 
 /// <summary>
 /// The tablet beside the board: between bonuses it tells how the free games are won, with what the last bonus won over
-/// its scarab, clear of the pays' lines; through one it counts them.
+/// its scarab, clear of the pays' lines; through one it counts them. It fills the place that the screen's layout gives it.
 /// </summary>
 sealed class SetharaTemple : Image
 {
-    const float TabletHeight = SetharaSizes.Tablet;
-
     public SetharaTemple(Node lastBonusWin) : base(SetharaArt.Tablet)
     {
         KeepsAspect = false;
@@ -27,7 +25,7 @@ sealed class SetharaTemple : Image
                 Label.Title("FREE GAMES").WithSize(TypeSize.Heading).Colored(Palette.Yellow),
                 Row(Space.Huge, Count("PLAYED", Played), Count("LEFT", Remaining)),
                 Row(Space.Medium, Label.Overline("BONUS WIN"), winLabel)).Fill()).Inactive();
-        this.Named("Temple").Sized(height: TabletHeight).Holding(Standard, Bonus);
+        this.Named("Temple").Fill().Holding(Standard, Bonus);
     }
 
     public Node Standard { get; }

@@ -6,8 +6,13 @@ namespace Quorvex.Game.Keno.Variants.Sethara;
 /// </summary>
 public class FourCardSetharaBonusAnimation : SetharaDoors<FourCardSetharaBonusAnimation>
 {
-    /// <summary>Where the open door rests: a whole canvas below, so that no window shows it.</summary>
-    public const float OpenY = -1080;
+    bool isOpen;
+
+    /// <summary>
+    /// Where the open door rests: a whole canvas below, so that no window shows it. The door is as tall as the canvas,
+    /// which a squarer window makes taller than the reference height.
+    /// </summary>
+    public static float OpenY => -Screen.Canvas.Size.Y;
 
     public enum PanelState { Start, EndWin, EndLoss }
 
@@ -26,11 +31,26 @@ public class FourCardSetharaBonusAnimation : SetharaDoors<FourCardSetharaBonusAn
     /// <summary>The door across the cards.</summary>
     public override bool IsClosed => PanelLeft.Active && PanelLeft.Position.Y == 0;
 
-    protected override void Shut(float duration, Action? then) =>
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        // A window made taller while the door is open would show its top: it keeps below the canvas's new foot.
+        WhileEnabled(Screen.Resized, () =>
+        {
+            if (isOpen)
+                PanelLeft.Position = PanelLeft.Position with { Y = OpenY };
+        });
+    }
+
+    protected override void Shut(float duration, Action? then)
+    {
+        isOpen = false;
         PanelLeft.MoveTo(PanelLeft.Position with { Y = 0 }, duration).Then(() => then?.Invoke());
+    }
 
     protected override void Open(Action? then) => PanelLeft.MoveTo(PanelLeft.Position with { Y = OpenY }, CloseDuration).Then(() =>
     {
+        isOpen = true;
         then?.Invoke();
         HideWinnings();
     });

@@ -25,7 +25,13 @@ public class SetharaGameInterface : KenoGameInterface
     Label BonusRemainingLabel => View.BonusRemainingLabel;
     public CreditCounter BonusWinCounter => View.BonusWinCounter;
     Image Background => View.Background;
-    KenoBetNag? BetNag => View.BetNag;
+
+    /// <summary>The hint banner that the screen shows, which a tablet's layout replaces with its own.</summary>
+    public KenoBetNag? BetNag
+    {
+        get => field ?? View.BetNag;
+        set;
+    }
 
     public static new SetharaGameInterface? Instance => KenoGameInterface.Instance as SetharaGameInterface;
 
