@@ -95,4 +95,19 @@ public class FourCardSetharaKenoTests
         Assert.True(game.Cards[2].Winnings > 0);
         Assert.Equal(before - charge + game.TotalWinnings, CreditManager.DenominatedCredits);
     });
+
+    // The door is as tall as the canvas, which a window squarer than sixteen by nine makes taller: once open it must lie
+    // wholly below it, or it covers the meters and keys through the free games.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_open_door_leaves_the_whole_window_free_through_the_free_games(int width, int height) => App.Play(Tester, app =>
+    {
+        Ready(app.Resize(width, height));
+        app.NextBalls(App.FourCardSetharaTrigger).Tap("START");
+        app.Until(() => FourCardSetharaBonusAnimation.Instance!.IsClosed, "the door to rise").UntilFreeGamesLeft(10);
+        var door = FourCardSetharaBonusAnimation.Instance!.PanelLeft;
+        Assert.True(door.Active);
+        Assert.True(door.CanvasBounds.Max.Y <= Screen.Canvas.Min.Y + 0.5f, $"the open door reaches {door.CanvasBounds.Max.Y}, above the window's foot {Screen.Canvas.Min.Y}");
+    });
 }
