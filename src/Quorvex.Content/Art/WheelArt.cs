@@ -28,14 +28,7 @@ public static class WheelArt
         }
     }, bleed: 24);
 
-    public static Sprite Hub { get; } = Artwork.Centred("wheel hub", 200, 200, canvas =>
-    {
-        canvas.Shadow(Shape.Circle(86), 4);
-        canvas.Gild(Shape.Rosette(16, 86, 3), 2);
-        canvas.Fill(Shape.Circle(74), Palette.Navy, Ink.Bronze, 2);
-        using (canvas.At(0, 0, 1.25f))
-            canvas.Monogram();
-    });
+    public static Sprite Hub { get; } = Artwork.Centred("wheel hub", 200, 200, DrawHub);
 
     /// <summary>Points down. Hang it by <see cref="PointerPivot"/> from the top of the rim.</summary>
     public static Sprite Pointer { get; } = Artwork.Centred("wheel pointer", 90, 130, canvas =>
@@ -77,6 +70,22 @@ public static class WheelArt
         canvas.Fill(Shape.Circle(size.Width / 2, size.Height / 2, radius), Ink.Halo(Palette.Yellow, 0.8f));
     });
 
+    /// <summary>
+    /// The whole wheel in small, rim and hub on its face, without the figures, which would be too small to read: whatever
+    /// shows it lists the prizes beside it.
+    /// </summary>
+    public static Sprite Emblem(IReadOnlyList<int> prizes)
+    {
+        int[] kept = [.. prizes];
+        return Faces.GetOrAdd($"wheel emblem {string.Join(' ', kept)}", name => Artwork.Centred(name, Diameter, Diameter, canvas =>
+        {
+            DrawFace(canvas, kept, figures: false);
+            DrawRim(canvas);
+            using (canvas.At(0, 0, 1.6f))
+                DrawHub(canvas);
+        }));
+    }
+
     /// <summary>Lies on the face, and shades all of it but the segment at the top.</summary>
     public static Sprite Spotlight(int segments) => Artwork.Centred($"wheel spotlight {segments}", Diameter, Diameter, canvas =>
     {
@@ -89,7 +98,7 @@ public static class WheelArt
 
     static SKPoint BulbPlace(int bulb) => Shape.Polar(414, (bulb + 0.5f) * 360 / Bulbs);
 
-    static void DrawFace(SKCanvas canvas, int[] prizes)
+    static void DrawFace(SKCanvas canvas, int[] prizes, bool figures = true)
     {
         var sweep = 360f / prizes.Length;
         var top = Array.IndexOf(prizes, prizes.Max());
@@ -101,7 +110,8 @@ public static class WheelArt
             canvas.Fill(
                 Shape.Wedge(FaceRadius, -sweep / 2, sweep),
                 Ink.Down(color.Lighter(0.2f), color, color.Darker(0.25f), color.Darker(0.7f)));
-            Label(canvas, prize, i == top ? Palette.OnGold : color.Darker(0.7f));
+            if (figures)
+                Label(canvas, prize, i == top ? Palette.OnGold : color.Darker(0.7f));
         }
 
         using var borders = canvas.At(0, 0, angle: sweep / 2);
@@ -125,6 +135,15 @@ public static class WheelArt
             y += height + 11;
             height *= 0.85f;
         }
+    }
+
+    static void DrawHub(SKCanvas canvas)
+    {
+        canvas.Shadow(Shape.Circle(86), 4);
+        canvas.Gild(Shape.Rosette(16, 86, 3), 2);
+        canvas.Fill(Shape.Circle(74), Palette.Navy, Ink.Bronze, 2);
+        using (canvas.At(0, 0, 1.25f))
+            canvas.Monogram();
     }
 
     static void DrawRim(SKCanvas canvas)

@@ -19,7 +19,7 @@ public class ArtTests
         .. Each(0, 4, CardArt.Wild), .. Each(0, 4, CardArt.SmallWild),
         .. Each(2, 11, BadgeArt.Active), .. Each(2, 11, BadgeArt.Next), .. Each(2, 11, BadgeArt.Inactive),
         .. Each(0, CoinArt.PileSizes, CoinArt.Pile), .. Each(0, 4, Icons.Volume), .. Each(1, 3, Icons.Speed),
-        .. ChipArt.All, .. FamilyArt.Families.Select(FamilyArt.Tile), WheelArt.Face([800, 2000, 400]),
+        .. ChipArt.All, .. FamilyArt.Families.Select(FamilyArt.Tile), WheelArt.Face([800, 2000, 400]), WheelArt.Face([800, 2000, 400], turn: 45), WheelArt.Emblem([800, 2000, 400]),
     ];
 
     [Fact]

@@ -20,7 +20,7 @@ static class OrbiskPanel
             .Holding(Column(Space.Small,
                     Label.Caption("BONUS WHEEL").Colored(Palette.Yellow),
                     Panels.Rule(),
-                    new Image(WheelArt.Face(WheelWeights.WheelWins.Select(segment => segment.WinValue).ToList())).Sized(BonusWheelSizes.Preview, BonusWheelSizes.Preview),
+                    new Image(WheelArt.Emblem(WheelWeights.WheelWins.Select(segment => segment.WinValue).ToList())).Sized(BonusWheelSizes.Preview, BonusWheelSizes.Preview),
                     nag,
                     Prizes(),
                     button)
