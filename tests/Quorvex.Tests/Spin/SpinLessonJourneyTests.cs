@@ -45,9 +45,14 @@ public class SpinLessonJourneyTests
                 app.Tap("Card 1").Tap("DRAW").Until(SpinTutorial.TutorialStrings[3]);
                 Assert.Equal("6s Ac As Ah Ad", Row(app));
                 Assert.Equal(credits + Pay(EvalType.FourAces), CreditManager.DenominatedCredits);
+                // Between the hands nothing asks for a hold or a draw, while the first hand pays and once it has.
+                Assert.False(app.Sees("HOLD CARDS, THEN DRAW") || app.CanTap("DRAW"), "The paid hand still asks for a draw.");
 
-                app.Until(() => app.CanTap("DEAL"), "the second deal").Tap("DEAL").Until(SpinTutorial.TutorialStrings[4]);
+                app.Until(() => app.CanTap("DEAL"), "the second deal");
+                Assert.False(app.Sees("HOLD CARDS, THEN DRAW"));
+                app.Tap("DEAL").Until(SpinTutorial.TutorialStrings[4]);
                 Assert.Equal("2c Jc Js Qc 4h", Row(app));
+                Assert.True(app.Sees("HOLD CARDS, THEN DRAW"));
                 app.Tap("Card 2").Tap("Card 3").Tap("DRAW").Until(SpinTutorial.TutorialStrings[6]);
                 Assert.Equal("Ac Jc Js Jh 4s", Row(app));
                 var won = Pay(EvalType.FourAces) + Pay(EvalType.ThreeKind);

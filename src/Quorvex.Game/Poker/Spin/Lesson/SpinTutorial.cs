@@ -242,6 +242,7 @@ public sealed class SpinTutorial : Tutorial
                 break;
             case 4:
                 SwapDealDrawButtons(false, false);
+                AskToHold(true);
                 activeDemoDraw = SpinLessonCards.SecondDraw;
                 break;
         }
@@ -258,6 +259,10 @@ public sealed class SpinTutorial : Tutorial
     void PayFourAces()
     {
         var win = MaxBetPay(EvalType.FourAces);
+        // Between the two hands there is nothing to hold or draw: the draw key and the bar's ask go quiet until the deal
+        // key takes the draw key's place, and the ask comes back with the second hand's holds.
+        DrawButton.Interactable = false;
+        AskToHold(false);
         CreditManager.AddCredits(win);
         Sounds?.PlayRollup(MeterSeconds);
         Hand.EvaluateGrid();
@@ -278,14 +283,20 @@ public sealed class SpinTutorial : Tutorial
         View.ShowAllWinningLines();
         // Nothing is left to hold or draw: the bar's ask and the draw key go quiet under the end screen.
         DrawButton.Interactable = false;
-        foreach (var ask in Stage.FindAll<DrawText>())
-            ask.Node.Active = false;
+        AskToHold(false);
         CreditManager.AddCredits(win);
         GameInterface.Current.Rollup(win, CreditManager.GetRollupLength(win), () =>
         {
             View.CycleWinningPayLines();
             After(EndScreenDelay, () => EndScreen.Active = true);
         });
+    }
+
+    /// <summary>Shows or hides the bar's ask to hold and draw, which otherwise follows the hold the lesson stays in.</summary>
+    static void AskToHold(bool shown)
+    {
+        foreach (var ask in Stage.FindAll<DrawText>(includeInactive: true))
+            ask.Node.Active = shown;
     }
 
     void DealSpecificCards()
