@@ -113,4 +113,45 @@ public class KenoPaysTests
         app.Spots(3, 14, 25).Frames(2);
         Assert.False(app.Sees("MARK YOUR SPOTS") || app.Sees("PRESS BET ONE TO PLAY"));
     });
+
+    /// <summary>What a summary row shows, left to right, as a player reads it.</summary>
+    static string[] SummaryRows() => [.. MultiKenoPaytableBoard.Instance!.OverviewRows.Select(row =>
+        string.Join(' ', Sight.Labels().Where(item => item.Label.IsWithin(row.Node)).Select(item => Sight.TextOf(item.Label))))];
+
+    // Four cards' "All cards" rows read each card's bet and spots as they are marked, quick picked and erased, and after
+    // a draw its hits and what it won; a card without a bet shows its name alone, and a win of nothing no pays.
+    [Fact]
+    public void The_all_cards_rows_read_each_cards_bet_spots_hits_and_win() => App.Play(Tester, app =>
+    {
+        app.Scene(App.FourCardKeno).Tap("CARD A").Tap("BET ONE").Tap("BET ONE").Spots(3, 14, 25, 38)
+            .Tap("CARD B").Tap("BET ONE").Spots(47, 59, 66).Tap("ALL CARDS").Frames(2);
+        Assert.Equal(["CARD A 2/4", "CARD B 1/3", "CARD C", "CARD D"], SummaryRows());
+
+        app.Tap("CARD D").Tap("BET ONE").Tap("QUICK PICK").Until(() => app.CanTap("START"), "card D's quick pick").Tap("ALL CARDS").Frames(2);
+        var d = KenoGame.Current.Cards[3].Values.Where(value => value.IsPicked).Select(value => value.Number).ToArray();
+        Assert.InRange(d.Length, 2, 10);
+        Assert.Equal(["CARD A 2/4", "CARD B 1/3", "CARD C", $"CARD D 1/{d.Length}"], SummaryRows());
+
+        // A catches 3, 14 and 25, B catches 47, and D whichever of those it holds.
+        int[] caught = [3, 14, 25, 47];
+        int[] spots = [3, 14, 25, 38, 47, 59, 66, .. d];
+        app.NextBalls([.. caught, .. Enumerable.Range(1, 80).Where(number => !spots.Contains(number)).Take(16)]).PlayRound().Frames(2);
+        Rules.Keno.KenoPaytable table = KenoGame.Current.Paytable!;
+        string Outcome(int spots, int hits, int bet) =>
+            table.GetWinsForPick(spots)![hits - 1] is > 0 and var pay ? $"{hits} {bet * pay:N0}" : $"{hits}";
+        var dHits = d.Count(caught.Contains);
+        Assert.Equal(["CARD A 2/4 " + Outcome(4, 3, 2), "CARD B 1/3 " + Outcome(3, 1, 1), "CARD C",
+            $"CARD D 1/{d.Length}" + (dHits > 0 ? " " + Outcome(d.Length, dHits, 1) : " 0")], SummaryRows());
+
+        // The overview's quick pick marks every card with a bet afresh; its erase clears them, and the last game with them.
+        app.Tap("QUICK PICK").Until(() => app.CanTap("START"), "the quick pick of every card").Frames(2);
+        var counts = KenoGame.Current.Cards.Select(card => card.Picked).ToArray();
+        Assert.Equal(0, counts[2]);
+        Assert.Equal(["CARD A", "CARD B", "CARD C", "CARD D"],
+            SummaryRows().Select(row => row.Split(' ')[0] + " " + row.Split(' ')[1]));
+        Assert.Equal(["CARD A 2/" + counts[0], "CARD B 1/" + counts[1], "CARD C", "CARD D 1/" + counts[3]],
+            SummaryRows().Select(row => string.Join(' ', row.Split(' ').Take(3))));
+        app.Tap("ERASE").Frames(2);
+        Assert.Equal(["CARD A 2/0", "CARD B 1/0", "CARD C", "CARD D 1/0"], SummaryRows());
+    });
 }
