@@ -25,7 +25,8 @@ sealed class SlotReelGallery : Gallery
         new("SlotReels.MiddleRow", Profile.Bare, app => Landed(Landed(Cabinet(app).Tap("SPIN")).Tap("CARD BACKS").Tap("MIDDLE ROW")).Wait(0.5)),
     ];
 
-    static App Landed(App app) => app.Until(() => !STReelsManager.Current.AreReelsSpinning, "the reels to stop");
+    // The stop is told in the frame after the one that finds every reel at rest.
+    static App Landed(App app) => app.Until(() => !STReelsManager.Current.AreReelsSpinning, "the reels to stop").Frames(2);
 
     static App Cabinet(App app)
     {
