@@ -1,5 +1,4 @@
 using Quorvex.Content.Scenes.Spin;
-using Quorvex.Game.Poker.Hands;
 using Quorvex.Game.Poker.Spin.Reels;
 using Quorvex.Rules.Poker;
 using Quorvex.Rules.Spin;
@@ -54,7 +53,7 @@ sealed class CardReelGallery : Gallery
         var felt = Row(Space.Huge, Hand("A STRIP A ROW", "EACH REEL SOUNDS ITS STOP", hands[0]), Hand("ONE STRIP A COLUMN", "IT LANDS SILENTLY", hands[1]));
 
         app.Show(Group("Card reels",
-            Logic("Cards", new CardSpriteBinding { SpritePairs = [.. new Pack(addJoker: false).Cards.Select(Pictures)] }),
+            Logic("Cards", SpinCabinet.Cards()),
             SpinCabinet.Build("CARD REELS", "REEL KINDS", felt, new("LANDED", landed), message, [new("COVERED", covered)], coverKeys, [deal, draw, stop])
                 .With(new Meters { Reels = reels, Landed = landed, Covered = covered }.As(out var meters))));
         foreach (var (index, hand) in hands.Index())
@@ -100,8 +99,6 @@ sealed class CardReelGallery : Gallery
             SpinCabinet.Window(Grid.GridSize, grid),
             Label.Overline(note).Colored(Palette.Trim));
     }
-
-    static CardSpritePair Pictures(Card card) => new(card.Rank, card.Suit, CardArt.Face(card.Eval), CardArt.SmallFace(card.Eval));
 
     /// <summary>How many reels are at rest and how many rows are covered, counted as the reels go.</summary>
     sealed class Meters : Component

@@ -43,7 +43,7 @@ sealed class SlotReelGallery : Gallery
         var settings = new STInterfaceManager { ReelSpinTime = 0.8f };
 
         app.Show(Group("Slot reels",
-            Logic("Cards", new CardSpriteBinding { SpritePairs = [.. new Pack(addJoker: false).Cards.Select(Pictures)] }),
+            Logic("Cards", SpinCabinet.Cards()),
             Logic("Slots", settings, new STExtendedSystemManager(), new STExtendedReelManager { Reels = reels, Hands = hands }),
             Logic("Hands").Holding([.. hands.Select((hand, index) => Logic($"Hand {index + 1}", hand))]),
             SpinCabinet.Build("SLOT REELS", "REEL TEMPLATE", felt,
@@ -103,6 +103,4 @@ sealed class SlotReelGallery : Gallery
             Column(Space.Tiny, Label.Overline("HAND").Colored(Palette.Trim), Label.Heading($"{hand + 1}").Colored(Palette.Yellow))
                 .At(right ? Anchor.Left : Anchor.Right))),
     ]);
-
-    static CardSpritePair Pictures(Card card) => new(card.Rank, card.Suit, CardArt.Face(card.Eval), CardArt.SmallFace(card.Eval));
 }

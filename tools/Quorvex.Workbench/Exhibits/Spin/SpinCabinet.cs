@@ -1,3 +1,6 @@
+using Quorvex.Game.Poker.Hands;
+using Quorvex.Rules.Poker;
+
 namespace Quorvex.Workbench.Exhibits.Spin;
 
 /// <summary>
@@ -28,6 +31,12 @@ static class SpinCabinet
     /// <summary>The gilded window, sized to hold <paramref name="content"/> of <paramref name="size"/>.</summary>
     public static Image Window(Vector2 size, Node content) =>
         new Image(SpinArt.ReelWindow).Named("Window").Sized(size + new Vector2(2 * Frame)).Holding(content.Sized(size));
+
+    /// <summary>The faces of the pack, large and small, for reels that no table's binding serves.</summary>
+    public static CardSpriteBinding Cards() => new()
+    {
+        SpritePairs = [.. new Pack(addJoker: false).Cards.Select(card => new CardSpritePair(card.Rank, card.Suit, CardArt.Face(card.Eval), CardArt.SmallFace(card.Eval)))],
+    };
 
     public static Label Amount(string text = "") => Label.Meter(text).WithSize(TableSizes.AmountType).Colored(Palette.Gold).Right().Growing().Sized(height: MeterHeight);
 
