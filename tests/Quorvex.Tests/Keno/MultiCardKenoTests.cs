@@ -72,6 +72,9 @@ public class MultiCardKenoTests
             app.Tap("ALL").Until("SELECT A CARD").Tap("CARD B").Spots(3, 4).Tap("ALL").Wait(0.3);
             Assert.True(app.CanTap("START"));
             Assert.False(app.Sees("SELECT A CARD"));
+            app.Tap("CARDS").Frames(2);
+            Assert.False(app.CanTap("START"));
+            Assert.True(app.Sees("SELECT A CARD"));
         });
 
     // The bar holds two more bet keys than the other keno screens', and takes their room from the round's keys and START.

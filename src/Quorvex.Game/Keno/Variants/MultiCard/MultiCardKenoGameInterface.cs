@@ -85,6 +85,9 @@ public class MultiCardKenoGameInterface(
     {
         base.OnBetChanged();
         CardsPlayedLabel.Text = $"{KenoGame.Instance?.EnabledCards ?? 0}";
+        // A card brought in on the merged board has no spots yet.
+        if (StateManager.IsIn<Pick>() && OverviewBoardActive)
+            AskForACardWhileShut();
     }
 
     public override void EnableQuickPickButton(bool enabled)
