@@ -149,4 +149,21 @@ public class FourCardKenoTests
         app.Tap("ERASE");
         Assert.Equal(cards.Select(card => $"{card.Bet}/0"), rows());
     });
+
+    // The overview takes no marks: once the cards are bare after a round the banner offers no replay but asks for a
+    // card, as START is shut, and a card shown asks for its spots.
+    [Theory]
+    [InlineData(App.FourCardKeno)]
+    [InlineData(App.QVKeno)]
+    public void After_an_erase_of_every_card_the_banner_asks_for_a_card_while_start_is_shut(string scene) => App.Play(Tester(), app =>
+    {
+        app.Scene(scene).Tap("BET ONE").Tap("QUICK PICK").Until(() => app.CanTap("START"), "the quick pick");
+        app.NextBalls(Balls).PlayRound().Wait(1);
+        Assert.True(app.Sees("PRESS START TO REPLAY"));
+        app.Tap("ERASE").Frames(2);
+        Assert.False(app.CanTap("START"));
+        Assert.True(app.Sees("SELECT A CARD"));
+        Assert.False(app.Sees("PRESS START TO REPLAY"));
+        app.Tap("CARD A").Until($"MARK AT LEAST {KenoGame.Current.MinPicks} SPOTS");
+    });
 }

@@ -113,6 +113,7 @@ public sealed class MultiCardVariant : KenoVariant
             QuickPickCardBtn = board.PickCard,
             EraseCardBtn = board.EraseCard,
             EraseAllBtn = controls.Erase,
+            CardNag = parts.Nag,
         };
     }
 

@@ -75,7 +75,7 @@ public sealed class QVKenoVariant : SeveralCardVariant
         AllCardView = all,
     };
 
-    internal override KenoGameInterface Screen(KenoScreenParts parts) => new QVKenoGameInterface(PlainScreen(parts));
+    internal override KenoGameInterface Screen(KenoScreenParts parts) => new QVKenoGameInterface(PlainScreen(parts)) { CardNag = parts.Nag };
 
     internal override KenoGameAudio Clips() => Audio();
 

@@ -122,6 +122,7 @@ public class SeveralCardVariant : KenoVariant
     {
         BetCounter = CardBetCounter(parts.Controls),
         EnableMultiQuickPick = true,
+        CardNag = parts.Nag,
     };
 
     /// <summary>The bet meter, where a card's bet reads over two lines.</summary>

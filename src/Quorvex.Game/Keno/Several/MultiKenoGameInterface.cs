@@ -24,6 +24,13 @@ public class MultiKenoGameInterface : KenoGameInterface
     /// <summary>In the overview bet one stays live at the maximum bet.</summary>
     public bool EnableBetRollover { get; init; }
 
+    /// <summary>
+    /// The banner of a screen whose overview takes no marks: while a card with a bet there holds too few spots to start,
+    /// as after an erase of every card or with a card brought in, it asks for a card, and it gives its hint back once
+    /// every card can play.
+    /// </summary>
+    public KenoBetNag? CardNag { get; init; }
+
     /// <summary>A screen over the controls and meters of a plain one, <paramref name="parts"/>, which is never placed.</summary>
     [SetsRequiredMembers]
     public MultiKenoGameInterface(KenoGameInterface parts) : base(parts)
@@ -33,7 +40,7 @@ public class MultiKenoGameInterface : KenoGameInterface
     /// <summary>A screen with the controls, meters and settings of <paramref name="parts"/>.</summary>
     [SetsRequiredMembers]
     protected MultiKenoGameInterface(MultiKenoGameInterface parts) : base(parts) =>
-        (EnableMultiQuickPick, EnableBetRollover) = (parts.EnableMultiQuickPick, parts.EnableBetRollover);
+        (EnableMultiQuickPick, EnableBetRollover, CardNag) = (parts.EnableMultiQuickPick, parts.EnableBetRollover, parts.CardNag);
 
     public static bool OverviewBoardActive => MultiKenoGame.Instance?.OverviewBoardActive ?? true;
 
@@ -42,6 +49,19 @@ public class MultiKenoGameInterface : KenoGameInterface
         base.OnEnabled();
         WhileEnabled(KenoGame.OnDisplayCard, OnDisplayCard);
         WhileEnabled(KenoGame.OnDisplayOverview, OnDisplayOverview);
+        WhileEnabled(KenoGame.OnDisplayOverview, AskForACardWhileShut);
+        WhileEnabled(KenoGame.OnPicksChanged, AskForACardWhileShut);
+    }
+
+    /// <summary>What <see cref="CardNag"/> says on the overview of a pick phase, once a quick pick has marked every card.</summary>
+    protected void AskForACardWhileShut()
+    {
+        if (CardNag is not { } nag || !StateManager.IsIn<Pick>() || !OverviewBoardActive || KenoGame.Instance is not { IsQuickPicking: false } game)
+            return;
+        if (game.Cards.Any(card => card.Bet > 0 && card.Picked < game.MinPicks))
+            nag.SetStateToTheSelectACardState(true);
+        else if (nag.CurrentNagState == KenoBetNag.NagState.SelectCard)
+            nag.SetStateToTheSelectACardState(false);
     }
 
     public virtual void OnDisplayOverview()
@@ -90,6 +110,7 @@ public class MultiKenoGameInterface : KenoGameInterface
             SetStartButtonState();
         }
         SetBetCounter();
+        AskForACardWhileShut();
     }
 
     /// <summary>At the maximum the overview takes no more bets, marks or erases until the next round.</summary>

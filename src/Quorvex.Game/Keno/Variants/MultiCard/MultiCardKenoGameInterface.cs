@@ -50,7 +50,6 @@ public class MultiCardKenoGameInterface(
             EnableBetButtons(!(AllCardsAtMax && bets.HasBetChanged));
             // The cards are marked and erased one after another, and the overview comes back at the end of it.
             SetStartButtonState();
-            AskForACardWhileShut();
         }
         ShowCounts();
         SetFirstQuickPickAll(QuickPickAllCaption);
@@ -85,9 +84,6 @@ public class MultiCardKenoGameInterface(
     {
         base.OnBetChanged();
         CardsPlayedLabel.Text = $"{KenoGame.Instance?.EnabledCards ?? 0}";
-        // A card brought in on the merged board has no spots yet.
-        if (StateManager.IsIn<Pick>() && OverviewBoardActive)
-            AskForACardWhileShut();
     }
 
     public override void EnableQuickPickButton(bool enabled)
@@ -123,20 +119,6 @@ public class MultiCardKenoGameInterface(
     {
         base.OnDrawStateBegins();
         AllCardsBtn.Interactable = false;
-    }
-
-    /// <summary>
-    /// A card with a bet and too few spots shuts START, and on the merged board only a card can be marked: the banner
-    /// asks for one (as after an erase of every card), and gives its hint back once every card can play again.
-    /// </summary>
-    void AskForACardWhileShut()
-    {
-        if (KenoGame.Instance is not { } game)
-            return;
-        if (game.Cards.Any(card => card.Bet > 0 && card.Picked < game.MinPicks))
-            BetNag.SetStateToTheSelectACardState(true);
-        else if (BetNag.CurrentNagState == KenoBetNag.NagState.SelectCard)
-            BetNag.SetStateToTheSelectACardState(false);
     }
 
     void ShowCounts()
