@@ -6,8 +6,11 @@ namespace Quorvex.Platform.Drawing;
 /// </summary>
 public static class MemoryBudget
 {
-    /// <summary>Art painted once for each size it is shown at. The lobby shows about four screens of it.</summary>
-    public const int ArtScreens = 6;
+    /// <summary>
+    /// Art painted once for each size it is shown at. The lobby shows about four screens of it; a table whose reels or
+    /// hands paint every face ahead at their size holds five or six, and with less room dropped faces before they showed.
+    /// </summary>
+    public const int ArtScreens = 8;
 
     /// <summary>What a graphics driver keeps of the art and the labels' text, as textures, beyond the window itself.</summary>
     public const int TextureScreens = 8;

@@ -4,11 +4,14 @@ namespace Quorvex.Platform.UI;
 
 /// <summary>
 /// A line through points of the node's own space (origin at its centre, y up), with round joins. It is painted once for
-/// each set of points and size, like any sprite, so moving or fading it costs nothing.
+/// each set of points and size, like any sprite, so moving or fading it costs nothing. A plain line's picture covers its
+/// points and stroke alone, not the whole node: nine lines across a grid of reels were each a picture of the grid, most of
+/// it clear, which held more art than the table's felt and cost a blend of every pixel of the grid to show or hide.
 /// </summary>
 public class Polyline : Node
 {
     Sprite? picture;
+    Rect place;
 
     public IReadOnlyList<Vector2> Points { get; set => Reshape(ref field, value); } = [];
 
@@ -26,8 +29,24 @@ public class Polyline : Node
     {
         if (Points.Count < 2)
             return;
-        picture ??= new Sprite($"{Name} line", new Line([.. Points], Thickness, Color, Rim, Texture).Paint) { Bleed = Thickness };
-        context.Draw(picture, context.Area);
+        // A texture is laid over the whole node, so a textured line keeps the node's picture.
+        if (picture is null)
+        {
+            place = Texture is null ? Around(Points, Thickness) : default;
+            var line = new Line([.. Points.Select(point => point - place.Center)], Thickness, Color, Rim, Texture);
+            picture = new Sprite($"{Name} line", line.Paint) { Bleed = Texture is null ? 0 : Thickness };
+        }
+        context.Draw(picture, Texture is null ? place : context.Area);
+    }
+
+    /// <summary>The points' bounds, with room on every side for the rim, which is half as wide again as the line, and its round ends.</summary>
+    static Rect Around(IReadOnlyList<Vector2> points, float thickness)
+    {
+        var (min, max) = (points[0], points[0]);
+        foreach (var point in points)
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        var reach = new Vector2(thickness);
+        return new(min - reach, max + reach);
     }
 
     /// <summary>The settings that a picture is painted with, taken as it is made, since it may be painted on another thread.</summary>

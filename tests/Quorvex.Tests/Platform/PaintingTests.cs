@@ -88,6 +88,29 @@ public class PaintingTests
         Assert.True(Engine.DrawChanges(canvas, keptPicture: false).IsWhole);
     });
 
+    /// <summary>A line across a large node shows and goes at the cost of its own stroke, and looks as it did over the node.</summary>
+    [Fact]
+    public void A_line_costs_the_pixels_of_its_stroke_not_of_its_node() => App.Play(Profile.Bare, app =>
+    {
+        using var pixels = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(pixels);
+        app.Show(Image.Solid(SKColors.DarkGreen).Fill().Setting(backdrop => backdrop.IsOpaque = true));
+        var line = app.Show(new Polyline { Points = [new(-300, 20), new(0, -20), new(300, 20)], Thickness = 10, Rim = SKColors.Black }
+            .Sized(800, 500).Inactive());
+        Engine.DrawChanges(canvas, keptPicture: false);
+
+        line.Active = true;
+        var region = Assert.Single(Engine.DrawChanges(canvas, keptPicture: true).Regions);
+        var stroke = (600 + 2 * 10) * (40 + 2 * 10) * Screen.PixelsPerUnit * Screen.PixelsPerUnit;
+        Assert.InRange(region.Width * region.Height, stroke * 0.8, stroke * 1.3);
+        Assert.Equal(app.Pixels(), MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ToArray());
+
+        // Its lowest point, at the node's middle 20 below, is white; 30 above the middle is the felt.
+        var (x, y) = (Screen.Width / 2, Screen.Height / 2);
+        Assert.Equal(SKColors.White, pixels.GetPixel(x, y + (int)float.Round(20 * Screen.PixelsPerUnit)));
+        Assert.Equal(SKColors.DarkGreen, pixels.GetPixel(x, y - (int)float.Round(30 * Screen.PixelsPerUnit)));
+    });
+
     // Each region costs a pass over the display list: past a handful, the nearest are joined, and the window is painted
     // whole only when they cover much of it.
     [Fact]

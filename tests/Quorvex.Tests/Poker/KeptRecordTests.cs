@@ -29,6 +29,12 @@ public class KeptRecordTests
         { "a record that does not read", Bet },
     };
 
+    /// <summary>The rehearsal of each family's record, which a table starts as it first rests, writes and reads it back whole.</summary>
+    [Fact]
+    public async Task Each_familys_record_can_be_rehearsed() => await Task.WhenAll(
+        GameInPlay.Rehearse<Quorvex.Game.Poker.Saving.HandInPlay>(GameId.TenPlay, 10),
+        GameInPlay.Rehearse<Quorvex.Game.Keno.KenoRound>(GameId.ClassicKeno, 1));
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void A_record_that_does_not_fit_is_set_aside_and_its_bet_returned_once(string damage, long returned)

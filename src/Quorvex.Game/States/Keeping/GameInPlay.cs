@@ -51,6 +51,20 @@ public sealed record GameInPlay
     /// <summary>The bet of the game in play, kept apart from it so that a damaged record can still give it back.</summary>
     public static KeptBet? StoredBet => Bets.Get(BetKey);
 
+    /// <summary>
+    /// Writes and reads back a record of a table's shape, round and bet, on another thread, and drops it. The serializer
+    /// learns a type's shape, and compiles the code that reads and writes it, the first time it meets the type: done in
+    /// the frame that takes a table's first bet, that cost the frame tens of milliseconds.
+    /// </summary>
+    public static Task Rehearse<TRound>(Game game, int hands) where TRound : class => Task.Run(() =>
+    {
+        var round = JsonSerializer.SerializeToElement(Activator.CreateInstance<TRound>());
+        _ = JsonSerializer.Deserialize<TRound>(round);
+        var record = new GameInPlay { Game = game, Hands = hands, Denomination = 1, BetCoins = 0, Parts = [], Round = round };
+        _ = JsonSerializer.Deserialize<GameInPlay>(JsonSerializer.Serialize(record));
+        _ = JsonSerializer.Deserialize<KeptBet>(JsonSerializer.Serialize(new KeptBet { Game = game, Hands = hands, Denomination = 1, Coins = 0 }));
+    });
+
     public static void Store(GameInPlay game)
     {
         Shelf.Put(Key, game);

@@ -111,6 +111,7 @@ public abstract class GameKeeper<TSelf, TRound> : Singleton<TSelf>
             return;
         }
         hasLookedForKept = true;
+        _ = GameInPlay.Rehearse<TRound>(TableGame, TableHands);
         Run(TakeBackKept());
     }
 
