@@ -1,6 +1,7 @@
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Keno.Variants.Sethara;
 using Quorvex.Game.Poker.States;
+using Quorvex.Game.Poker.Variants.Orbisk;
 using Quorvex.Game.States;
 using Quorvex.Platform.Input;
 
@@ -57,8 +58,8 @@ sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, 
             app.NextCards(cards);
         yield return Wait.For(Tap("BET MAX"));
         yield return Wait.For(Tap("DRAW"));
-        yield return Wait.Until(() => StateManager.IsIn<Idle>() || CanTap("SPIN"));
-        if (CanTap("SPIN"))
+        yield return Wait.Until(() => StateManager.IsIn<Idle>() || CanSpin());
+        if (CanSpin())
             yield return Wait.For(Tap("SPIN"));
         yield return Wait.Until(StateManager.IsIn<Idle>);
     }
@@ -108,8 +109,18 @@ sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, 
         InputQueue.Post(new PointerReleased(pixel));
     }
 
-    static bool CanTap(string text) => Reachable(text) is not null;
+    // The player runs in the frames it measures: it looks for the wheel's key only while a wheel waits, and for a control
+    // without making a list of them all, which at a hundred hands had cost each frame of the play a share of its time.
+    static bool CanSpin() => OrbiskBonusManager.BonusRoundActive && Reachable("SPIN") is not null;
 
-    static PointerArea? Reachable(string text) =>
-        Sight.Controls().FirstOrDefault(control => control.AcceptsInput && Sight.Answers(control, text) && Sight.CanReach(control));
+    static PointerArea? Reachable(string text)
+    {
+        var items = DisplayList.Items;
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            if (items[i].Node is PointerArea { TakesPointer: true, AcceptsInput: true } control && Sight.Answers(control, text) && Sight.CanReach(control))
+                return control;
+        }
+        return null;
+    }
 }

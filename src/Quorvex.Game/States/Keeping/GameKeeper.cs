@@ -22,6 +22,9 @@ public abstract class GameKeeper<TSelf, TRound> : Singleton<TSelf>
     /// </summary>
     const long MostCreditsOfAnyGame = 10_000;
 
+    // The table's kept parts, found as a game is first kept and held until it is paid: a keno round is kept at each ball,
+    // and a search of the whole scene for them each time cost a draw frame milliseconds and hundreds of kilobytes.
+    IKeptPart[]? parts;
     bool hasLookedForKept;
     bool hasTakenBack;
     bool playsKept;
@@ -86,21 +89,25 @@ public abstract class GameKeeper<TSelf, TRound> : Singleton<TSelf>
             GameInPlay.Store(kept with { Parts = GatherParts() });
     }
 
-    static Dictionary<string, int[]> GatherParts()
+    Dictionary<string, int[]> GatherParts()
     {
-        var parts = new Dictionary<string, int[]>();
-        foreach (var part in Stage.FindAll<IKeptPart>(includeInactive: true))
+        var kept = new Dictionary<string, int[]>();
+        foreach (var part in parts ??= [.. Stage.FindAll<IKeptPart>(includeInactive: true)])
         {
             if (part.Keep() is { } values)
-                parts[part.KeptName] = values;
+                kept[part.KeptName] = values;
         }
-        return parts;
+        return kept;
     }
 
     protected void Keep(string phase) => Keep(Capture(), phase);
 
     /// <summary>In the frame that pays the game.</summary>
-    protected static void Paid() => GameInPlay.Forget();
+    protected void Paid()
+    {
+        parts = null;
+        GameInPlay.Forget();
+    }
 
     /// <summary>Each time the table comes to rest: the first time, a frame later, it takes back what was kept.</summary>
     protected void AtRest()
