@@ -35,6 +35,8 @@ public class FourCardSetharaGameInterface : MultiHalvaneGameInterface
         ShowCounters(false);
     }
 
+    public void PaintBonusAhead() => View.Background.PaintAhead(View.BonusBackground);
+
     public void EnableBonusUI()
     {
         View.StandardUIGroup.Active = false;

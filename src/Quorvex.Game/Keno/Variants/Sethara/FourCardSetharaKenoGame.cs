@@ -143,7 +143,12 @@ public class FourCardSetharaKenoGame : EightCardKenoGame, ISetharaGame
     }
 
     /// <summary>The bonus's multiplier is drawn as the door rises, to show on it.</summary>
-    public void OnBonusStarting() => DrawBonusMultiplier();
+    // The door takes a second to rise, behind which the bonus's felt goes on: it is painted meanwhile, not in that frame.
+    public void OnBonusStarting()
+    {
+        DrawBonusMultiplier();
+        FourCardSetharaGameInterface.Instance?.PaintBonusAhead();
+    }
 
     /// <summary>The multiplier of the bonus about to begin, set for all its games.</summary>
     public int DrawBonusMultiplier()

@@ -42,6 +42,8 @@ public class SetharaGameInterface : KenoGameInterface
         BonusUIGroup.Active = false;
     }
 
+    public void PaintBonusAhead() => Background.PaintAhead(View.BonusBackground);
+
     public void EnableBonusUI()
     {
         BonusWinCounter.SkipTween(complete: false);

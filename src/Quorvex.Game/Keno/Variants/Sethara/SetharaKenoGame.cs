@@ -101,9 +101,8 @@ public class SetharaKenoGame : KenoGame, ISetharaGame
         ShouldRunBonusState = false;
     }
 
-    public void OnBonusStarting()
-    {
-    }
+    // The doors take a second to close, behind which the bonus's felt goes on: it is painted meanwhile, not in that frame.
+    public void OnBonusStarting() => SetharaGameInterface.Instance?.PaintBonusAhead();
 
     /// <summary>
     /// Behind the closed doors: the board is cleared for the first bonus game, which draws from a full bag, as every
