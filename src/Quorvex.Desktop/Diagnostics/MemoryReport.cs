@@ -31,6 +31,7 @@ public sealed class MemoryReport(string folder)
             ("managed.fragmented", managed.FragmentedBytes),
             ("sounds", Census.SoundBytes),
             ("art", Census.ArtBytes),
+            ("under", Census.UnderBytes),
             ("text", Census.RasterBytes - Census.ArtBytes),
             ("textures", surface.TextureBytes),
             ("skia.images", SKGraphics.GetResourceCacheTotalBytesUsed()),

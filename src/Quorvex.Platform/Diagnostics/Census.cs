@@ -30,6 +30,9 @@ public static class Census
     /// <summary>The pixels of art painted once for its size and kept.</summary>
     public static long ArtBytes => SpriteCache.Bytes;
 
+    /// <summary>The pixels of the picture kept of the window's bottom nodes while the nodes above them paint it whole.</summary>
+    public static long UnderBytes => Renderer.UnderBytes;
+
     /// <summary>The pixels of that art and of every label's painted text.</summary>
     public static long RasterBytes => Raster.AllBytes;
 

@@ -53,6 +53,9 @@ public sealed class DrawContext
                 SpriteCache.PaintAhead(sprite, place.Size);
             Reach(place.Inset(-sprite.Bleed - 1 / Screen.PixelsPerUnit), motion);
         }
+        else if (tint.WithAlpha(255) is var opaque && opaque != SKColors.White
+                 && SpriteCache.Get(sprite, place.Size, opaque, TintFilter(opaque)!) is { } tinted)
+            Draw(tinted, place, SKColors.White.WithAlpha(tint.Alpha), motion, roughly);
         else
             Draw(SpriteCache.Get(sprite, place.Size), place, tint, motion, roughly);
     }

@@ -26,6 +26,21 @@ sealed class Raster : IDisposable
         Interlocked.Add(ref allBytes, Bytes);
     }
 
+    /// <summary>
+    /// The pixels of <paramref name="source"/> through <paramref name="filter"/>, once, for art that is drawn through that
+    /// filter again and again: a colour filter costs a draw several times what the pixels alone do.
+    /// </summary>
+    public Raster(Raster source, SKColorFilter filter)
+    {
+        (Width, Height, Bleed) = (source.Width, source.Height, source.Bleed);
+        using var surface = SKSurface.Create(new SKImageInfo(Width + 2 * Bleed, Height + 2 * Bleed));
+        using var paint = new SKPaint { ColorFilter = filter };
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawImage(source.Image, 0, 0, SKSamplingOptions.Default, paint);
+        Image = surface.Snapshot();
+        Interlocked.Add(ref allBytes, Bytes);
+    }
+
     /// <summary>The pixels of every raster not yet disposed: cached art and each label's text.</summary>
     public static long AllBytes => Interlocked.Read(ref allBytes);
 

@@ -6,16 +6,34 @@ namespace Quorvex.Platform.Drawing;
 /// Paints the display list. The window's picture is painted where it changed alone: each node's pixels are found once,
 /// when it changes, and a frame compares the list with the one last shown, node by node.
 /// </summary>
+/// <remarks>
+/// Where frames one after another paint much of the window while the nodes at the bottom of the list stay as they were,
+/// as under a shower of coins across a table, the picture of those nodes alone is kept (<see cref="Under"/>) and each
+/// such frame copies it and paints only the nodes above, until one of the kept nodes changes.
+/// </remarks>
 static class Renderer
 {
     // Round each node's reach: smoothing and whole-pixel placing may stray a pixel beyond it.
     const int Margin = 2;
 
+    // Nodes at the bottom worth a picture of their own: fewer cost little more to paint than the picture does to copy.
+    const int LeastUnder = 4;
+
+    // The share of the window that frames paint for the nodes beneath to be kept as a picture.
+    const float LargeShare = 0.25f;
+
     static readonly DrawContext Context = new();
     static readonly Damage Changed = new();
+    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
     static Shown[] shown = [], next = [];
-    static int shownCount;
+    static int shownCount, unchangedBelow, lastLargeBelow = -1;
     static long picture;
+
+    /// <summary>The window as the first <see cref="UnderCount"/> nodes of the list paint it over black, while they stay as they are.</summary>
+    static SKImage? Under;
+    static int UnderCount;
+
+    public static long UnderBytes => Under is { } under ? 4L * under.Width * under.Height : 0;
 
     /// <summary>Paints the whole window, apart from what the window last showed.</summary>
     public static void Draw(SKCanvas canvas)
@@ -37,29 +55,64 @@ static class Renderer
         Changed.Clear(window);
         if (!keptPicture || resized)
             Changed.AddWhole();
+        if (resized)
+            LetUnderGo();
         Compare(items);
+        KeepUnder(items);
 
-        if (Changed.IsWhole)
-            Draw(canvas);
-        else
+        // A canvas larger than the window shows black beyond it, as one painted whole does.
+        if (Changed.IsWhole && canvas.DeviceClipBounds != window)
+            canvas.Clear(SKColors.Black);
+        for (var r = 0; r < Changed.Regions.Count; r++)
         {
-            for (var r = 0; r < Changed.Regions.Count; r++)
-            {
-                var region = Changed.Regions[r];
-                canvas.Save();
-                canvas.ResetMatrix();
-                canvas.ClipRect(region);
+            var region = Changed.Regions[r];
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(region);
+            if (Under is { } under)
+                canvas.DrawImage(under, 0, 0, SKSamplingOptions.Default, Copy);
+            else
                 canvas.Clear(SKColors.Black);
-                for (var i = 0; i < items.Count; i++)
-                {
-                    if (shown[i].Pixels.IntersectsWith(region))
-                        Draw(canvas, items[i]);
-                }
-                canvas.Restore();
+            for (var i = Under is null ? 0 : UnderCount; i < items.Count; i++)
+            {
+                if (Changed.IsWhole || shown[i].Pixels.IntersectsWith(region))
+                    Draw(canvas, items[i]);
             }
-            SpriteCache.Trim();
+            canvas.Restore();
         }
+        SpriteCache.Trim();
         return Changed;
+    }
+
+    /// <summary>
+    /// Lets the picture of the bottom nodes go once one of them changed, and paints one where two frames in a row that
+    /// each paint a large share of the window (frames that paint nothing between them aside) kept the same bottom nodes
+    /// as they were.
+    /// </summary>
+    static void KeepUnder(IReadOnlyList<DisplayItem> items)
+    {
+        if (Under is not null && unchangedBelow < UnderCount)
+            LetUnderGo();
+        var painted = 0L;
+        for (var r = 0; r < Changed.Regions.Count; r++)
+            painted += (long)Changed.Regions[r].Width * Changed.Regions[r].Height;
+        var isLarge = painted >= LargeShare * Screen.Width * Screen.Height;
+        if (Under is null && isLarge && unchangedBelow == lastLargeBelow && unchangedBelow >= LeastUnder)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            surface.Canvas.Clear(SKColors.Black);
+            for (var i = 0; i < unchangedBelow; i++)
+                Draw(surface.Canvas, items[i]);
+            (Under, UnderCount) = (surface.Snapshot(), unchangedBelow);
+        }
+        if (Changed.Regions.Count > 0)
+            lastLargeBelow = isLarge ? unchangedBelow : -1;
+    }
+
+    static void LetUnderGo()
+    {
+        Under?.Dispose();
+        (Under, UnderCount, lastLargeBelow) = (null, 0, -1);
     }
 
     static void Draw(SKCanvas canvas, in DisplayItem item)
@@ -87,13 +140,18 @@ static class Renderer
             next = new Shown[Math.Max(items.Count, 2 * next.Length)];
 
         var latestKept = -1;
+        unchangedBelow = 0;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
             var (seenIn, index) = item.Node.DrawnAt;
             SKRectI pixels;
             if (seenIn == previous && index > latestKept && shown[index].Matches(item))
+            {
                 pixels = shown[index].Pixels;
+                if (unchangedBelow == i && index == i)
+                    unchangedBelow++;
+            }
             else
             {
                 if (seenIn == previous)

@@ -1,9 +1,23 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
 namespace Quorvex.Platform.Drawing;
 
-/// <summary>Keeps each sprite's pixels per size, and lets go of those longest unused when it holds too many.</summary>
+/// <summary>
+/// Keeps each sprite's pixels per size, and per tint for art drawn tinted, and lets go of those longest unused when it
+/// holds too many.
+/// </summary>
 static class SpriteCache
 {
+    /// <summary>
+    /// Tints of one sprite at one size that are kept as pixels of their own; art whose tint changes from frame to frame
+    /// is drawn through a filter once it has this many.
+    /// </summary>
+    const int MostTints = 6;
+
     static readonly Dictionary<(Sprite, (int, int)), Raster> Rasters = [];
+    static readonly Dictionary<(Sprite, (int, int), SKColor), Raster> Tinted = [];
+    static readonly Dictionary<(Sprite, (int, int)), int> Tints = [];
     static readonly Dictionary<(Sprite, (int, int)), Task<Raster>> Painting = [];
     static readonly List<(Sprite, (int, int))> Painted = [];
     static long bytes;
@@ -19,6 +33,26 @@ static class SpriteCache
         if (!Rasters.TryGetValue(key, out var raster))
         {
             Rasters[key] = raster = Painting.Remove(key, out var painting) ? painting.Result : new Raster(sprite.Paint, size, sprite.Bleed);
+            bytes += raster.Bytes;
+        }
+        raster.LastUsed = DisplayList.Version;
+        return raster;
+    }
+
+    /// <summary>
+    /// The sprite's pixels at a size already tinted by an opaque <paramref name="tint"/>, painted from its untinted pixels
+    /// the first time; null once the sprite has <see cref="MostTints"/> tints at that size.
+    /// </summary>
+    public static Raster? Get(Sprite sprite, Vector2 size, SKColor tint, SKColorFilter filter)
+    {
+        var pixels = Raster.PixelsFor(size);
+        if (!Tinted.TryGetValue((sprite, pixels, tint), out var raster))
+        {
+            var tints = Tints.GetValueOrDefault((sprite, pixels));
+            if (tints == MostTints)
+                return null;
+            Tints[(sprite, pixels)] = tints + 1;
+            Tinted[(sprite, pixels, tint)] = raster = new Raster(Get(sprite, size), filter);
             bytes += raster.Bytes;
         }
         raster.LastUsed = DisplayList.Version;
@@ -69,21 +103,32 @@ static class SpriteCache
 
     public static void Clear()
     {
-        foreach (var raster in Rasters.Values.Concat(Painting.Values.Select(painting => painting.Result)))
+        foreach (var raster in Rasters.Values.Concat(Tinted.Values).Concat(Painting.Values.Select(painting => painting.Result)))
             raster.Dispose();
         Rasters.Clear();
+        Tinted.Clear();
+        Tints.Clear();
         Painting.Clear();
         bytes = 0;
     }
 
     static void DropUnused()
     {
-        foreach (var (key, raster) in Rasters.OrderBy(entry => entry.Value.LastUsed).ToList())
+        var kept = Rasters.Select(entry => (Key: (entry.Key.Item1, entry.Key.Item2, Tint: (SKColor?)null), Raster: entry.Value))
+            .Concat(Tinted.Select(entry => (Key: (entry.Key.Item1, entry.Key.Item2, Tint: (SKColor?)entry.Key.Item3), Raster: entry.Value)));
+        foreach (var ((sprite, pixels, tint), raster) in kept.OrderBy(entry => entry.Raster.LastUsed).ToList())
         {
             if (bytes <= Budget * 0.8 || raster.LastUsed == DisplayList.Version)
                 return;
             bytes -= raster.Bytes;
-            Rasters.Remove(key);
+            if (tint is { } color)
+            {
+                Tinted.Remove((sprite, pixels, color));
+                if (--CollectionsMarshal.GetValueRefOrNullRef(Tints, (sprite, pixels)) == 0)
+                    Tints.Remove((sprite, pixels));
+            }
+            else
+                Rasters.Remove((sprite, pixels));
             raster.Dispose();
         }
     }

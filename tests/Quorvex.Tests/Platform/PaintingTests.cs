@@ -111,6 +111,93 @@ public class PaintingTests
         Assert.Equal(SKColors.DarkGreen, pixels.GetPixel(x, y - (int)float.Round(30 * Screen.PixelsPerUnit)));
     });
 
+    /// <summary>
+    /// While something large moves over the whole window frame after frame, the nodes beneath it that stay as they are
+    /// are kept as one picture, which looks as they do painted; it goes in the frame that one of them changes, and comes
+    /// back once they stay again.
+    /// </summary>
+    [Fact]
+    public void Frames_that_paint_the_whole_window_over_nodes_that_stay_look_as_the_window_painted_whole() => App.Play(Profile.Bare, app =>
+    {
+        app.Show(Image.Solid(SKColors.DarkGreen).Fill().Setting(backdrop => backdrop.IsOpaque = true));
+        var meter = app.Show(new Label(TypeScale.Caption with { Size = 48 }, "WIN 100").At(-400, 300));
+        var card = app.Show(new Image(Glowing).Sized(200, 200).At(-300, -100));
+        app.Show(new Image(Glowing) { Tint = SKColors.SkyBlue }.Sized(200, 200).At(300, -100));
+        app.Show(new Image(Glowing).Sized(150, 150).At(0, 200));
+        var shower = app.Show(new Image(Glowing) { Alpha = 0.5f }.Sized(1700, 900));
+        app.PaintChanges();
+
+        void Shower(string when, int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                shower.Position += new Vector2(7, 3);
+                app.Frames().PaintedAsWhole($"{when}, frame {frame}");
+            }
+        }
+        Shower("as a shower begins", 4);
+        Assert.Equal(4L * Screen.Width * Screen.Height, Census.UnderBytes);
+
+        meter.Text = "WIN 200";
+        app.Frames().PaintedAsWhole("as a meter beneath it changes");
+        Assert.Equal(0, Census.UnderBytes);
+        Shower("after the meter changed", 3);
+        Assert.NotEqual(0, Census.UnderBytes);
+
+        (card.Rotation, card.Alpha) = (20, 0.7f);
+        Shower("after a card beneath it turned", 3);
+        card.Destroy();
+        Shower("after a card beneath it went", 3);
+        shower.Active = false;
+        app.Frames().PaintedAsWhole("once the shower is over");
+        app.Resize(1024, 576).Frames().PaintedAsWhole("after a resize");
+        Shower("at another size", 3);
+    });
+
+    /// <summary>
+    /// Tinted art is kept as pixels of its tint, which look as the art drawn through the tint does, turned and faded or
+    /// not; a sprite whose tint changes every frame keeps a handful of them and is then drawn through the tint.
+    /// </summary>
+    [Fact]
+    public void Tinted_art_looks_as_the_art_drawn_through_its_tint_and_keeps_a_handful_of_tints() => App.Play(Profile.Bare, app =>
+    {
+        Sprite Glow() => new("Glow", new(80, 80), (canvas, size) =>
+        {
+            using var paint = new SKPaint { Shader = SKShader.CreateRadialGradient(new(40, 40), 40, [SKColors.White, SKColors.Gold.WithAlpha(90)], SKShaderTileMode.Clamp) };
+            canvas.DrawCircle(40, 40, 40, paint);
+        });
+        var (kept, filtered) = (Glow(), Glow());
+        app.Show(Image.Solid(SKColors.DarkGreen).Fill().Setting(backdrop => backdrop.IsOpaque = true));
+        var upright = app.Show(new Image(filtered).Sized(200, 200).At(-250, 0));
+        var turned = app.Show(new Image(filtered) { Rotation = 30, DrawsRoughly = true }.Sized(200, 200).At(250, 0));
+        app.PaintChanges();
+        for (var i = 0; i < 40; i++)
+        {
+            upright.Tint = turned.Tint = new SKColor((byte)(6 * i), 128, 200);
+            app.Frames();
+        }
+        var artBytes = Census.ArtBytes;
+        var raster = 4 * Math.Pow(200 * Screen.PixelsPerUnit + 2, 2);
+        Assert.InRange(artBytes, 2 * raster, 2 * (1 + 6 + 1) * raster);
+
+        (SKColor Tint, byte Alpha)[] tints = [(new(0xFF, 0x5C, 0x8A), 255), (new(0x52, 0xE4, 0xFF), 140)];
+        foreach (var (tint, alpha) in tints)
+        {
+            foreach (var image in new[] { upright, turned })
+                (image.Sprite, image.Tint) = (filtered, tint.WithAlpha(alpha));
+            var throughTint = app.Frames().Pixels();
+            foreach (var image in new[] { upright, turned })
+                image.Sprite = kept;
+            var asKept = app.Frames().Pixels();
+            var unlike = throughTint.Zip(asKept).Count(pair => Differs(pair.First, pair.Second));
+            Assert.True(unlike < throughTint.Length / 1000, $"{unlike} pixels differ with the tint {tint}");
+        }
+        Assert.InRange(Census.ArtBytes, artBytes, artBytes + 4 * (2 + 2) * raster);
+
+        static bool Differs(uint a, uint b) =>
+            Enumerable.Range(0, 4).Any(channel => Math.Abs((int)(a >> (8 * channel) & 0xFF) - (int)(b >> (8 * channel) & 0xFF)) > 2);
+    });
+
     // Each region costs a pass over the display list: past a handful, the nearest are joined, and the window is painted
     // whole only when they cover much of it.
     [Fact]
