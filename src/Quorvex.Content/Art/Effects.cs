@@ -3,6 +3,8 @@ namespace Quorvex.Content.Art;
 /// <summary>Celebrations, ready to add to a screen. Each is at rest until it is played.</summary>
 public static class Effects
 {
+    // Coins flip about their upright axis as they fall, and do not turn: a picture turned costs a frame several times
+    // what one squeezed does, and a shower of a hundred of them over the loudest cheer was the most of any frame.
     static readonly ParticleStyle FallingCoins = new([CoinArt.Coin, CoinArt.Coin, CoinArt.Coin, CoinArt.Coin, CoinArt.Star], 104)
     {
         Life = 1.7f,
@@ -10,7 +12,6 @@ public static class Effects
         Speed = new(150, 520),
         Gravity = 900,
         Scale = new(0.5f, 1),
-        Spin = new(-140, 140),
         Tumble = new(0.4f, 1.3f),
         FadeOut = 0.1f,
     };
@@ -39,7 +40,7 @@ public static class Effects
     };
 
     /// <summary>Coins that rain from above the parent's top edge.</summary>
-    public static ParticleEmitter CoinShower() => FromAbove("Coin shower", FallingCoins, perSecond: 60);
+    public static ParticleEmitter CoinShower() => FromAbove("Coin shower", FallingCoins, perSecond: 45);
 
     public static ParticleEmitter Confetti() => FromAbove("Confetti", Streamers, perSecond: 80);
 

@@ -31,6 +31,8 @@ public sealed class Fireworks : Node
         canvas.Fill(Shape.Circle(130), Ink.Halo(Palette.White, 0.5f));
     });
 
+    // Upright: a spark too small to be seen turning costs twice as much turned, and a burst of them at every shell is the
+    // most of any frame of the loudest cheer.
     static readonly ParticleStyle Glitter = new([CoinArt.Spark], 36)
     {
         Life = new(0.8f, 1.3f),
@@ -38,7 +40,6 @@ public sealed class Fireworks : Node
         Drag = 3.4f,
         Gravity = 260,
         Scale = new(0.4f, 1),
-        Spin = new(-200, 200),
         FadeOut = 0.45f,
     };
 
@@ -76,8 +77,8 @@ public sealed class Fireworks : Node
     void Burst(int shell)
     {
         var (bloom, place) = (blooms[shell], Shells[shell].Place * Size);
-        glitter.Burst(20, place, bloom.Tint);
-        glitter.Burst(14, place, Palette.White);
+        glitter.Burst(16, place, bloom.Tint);
+        glitter.Burst(10, place, Palette.White);
         bloom.KillTweens();
         Tween.Progress(bloom, BloomSeconds, t =>
         {
