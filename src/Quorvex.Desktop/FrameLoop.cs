@@ -99,12 +99,15 @@ sealed unsafe class FrameLoop : IDisposable
     {
         cursors.Follow();
         var draws = isStale || Engine.NeedsDrawing;
+        var painted = 0L;
         if (draws)
         {
             var canvas = window.Surface.Begin(new(Screen.Width, Screen.Height), out var keptPicture);
             var changed = Engine.DrawChanges(canvas, keptPicture && !isStale);
             recorder?.Drawn();
             draws = changed.Regions.Count > 0;
+            for (var r = 0; r < changed.Regions.Count; r++)
+                painted += (long)changed.Regions[r].Width * changed.Regions[r].Height;
             if (draws)
             {
                 window.Surface.Present(changed);
@@ -112,7 +115,7 @@ sealed unsafe class FrameLoop : IDisposable
             }
             isStale = false;
         }
-        recorder?.End(draws);
+        recorder?.End(draws, painted);
         memory?.Note(window.Surface);
         pacer.EndFrame(draws ? window.SyncedRefreshRate : null);
     }

@@ -5,13 +5,14 @@ namespace Quorvex.Desktop.Diagnostics;
 
 /// <summary>
 /// Writes a line for each frame to <see cref="FileName"/>: when the frame began on the monotonic clock, the nanoseconds
-/// its tick, drawing and presenting took, whether it drew, the inputs it took and the bytes it allocated. The workbench
+/// its tick, drawing and presenting took, whether it drew, the inputs it took, the bytes it allocated and the pixels it
+/// painted. The workbench
 /// reads it to measure the window. Writing neither allocates nor waits for more than one small write.
 /// </summary>
 public sealed class FrameRecorder : IDisposable
 {
     public const string FileName = "frames.csv";
-    public const string Header = "began_ns,tick_ns,draw_ns,present_ns,drew,inputs,allocated_b";
+    public const string Header = "began_ns,tick_ns,draw_ns,present_ns,drew,inputs,allocated_b,painted_px";
 
     readonly FileStream file;
     readonly byte[] line = new byte[160];
@@ -42,10 +43,11 @@ public sealed class FrameRecorder : IDisposable
     public void Presented() => presented = Now();
 
     /// <param name="drew">Whether the frame drew and presented a picture.</param>
-    public void End(bool drew)
+    /// <param name="painted">The pixels of the picture that the frame painted anew.</param>
+    public void End(bool drew, long painted = 0)
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Span<long> fields = [began, ticked - began, drawn - ticked, presented - drawn, drew ? 1 : 0, inputs, bytes];
+        Span<long> fields = [began, ticked - began, drawn - ticked, presented - drawn, drew ? 1 : 0, inputs, bytes, painted];
         var length = 0;
         foreach (var field in fields)
         {

@@ -24,7 +24,8 @@ public sealed class FrameRecordingTests : IDisposable
         var frames = Frame.ReadAll(data.Path);
         Assert.Contains(frames, frame => frame is { Drew: true, Draw: > 0, Present: > 0 });
         // A frame that found nothing to paint where something had changed took the time to look, and presented nothing.
-        Assert.All(frames.Where(frame => !frame.Drew), frame => Assert.Equal(0, frame.Present));
+        Assert.All(frames.Where(frame => !frame.Drew), frame => Assert.Equal((0, 0), (frame.Present, frame.Painted)));
+        Assert.All(frames.Where(frame => frame.Drew), frame => Assert.True(frame.Painted > 0, "A frame that drew painted no pixels."));
         Assert.All(frames.Zip(frames.Skip(1)), pair => Assert.True(pair.Second.Began >= pair.First.Ended));
     }
 

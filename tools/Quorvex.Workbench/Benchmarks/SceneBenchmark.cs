@@ -3,6 +3,7 @@ using Quorvex.Game.Keno;
 using Quorvex.Game.Keno.Drawing;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Keno.Variants.Sethara;
+using Quorvex.Game.Poker.Variants.Orbisk;
 using Quorvex.Game.States;
 
 namespace Quorvex.Workbench.Benchmarks;
@@ -11,8 +12,8 @@ namespace Quorvex.Workbench.Benchmarks;
 /// Frame times of tables that no menu of this edition reaches, in the workbench's own copy of the app: each frame is
 /// ticked and its changes painted on the raster surface at 1280x720, as the window's fallback paints them. The title
 /// game's tables are measured the same way beside them: keno while its balls are drawn, the spin table while its reels spin
-/// and while its winning lines cycle, the Orbisk wheel as it comes, turns and goes, Sethara keno's free games, and the
-/// many-hand table while its hands draw and while its summary takes turns.
+/// and while its winning lines cycle, the Orbisk wheel as it comes, turns to its top prize and goes, Sethara keno's free
+/// games, and the many-hand table while its hands draw and while its summary takes turns.
 /// </summary>
 /// <remarks>
 /// The copy's code is compiled fully optimised as each method is first called, in the frame that calls it, since a
@@ -24,6 +25,7 @@ static class SceneBenchmark
 {
     const int Rounds = 5, FreeGameRounds = 2;
     const int Width = 1280, Height = 720;
+    static readonly int TopPrize = WheelWeights.WheelWins.Max(segment => segment.WinValue);
 
     public static IEnumerable<Figure> Run()
     {
@@ -70,13 +72,14 @@ static class SceneBenchmark
                 Reopen(app, round);
             }
 
-            // Four kings drawn at the maximum bet bring the wheel, which turns as SPIN is pressed and goes once it has paid.
+            // Four kings drawn at the maximum bet bring the wheel, which turns as SPIN is pressed and goes once it has paid:
+            // its top prize, whose win is cheered the loudest.
             app.Scene("Orbisk").Wait(2).PaintChanges();
             for (var round = -1; round < Rounds; round++)
             {
                 app.NextCards("2c 5d 8h Js 3s Ks Kh Kd Kc 4s").Tap("BET MAX").Until(() => app.CanTap("DRAW"), "the hold").Tap("DRAW");
                 Time(app, Timed(wheel, round), () => !app.CanTap("SPIN"));
-                app.Tap("SPIN");
+                app.NextWheelPrize(TopPrize).Tap("SPIN");
                 Time(app, Timed(wheel, round), () => !StateManager.IsIn<Game.Poker.States.Idle>());
                 app.Wait(1);
                 Reopen(app, round);

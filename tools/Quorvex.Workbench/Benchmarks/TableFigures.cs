@@ -7,7 +7,8 @@ namespace Quorvex.Workbench.Benchmarks;
 
 /// <summary>
 /// The tables that no menu of this edition reaches, each played by the workbench in a window of its own, the workbench
-/// published as the game is; their frames are measured as the game's are, over every frame of the play that drew.
+/// published as the game is; their frames are measured as the game's are: the window's opening, up to its first game, by
+/// its longest frame (as the game's table is by "open.table"), and its games over every frame that drew.
 /// </summary>
 static class TableFigures
 {
@@ -33,8 +34,10 @@ static class TableFigures
             if (window.ExitCode != 0)
                 throw new BenchException($"The {plan.Name} table failed:\n{string.Join('\n', window.Printed.TakeLast(20))}");
 
-            var (began, ended) = (Mark(window, PlayCommand.Began), Mark(window, PlayCommand.Ended));
-            var drawn = window.Frames().Between(began, ended).Where(frame => frame.Drew).Select(frame => frame.Milliseconds).ToList();
+            var (began, games, ended) = (Mark(window, PlayCommand.Began), Mark(window, PlayCommand.Games), Mark(window, PlayCommand.Ended));
+            var frames = window.Frames();
+            yield return new($"table.{plan.Name}.open", frames.Between(began, games).Select(frame => frame.Milliseconds).DefaultIfEmpty().Max(), "ms");
+            var drawn = frames.Between(games, ended).Where(frame => frame.Drew).Select(frame => frame.Milliseconds).ToList();
             yield return new($"table.{plan.Name}.frames", drawn.Count, "frames");
             yield return new($"table.{plan.Name}.median", drawn.Percentile(0.5), "ms");
             yield return new($"table.{plan.Name}.p99", drawn.Percentile(0.99), "ms");

@@ -17,6 +17,7 @@ sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     static readonly int[] SetharaSpots = [5, 15, 25, 35, 45, 55];
     const string FourKings = "2c 5d 8h Js 3s Ks Kh Kd Kc 4s";
+    static readonly int TopPrize = WheelWeights.WheelWins.Max(segment => segment.WinValue);
 
     public static IReadOnlyList<TablePlan> All { get; } =
     [
@@ -25,7 +26,8 @@ sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, 
         new("hundred-turbo", "HundredPlay", app => app.UntilLastSpeed(), (app, _) => Poker(app)),
         new("ten", "QV_TenPlay", _ => { }, (app, _) => Poker(app)),
 
-        // Every other game draws four kings at the maximum bet, which brings the wheel.
+        // Every other game draws four kings at the maximum bet, which brings the wheel; it stops on its top prize, whose
+        // win is cheered the loudest.
         new("orbisk", "Orbisk", _ => { }, (app, game) => Poker(app, game % 2 == 0 ? FourKings : null), Games: 4),
 
         // The game's last ball is a spot, which opens the twelve free games.
@@ -35,10 +37,18 @@ sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, 
 
     public static TablePlan? Named(string name) => All.FirstOrDefault(plan => plan.Name == name);
 
-    /// <summary>The whole play, with a moment's rest before it, in which the table's art is painted.</summary>
-    public IEnumerable<Wait> Play(App app)
+    /// <summary>
+    /// A moment's rest as the table opens, in which its art is painted, as a player looks at a table just opened before
+    /// pressing anything.
+    /// </summary>
+    public IEnumerable<Wait> Rest()
     {
         yield return Wait.Seconds(2);
+    }
+
+    /// <summary>The games, after <see cref="Rest"/>.</summary>
+    public IEnumerable<Wait> Play(App app)
+    {
         for (var game = 0; game < Games; game++)
             yield return Wait.For(Game(app, game));
         yield return Wait.Seconds(1);
@@ -60,7 +70,10 @@ sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, 
         yield return Wait.For(Tap("DRAW"));
         yield return Wait.Until(() => StateManager.IsIn<Idle>() || CanSpin());
         if (CanSpin())
+        {
+            app.NextWheelPrize(TopPrize);
             yield return Wait.For(Tap("SPIN"));
+        }
         yield return Wait.Until(StateManager.IsIn<Idle>);
     }
 

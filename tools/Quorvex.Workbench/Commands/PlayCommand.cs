@@ -8,12 +8,13 @@ namespace Quorvex.Workbench.Commands;
 
 /// <summary>
 /// Plays one of the bench's tables in a window, in real time, and closes it when the play is over. It prints the frame
-/// clock's time as the play begins and ends, as "began N" and "ended N", so that a measured window's frames of play can be
-/// told from those of its start.
+/// clock's time as the play begins, as its first game begins once the table has rested, and as the play ends, as
+/// "began N", "games N" and "ended N", so that a measured window's frames of play can be told from those of its start
+/// and of its opening.
 /// </summary>
 sealed class PlayCommand : Command
 {
-    public const string Began = "began", Ended = "ended";
+    public const string Began = "began", Games = "games", Ended = "ended";
 
     readonly Argument<string> name = new("TABLE") { Description = $"One of: {string.Join(", ", TablePlan.All.Select(plan => plan.Name))}" };
 
@@ -69,6 +70,8 @@ sealed class PlayCommand : Command
         IEnumerable<Wait> Play()
         {
             Console.WriteLine($"{Began} {FrameRecorder.Now()}");
+            yield return Wait.For(plan.Rest());
+            Console.WriteLine($"{Games} {FrameRecorder.Now()}");
             yield return Wait.For(plan.Play(app));
             Console.WriteLine($"{Ended} {FrameRecorder.Now()}");
             Engine.Quit();

@@ -31,10 +31,11 @@ public class BonusWheelTests
             app.Wait(3);
             Assert.True(StateManager.IsIn<Draw>());
 
-            app.Tap("SPIN");
+            // The workbench stops it on a prize of its choosing.
+            app.NextWheelPrize(800).Tap("SPIN");
             var main = (OrbiskHand)Dealer.Current.MainHand;
             app.Until(() => main.BonusWinnings > 0, "the prize");
-            Assert.Contains(main.BonusWinnings, WheelWeights.WheelWins.Select(segment => segment.WinValue));
+            Assert.Equal(800, main.BonusWinnings);
             Assert.True(app.Sees($"125 + {main.BonusWinnings}"), string.Join(" | ", app.Texts));
             Assert.Equal(others, Dealer.Current.Hands.Skip(1).Select(hand => hand.GetCards()));
 

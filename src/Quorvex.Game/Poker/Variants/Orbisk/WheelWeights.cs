@@ -23,7 +23,19 @@ public static class WheelWeights
 
     public static int TotalWeight { get; } = WheelWins.Sum(segment => segment.Weight);
 
-    public static WheelSegmentInfo? GetRandomSegment() => SegmentFor(Rng.Range(0, TotalWeight));
+    /// <summary>Where the workbench forces a prize: the segment that the next draw gives in place of chance, once.</summary>
+    public static int? NextSegment { get; set; }
+
+    public static WheelSegmentInfo? GetRandomSegment()
+    {
+        if (NextSegment is { } forced)
+        {
+            NextSegment = null;
+            if (WheelWins.ElementAtOrDefault(forced) is { } segment)
+                return segment;
+        }
+        return SegmentFor(Rng.Range(0, TotalWeight));
+    }
 
     /// <summary>The segment of a draw from 0 to one less than the total weight.</summary>
     public static WheelSegmentInfo? SegmentFor(int draw)
