@@ -87,7 +87,7 @@ static class Renderer
     /// <summary>
     /// Lets the picture of the bottom nodes go once one of them changed, and paints one where two frames in a row that
     /// each paint a large share of the window (frames that paint nothing between them aside) kept the same bottom nodes
-    /// as they were.
+    /// as they were: anew where they kept more of them than the picture holds.
     /// </summary>
     static void KeepUnder(IReadOnlyList<DisplayItem> items)
     {
@@ -97,12 +97,17 @@ static class Renderer
         for (var r = 0; r < Changed.Regions.Count; r++)
             painted += (long)Changed.Regions[r].Width * Changed.Regions[r].Height;
         var isLarge = painted >= LargeShare * Screen.Width * Screen.Height;
-        if (Under is null && isLarge && unchangedBelow == lastLargeBelow && unchangedBelow >= LeastUnder)
+        if (isLarge && unchangedBelow == lastLargeBelow && unchangedBelow >= LeastUnder && unchangedBelow > UnderCount)
         {
+            // The nodes that the old picture holds are painted with it.
             using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-            surface.Canvas.Clear(SKColors.Black);
-            for (var i = 0; i < unchangedBelow; i++)
+            if (Under is { } held)
+                surface.Canvas.DrawImage(held, 0, 0, SKSamplingOptions.Default, Copy);
+            else
+                surface.Canvas.Clear(SKColors.Black);
+            for (var i = UnderCount; i < unchangedBelow; i++)
                 Draw(surface.Canvas, items[i]);
+            Under?.Dispose();
             (Under, UnderCount) = (surface.Snapshot(), unchangedBelow);
         }
         if (Changed.Regions.Count > 0)

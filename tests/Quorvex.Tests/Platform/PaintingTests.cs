@@ -138,6 +138,11 @@ public class PaintingTests
         Shower("as a shower begins", 4);
         Assert.Equal(4L * Screen.Width * Screen.Height, Census.UnderBytes);
 
+        // A node that came over the others, and stays, joins those kept once two frames have kept it as it is.
+        var glow = app.Show(new Image(Glowing).Sized(300, 300).At(500, 200));
+        shower.SiblingIndex = glow.SiblingIndex + 1;
+        Shower("as a node comes beneath it", 4);
+
         meter.Text = "WIN 200";
         app.Frames().PaintedAsWhole("as a meter beneath it changes");
         Assert.Equal(0, Census.UnderBytes);

@@ -53,6 +53,8 @@ public sealed class Script(App app, TextWriter output)
             Numbers(rest) is { Length: > 0 } eggs && Do(() => script.app.NextEggs([.. eggs.Select(egg => (int)egg)]))),
         new("lumidra", "WEIGHT", "sets the Lumidra bonus's weight out of 1000: at 999 every deal at the maximum bet brings it", (script, rest) =>
             Numbers(rest) is [var weight] && Do(() => script.app.LumidraWeight((int)weight))),
+        new("wheel", "PRIZE", "stops the Orbisk wheel's next spin on the segment of this prize", (script, rest) =>
+            Numbers(rest) is [var prize] && Do(() => script.app.NextWheelPrize((int)prize))),
         new("clock", "HOURS", "moves the calendar on without game time passing", (script, rest) =>
             Numbers(rest) is [>= 0 and var hours] && Do(() => script.app.AdvanceClock(TimeSpan.FromHours(hours)))),
         new("pause", "", "pauses the app, as minimising it does", (script, rest) => Do(rest.Length == 0, () => script.app.Pause())),
