@@ -7,7 +7,7 @@ namespace Quorvex.Platform.Drawing;
 /// when it changes, and a frame compares the list with the one last shown, node by node.
 /// </summary>
 /// <remarks>
-/// Where frames one after another paint much of the window while the nodes at the bottom of the list stay as they were,
+/// Where frames one after another paint half the window or more while the nodes at the bottom of the list stay as they were,
 /// as under a shower of coins across a table, the picture of those nodes alone is kept (<see cref="Under"/>) and each
 /// such frame copies it and paints only the nodes above, until one of the kept nodes changes.
 /// </remarks>
@@ -19,8 +19,10 @@ static class Renderer
     // Nodes at the bottom worth a picture of their own: fewer cost little more to paint than the picture does to copy.
     const int LeastUnder = 4;
 
-    // The share of the window that frames paint for the nodes beneath to be kept as a picture.
-    const float LargeShare = 0.25f;
+    // The share of the window that frames paint for the nodes beneath to be kept as a picture. Below half, as under the
+    // reels of a spin table, the picture was let go so often, with a meter beneath them changing, that painting it anew
+    // cost more than it saved.
+    const float LargeShare = 0.5f;
 
     static readonly DrawContext Context = new();
     static readonly Damage Changed = new();

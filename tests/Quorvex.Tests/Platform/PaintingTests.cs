@@ -124,7 +124,7 @@ public class PaintingTests
         var card = app.Show(new Image(Glowing).Sized(200, 200).At(-300, -100));
         app.Show(new Image(Glowing) { Tint = SKColors.SkyBlue }.Sized(200, 200).At(300, -100));
         app.Show(new Image(Glowing).Sized(150, 150).At(0, 200));
-        var shower = app.Show(new Image(Glowing) { Alpha = 0.5f }.Sized(1700, 900));
+        var shower = app.Show(new Image(Glowing) { Alpha = 0.5f }.Sized(2000, 1100));
         app.PaintChanges();
 
         void Shower(string when, int frames)
