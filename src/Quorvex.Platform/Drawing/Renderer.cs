@@ -8,7 +8,7 @@ namespace Quorvex.Platform.Drawing;
 /// </summary>
 /// <remarks>
 /// Where frames one after another paint half the window or more while the nodes at the bottom of the list stay as they were,
-/// as under a shower of coins across a table, the picture of those nodes alone is kept (<see cref="Under"/>) and each
+/// as under a shower of coins across a table, the picture of those nodes alone is kept (<see cref="under"/>) and each
 /// such frame copies it and paints only the nodes above, until one of the kept nodes changes.
 /// </remarks>
 static class Renderer
@@ -31,11 +31,11 @@ static class Renderer
     static int shownCount, unchangedBelow, lastLargeBelow = -1;
     static long picture;
 
-    /// <summary>The window as the first <see cref="UnderCount"/> nodes of the list paint it over black, while they stay as they are.</summary>
-    static SKImage? Under;
-    static int UnderCount;
+    /// <summary>The window as the first <see cref="underCount"/> nodes of the list paint it over black, while they stay as they are.</summary>
+    static SKImage? under;
+    static int underCount;
 
-    public static long UnderBytes => Under is { } under ? 4L * under.Width * under.Height : 0;
+    public static long UnderBytes => under is { } kept ? 4L * kept.Width * kept.Height : 0;
 
     /// <summary>Paints the whole window, apart from what the window last showed.</summary>
     public static void Draw(SKCanvas canvas)
@@ -71,11 +71,11 @@ static class Renderer
             canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(region);
-            if (Under is { } under)
-                canvas.DrawImage(under, 0, 0, SKSamplingOptions.Default, Copy);
+            if (under is { } kept)
+                canvas.DrawImage(kept, 0, 0, SKSamplingOptions.Default, Copy);
             else
                 canvas.Clear(SKColors.Black);
-            for (var i = Under is null ? 0 : UnderCount; i < items.Count; i++)
+            for (var i = under is null ? 0 : underCount; i < items.Count; i++)
             {
                 if (Changed.IsWhole || shown[i].Pixels.IntersectsWith(region))
                     Draw(canvas, items[i]);
@@ -93,24 +93,24 @@ static class Renderer
     /// </summary>
     static void KeepUnder(IReadOnlyList<DisplayItem> items)
     {
-        if (Under is not null && unchangedBelow < UnderCount)
+        if (under is not null && unchangedBelow < underCount)
             LetUnderGo();
         var painted = 0L;
         for (var r = 0; r < Changed.Regions.Count; r++)
             painted += (long)Changed.Regions[r].Width * Changed.Regions[r].Height;
         var isLarge = painted >= LargeShare * Screen.Width * Screen.Height;
-        if (isLarge && unchangedBelow == lastLargeBelow && unchangedBelow >= LeastUnder && unchangedBelow > UnderCount)
+        if (isLarge && unchangedBelow == lastLargeBelow && unchangedBelow >= LeastUnder && unchangedBelow > underCount)
         {
             // The nodes that the old picture holds are painted with it.
             using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-            if (Under is { } held)
+            if (under is { } held)
                 surface.Canvas.DrawImage(held, 0, 0, SKSamplingOptions.Default, Copy);
             else
                 surface.Canvas.Clear(SKColors.Black);
-            for (var i = UnderCount; i < unchangedBelow; i++)
+            for (var i = underCount; i < unchangedBelow; i++)
                 Draw(surface.Canvas, items[i]);
-            Under?.Dispose();
-            (Under, UnderCount) = (surface.Snapshot(), unchangedBelow);
+            under?.Dispose();
+            (under, underCount) = (surface.Snapshot(), unchangedBelow);
         }
         if (Changed.Regions.Count > 0)
             lastLargeBelow = isLarge ? unchangedBelow : -1;
@@ -118,8 +118,8 @@ static class Renderer
 
     static void LetUnderGo()
     {
-        Under?.Dispose();
-        (Under, UnderCount, lastLargeBelow) = (null, 0, -1);
+        under?.Dispose();
+        (under, underCount, lastLargeBelow) = (null, 0, -1);
     }
 
     static void Draw(SKCanvas canvas, in DisplayItem item)

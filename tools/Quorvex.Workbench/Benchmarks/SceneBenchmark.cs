@@ -3,7 +3,6 @@ using Quorvex.Game.Keno;
 using Quorvex.Game.Keno.Drawing;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Keno.Variants.Sethara;
-using Quorvex.Game.Poker.Variants.Orbisk;
 using Quorvex.Game.States;
 
 namespace Quorvex.Workbench.Benchmarks;
@@ -25,7 +24,6 @@ static class SceneBenchmark
 {
     const int Rounds = 5, FreeGameRounds = 2;
     const int Width = 1280, Height = 720;
-    static readonly int TopPrize = WheelWeights.WheelWins.Max(segment => segment.WinValue);
 
     public static IEnumerable<Figure> Run()
     {
@@ -79,7 +77,7 @@ static class SceneBenchmark
             {
                 app.NextCards("2c 5d 8h Js 3s Ks Kh Kd Kc 4s").Tap("BET MAX").Until(() => app.CanTap("DRAW"), "the hold").Tap("DRAW");
                 Time(app, Timed(wheel, round), () => !app.CanTap("SPIN"));
-                app.NextWheelPrize(TopPrize).Tap("SPIN");
+                app.NextWheelPrize(App.TopWheelPrize).Tap("SPIN");
                 Time(app, Timed(wheel, round), () => !StateManager.IsIn<Game.Poker.States.Idle>());
                 app.Wait(1);
                 Reopen(app, round);

@@ -17,7 +17,6 @@ sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     static readonly int[] SetharaSpots = [5, 15, 25, 35, 45, 55];
     const string FourKings = "2c 5d 8h Js 3s Ks Kh Kd Kc 4s";
-    static readonly int TopPrize = WheelWeights.WheelWins.Max(segment => segment.WinValue);
 
     public static IReadOnlyList<TablePlan> All { get; } =
     [
@@ -71,7 +70,7 @@ sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, 
         yield return Wait.Until(() => StateManager.IsIn<Idle>() || CanSpin());
         if (CanSpin())
         {
-            app.NextWheelPrize(TopPrize);
+            app.NextWheelPrize(App.TopWheelPrize);
             yield return Wait.For(Tap("SPIN"));
         }
         yield return Wait.Until(StateManager.IsIn<Idle>);

@@ -5,6 +5,9 @@ namespace Quorvex.Workbench.Driving;
 // The Orbisk table, whose wheel's prize comes by chance.
 public sealed partial class App
 {
+    /// <summary>The wheel's largest prize, whose win is cheered the loudest.</summary>
+    public static int TopWheelPrize { get; } = WheelWeights.WheelWins.Max(segment => segment.WinValue);
+
     /// <summary>Has the wheel's next spin stop on the segment of this prize, in credits.</summary>
     public App NextWheelPrize(int prize)
     {
