@@ -5,18 +5,20 @@ namespace Quorvex.Desktop.Diagnostics;
 
 /// <summary>
 /// Writes a line for each frame to <see cref="FileName"/>: when the frame began on the monotonic clock, the nanoseconds
-/// its tick, drawing and presenting took, whether it drew, the inputs it took, the bytes it allocated and the pixels it
-/// painted. The workbench
-/// reads it to measure the window. Writing neither allocates nor waits for more than one small write.
+/// its tick, drawing and presenting took, whether it drew, the inputs it took, the bytes it allocated, the pixels it
+/// painted, and of its time the nanoseconds the runtime spent compiling code on the frame's thread and those it paused
+/// every thread to collect garbage. The workbench reads it to measure the window. Writing neither allocates nor waits
+/// for more than one small write.
 /// </summary>
 public sealed class FrameRecorder : IDisposable
 {
     public const string FileName = "frames.csv";
-    public const string Header = "began_ns,tick_ns,draw_ns,present_ns,drew,inputs,allocated_b,painted_px";
+    public const string Header = "began_ns,tick_ns,draw_ns,present_ns,drew,inputs,allocated_b,painted_px,compiled_ns,paused_ns";
 
     readonly FileStream file;
-    readonly byte[] line = new byte[160];
+    readonly byte[] line = new byte[200];
     long began, ticked, drawn, presented, allocated;
+    TimeSpan compiling, paused;
     int inputs;
 
     public FrameRecorder(string folder)
@@ -33,6 +35,8 @@ public sealed class FrameRecorder : IDisposable
     {
         inputs = inputsTaken;
         allocated = GC.GetAllocatedBytesForCurrentThread();
+        compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+        paused = GC.GetTotalPauseDuration();
         began = ticked = drawn = presented = Now();
     }
 
@@ -47,7 +51,9 @@ public sealed class FrameRecorder : IDisposable
     public void End(bool drew, long painted = 0)
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Span<long> fields = [began, ticked - began, drawn - ticked, presented - drawn, drew ? 1 : 0, inputs, bytes, painted];
+        var compiled = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling).Ticks * 100;
+        var collecting = (GC.GetTotalPauseDuration() - paused).Ticks * 100;
+        Span<long> fields = [began, ticked - began, drawn - ticked, presented - drawn, drew ? 1 : 0, inputs, bytes, painted, compiled, collecting];
         var length = 0;
         foreach (var field in fields)
         {

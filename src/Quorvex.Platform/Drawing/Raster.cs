@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvex.Platform.Drawing;
@@ -22,7 +23,7 @@ sealed class Raster : IDisposable
         surface.Canvas.Translate(Bleed, Bleed);
         surface.Canvas.Scale(Width / size.X, Height / size.Y);
         Guard.Run(() => paint(surface.Canvas, new SKSize(size.X, size.Y)));
-        Image = surface.Snapshot();
+        Image = Snapshot(surface);
         Interlocked.Add(ref allBytes, Bytes);
     }
 
@@ -39,6 +40,33 @@ sealed class Raster : IDisposable
         surface.Canvas.DrawImage(source.Image, 0, 0, SKSamplingOptions.Default, paint);
         Image = surface.Snapshot();
         Interlocked.Add(ref allBytes, Bytes);
+    }
+
+    /// <summary>
+    /// The surface's picture, marked opaque where every pixel is: such art, as a table's cloth, is then copied onto the
+    /// window rather than blended pixel by pixel.
+    /// </summary>
+    static SKImage Snapshot(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        if (pixels is null || !IsOpaque(pixels))
+            return surface.Snapshot();
+        return SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes);
+    }
+
+    static bool IsOpaque(SKPixmap pixels)
+    {
+        // Four bytes a pixel, its alpha the last, as both orders of colour that a surface is made in keep it.
+        if (pixels.BytesPerPixel != 4)
+            return false;
+        var all = pixels.GetPixelSpan();
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(all.Slice(y * pixels.RowBytes, 4 * pixels.Width));
+            if (row.ContainsAnyExceptInRange(0xFF000000u, 0xFFFFFFFFu))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>The pixels of every raster not yet disposed: cached art and each label's text.</summary>

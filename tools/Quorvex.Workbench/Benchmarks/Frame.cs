@@ -3,7 +3,7 @@ using Quorvex.Desktop.Diagnostics;
 namespace Quorvex.Workbench.Benchmarks;
 
 /// <summary>One frame as a window's <see cref="FrameRecorder"/> wrote it. Times are nanoseconds on the machine's monotonic clock.</summary>
-public readonly record struct Frame(long Began, long Tick, long Draw, long Present, bool Drew, int Inputs, long Allocated, long Painted)
+public readonly record struct Frame(long Began, long Tick, long Draw, long Present, bool Drew, int Inputs, long Allocated, long Painted, long Compiled, long Paused)
 {
     /// <summary>The frame's work, without the wait for the next.</summary>
     public long Work => Tick + Draw + Present;
@@ -24,7 +24,7 @@ public readonly record struct Frame(long Began, long Tick, long Draw, long Prese
     static Frame Parse(string line)
     {
         var fields = line.Split(',').Select(long.Parse).ToArray();
-        return new(fields[0], fields[1], fields[2], fields[3], fields[4] == 1, (int)fields[5], fields[6], fields[7]);
+        return new(fields[0], fields[1], fields[2], fields[3], fields[4] == 1, (int)fields[5], fields[6], fields[7], fields[8], fields[9]);
     }
 }
 

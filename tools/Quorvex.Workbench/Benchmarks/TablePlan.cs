@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quorvex.Game.Keno.States;
 using Quorvex.Game.Keno.Variants.Sethara;
 using Quorvex.Game.Poker.States;
@@ -121,18 +122,32 @@ sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, 
         InputQueue.Post(new PointerReleased(pixel));
     }
 
-    // The player runs in the frames it measures: it looks for the wheel's key only while a wheel waits, and for a control
-    // without making a list of them all, which at a hundred hands had cost each frame of the play a share of its time.
+    // The player runs in the frames it measures. It looks for the wheel's key only while a wheel waits; it keeps the
+    // control it found for each text and asks each frame only whether that one can be pressed, and looks through every
+    // control of the screen at most a few times a second: at a hundred hands a search in every frame, for the control
+    // and for a dialog's "OK", had cost each frame of the play half a millisecond and its garbage.
+    static readonly Dictionary<string, PointerArea> Found = [];
+    static readonly Dictionary<string, long> Searched = [];
+    static readonly TimeSpan SearchEvery = TimeSpan.FromSeconds(0.2);
+
     static bool CanSpin() => OrbiskBonusManager.BonusRoundActive && Reachable("SPIN") is not null;
 
     static PointerArea? Reachable(string text)
     {
+        if (Found.TryGetValue(text, out var known) && known.IsLive && IsPressable(known) && Sight.Answers(known, text) && Sight.CanReach(known))
+            return known;
+        if (Searched.TryGetValue(text, out var last) && Stopwatch.GetElapsedTime(last) < SearchEvery)
+            return null;
+        Searched[text] = Stopwatch.GetTimestamp();
+
         var items = DisplayList.Items;
         for (var i = items.Count - 1; i >= 0; i--)
         {
-            if (items[i].Node is PointerArea { TakesPointer: true, AcceptsInput: true } control && Sight.Answers(control, text) && Sight.CanReach(control))
-                return control;
+            if (items[i].Node is PointerArea control && IsPressable(control) && Sight.Answers(control, text) && Sight.CanReach(control))
+                return Found[text] = control;
         }
         return null;
     }
+
+    static bool IsPressable(PointerArea control) => control is { TakesPointer: true, AcceptsInput: true };
 }
