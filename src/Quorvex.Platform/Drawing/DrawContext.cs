@@ -89,6 +89,18 @@ public sealed class DrawContext
         (measures, reach, this.paintsAhead) = (true, null, paintsAhead);
     }
 
+    /// <summary>Whether the node is being measured rather than drawn.</summary>
+    internal bool IsMeasuring => measures;
+
+    /// <summary>
+    /// While the node is measured: whether pictures it will draw that are not painted yet start painting now. A node that
+    /// paints pictures of its own, as a label its text, starts them itself and measures them with <see cref="Reach(Rect, int)"/>.
+    /// </summary>
+    internal bool PaintsAhead => measures && paintsAhead;
+
+    /// <summary>While the node is measured: it will draw an upright picture with this bleed, in pixels, at <paramref name="place"/>.</summary>
+    internal void Reach(Rect place, int bleed) => Reach(place.Inset(-(bleed + 1) / Screen.PixelsPerUnit), Matrix3x2.Identity);
+
     /// <summary>In window pixels, y down; null when the node drew nothing.</summary>
     internal Rect? EndMeasuring()
     {

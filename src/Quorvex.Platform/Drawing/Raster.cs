@@ -7,6 +7,7 @@ namespace Quorvex.Platform.Drawing;
 sealed class Raster : IDisposable
 {
     static long allBytes;
+    readonly SKSurface? opaquePixels;
     bool isDisposed;
 
     public Raster(Painter paint, Vector2 size, float bleed) : this(paint, size, bleed, Screen.PixelsPerUnit)
@@ -17,13 +18,21 @@ sealed class Raster : IDisposable
     public Raster(Painter paint, Vector2 size, float bleed, float pixelsPerUnit)
     {
         (Width, Height) = PixelsFor(size, pixelsPerUnit);
-        Bleed = (int)float.Ceiling(bleed * pixelsPerUnit);
+        Bleed = BleedFor(bleed, pixelsPerUnit);
 
-        using var surface = SKSurface.Create(new SKImageInfo(Width + 2 * Bleed, Height + 2 * Bleed));
-        surface.Canvas.Translate(Bleed, Bleed);
-        surface.Canvas.Scale(Width / size.X, Height / size.Y);
-        Guard.Run(() => paint(surface.Canvas, new SKSize(size.X, size.Y)));
-        Image = Snapshot(surface);
+        var surface = SKSurface.Create(new SKImageInfo(Width + 2 * Bleed, Height + 2 * Bleed));
+        try
+        {
+            surface.Canvas.Translate(Bleed, Bleed);
+            surface.Canvas.Scale(Width / size.X, Height / size.Y);
+            Guard.Run(() => paint(surface.Canvas, new SKSize(size.X, size.Y)));
+            (Image, opaquePixels) = Snapshot(surface);
+        }
+        finally
+        {
+            if (opaquePixels != surface)
+                surface.Dispose();
+        }
         Interlocked.Add(ref allBytes, Bytes);
     }
 
@@ -44,14 +53,15 @@ sealed class Raster : IDisposable
 
     /// <summary>
     /// The surface's picture, marked opaque where every pixel is: such art, as a table's cloth, is then copied onto the
-    /// window rather than blended pixel by pixel.
+    /// window rather than blended pixel by pixel. An opaque picture is the surface's own pixels, which are kept, and
+    /// painted no more, while it is (returned with it as its owner).
     /// </summary>
-    static SKImage Snapshot(SKSurface surface)
+    static (SKImage Image, SKSurface? Owner) Snapshot(SKSurface surface)
     {
         using var pixels = surface.PeekPixels();
         if (pixels is null || !IsOpaque(pixels))
-            return surface.Snapshot();
-        return SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes);
+            return (surface.Snapshot(), null);
+        return (SKImage.FromPixels(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes), surface);
     }
 
     static bool IsOpaque(SKPixmap pixels)
@@ -87,6 +97,11 @@ sealed class Raster : IDisposable
 
     public static (int Width, int Height) PixelsFor(Vector2 size) => PixelsFor(size, Screen.PixelsPerUnit);
 
+    /// <summary>The pixels of bleed that art of <paramref name="bleed"/> canvas units is painted with on the current screen.</summary>
+    public static int BleedFor(float bleed) => BleedFor(bleed, Screen.PixelsPerUnit);
+
+    static int BleedFor(float bleed, float pixelsPerUnit) => (int)float.Ceiling(bleed * pixelsPerUnit);
+
     static (int Width, int Height) PixelsFor(Vector2 size, float pixelsPerUnit)
     {
         const int LargestSide = 8192;
@@ -101,5 +116,6 @@ sealed class Raster : IDisposable
         isDisposed = true;
         Interlocked.Add(ref allBytes, -Bytes);
         Image.Dispose();
+        opaquePixels?.Dispose();
     }
 }

@@ -12,6 +12,7 @@ public class Label(TextStyle style, string text = "") : Node
     Vector2 fittedSize;
     List<Letter>? letters;
     Raster? raster;
+    (Task<Raster> Picture, (int, int) Pixels)? painting;
     string text = text;
     PassingText? passing;
     bool isPassing;
@@ -105,9 +106,22 @@ public class Label(TextStyle style, string text = "") : Node
         if (size.X <= 0)
             return;
 
-        if (raster is null || (raster.Width, raster.Height) != Raster.PixelsFor(size))
-            raster = Paint(block, size);
-        context.Draw(raster, Rect.From(context.Area.Min + Inset(room, size), size), SKColors.White, Matrix3x2.Identity);
+        var place = Rect.From(context.Area.Min + Inset(room, size), size);
+        var pixels = Raster.PixelsFor(size);
+        var isPainted = raster is not null && (raster.Width, raster.Height) == pixels;
+        if (context.IsMeasuring)
+        {
+            // Text that changed is painted on another thread from the moment it is measured, beside the art and text of
+            // every other node that changed in the frame, which takes the picture when it draws it.
+            if (context.PaintsAhead && !isPainted && painting?.Pixels != pixels)
+                PaintAhead(block, size, pixels);
+            context.Reach(place, Raster.BleedFor(TextPainter.BleedOf(block)));
+            return;
+        }
+
+        if (!isPainted)
+            raster = TakePainting(pixels) ?? Paint(block, size);
+        context.Draw(raster!, place, SKColors.White, Matrix3x2.Identity);
     }
 
     // A passing text too long for its room at the smallest scale runs past it: the text written after it is cut short.
@@ -153,7 +167,29 @@ public class Label(TextStyle style, string text = "") : Node
     Raster Paint(TextBlock block, Vector2 size)
     {
         DropRaster();
-        return new((canvas, _) => TextPainter.Paint(canvas, block, Align), size, TextPainter.BleedOf(block));
+        return new(Painter(block), size, TextPainter.BleedOf(block));
+    }
+
+    void PaintAhead(TextBlock block, Vector2 size, (int, int) pixels)
+    {
+        DropRaster();
+        var (paint, bleed, pixelsPerUnit) = (Painter(block), TextPainter.BleedOf(block), Screen.PixelsPerUnit);
+        painting = (Task.Run(() => new Raster(paint, size, bleed, pixelsPerUnit)), pixels);
+    }
+
+    Raster? TakePainting((int, int) pixels)
+    {
+        if (painting is not { } ahead || ahead.Pixels != pixels)
+            return null;
+        painting = null;
+        DropRaster();
+        return ahead.Picture.Result;
+    }
+
+    Painter Painter(TextBlock block)
+    {
+        var align = Align;
+        return (canvas, _) => TextPainter.Paint(canvas, block, align);
     }
 
     void SetText<T>(ref T field, T value)
@@ -181,6 +217,9 @@ public class Label(TextStyle style, string text = "") : Node
     {
         raster?.Dispose();
         raster = null;
+        if (painting is { Picture: var unwanted })
+            unwanted.ContinueWith(static done => done.Result.Dispose(), TaskScheduler.Default);
+        painting = null;
     }
 }
 

@@ -61,6 +61,33 @@ public class PaintingTests
         app.Resize(1024, 576).PaintChanges().Frames().PaintedAsWhole("after a resize");
     });
 
+    /// <summary>
+    /// Labels that change in one frame have their text painted beside each other on other threads: the window looks as
+    /// painted whole, and the pictures of text changed again or gone are let go.
+    /// </summary>
+    [Fact]
+    public void Labels_that_change_together_look_as_painted_whole_and_let_their_old_pictures_go() => App.Play(Profile.Bare, app =>
+    {
+        app.Show(Image.Solid(SKColors.DarkGreen).Fill().Setting(backdrop => backdrop.IsOpaque = true));
+        app.PaintChanges().Frames();
+        var before = Census.RasterBytes;
+        var labels = Enumerable.Range(0, 24)
+            .Select(i => app.Show(new Label(TypeScale.Caption with { Size = 28 }, $"{i}").At(-550 + 100 * (i % 12), i < 12 ? 150 : -150)))
+            .ToList();
+        app.Frames();
+        for (var round = 1; round <= 3; round++)
+        {
+            for (var i = 0; i < labels.Count; i++)
+                labels[i].Text = $"WIN {round * 100 + i}";
+            app.Frames().PaintedAsWhole($"when every label changed, round {round}");
+        }
+
+        foreach (var label in labels)
+            label.Destroy();
+        app.Frames(2);
+        Assert.Equal(before, Census.RasterBytes);
+    });
+
     [Fact]
     public void A_ticking_label_costs_its_own_pixels_and_rest_costs_none() => App.Play(Profile.Bare, app =>
     {
