@@ -15,7 +15,7 @@ namespace Quorvex.Workbench.Benchmarks;
 /// </summary>
 sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, int, IEnumerable<Wait>> Game, int Games = 5)
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30), DialogAfter = TimeSpan.FromSeconds(1);
     static readonly int[] SetharaSpots = [5, 15, 25, 35, 45, 55];
     const string FourKings = "2c 5d 8h Js 3s Ks Kh Kd Kc 4s";
 
@@ -97,7 +97,7 @@ sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, 
 
     /// <summary>
     /// Waits in the window's time for a control that would react, and presses and releases it in one frame. A new level's
-    /// dialog, which long play meets, is closed as it comes.
+    /// dialog, which long play meets, is closed once the control has been awaited a moment.
     /// </summary>
     static IEnumerable<Wait> Tap(string text)
     {
@@ -107,7 +107,7 @@ sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, 
         {
             if ((waited += GameTime.UnscaledDelta) > Patience.TotalSeconds)
                 throw new InvalidOperationException($"No control \"{text}\" could be pressed in {Patience.TotalSeconds} s.");
-            if (Reachable("OK") is { } ok)
+            if (waited > DialogAfter.TotalSeconds && Reachable("OK") is { } ok)
                 Press(ok);
             yield return Wait.Frame;
         }
@@ -122,10 +122,11 @@ sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, 
         InputQueue.Post(new PointerReleased(pixel));
     }
 
-    // The player runs in the frames it measures. It looks for the wheel's key only while a wheel waits; it keeps the
-    // control it found for each text and asks each frame only whether that one can be pressed, and looks through every
-    // control of the screen at most a few times a second: at a hundred hands a search in every frame, for the control
-    // and for a dialog's "OK", had cost each frame of the play half a millisecond and its garbage.
+    // The player runs in the frames it measures. It looks for the wheel's key only while a wheel waits, and for a dialog
+    // only once a control has been awaited a moment; it keeps the control it found for each text and, while that one
+    // shows, waits for it alone, and it looks through every control of the screen at most a few times a second: at a
+    // hundred hands a search in every frame, for the control and for a dialog's "OK", had cost each frame of the play
+    // half a millisecond and the frames of the searches many.
     static readonly Dictionary<string, PointerArea> Found = [];
     static readonly Dictionary<string, long> Searched = [];
     static readonly TimeSpan SearchEvery = TimeSpan.FromSeconds(0.2);
@@ -134,8 +135,8 @@ sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, 
 
     static PointerArea? Reachable(string text)
     {
-        if (Found.TryGetValue(text, out var known) && known.IsLive && IsPressable(known) && Sight.Answers(known, text) && Sight.CanReach(known))
-            return known;
+        if (Found.TryGetValue(text, out var known) && known.IsLive && Sight.Answers(known, text))
+            return IsPressable(known) && Sight.CanReach(known) ? known : null;
         if (Searched.TryGetValue(text, out var last) && Stopwatch.GetElapsedTime(last) < SearchEvery)
             return null;
         Searched[text] = Stopwatch.GetTimestamp();

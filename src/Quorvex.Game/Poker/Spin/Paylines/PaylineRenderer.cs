@@ -21,6 +21,7 @@ public class PaylineRenderer : Component
     Routine? flash;
     bool active;
     PaylineEvaluator? evaluator;
+    PaylineCardHighlighter? cardHighlighter;
 
     /// <summary>With the winning lines, as they are all drawn while the win is paid.</summary>
     public static Signal<IReadOnlyList<PaylineWinInfo>> OnShowAllWinningsLines { get; } = new();
@@ -68,7 +69,10 @@ public class PaylineRenderer : Component
 
     public bool IsCycling => cycle is { IsRunning: true };
 
-    PaylineCardHighlighter? CardHighlighter => Node.Parent?.FindAll<PaylineCardHighlighter>().FirstOrDefault();
+    // Found once and kept while it shows: searching the table for it, each time the lines were hidden or one flashed, cost
+    // the frame that takes each bet a fifth of its tick.
+    PaylineCardHighlighter? CardHighlighter =>
+        cardHighlighter is { Node.IsLive: true } ? cardHighlighter : cardHighlighter = Node.Parent?.FindAll<PaylineCardHighlighter>().FirstOrDefault();
 
     static int LinesBet => LineBetManager.Instance?.LinesBet ?? 0;
 
