@@ -54,13 +54,15 @@ public sealed record GameInPlay
     /// <summary>
     /// Writes and reads back a record of a table's shape, round and bet, on another thread, and drops it. The serializer
     /// learns a type's shape, and compiles the code that reads and writes it, the first time it meets the type: done in
-    /// the frame that takes a table's first bet, that cost the frame tens of milliseconds.
+    /// the frame that takes a table's first bet, that cost the frame tens of milliseconds. An empty round holds none of
+    /// the values a round is made of, whose code is compiled the first time one is written, so a sample of each is too.
     /// </summary>
     public static Task Rehearse<TRound>(Game game, int hands) where TRound : class => Task.Run(() =>
     {
         var round = JsonSerializer.SerializeToElement(Activator.CreateInstance<TRound>());
         _ = JsonSerializer.Deserialize<TRound>(round);
-        var record = new GameInPlay { Game = game, Hands = hands, Denomination = 1, BetCoins = 0, Parts = [], Round = round };
+        _ = JsonSerializer.Deserialize<RoundValues>(JsonSerializer.Serialize(new RoundValues([0], [true], [[0]], 0)));
+        var record = new GameInPlay { Game = game, Hands = hands, Denomination = 1, BetCoins = 0, Parts = new() { [""] = [0] }, Round = round };
         _ = JsonSerializer.Deserialize<GameInPlay>(JsonSerializer.Serialize(record));
         _ = JsonSerializer.Deserialize<KeptBet>(JsonSerializer.Serialize(new KeptBet { Game = game, Hands = hands, Denomination = 1, Coins = 0 }));
     });
@@ -108,6 +110,9 @@ public sealed record GameInPlay
             return null;
         }
     }
+
+    /// <summary>The kinds of value that rounds hold: cards, holds, each hand's multipliers, a count that may be missing.</summary>
+    sealed record RoundValues(int[] Numbers, bool[] Flags, int[][] Rows, int? Missing);
 
     sealed record EarlierHeader(Game Game, int Hands, FamilyType? Family, int Denomination, int[]? Bets, int[]? BonusBets, string? ContestId);
 }
