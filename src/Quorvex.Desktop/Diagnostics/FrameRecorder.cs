@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Text;
 
 namespace Quorvex.Desktop.Diagnostics;
@@ -35,7 +36,7 @@ public sealed class FrameRecorder : IDisposable
     {
         inputs = inputsTaken;
         allocated = GC.GetAllocatedBytesForCurrentThread();
-        compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+        compiling = JitInfo.GetCompilationTime(currentThread: true);
         paused = GC.GetTotalPauseDuration();
         began = ticked = drawn = presented = Now();
     }
@@ -51,7 +52,7 @@ public sealed class FrameRecorder : IDisposable
     public void End(bool drew, long painted = 0)
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        var compiled = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling).Ticks * 100;
+        var compiled = (JitInfo.GetCompilationTime(currentThread: true) - compiling).Ticks * 100;
         var collecting = (GC.GetTotalPauseDuration() - paused).Ticks * 100;
         Span<long> fields = [began, ticked - began, drawn - ticked, presented - drawn, drew ? 1 : 0, inputs, bytes, painted, compiled, collecting];
         var length = 0;

@@ -99,7 +99,9 @@ public sealed class DrawContext
     internal bool PaintsAhead => measures && paintsAhead;
 
     /// <summary>While the node is measured: it will draw an upright picture with this bleed, in pixels, at <paramref name="place"/>.</summary>
-    internal void Reach(Rect place, int bleed) => Reach(place.Inset(-(bleed + 1) / Screen.PixelsPerUnit), Matrix3x2.Identity);
+    internal void Reach(Rect place, int bleed) => Reach(place, bleed, Matrix3x2.Identity);
+
+    void Reach(Rect place, int bleed, Matrix3x2 motion) => Reach(place.Inset(-(bleed + 1) / Screen.PixelsPerUnit), motion);
 
     /// <summary>In window pixels, y down; null when the node drew nothing.</summary>
     internal Rect? EndMeasuring()
@@ -114,7 +116,7 @@ public sealed class DrawContext
     {
         if (measures)
         {
-            Reach(place.Inset(-(raster.Bleed + 1) / Screen.PixelsPerUnit), motion);
+            Reach(place, raster.Bleed, motion);
             return;
         }
         Prepare(SKColors.White.WithAlpha(tint.Alpha), TintFilter(tint.WithAlpha(255)));
