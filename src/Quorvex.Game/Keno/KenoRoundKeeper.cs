@@ -35,6 +35,8 @@ public sealed class KenoRoundKeeper : GameKeeper<KenoRoundKeeper, KenoRound>
 
     protected override bool CanTakeBack => StateManager.IsIn<Pick>();
 
+    protected override KenoRound Sample { get; } = new() { Cards = [new(1, [1])], BonusBet = 0, BetCredits = 1, Draw = [1] };
+
     protected override void OnEnabled()
     {
         base.OnEnabled();

@@ -34,6 +34,7 @@ public static class KenoSaveHandler
     /// </summary>
     public static KenoCardsSaveData? LoadSavedCards(Game game, int numCards, int maximumPicks)
     {
+        Rehearse();
         if (Files.Data.ReadText(PathOf(game), MostBytes)?.TrimStart(ByteOrderMark) is not { } text)
             return null;
         KenoCardsSaveData? data = null;
@@ -51,6 +52,14 @@ public static class KenoSaveHandler
         Log.Warning($"The keno picks of {game} do not fit its cards, and are set aside.");
         return null;
     }
+
+    /// <summary>
+    /// Writes and reads a card's picks on another thread, as the table opens: the serializer learns the file's shape the
+    /// first time it meets it, which cost the frame that first saved the picks, at the end of a table's first game,
+    /// milliseconds.
+    /// </summary>
+    static void Rehearse() => Task.Run(static () =>
+        JsonSerializer.Deserialize<KenoCardsSaveData>(JsonSerializer.Serialize(new KenoCardsSaveData([new([new(1, true)])]))));
 
     static bool IsWhole(KenoCardSaveData? card, int maximumPicks) =>
         card?.Values is { Count: KenoCard.BoardSize } values

@@ -28,6 +28,11 @@ static class Renderer
     static readonly Damage Changed = new();
     static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
     static Shown[] shown = [], next = [];
+    static bool[] hidden = [];
+
+    /// <summary>Whether the bottom node paints the whole window opaquely, which then needs no black beneath it.</summary>
+    static bool isFloored;
+    static readonly List<SKRectI> Covers = [];
     static int shownCount, unchangedBelow, lastLargeBelow = -1;
     static long picture;
 
@@ -60,6 +65,7 @@ static class Renderer
         if (resized)
             LetUnderGo();
         Compare(items);
+        FindHidden(items, window);
         KeepUnder(items);
 
         // A canvas larger than the window shows black beyond it, as one painted whole does.
@@ -73,11 +79,11 @@ static class Renderer
             canvas.ClipRect(region);
             if (under is { } kept)
                 canvas.DrawImage(kept, 0, 0, SKSamplingOptions.Default, Copy);
-            else
+            else if (!isFloored)
                 canvas.Clear(SKColors.Black);
             for (var i = under is null ? 0 : underCount; i < items.Count; i++)
             {
-                if (Changed.IsWhole || shown[i].Pixels.IntersectsWith(region))
+                if (!hidden[i] && (Changed.IsWhole || shown[i].Pixels.IntersectsWith(region)))
                     Draw(canvas, items[i]);
             }
             canvas.Restore();
@@ -102,24 +108,70 @@ static class Renderer
         if (isLarge && unchangedBelow == lastLargeBelow && unchangedBelow >= LeastUnder && unchangedBelow > underCount)
         {
             // The nodes that the old picture holds are painted with it.
-            using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            using var surface = TakeBlank();
             if (under is { } held)
                 surface.Canvas.DrawImage(held, 0, 0, SKSamplingOptions.Default, Copy);
-            else
-                surface.Canvas.Clear(SKColors.Black);
             for (var i = underCount; i < unchangedBelow; i++)
                 Draw(surface.Canvas, items[i]);
             under?.Dispose();
             (under, underCount) = (surface.Snapshot(), unchangedBelow);
         }
         if (Changed.Regions.Count > 0)
+        {
             lastLargeBelow = isLarge ? unchangedBelow : -1;
+            if (isLarge && under is null)
+                PrepareBlank();
+            else
+                DropBlank();
+        }
     }
 
     static void LetUnderGo()
     {
         under?.Dispose();
         (under, underCount, lastLargeBelow) = (null, 0, -1);
+    }
+
+    // A picture's surface is the size of the window, and a surface's memory is fresh from the system: painting the first
+    // black over it, page by page as the system hands them out, took longer than painting the nodes did (3.5 ms at
+    // 1280 by 720). While frames paint a large share of the window and no picture is kept, a surface is made and painted
+    // black on another thread, ahead of the frame that paints the picture on it, and is let go once they stop.
+    static Task<SKSurface>? blank;
+
+    static SKImageInfo WindowInfo => new(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    static SKSurface Blank(SKImageInfo info)
+    {
+        var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Black);
+        return surface;
+    }
+
+    static void PrepareBlank()
+    {
+        if (blank is null)
+        {
+            var info = WindowInfo;
+            blank = Task.Run(() => Blank(info));
+        }
+    }
+
+    static SKSurface TakeBlank()
+    {
+        if (blank is { IsCompletedSuccessfully: true } made && made.Result is var surface
+            && surface.Canvas.DeviceClipBounds.Size == new SKSizeI(Screen.Width, Screen.Height))
+        {
+            blank = null;
+            return surface;
+        }
+        DropBlank();
+        return Blank(WindowInfo);
+    }
+
+    static void DropBlank()
+    {
+        blank?.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        blank = null;
     }
 
     static void Draw(SKCanvas canvas, in DisplayItem item)
@@ -180,6 +232,73 @@ static class Renderer
         // What went must not be kept alive by the last picture.
         Array.Clear(shown, 0, shownCount);
         (shown, next, shownCount) = (next, shown, items.Count);
+    }
+
+    /// <summary>
+    /// Marks each node whose pixels opaque nodes above it cover, which a frame need not draw, as a board beneath doors
+    /// that shut over it. Opaque nodes side by side cover together what lies across them both.
+    /// </summary>
+    /// <remarks>
+    /// A picture of the bottom nodes paints them all, hidden or not, as it is kept while what lies over them moves.
+    /// </remarks>
+    static void FindHidden(IReadOnlyList<DisplayItem> items, SKRectI window)
+    {
+        if (hidden.Length < items.Count)
+            hidden = new bool[shown.Length];
+        isFloored = items.Count > 0 && Cover(items[0]) is { } floor && floor.Contains(window);
+        Covers.Clear();
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            var pixels = SKRectI.Intersect(shown[i].Pixels, window);
+            hidden[i] = !pixels.IsEmpty && IsCovered(pixels);
+            if (!hidden[i] && Cover(items[i]) is { } cover)
+                AddCover(cover);
+        }
+    }
+
+    static bool IsCovered(SKRectI pixels)
+    {
+        for (var c = 0; c < Covers.Count; c++)
+        {
+            if (Covers[c].Contains(pixels))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The whole pixels that an opaque node paints, where it is neither faded nor turned.</summary>
+    static SKRectI? Cover(in DisplayItem item)
+    {
+        var transform = item.Transform;
+        if (!item.Node.IsOpaque || item.Alpha < 1 || transform.M12 != 0 || transform.M21 != 0)
+            return null;
+        var area = item.Bounds.Intersect(item.Clip).Transform(Screen.CanvasToPixels);
+        var cover = new SKRectI(Up(area.Min.X), Up(area.Min.Y), Down(area.Max.X), Down(area.Max.Y));
+        return cover.IsEmpty ? null : cover;
+
+        // The pixels wholly within: a thousandth of a pixel is the rounding of the node's place, not a pixel it leaves bare.
+        static int Up(float edge) => (int)float.Ceiling(edge - CoverSlack);
+        static int Down(float edge) => (int)float.Floor(edge + CoverSlack);
+    }
+
+    const float CoverSlack = 1e-3f;
+
+    /// <summary>Adds a cover, joined with those it meets along a whole side.</summary>
+    static void AddCover(SKRectI cover)
+    {
+        for (var c = Covers.Count - 1; c >= 0; c--)
+        {
+            var other = Covers[c];
+            var sideBySide = other.Top == cover.Top && other.Bottom == cover.Bottom && other.Left <= cover.Right && cover.Left <= other.Right;
+            var stacked = other.Left == cover.Left && other.Right == cover.Right && other.Top <= cover.Bottom && cover.Top <= other.Bottom;
+            if (sideBySide || stacked)
+            {
+                Covers.RemoveAt(c);
+                AddCover(SKRectI.Union(cover, other));
+                return;
+            }
+        }
+        Covers.Add(cover);
     }
 
     static SKRectI Reach(in DisplayItem item)

@@ -91,11 +91,49 @@ public partial class Node(string name = "")
 
     public T? FindAbove<T>() where T : class => Get<T>() ?? Parent?.FindAbove<T>();
 
-    public T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+    public T? Find<T>(bool includeInactive = false) where T : class => First<T>(this, includeInactive);
 
-    /// <summary>Every node and component of a type from this node down, in the order the scene lists them.</summary>
-    public IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        Subtree(includeInactive).SelectMany(node => node.components.Prepend<object>(node)).OfType<T>();
+    /// <summary>Every node and component of a type from this node down, in the order the scene lists them, as they are now.</summary>
+    public IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        AddAll(this, found, includeInactive);
+        return found;
+    }
+
+    // A table of a hundred hands holds thousands of nodes, which a search meets one by one without a query's iterators.
+    static void AddAll<T>(Node node, List<T> found, bool includeInactive) where T : class
+    {
+        if (node is T self)
+            found.Add(self);
+        foreach (var component in node.components)
+        {
+            if (component is T part)
+                found.Add(part);
+        }
+        foreach (var child in node.children)
+        {
+            if (includeInactive || child.Active)
+                AddAll(child, found, includeInactive);
+        }
+    }
+
+    static T? First<T>(Node node, bool includeInactive) where T : class
+    {
+        if (node is T self)
+            return self;
+        foreach (var component in node.components)
+        {
+            if (component is T part)
+                return part;
+        }
+        foreach (var child in node.children)
+        {
+            if ((includeInactive || child.Active) && First<T>(child, includeInactive) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 

@@ -41,12 +41,25 @@ public static class HandAnalyzer
             .Select(leader => Followers(leader).Prepend(leader).Take(size).ToArray())
             .FirstOrDefault(group => group.Length == size, []);
 
+        // The first two pairs, in the order of their cards, that share no card. A table of a hundred hands asks this of
+        // each of its winners in one frame, which every pair's union with every other had cost milliseconds.
         int[] TwoPairs()
         {
-            var pairs = positions.SelectMany(Followers, (leader, follower) => new[] { leader, follower }).ToArray();
-            return pairs
-                .SelectMany(_ => pairs, (first, second) => first.Union(second).ToArray())
-                .FirstOrDefault(both => both.Length == 4, []);
+            List<(int Leader, int Follower)> pairs = [];
+            foreach (var leader in positions)
+            {
+                foreach (var follower in Followers(leader))
+                    pairs.Add((leader, follower));
+            }
+            foreach (var (a, b) in pairs)
+            {
+                foreach (var (c, d) in pairs)
+                {
+                    if (c != a && c != b && d != a && d != b)
+                        return [a, b, c, d];
+                }
+            }
+            return [];
         }
     }
 }

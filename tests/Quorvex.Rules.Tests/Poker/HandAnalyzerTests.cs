@@ -8,6 +8,7 @@ public class HandAnalyzerTests
     [Theory]
     [InlineData(F0SF0, "Ks 5c Jh 7d Js", "..x.x")]
     [InlineData(F0SF0, "Ks 4c 9h Kd 4s", "xx.xx")]
+    [InlineData(F0SF0, "4s Kc 4h Kd 2s", "xxxx.")]
     [InlineData(F0SF0, "7s 7c Kh 7d 7h", "xx.xx")]
     [InlineData(F0SF0, "3s 4c 5h 6d 7s", "xxxxx")]
     [InlineData(F0SF0, "3s 3c 5h 6d 7s", ".....")]

@@ -187,6 +187,67 @@ public class PaintingTests
     });
 
     /// <summary>
+    /// Opaque doors that slide shut side by side over a board hide it: what lies wholly beneath them is not drawn while
+    /// they cover it, however the board changes beneath them, and every frame looks as the window painted whole.
+    /// </summary>
+    [Fact]
+    public void Opaque_doors_shut_side_by_side_hide_the_board_beneath_them() => App.Play(Profile.Bare, app =>
+    {
+        app.Show(Image.Solid(SKColors.DarkGreen).Fill().Setting(backdrop => backdrop.IsOpaque = true));
+        var spot = app.Show(new Tally(Glowing).Sized(200, 200).At(-20, -100));
+        var meter = app.Show(new Label(TypeScale.Caption with { Size = 48 }, "WIN 100").At(-20, -100));
+        var (half, height) = (Screen.Canvas.Size.X / 2, Screen.Canvas.Size.Y);
+        var doors = new[] { -1, 1 }.Select(side => app.Show(Image.Solid(SKColors.SaddleBrown).Sized(half, height)
+            .Setting(door => door.IsOpaque = true).At(side * 1.5f * half, 0))).ToArray();
+        app.PaintChanges();
+
+        // How often the spot was drawn in a frame; the whole window painted to hold the frame against draws it too.
+        int Frame(string when)
+        {
+            var before = spot.Draws;
+            app.Frames();
+            var draws = spot.Draws - before;
+            app.PaintedAsWhole(when);
+            return draws;
+        }
+        int Move(float offset, string when)
+        {
+            doors[0].Position = new(-offset, 0);
+            doors[1].Position = new(offset, 0);
+            return Frame(when);
+        }
+        foreach (var offset in new[] { 1.2f, 0.9f, 0.6f })
+            Move(offset * half, $"as the doors close, {offset} of a door apart");
+        Assert.True(Move(0.5f * half + 30, "as the doors close over the spot's edge") > 0);
+
+        Assert.Equal(0, Move(0.5f * half, "once the doors shut"));
+        for (var win = 200; win <= 400; win += 100)
+        {
+            meter.Text = $"WIN {win}";
+            Assert.Equal(0, Frame($"as the meter changes to {win} beneath the doors"));
+        }
+
+        // Faded or turned, a door no longer covers, as its pixels are not wholly its own.
+        doors[1].Alpha = 0.9f;
+        Assert.True(Frame("as a door fades") > 0);
+        (doors[1].Alpha, doors[0].Rotation) = (1, 1);
+        Assert.True(Frame("as a door turns") > 0);
+        doors[0].Rotation = 0;
+        Move(1.5f * half, "once the doors open");
+    });
+
+    sealed class Tally(Sprite sprite) : Image(sprite)
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(DrawContext context)
+        {
+            Draws++;
+            base.Draw(context);
+        }
+    }
+
+    /// <summary>
     /// Tinted art is kept as pixels of its tint, which look as the art drawn through the tint does, turned and faded or
     /// not; a sprite whose tint changes every frame keeps a handful of them and is then drawn through the tint.
     /// </summary>

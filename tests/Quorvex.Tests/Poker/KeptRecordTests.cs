@@ -32,8 +32,8 @@ public class KeptRecordTests
     /// <summary>The rehearsal of each family's record, which a table starts as it first rests, writes and reads it back whole.</summary>
     [Fact]
     public async Task Each_familys_record_can_be_rehearsed() => await Task.WhenAll(
-        GameInPlay.Rehearse<Quorvex.Game.Poker.Saving.HandInPlay>(GameId.TenPlay, 10),
-        GameInPlay.Rehearse<Quorvex.Game.Keno.KenoRound>(GameId.ClassicKeno, 1));
+        GameInPlay.Rehearse(GameId.TenPlay, 10, Activator.CreateInstance<Quorvex.Game.Poker.Saving.HandInPlay>()),
+        GameInPlay.Rehearse(GameId.ClassicKeno, 1, new Quorvex.Game.Keno.KenoRound { Cards = [new(2, [1, 80])], BonusBet = 0, BetCredits = 2, Draw = [5] }));
 
     [Theory]
     [MemberData(nameof(Damages))]

@@ -97,7 +97,9 @@ sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, 
 
     /// <summary>
     /// Waits in the window's time for a control that would react, and presses and releases it in one frame. A new level's
-    /// dialog, which long play meets, is closed once the control has been awaited a moment.
+    /// dialog, which long play meets, is closed once the control has been awaited a moment. It then lets the frame that
+    /// takes the press end before it looks for anything: asking where a control shows in that frame, after the press has
+    /// changed the screen, had the screen laid out and listed twice in it (a third of a hundred hands' bet frame).
     /// </summary>
     static IEnumerable<Wait> Tap(string text)
     {
@@ -112,6 +114,7 @@ sealed record TablePlan(string Name, string Scene, Action<App> Ready, Func<App, 
             yield return Wait.Frame;
         }
         Press(control);
+        yield return Wait.Frame;
         yield return Wait.Frame;
     }
 

@@ -37,18 +37,20 @@ static class Felt
     /// </summary>
     static Node OtherHands(TableLayout layout, IReadOnlyList<Node> hands) => Column(layout.RowGap,
     [
-        new Image(BrandArt.Logo).Named("Table sign").Padded(Space.Large).Growing().With(new ShownWhenRoomy()),
+        new Sign(BrandArt.Logo).Named("Table sign").Padded(Space.Large).Growing(),
         .. hands.Skip(1).Chunk(layout.Columns).Reverse()
             .Select(row => Row(layout.ColumnGap, row).Padded(new Insets(Bottom: layout.RowGap > 0 ? 0 : BannerRoom))),
     ]).Growing();
 
-    /// <summary>The sign shows only where it can be read; a sliver of it would look like a fault.</summary>
-    sealed class ShownWhenRoomy : Component
+    /// <summary>
+    /// The sign shows only where it can be read; a sliver of it would look like a fault. It learns its room as the layout
+    /// gives it: asked for in each frame's updates, its size had a table laid out there and again when an end-of-frame
+    /// change followed, twice in each frame that changes a hundred hands.
+    /// </summary>
+    sealed class Sign(Sprite logo) : Image(logo)
     {
         const float Least = 220;
 
-        protected override double SecondsUntilDue => double.PositiveInfinity;
-
-        protected override void OnAfterUpdates() => Node.Alpha = Node.Size.Y >= Least ? 1 : 0;
+        protected override void OnArranged() => Alpha = Size.Y >= Least ? 1 : 0;
     }
 }

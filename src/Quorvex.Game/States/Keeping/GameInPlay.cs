@@ -54,12 +54,13 @@ public sealed record GameInPlay
     /// <summary>
     /// Writes and reads back a record of a table's shape, round and bet, on another thread, and drops it. The serializer
     /// learns a type's shape, and compiles the code that reads and writes it, the first time it meets the type: done in
-    /// the frame that takes a table's first bet, that cost the frame tens of milliseconds. An empty round holds none of
-    /// the values a round is made of, whose code is compiled the first time one is written, so a sample of each is too.
+    /// the frame that takes a table's first bet, that cost the frame tens of milliseconds. A round that holds none of
+    /// the values a round is made of leaves their code to be compiled the first time one is written, so a sample of each
+    /// is written too.
     /// </summary>
-    public static Task Rehearse<TRound>(Game game, int hands) where TRound : class => Task.Run(() =>
+    public static Task Rehearse<TRound>(Game game, int hands, TRound sample) where TRound : class => Task.Run(() =>
     {
-        var round = JsonSerializer.SerializeToElement(Activator.CreateInstance<TRound>());
+        var round = JsonSerializer.SerializeToElement(sample);
         _ = JsonSerializer.Deserialize<TRound>(round);
         _ = JsonSerializer.Deserialize<RoundValues>(JsonSerializer.Serialize(new RoundValues([0], [true], [[0]], 0)));
         var record = new GameInPlay { Game = game, Hands = hands, Denomination = 1, BetCoins = 0, Parts = new() { [""] = [0] }, Round = round };

@@ -55,6 +55,12 @@ public abstract class GameKeeper<TSelf, TRound> : Singleton<TSelf>
     /// <summary>The round in play, as this table keeps it.</summary>
     protected abstract TRound Capture();
 
+    /// <summary>
+    /// A round whose values have the types a round in play holds, for the serializer to rehearse (see
+    /// <see cref="GameInPlay.Rehearse{TRound}"/>); by default an empty one.
+    /// </summary>
+    protected virtual TRound Sample => Activator.CreateInstance<TRound>();
+
     /// <summary>What in a kept round, read from disk, this table could not have played: empty when it fits.</summary>
     protected abstract IEnumerable<string> Misfits(TRound round, GameInPlay kept);
 
@@ -118,7 +124,7 @@ public abstract class GameKeeper<TSelf, TRound> : Singleton<TSelf>
             return;
         }
         hasLookedForKept = true;
-        _ = GameInPlay.Rehearse<TRound>(TableGame, TableHands);
+        _ = GameInPlay.Rehearse(TableGame, TableHands, Sample);
         Run(TakeBackKept());
     }
 

@@ -144,7 +144,7 @@ sealed class FourCardSetharaVariant : HalvaneBoardVariant
         var plate = new Image(FourCardSetharaArt.DigitPlate) { KeepsAspect = false }.Named("Door win").Sized(FourCardSetharaSizes.DoorPlate).At(0, -240)
             .Holding(digits.At(Anchor.Center));
         var startFace = Group("Start", start, multiplier);
-        var door = new Image(FourCardSetharaArt.Door) { KeepsAspect = false }.Named("Door").Fill().Blocking()
+        var door = new Image(FourCardSetharaArt.Door) { KeepsAspect = false, IsOpaque = true }.Named("Door").Fill().Blocking()
             .Holding(startFace, win.Holding(plate), noWin).Inactive();
         door.Position = new(0, FourCardSetharaBonusAnimation.OpenY);
         yield return new Node("Temple door").Fill().Holding(door).With(new FourCardSetharaBonusAnimation

@@ -165,5 +165,5 @@ sealed class SetharaVariant : KenoVariant
     }
 
     static Image Door(Anchor half, string name, Sprite face) =>
-        new Image(face) { KeepsAspect = false }.Named(name).At(half).Blocking().Inactive();
+        new Image(face) { KeepsAspect = false, IsOpaque = true }.Named(name).At(half).Blocking().Inactive();
 }
