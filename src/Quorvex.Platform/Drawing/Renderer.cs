@@ -135,14 +135,15 @@ static class Renderer
     // A picture's surface is the size of the window, and a surface's memory is fresh from the system: painting the first
     // black over it, page by page as the system hands them out, took longer than painting the nodes did (3.5 ms at
     // 1280 by 720). While frames paint a large share of the window and no picture is kept, a surface is made and painted
-    // black on another thread, ahead of the frame that paints the picture on it, and is let go once they stop.
+    // black on another thread, ahead of the frame that paints the picture on it, and is let go once they stop. It is
+    // made here, where the other pictures are: made on the other thread, its memory came from that thread's own heap,
+    // which the C library keeps once it is freed, and the game's memory grew by 30 MB over a long play.
     static Task<SKSurface>? blank;
 
     static SKImageInfo WindowInfo => new(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
-    static SKSurface Blank(SKImageInfo info)
+    static SKSurface Blacken(SKSurface surface)
     {
-        var surface = SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Black);
         return surface;
     }
@@ -151,8 +152,8 @@ static class Renderer
     {
         if (blank is null)
         {
-            var info = WindowInfo;
-            blank = Task.Run(() => Blank(info));
+            var surface = SKSurface.Create(WindowInfo);
+            blank = Task.Run(() => Blacken(surface));
         }
     }
 
@@ -165,7 +166,7 @@ static class Renderer
             return surface;
         }
         DropBlank();
-        return Blank(WindowInfo);
+        return Blacken(SKSurface.Create(WindowInfo));
     }
 
     static void DropBlank()
