@@ -62,7 +62,12 @@ public static class Engine
     /// for a host that rested: the frame that follows is then of the usual length, so that whatever the input that
     /// woke it starts does not leap ahead by the time rested.
     /// </summary>
-    public static void Rest(double seconds) => GameTime.Pass(Math.Clamp(seconds, 0, SecondsUntilDue));
+    public static void Rest(double seconds)
+    {
+        GameTime.Pass(Math.Clamp(seconds, 0, SecondsUntilDue));
+        if (seconds > 0)
+            Renderer.Rested();
+    }
 
     /// <summary>Draws the whole window, which must be <see cref="Screen.Width"/> by <see cref="Screen.Height"/> pixels.</summary>
     public static void Draw(SKCanvas canvas)

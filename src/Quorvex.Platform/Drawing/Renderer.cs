@@ -169,6 +169,9 @@ static class Renderer
         return Blacken(SKSurface.Create(WindowInfo));
     }
 
+    /// <summary>While the window rests no frame paints, and a surface made ahead for the next picture is let go.</summary>
+    public static void Rested() => DropBlank();
+
     static void DropBlank()
     {
         blank?.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
