@@ -62,12 +62,7 @@ public static class Engine
     /// for a host that rested: the frame that follows is then of the usual length, so that whatever the input that
     /// woke it starts does not leap ahead by the time rested.
     /// </summary>
-    public static void Rest(double seconds)
-    {
-        GameTime.Pass(Math.Clamp(seconds, 0, SecondsUntilDue));
-        if (seconds > 0)
-            Renderer.Rested();
-    }
+    public static void Rest(double seconds) => GameTime.Pass(Math.Clamp(seconds, 0, SecondsUntilDue));
 
     /// <summary>Draws the whole window, which must be <see cref="Screen.Width"/> by <see cref="Screen.Height"/> pixels.</summary>
     public static void Draw(SKCanvas canvas)

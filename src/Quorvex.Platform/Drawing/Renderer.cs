@@ -108,74 +108,24 @@ static class Renderer
         if (isLarge && unchangedBelow == lastLargeBelow && unchangedBelow >= LeastUnder && unchangedBelow > underCount)
         {
             // The nodes that the old picture holds are painted with it.
-            using var surface = TakeBlank();
+            using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
             if (under is { } held)
                 surface.Canvas.DrawImage(held, 0, 0, SKSamplingOptions.Default, Copy);
+            else
+                surface.Canvas.Clear(SKColors.Black);
             for (var i = underCount; i < unchangedBelow; i++)
                 Draw(surface.Canvas, items[i]);
             under?.Dispose();
             (under, underCount) = (surface.Snapshot(), unchangedBelow);
         }
         if (Changed.Regions.Count > 0)
-        {
             lastLargeBelow = isLarge ? unchangedBelow : -1;
-            if (isLarge && under is null)
-                PrepareBlank();
-            else
-                DropBlank();
-        }
     }
 
     static void LetUnderGo()
     {
         under?.Dispose();
         (under, underCount, lastLargeBelow) = (null, 0, -1);
-    }
-
-    // A picture's surface is the size of the window, and a surface's memory is fresh from the system: painting the first
-    // black over it, page by page as the system hands them out, took longer than painting the nodes did (3.5 ms at
-    // 1280 by 720). While frames paint a large share of the window and no picture is kept, a surface is made and painted
-    // black on another thread, ahead of the frame that paints the picture on it, and is let go once they stop. It is
-    // made here, where the other pictures are: made on the other thread, its memory came from that thread's own heap,
-    // which the C library keeps once it is freed, and the game's memory grew by 30 MB over a long play.
-    static Task<SKSurface>? blank;
-
-    static SKImageInfo WindowInfo => new(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-
-    static SKSurface Blacken(SKSurface surface)
-    {
-        surface.Canvas.Clear(SKColors.Black);
-        return surface;
-    }
-
-    static void PrepareBlank()
-    {
-        if (blank is null)
-        {
-            var surface = SKSurface.Create(WindowInfo);
-            blank = Task.Run(() => Blacken(surface));
-        }
-    }
-
-    static SKSurface TakeBlank()
-    {
-        if (blank is { IsCompletedSuccessfully: true } made && made.Result is var surface
-            && surface.Canvas.DeviceClipBounds.Size == new SKSizeI(Screen.Width, Screen.Height))
-        {
-            blank = null;
-            return surface;
-        }
-        DropBlank();
-        return Blacken(SKSurface.Create(WindowInfo));
-    }
-
-    /// <summary>While the window rests no frame paints, and a surface made ahead for the next picture is let go.</summary>
-    public static void Rested() => DropBlank();
-
-    static void DropBlank()
-    {
-        blank?.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        blank = null;
     }
 
     static void Draw(SKCanvas canvas, in DisplayItem item)
