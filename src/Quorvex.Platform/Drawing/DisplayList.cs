@@ -59,28 +59,49 @@ public static class DisplayList
         Activity.Note();
     }
 
+    /// <summary>Goes up whenever the whole window is to be laid out anew, as when it changes size, which drops every kept size.</summary>
+    internal static long LayoutGeneration { get; private set; }
+
     internal static void InvalidateLayout()
     {
+        LayoutGeneration++;
         layoutIsStale = isStale = NeedsDrawing = true;
         Activity.Note();
     }
 
     /// <summary>
     /// A change to how <paramref name="changed"/> measures or is placed, or to whether it shows. It can move no node beyond
-    /// the nearest above it whose size is fixed, since that size and so its place are the same whatever it holds: only
-    /// that node's subtree is laid out again, where a whole table of a hundred hands took milliseconds.
+    /// the nearest above it whose rectangle is settled whatever it holds: only that node's subtree is laid out again, where
+    /// a whole table of a hundred hands took milliseconds.
     /// </summary>
     internal static void InvalidateLayout(Node changed)
     {
-        var root = changed.Parent;
-        while (root is not null && !root.HasFixedSize)
-            root = root.Parent;
-        if (root is null || root == Stage.Root)
+        var root = Settled(changed.Parent);
+        if (root is null || root.IsStageRoot)
             layoutIsStale = true;
         else if (!layoutIsStale && !StaleLayouts.Contains(root))
             StaleLayouts.Add(root);
         isStale = NeedsDrawing = true;
         Activity.Note();
+    }
+
+    /// <summary>
+    /// The nearest node from <paramref name="node"/> up whose rectangle its subtree cannot change: one of fixed size, the
+    /// stage's root, or one that fills such a node (or fills a node that fills one), as a state's node fills its screen.
+    /// Null for a node outside the stage.
+    /// </summary>
+    static Node? Settled(Node? node)
+    {
+        // The lowest of the nodes met so far that each fill the next one up.
+        var filling = node;
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.HasFixedSize || node.IsStageRoot)
+                return filling;
+            if (!node.FillsParent)
+                filling = node.Parent;
+        }
+        return null;
     }
 
     internal static void EnsureLayout()

@@ -133,9 +133,32 @@ public sealed class DrawContext
         }
 
         var perPixel = new Vector2(place.Size.X / raster.Width, -place.Size.Y / raster.Height);
-        SetTransform(Matrix3x2.CreateScale(perPixel) * transform with { Translation = corner });
+        var placed = Matrix3x2.CreateScale(perPixel) * transform with { Translation = corner };
+        // Skia's own sampling of art scaled upright is the quicker: only turned art is sampled here.
+        var turned = placed.M12 != 0 || placed.M21 != 0;
+        if (turned && paint.ColorFilter is null && CanvasPixels is { } window && raster.Pixels is { } picture && Canvas.IsClipRect
+            && Resampler.TryDraw(window, Canvas.DeviceClipBounds, picture, Matrix3x2.CreateTranslation(-raster.Bleed, -raster.Bleed) * placed, roughly, paint.Color.Alpha))
+            return;
+        SetTransform(placed);
         Canvas.DrawImage(raster.Image, -raster.Bleed, -raster.Bleed, roughly ? Rough : Smooth, paint);
     }
+
+    /// <summary>The pixels of the canvas being drawn on, where they are in memory, as a raster window's are.</summary>
+    SKPixmap? CanvasPixels
+    {
+        get
+        {
+            if (pixelsOf != Canvas)
+            {
+                canvasPixels?.Dispose();
+                (canvasPixels, pixelsOf) = (Canvas.Surface?.PeekPixels(), Canvas);
+            }
+            return canvasPixels;
+        }
+    }
+
+    SKPixmap? canvasPixels;
+    SKCanvas? pixelsOf;
 
     /// <summary>Where a point of the node's area falls in window pixels, and whether art there goes onto whole pixels.</summary>
     internal (Vector2 Pixel, bool OnWholePixels) PixelOf(Vector2 point) => (Vector2.Transform(point, toPixels), IsUnscaled(toPixels));

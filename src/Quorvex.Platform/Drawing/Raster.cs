@@ -84,6 +84,11 @@ sealed class Raster : IDisposable
 
     public SKImage Image { get; }
 
+    /// <summary>The picture's pixels, where they are in memory.</summary>
+    public SKPixmap? Pixels => pixels ??= Image.PeekPixels();
+
+    SKPixmap? pixels;
+
     /// <summary>In pixels, without the bleed.</summary>
     public int Width { get; }
 
@@ -115,6 +120,7 @@ sealed class Raster : IDisposable
             return;
         isDisposed = true;
         Interlocked.Add(ref allBytes, -Bytes);
+        pixels?.Dispose();
         Image.Dispose();
         opaquePixels?.Dispose();
     }

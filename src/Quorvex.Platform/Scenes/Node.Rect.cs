@@ -5,6 +5,12 @@ public partial class Node
 {
     Rect slot;
 
+    // What the layout last worked out within the node, kept while nothing within it changes how it measures or is placed:
+    // a table of a hundred hands laid out again for a label beside them measured and placed every card anew.
+    bool isLaidOut;
+    long laidOutIn = -1;
+    Measured lastMeasured, otherMeasured;
+
     /// <summary>Where the node hangs in its parent, unless the parent has a <see cref="Layout"/>.</summary>
     public Anchor Anchor { get; set => SetLayout(ref field, value); } = Anchor.Center;
 
@@ -97,8 +103,33 @@ public partial class Node
     {
         if (Width is { } width && Height is { } height)
             return new(width, height);
+
+        // A row asks a child for its size at its natural width and then at the width it gives it: two are kept.
+        var generation = DisplayList.LayoutGeneration;
+        if (lastMeasured.Holds(maxWidth, generation))
+            return lastMeasured.Size;
+        if (otherMeasured.Holds(maxWidth, generation))
+            return otherMeasured.Size;
         var content = MeasureContent((Width ?? maxWidth) - Padding.Size.X) + Padding.Size;
-        return new(Width ?? Math.Min(content.X, maxWidth), Height ?? content.Y);
+        var size = new Vector2(Width ?? Math.Min(content.X, maxWidth), Height ?? content.Y);
+        (otherMeasured, lastMeasured) = (lastMeasured, new(maxWidth, size, generation));
+        return size;
+    }
+
+    /// <summary>A size the node asked for, good while nothing within it changes and the window keeps its size.</summary>
+    readonly record struct Measured(float MaxWidth, Vector2 Size, long Generation)
+    {
+        public bool Holds(float maxWidth, long generation) => Generation == generation && MaxWidth == maxWidth;
+    }
+
+    /// <summary>
+    /// Drops what the layout knew of the node and of every node above it, whose sizes and places may follow from it. Done
+    /// whether or not the node shows: a node measured while it does not, or shown later, is measured anew.
+    /// </summary>
+    void ForgetLayout()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            (node.isLaidOut, node.lastMeasured, node.otherMeasured) = (false, default, default);
     }
 
     /// <summary>By default, what the layout needs, or else the largest child.</summary>
@@ -131,6 +162,7 @@ public partial class Node
 
     protected void LayoutChanged()
     {
+        ForgetLayout();
         MarkChanged();
         if (IsLive)
             DisplayList.InvalidateLayout(this);
@@ -139,12 +171,25 @@ public partial class Node
     /// <summary>Whether the node's size is set, and so the same whatever its children are.</summary>
     internal bool HasFixedSize => Width is not null && Height is not null;
 
+    /// <summary>
+    /// Whether the node's anchor stretches it over its parent both ways, with no layout of the parent's placing it: its
+    /// rectangle is then its parent's, whatever its children are.
+    /// </summary>
+    internal bool FillsParent => Anchor.Min.X != Anchor.Max.X && Anchor.Min.Y != Anchor.Max.Y && (Floats || Parent is { Layout: null });
+
     /// <summary>Lays out the subtree again in the node's place as it stands.</summary>
     internal void ArrangeAgain() => Arrange(slot);
 
+    /// <remarks>
+    /// A node whose place is as it was, and within which nothing changed, keeps its subtree's places. It counts as laid out
+    /// before its children are placed, so that a change made meanwhile, as by a hook of theirs, is laid out at the next call.
+    /// </remarks>
     internal void Arrange(Rect place)
     {
-        slot = place;
+        var generation = DisplayList.LayoutGeneration;
+        if (isLaidOut && laidOutIn == generation && place == slot)
+            return;
+        (isLaidOut, laidOutIn, slot) = (true, generation, place);
         var inner = Area.Inset(Padding);
         Layout?.Arrange(this, inner);
         foreach (var child in children)

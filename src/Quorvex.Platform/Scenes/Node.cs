@@ -30,6 +30,7 @@ public partial class Node(string name = "")
             if (field == value)
                 return;
             field = value;
+            ForgetLayout();
             RefreshLife();
         }
     } = true;
@@ -39,7 +40,11 @@ public partial class Node(string name = "")
 
     public bool IsDestroyed { get; private set; }
 
-    internal bool IsStageRoot { init => IsLive = value; }
+    internal bool IsStageRoot
+    {
+        get;
+        init => IsLive = field = value;
+    }
 
     public int SiblingIndex
     {
@@ -164,6 +169,8 @@ public partial class Node(string name = "")
                 component.End();
             node.OnDestroyed();
         }
+        if (Active)
+            Parent?.ForgetLayout();
         Parent?.children.Remove(this);
         Parent = null;
     }

@@ -49,6 +49,65 @@ public class LayoutTests
         Assert.Equal(arranged + 1, outside.Arranged);
     });
 
+    /// <summary>
+    /// A node that fills a parent whose rectangle nothing within can change is such a node too, as a state's node fills
+    /// its screen: a change within it lays out its subtree alone. A node that a layout places, filling or not, can move its
+    /// neighbours, and a change within it lays out what holds them.
+    /// </summary>
+    [Fact]
+    public void A_change_within_a_node_that_fills_a_settled_parent_lays_out_that_node_alone() => App.Play(Profile.Bare, app =>
+    {
+        var (outside, neighbour) = (new Counted(), new Counted());
+        app.Show(Group("Screen",
+            Group("Board", Column(5, Label.Strong("one").As(out var first), new Node().Sized(50, 20).As(out var below))),
+            Row(10, Group("Cell", Label.Strong("two").As(out var second)), neighbour.Sized(40, 40)).At(Anchor.Bottom),
+            outside.Sized(40, 40).At(Anchor.TopLeft)));
+        var before = below.CanvasPosition;
+        var (arranged, beside) = (outside.Arranged, neighbour.Arranged);
+
+        first.Text = "one<br>two";
+        Assert.True(below.CanvasPosition.Y < before.Y - 1, "The column did not make room for the second line.");
+        first.Active = false;
+        Assert.True(below.CanvasPosition.Y > before.Y, "The column did not close up over the hidden line.");
+        Assert.Equal((arranged, beside), (outside.Arranged, neighbour.Arranged));
+
+        var from = neighbour.CanvasBounds.Min.X;
+        second.Text = "a longer two";
+        Assert.True(neighbour.CanvasBounds.Min.X > from + 1, "The row did not make room for the longer text.");
+        Assert.Equal(beside + 1, neighbour.Arranged);
+    });
+
+    /// <summary>
+    /// Laying out again places anew only what a change can move: a node whose place stays and within which nothing changed
+    /// keeps its places. A change made while a node does not show, or to how it measures at another width, is laid out
+    /// once it shows.
+    /// </summary>
+    [Fact]
+    public void Laying_out_again_keeps_what_did_not_change_and_follows_what_did() => App.Play(Profile.Bare, app =>
+    {
+        var (still, moved) = (new Counted(), new Counted());
+        app.Show(Group("Screen",
+            Row(10, Label.Strong("one").As(out var first), moved.Sized(40, 40)).At(Anchor.TopLeft),
+            Column(5, still.Sized(40, 40), new Node().Sized(40, 40)).At(Anchor.Right),
+            Column(5, Label.Strong("a few words").Wrapping().As(out var wrapped)).Sized(300).At(Anchor.Bottom),
+            Column(5, Label.Strong("hidden").As(out var hidden)).Inactive().As(out var panel)));
+        var from = moved.CanvasBounds.Min.X;
+        var arranged = still.Arranged;
+
+        first.Text = "one and two";
+        Assert.True(moved.CanvasBounds.Min.X > from + 1, "The row did not make room for the longer text.");
+        Assert.Equal(arranged, still.Arranged);
+
+        var tall = wrapped.Size.Y;
+        wrapped.Text = "a few more words than fit on one line of this column";
+        Assert.True(wrapped.Size.Y > tall + 1, "The wrapping text did not take a second line.");
+
+        var narrow = hidden.Size.X;
+        hidden.Text = "hidden no more, and longer";
+        panel.Active = true;
+        Assert.True(hidden.Size.X > narrow + 1, "The text changed while hidden kept its old size.");
+    });
+
     sealed class Counted : Node
     {
         public int Arranged { get; private set; }

@@ -405,6 +405,38 @@ public class PaintingTests
             Assert.InRange(allocating, 0, frames / 2);
         });
 
+    /// <summary>
+    /// Art turned or scaled onto a window whose pixels are in memory is sampled by the renderer itself: by its nearest
+    /// pixel or four blended, faded or not, clipped, it looks as Skia draws it onto a canvas of its own pixels. Where a
+    /// turned edge meets a pixel's centre the two may round it apart, a pixel here and there.
+    /// </summary>
+    [Fact]
+    public void Art_turned_on_a_window_in_memory_looks_as_Skia_draws_it() => App.Play(Profile.Bare, app =>
+    {
+        app.Show(Image.Solid(SKColors.DarkGreen).Fill().Setting(backdrop => backdrop.IsOpaque = true));
+        app.Show(new Image(Glowing) { Rotation = 33, Scale = new(1.3f) }.Sized(160, 160).At(-420, 120));
+        app.Show(new Image(Glowing) { Rotation = -71, DrawsRoughly = true }.Sized(200, 120).At(-60, 80));
+        app.Show(new Image(Glowing) { Rotation = 12, Alpha = 0.45f, Scale = new(0.6f, 1.7f) }.Sized(150, 150).At(320, -60));
+        app.Show(new Node { ClipsChildren = true }.Sized(150, 90).At(-300, -280)
+            .Holding(new Image(Glowing) { Rotation = 48 }.Sized(220, 220)));
+        app.Frames();
+
+        var (bySkia, ours) = (app.PixelsBySkia(), app.Pixels());
+        var (differ, far, art) = (0, 0, 0);
+        for (var i = 0; i < bySkia.Length; i++)
+        {
+            var most = Channels(bySkia[i]).Zip(Channels(ours[i]), (a, b) => Math.Abs(a - b)).Max();
+            art += bySkia[i] == bySkia[0] ? 0 : 1;
+            differ += most > 3 ? 1 : 0;
+            far += most > 40 ? 1 : 0;
+        }
+        Assert.True(art > 60_000, $"The art covers only {art} pixels.");
+        Assert.True(differ < art / 100, $"{differ} of the art's {art} pixels differ from Skia's by more than a shade.");
+        Assert.True(far < art / 400, $"{far} of the art's {art} pixels differ from Skia's outright.");
+
+        static int[] Channels(uint pixel) => [(int)(pixel & 0xFF), (int)((pixel >> 8) & 0xFF), (int)((pixel >> 16) & 0xFF), (int)(pixel >> 24)];
+    });
+
     static Sprite Face(SKColor color) => new($"Face {color}", (canvas, size) =>
     {
         using var paint = new SKPaint { Color = color, IsAntialias = true };

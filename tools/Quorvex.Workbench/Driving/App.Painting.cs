@@ -7,6 +7,7 @@ namespace Quorvex.Workbench.Driving;
 public sealed partial class App
 {
     SKBitmap? painted;
+    SKSurface? paintedSurface;
     SKCanvas? paintedCanvas;
 
     /// <summary>
@@ -19,7 +20,8 @@ public sealed partial class App
     public App PaintChanges()
     {
         painted ??= new SKBitmap(WindowPixels);
-        paintedCanvas ??= new SKCanvas(painted);
+        paintedSurface ??= SKSurface.Create(painted.Info, painted.GetPixels(), painted.RowBytes);
+        paintedCanvas ??= paintedSurface.Canvas;
         Engine.DrawChanges(paintedCanvas, keptPicture: false);
         return this;
     }
@@ -47,14 +49,27 @@ public sealed partial class App
     /// <summary>The whole window painted now, a pixel to each value, row by row.</summary>
     public uint[] Pixels() => PaintWhole(WindowPixels);
 
-    static SKImageInfo WindowPixels => new(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
-
-    static uint[] PaintWhole(SKImageInfo info)
+    /// <summary>
+    /// As <see cref="Pixels"/>, painted by Skia alone: onto a canvas whose pixels the renderer does not reach, as a
+    /// window drawn by a graphics card's, where Skia turns and scales art itself.
+    /// </summary>
+    public uint[] PixelsBySkia()
     {
-        using var whole = new SKBitmap(info);
+        using var whole = new SKBitmap(WindowPixels);
         using (var canvas = new SKCanvas(whole))
             Engine.Draw(canvas);
         return MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan()).ToArray();
+    }
+
+    static SKImageInfo WindowPixels => new(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+
+    // On pixels in memory, as the window's raster surface is.
+    static uint[] PaintWhole(SKImageInfo info)
+    {
+        using var whole = SKSurface.Create(info);
+        Engine.Draw(whole.Canvas);
+        using var pixels = whole.PeekPixels();
+        return MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ToArray();
     }
 
     void PaintFrame(long allocatedBefore)
@@ -71,7 +86,7 @@ public sealed partial class App
 
     void DisposePainting()
     {
-        paintedCanvas?.Dispose();
+        paintedSurface?.Dispose();
         painted?.Dispose();
     }
 }
