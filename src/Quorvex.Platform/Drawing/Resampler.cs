@@ -19,8 +19,8 @@ static class Resampler
 
     /// <summary>
     /// Draws <paramref name="source"/>'s pixels through <paramref name="toTarget"/> (from the picture's pixels to the window's)
-    /// at <paramref name="alpha"/>, within the clip, where both hold four bytes a pixel in the same order. False, having
-    /// drawn nothing, where they do not or the clip is not a rectangle.
+    /// at <paramref name="alpha"/>, within <paramref name="clip"/>, where both hold four premultiplied bytes a pixel in the
+    /// same order. False, having drawn nothing, where they do not: the caller then draws with Skia.
     /// </summary>
     public static bool TryDraw(SKPixmap target, SKRectI clip, SKPixmap source, Matrix3x2 toTarget, bool nearest, byte alpha)
     {
