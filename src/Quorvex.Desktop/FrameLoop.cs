@@ -13,18 +13,16 @@ sealed unsafe class FrameLoop : IDisposable
     // Minimised, a few frames a second still deliver replies and notifications.
     const int PausedFrameMilliseconds = 250;
 
-    const double TrimAfterRest = 0.2;
-    const ulong TrimPeriod = 20_000_000_000;
-
     readonly Window window;
     readonly FrameRecorder? recorder;
     readonly MemoryReport? memory;
     readonly float timeScale;
     readonly FramePacer pacer = new();
     readonly Cursors cursors = new();
+    readonly MemoryTidying tidying = MemoryTidying.OfThisProcess();
     bool isStale = true;
     int inputsTaken;
-    ulong trimmed;
+    TimeSpan lastInput;
 
     /// <param name="recorder">Is told of each frame's parts, when the frames are being measured.</param>
     /// <param name="memory">Is told now and then what the memory holds, when the frames are being measured.</param>
@@ -74,14 +72,10 @@ sealed unsafe class FrameLoop : IDisposable
     {
         var rested = pacer.Rest(Engine.SecondsUntilDue / timeScale, static milliseconds => SDL_WaitEventTimeout(null, milliseconds));
         Engine.Rest(rested * timeScale);
-
-        // Now and then, while nothing goes on, so that the memory the caches let go is given back.
-        if (rested > TrimAfterRest && SDL_GetTicksNS() - trimmed > TrimPeriod)
-        {
-            NativeHeap.Trim();
-            trimmed = SDL_GetTicksNS();
-        }
+        tidying.Rested(rested * timeScale, Now(), lastInput);
     }
+
+    static TimeSpan Now() => TimeSpan.FromTicks((long)(SDL_GetTicksNS() / 100));
 
     /// <summary>
     /// The first frame's hooks start most of the app and take a while, so the picture as it was loaded, which is the
@@ -148,6 +142,7 @@ sealed unsafe class FrameLoop : IDisposable
                     {
                         InputQueue.Post(input);
                         inputsTaken++;
+                        lastInput = Now();
                     }
                     break;
             }
