@@ -11,10 +11,17 @@ public sealed class LocalNotifications : ILocalNotifications
     const float CheckSeconds = 1;
     const string NextIdKey = "next";
 
+    // The saved schedule is read again at the latest after this, in case it changed beneath this class.
+    static readonly TimeSpan LongestUnread = TimeSpan.FromMinutes(1);
+
     readonly Records<NotificationChannel> channels = new("notification-channels");
     readonly Records<ScheduledEntry> schedule = new("notifications");
     readonly Records<Counter> counters = new("notification-counters");
     bool checking;
+
+    // The soonest moment at which an entry not yet shown falls due, as the schedule last read had it, and when that was:
+    // the schedule is read and each of its entries parsed only when one may have fallen due.
+    DateTime nextDue = DateTime.MinValue, lastRead;
 
     public NotificationOpening? LastOpening { get; private set; }
 
@@ -33,6 +40,8 @@ public sealed class LocalNotifications : ILocalNotifications
         var id = (counters.Get(NextIdKey)?.Value ?? 0) + 1;
         counters.Put(NextIdKey, new(id));
         schedule.Put(Key(id), new(id, channelId, notification, Shown: false));
+        if (notification.FireTime < nextDue)
+            nextDue = notification.FireTime;
         Watch();
         return id;
     }
@@ -54,13 +63,19 @@ public sealed class LocalNotifications : ILocalNotifications
     void Check()
     {
         var now = Clock.LocalNow;
-        foreach (var due in schedule.All.Where(entry => !entry.Shown && entry.Notification.FireTime <= now).ToList())
+        if (now >= nextDue || now - lastRead >= LongestUnread || now < lastRead)
         {
-            schedule.Put(Key(due.Id), due with { Shown = true });
-            if (!Engine.IsPaused)
-                continue;
-            Outside.Get<IHostShell>().Notify(due.Notification.Title, due.Notification.Text);
-            LastOpening = new(due.Id, due.Notification.IntentData);
+            var waiting = schedule.All.Where(entry => !entry.Shown).ToList();
+            foreach (var due in waiting.Where(entry => entry.Notification.FireTime <= now))
+            {
+                schedule.Put(Key(due.Id), due with { Shown = true });
+                if (!Engine.IsPaused)
+                    continue;
+                Outside.Get<IHostShell>().Notify(due.Notification.Title, due.Notification.Text);
+                LastOpening = new(due.Id, due.Notification.IntentData);
+            }
+            nextDue = waiting.Select(entry => entry.Notification.FireTime).Where(time => time > now).DefaultIfEmpty(DateTime.MaxValue).Min();
+            lastRead = now;
         }
         StandIn.After(CheckSeconds, Check);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorvex.Game.Contests;
@@ -125,6 +126,26 @@ public class ContestRecordsTests
     [InlineData("Ends in", 0, 0, 0, -5, "Contest has ended")]
     public void The_countdown_reads_days_hours_and_minutes_until_the_end(string prefix, int days, int hours, int minutes, int seconds, string text) =>
         Assert.Equal(text, ContestTimeRemainingText.Format(prefix, new TimeSpan(days, hours, minutes, seconds)));
+
+    /// <summary>A contest of an hour from 12:00: the text changes as a minute runs out, or at the start while it shows the hour.</summary>
+    [Theory]
+    [InlineData("11:59:30", 30.05)]
+    [InlineData("11:59:50", 10.05)]
+    [InlineData("11:00:00", 60)]
+    [InlineData("12:00:00", 0.5)]
+    [InlineData("12:00:10", 50.05)]
+    [InlineData("12:30:59.8", 0.5)]
+    [InlineData("13:00:00", 60)]
+    public void The_countdown_waits_until_its_text_would_change(string now, double seconds)
+    {
+        var contest = new ContestData
+        {
+            StartUnixTime = (int)new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds(),
+            EndUnixTime = (int)new DateTimeOffset(2026, 6, 1, 13, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds(),
+        };
+        var at = new DateTime(2026, 6, 1, 0, 0, 0, DateTimeKind.Utc) + TimeSpan.Parse(now, CultureInfo.InvariantCulture);
+        Assert.Equal(seconds, ContestTimeRemainingText.SecondsUntilChange(contest, at), precision: 6);
+    }
 
     /// <summary>The lobby's card writes its text only as the minute it shows runs out, and yet always shows the time left.</summary>
     [Fact]

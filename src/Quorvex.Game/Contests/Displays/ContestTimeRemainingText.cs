@@ -27,10 +27,18 @@ public sealed class ContestTimeRemainingText : Component
     static TimeSpan Left(ContestData contest) =>
         contest.End - Clock.UtcNow is var left && left < contest.End - contest.Start ? left : contest.End - contest.Start;
 
-    /// <summary>Until a little after the minutes shown go down by one, as a span counts whole minutes.</summary>
-    static float SecondsUntilNextMinute(TimeSpan left) => left <= TimeSpan.Zero
-        ? (float)Longest
-        : (float)Math.Clamp((double)(left.Ticks % TimeSpan.TicksPerMinute) / TimeSpan.TicksPerSecond + 0.05, Period, Longest);
+    /// <summary>
+    /// Until a little after the text would change: as the minutes shown go down by one, since a span counts whole minutes,
+    /// or, while the clock stands before the start and the text shows the whole length, as the contest starts.
+    /// </summary>
+    public static double SecondsUntilChange(ContestData contest, DateTime now)
+    {
+        var (left, untilStart) = (contest.End - now, contest.Start - now);
+        if (left <= TimeSpan.Zero)
+            return Longest;
+        var change = untilStart >= TimeSpan.Zero ? untilStart : TimeSpan.FromTicks(left.Ticks % TimeSpan.TicksPerMinute);
+        return Math.Clamp(change.TotalSeconds + 0.05, Period, Longest);
+    }
 
     protected override void OnEnabled()
     {
@@ -51,7 +59,7 @@ public sealed class ContestTimeRemainingText : Component
         while (true)
         {
             Text.Text = contestData is { } contest ? Format(Prefix, Left(contest)) : NoContestText;
-            yield return Wait.Seconds(contestData is { } shown ? SecondsUntilNextMinute(Left(shown)) : (float)Longest);
+            yield return Wait.Seconds((float)(contestData is { } shown ? SecondsUntilChange(shown, Clock.UtcNow) : Longest));
         }
     }
 }

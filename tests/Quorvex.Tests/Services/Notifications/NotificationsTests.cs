@@ -68,6 +68,20 @@ public class NotificationsTests
             Assert.Single(app.Logged, entry => entry.Message.StartsWith("App Warm Startup From LocalNotification { \"type\" : \"Reengagement\""));
         });
 
+    /// <summary>The schedule is read only as its soonest entry falls due, and one sent sooner than that still shows on time.</summary>
+    [Fact]
+    public void A_reminder_sent_for_sooner_than_any_waiting_shows_as_it_falls_due() =>
+        App.Play(WithRemoteConfig("""{ "local_notifications_reengagement": [ { "time": 3600, "title": "Later", "message": "In an hour" } ] }"""), app =>
+        {
+            app.UntilLobby().Until(() => AdManager.Current.Initialized).Wait(2);
+            app.Pause();
+            Notifications.Send(new("Soon", "In half a minute", "", "", Clock.LocalNow.AddSeconds(30), "{}"), "reminders");
+            app.AdvanceClock(TimeSpan.FromSeconds(20)).Wait(2);
+            Assert.Empty(app.Shell.Notifications);
+            app.AdvanceClock(TimeSpan.FromSeconds(11)).Wait(2);
+            Assert.Equal([("Soon", "In half a minute")], app.Shell.Notifications);
+        });
+
     [Theory]
     [InlineData("[]", null)]
     [InlineData("{}", "error local_notifications_reengagement json")]
