@@ -5,7 +5,7 @@ namespace Quorvex.Workbench.Commands;
 
 sealed class BenchCommand : Command
 {
-    readonly Option<bool> windowOnly = new("--window-only") { Description = "Leave out the rules' and the dormant tables' figures" };
+    readonly Option<bool> windowOnly = new("--window-only") { Description = "Leave out the rules' and the scenes' figures" };
     readonly Option<bool> rulesOnly = new("--rules-only") { Description = "Leave out the published window's figures" };
     readonly Option<int> games = new("--games") { Description = "Games to play before the memory is read", DefaultValueFactory = _ => 1000 };
     readonly Option<string?> game = new("--game") { Description = "The published game to measure (default: what ./publish linux-x64 made)" };
