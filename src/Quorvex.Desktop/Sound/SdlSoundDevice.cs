@@ -6,7 +6,12 @@ namespace Quorvex.Desktop.Sound;
 /// <summary>The system's default sound output. SDL follows that default as headphones come and go.</summary>
 sealed unsafe class SdlSoundDevice : ISoundDevice, IDisposable
 {
-    readonly float[] block = new float[1024 * Mixer.Channels];
+    // A period of 43 ms at 48 kHz, twice SDL's own: the system waking the device's thread, and SDL's copies at each
+    // waking, cost the music at rest several times what mixing it does, and a sound still starts within the time a
+    // press takes to feel answered. The environment's SDL_AUDIO_DEVICE_SAMPLE_FRAMES still overrides it.
+    const int PeriodFrames = 2048;
+
+    readonly float[] block = new float[PeriodFrames * Mixer.Channels];
     GCHandle<SdlSoundDevice> self;
     SDL_AudioStream* stream;
     Mixer? source;
@@ -16,6 +21,7 @@ sealed unsafe class SdlSoundDevice : ISoundDevice, IDisposable
     {
         self = new(this);
         var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{PeriodFrames}");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             stream = SDL_OpenAudioDeviceStream(
