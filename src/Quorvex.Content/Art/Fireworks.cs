@@ -9,6 +9,10 @@ public sealed class Fireworks : Node
     const float Interval = 0.2f;
     const float BloomSeconds = 0.85f;
 
+    // The share of a bloom's life in which it swells to its full size. At that size it is drawn on whole pixels, at about
+    // half the cost of a picture scaled, and the loudest cheer draws several at once.
+    const float SwellShare = 0.6f;
+
     /// <summary>Places are shares of the node's size from its centre, and keep clear of what is celebrated there.</summary>
     static readonly (Vector2 Place, SKColor Color)[] Shells =
     [
@@ -83,7 +87,7 @@ public sealed class Fireworks : Node
         Tween.Progress(bloom, BloomSeconds, t =>
         {
             bloom.Position = place - new Vector2(0, 40 * t * t);
-            bloom.Scale = new(Ease.OutQuart.At(t));
+            bloom.Scale = new(Ease.OutQuart.At(Math.Min(1, t / SwellShare)));
             bloom.Alpha = 1 - Ease.InCubic.At(t);
         }).Eased(Ease.Linear);
     }

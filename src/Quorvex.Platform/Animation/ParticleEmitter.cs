@@ -43,6 +43,9 @@ public sealed record ParticleStyle(IReadOnlyList<Sprite> Sprites, float Size)
 /// <summary>Throws particles from anywhere in its rectangle.</summary>
 public class ParticleEmitter : Node
 {
+    /// <summary>The sizes of upright particles are rounded to eighths of their style's.</summary>
+    const int SizeSteps = 8;
+
     // Its own generator, so that effects never change which cards a seed deals.
     readonly Random random = new(1);
     readonly List<Particle> particles = [];
@@ -98,10 +101,19 @@ public class ParticleEmitter : Node
         foreach (var p in particles)
         {
             var fade = style.FadeOut > 0 ? Math.Min(1, (1 - p.Age / p.Life) / style.FadeOut) : 1;
+            var tint = p.Tint.WithAlpha((byte)(p.Tint.Alpha * fade));
+            if (p.Spin == 0 && p.Tumble == 0)
+            {
+                // Upright, each at one of a few sizes painted for it and placed on whole pixels, which costs a burst of
+                // sparks about half what one picture scaled to each size does.
+                var half = new Vector2(style.Size * Math.Max(1, float.Round(p.Scale * SizeSteps)) / SizeSteps / 2);
+                context.Draw(p.Sprite, new Rect(p.Position - half, p.Position + half), tint, Matrix3x2.Identity);
+                continue;
+            }
             var motion = Matrix3x2.CreateScale(p.Scale * float.CosPi(2 * p.Tumble * p.Age), p.Scale)
                 * Matrix3x2.CreateRotation(p.Spin * p.Age) * Matrix3x2.CreateTranslation(p.Position);
             // Small, quick and turning, as they are: by their nearest pixels, which halves the cost of a shower of them.
-            context.Draw(p.Sprite, Rect.Centered(new(style.Size)), p.Tint.WithAlpha((byte)(p.Tint.Alpha * fade)), motion, roughly: true);
+            context.Draw(p.Sprite, Rect.Centered(new(style.Size)), tint, motion, roughly: true);
         }
     }
 
