@@ -114,9 +114,9 @@ sealed class RunningApp : IDisposable
 
     public SKColor ColorAt(Vector2 point)
     {
-        using var picture = Picture();
-        var pixel = PixelAt(point, picture.Info.Size);
-        return picture.GetPixel(pixel.X, pixel.Y);
+        var area = Area();
+        var pixel = PixelAt(point, area.Size);
+        return Display.ColorAt(new(area.Left + pixel.X, area.Top + pixel.Y));
     }
 
     /// <summary>A preference as the database holds it now, or null.</summary>

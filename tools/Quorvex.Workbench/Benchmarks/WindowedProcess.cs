@@ -17,6 +17,7 @@ sealed class WindowedProcess : IDisposable
     readonly string title;
     readonly ConcurrentQueue<string> printed = new();
     string? window;
+    SKRectI? area;
 
     /// <param name="frames">The folder that the program writes its frames to.</param>
     public WindowedProcess(VirtualDisplay display, string program, IEnumerable<string> arguments, string title, string frames,
@@ -82,11 +83,7 @@ sealed class WindowedProcess : IDisposable
 
     public void Restore() => display.Xdotool("windowmap", "--sync", Window);
 
-    public SKColor ColorAt(SKPointI pixel)
-    {
-        using var picture = display.Capture(Area());
-        return picture.GetPixel(pixel.X, pixel.Y);
-    }
+    public SKColor ColorAt(SKPointI pixel) => display.ColorAt(new(Area().Left + pixel.X, Area().Top + pixel.Y));
 
     public void SavePicture(string path)
     {
@@ -193,7 +190,8 @@ sealed class WindowedProcess : IDisposable
 
     BenchException Failure(string what) => new($"The window \"{title}\" {what}.\n{string.Join('\n', printed.TakeLast(20))}");
 
-    SKRectI Area() => display.Area(Window);
+    // A window stays where it opened: the display has no window manager to move it, and nothing here resizes it.
+    SKRectI Area() => area ??= display.Area(Window);
 
     void Keep(object sender, DataReceivedEventArgs line)
     {

@@ -42,18 +42,40 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Reads the screen from the X window dump that the server keeps it in.</summary>
     public SKBitmap Capture(SKRectI area)
     {
-        const int HeaderSize = 0, BytesPerLine = 12, ColorCount = 19, ColorSize = 12;
-        var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
-        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+        var dump = File.ReadAllBytes(DumpPath);
+        var (first, rowBytes) = Rows(dump);
 
         var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = picture.GetPixelSpan();
-        var start = Field(HeaderSize) + Field(ColorCount) * ColorSize + 4 * area.Left;
         for (var y = 0; y < area.Height; y++)
-            dump.AsSpan(start + (area.Top + y) * Field(BytesPerLine), picture.RowBytes).CopyTo(pixels[(y * picture.RowBytes)..]);
+            dump.AsSpan(first + (area.Top + y) * rowBytes + 4 * area.Left, picture.RowBytes).CopyTo(pixels[(y * picture.RowBytes)..]);
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
         return picture;
+    }
+
+    /// <summary>One pixel of the screen, read from the dump without the rest of it: a probe that looks many times a second.</summary>
+    public SKColor ColorAt(SKPointI pixel)
+    {
+        using var dump = File.OpenHandle(DumpPath);
+        Span<byte> header = stackalloc byte[HeaderBytes];
+        RandomAccess.Read(dump, header, 0);
+        var (first, rowBytes) = Rows(header);
+        Span<byte> bgrx = stackalloc byte[4];
+        RandomAccess.Read(dump, bgrx, first + (long)pixel.Y * rowBytes + 4 * pixel.X);
+        return new(bgrx[2], bgrx[1], bgrx[0]);
+    }
+
+    string DumpPath => Path.Combine(folder, "Xvfb_screen0");
+
+    // The dump's header, as 32-bit big-endian fields: its own size, the bytes of a row of pixels, and the colours of the
+    // colour map that lies between it and the pixels.
+    const int HeaderSize = 0, BytesPerLine = 12, ColorCount = 19, ColorSize = 12, HeaderBytes = 4 * (ColorCount + 1);
+
+    static (int First, int RowBytes) Rows(ReadOnlySpan<byte> header)
+    {
+        int Field(ReadOnlySpan<byte> fields, int index) => BinaryPrimitives.ReadInt32BigEndian(fields[(4 * index)..]);
+        return (Field(header, HeaderSize) + Field(header, ColorCount) * ColorSize, Field(header, BytesPerLine));
     }
 
     public void Dispose()
