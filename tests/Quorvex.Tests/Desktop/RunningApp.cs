@@ -110,8 +110,6 @@ sealed class RunningApp : IDisposable
 
     public void Kill() => process.Kill();
 
-    public SKBitmap Picture() => Display.Capture(Area());
-
     public SKColor ColorAt(Vector2 point)
     {
         var area = Area();

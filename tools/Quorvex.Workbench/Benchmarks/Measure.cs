@@ -75,7 +75,7 @@ static class Measure
 
     /// <summary>
     /// Clicks from the start until a click shows, and returns the seconds from the start until the frame that took that
-    /// click. The clicks come as fast as a picture can be checked, a few hundredths of a second apart.
+    /// click. Each click waits 60 ms for its effect; as the game starts, its clicks are taken some 0.2 s apart.
     /// </summary>
     public static double UntilClicksTake(WindowedProcess window, SKPointI click, Probe probe)
     {
