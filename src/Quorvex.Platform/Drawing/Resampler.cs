@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Quorvex.Platform.Drawing;
@@ -9,7 +10,8 @@ namespace Quorvex.Platform.Drawing;
 /// the turned picture covers takes the picture's pixel there (its nearest, or four blended), laid over what the window
 /// holds. Skia works such a pixel out through its general pipeline: a turned wheel face of a quarter of a million pixels
 /// took it 2.2 ms by the nearest and 4.2 ms blended, where stepping along each row of the window in whole numbers takes
-/// 0.8 and 1.4 ms. Skia's own paths for art scaled upright are quicker than this, and keep it.
+/// 0.8 and 1.4 ms, and the nearest eight pixels at a time a quarter of that. Skia's own paths for art scaled upright
+/// are quicker than this, and keep it.
 /// </summary>
 static class Resampler
 {
@@ -81,13 +83,63 @@ static class Resampler
     {
         var (u, v) = ((int)((double)at.X * One), (int)((double)at.Y * One));
         var (du, dv) = ((int)((double)step.X * One), (int)((double)step.Y * One));
+        var i = Vector256.IsHardwareAccelerated ? NearestByEights(row, from, stride, width, height, u, du, v, dv, alpha) : 0;
+        (u, v) = (u + i * du, v + i * dv);
         ref var picture = ref MemoryMarshal.GetReference(from);
-        for (var i = 0; i < row.Length; i++, u += du, v += dv)
+        for (; i < row.Length; i++, u += du, v += dv)
         {
             // The row's ends are found in fractions, and the steps in whole numbers may stray past an edge by a pixel.
             var (x, y) = (Math.Clamp(u >> Shift, 0, width - 1), Math.Clamp(v >> Shift, 0, height - 1));
             row[i] = Over(Unsafe.Add(ref picture, y * stride + x), row[i], alpha);
         }
+    }
+
+    /// <summary>
+    /// The row's pixels eight at a time, as <see cref="Over"/> lays each one: a turned wheel face takes a quarter of the time
+    /// it takes a pixel at a time. Returns how many it drew; the rest are left to the caller.
+    /// </summary>
+    static int NearestByEights(Span<uint> row, ReadOnlySpan<uint> from, int stride, int width, int height, int u, int du, int v, int dv, byte alpha)
+    {
+        var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        var (us, vs) = (Vector256.Create(u) + lanes * du, Vector256.Create(v) + lanes * dv);
+        var (uStep, vStep) = (Vector256.Create(du * 8), Vector256.Create(dv * 8));
+        var (lastX, lastY, strides) = (Vector256.Create(width - 1), Vector256.Create(height - 1), Vector256.Create(stride));
+        var (opaque, fade) = (Vector256.Create(255u), Vector256.Create(alpha + 1u));
+        ref var picture = ref MemoryMarshal.GetReference(from);
+        ref var onto = ref MemoryMarshal.GetReference(row);
+        var i = 0;
+        for (; i + 8 <= row.Length; i += 8, us += uStep, vs += vStep)
+        {
+            var x = Vector256.Min(Vector256.Max(Vector256.ShiftRightArithmetic(us, Shift), Vector256<int>.Zero), lastX);
+            var y = Vector256.Min(Vector256.Max(Vector256.ShiftRightArithmetic(vs, Shift), Vector256<int>.Zero), lastY);
+            var at = y * strides + x;
+            var pixel = Vector256.Create(
+                Unsafe.Add(ref picture, at.GetElement(0)), Unsafe.Add(ref picture, at.GetElement(1)),
+                Unsafe.Add(ref picture, at.GetElement(2)), Unsafe.Add(ref picture, at.GetElement(3)),
+                Unsafe.Add(ref picture, at.GetElement(4)), Unsafe.Add(ref picture, at.GetElement(5)),
+                Unsafe.Add(ref picture, at.GetElement(6)), Unsafe.Add(ref picture, at.GetElement(7)));
+            if (alpha != 255)
+                pixel = Scale(pixel, fade);
+            var cover = Vector256.ShiftRightLogical(pixel, 24);
+            if (Vector256.EqualsAll(cover, opaque))
+            {
+                pixel.StoreUnsafe(ref onto, (nuint)i);
+                continue;
+            }
+            var under = Vector256.LoadUnsafe(ref onto, (nuint)i);
+            var laid = pixel + Scale(under, opaque - cover + Vector256.ShiftRightLogical(cover, 7));
+            laid = Vector256.ConditionalSelect(Vector256.Equals(cover, opaque), pixel, laid);
+            Vector256.ConditionalSelect(Vector256.Equals(cover, Vector256<uint>.Zero), under, laid).StoreUnsafe(ref onto, (nuint)i);
+        }
+        return i;
+    }
+
+    /// <summary>Each pixel's channels times its lane of <paramref name="by"/> 256ths, as the one-pixel <see cref="Scale(uint, uint)"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Scale(Vector256<uint> pixels, Vector256<uint> by)
+    {
+        var (evens, odds) = (Vector256.Create(0x00FF00FFu), Vector256.Create(0xFF00FF00u));
+        return (Vector256.ShiftRightLogical((pixels & evens) * by, 8) & evens) | ((Vector256.ShiftRightLogical(pixels, 8) & evens) * by & odds);
     }
 
     /// <summary>Each pixel from the four around its centre, as Skia's linear sampling weighs them; beyond the picture is clear.</summary>

@@ -407,7 +407,7 @@ public class PaintingTests
 
     /// <summary>
     /// Art turned or scaled onto a window whose pixels are in memory is sampled by the renderer itself: by its nearest
-    /// pixel or four blended, faded or not, clipped, it looks as Skia draws it onto a canvas of its own pixels. Where a
+    /// pixel (eight at a time) or four blended, faded or not, clipped, it looks as Skia draws it onto a canvas of its own pixels. Where a
     /// turned edge meets a pixel's centre the two may round it apart, a pixel here and there.
     /// </summary>
     [Fact]
@@ -417,6 +417,7 @@ public class PaintingTests
         app.Show(new Image(Glowing) { Rotation = 33, Scale = new(1.3f) }.Sized(160, 160).At(-420, 120));
         app.Show(new Image(Glowing) { Rotation = -71, DrawsRoughly = true }.Sized(200, 120).At(-60, 80));
         app.Show(new Image(Glowing) { Rotation = 12, Alpha = 0.45f, Scale = new(0.6f, 1.7f) }.Sized(150, 150).At(320, -60));
+        app.Show(new Image(Glowing) { Rotation = 140, Alpha = 0.6f, DrawsRoughly = true }.Sized(170, 130).At(380, 300));
         app.Show(new Node { ClipsChildren = true }.Sized(150, 90).At(-300, -280)
             .Holding(new Image(Glowing) { Rotation = 48 }.Sized(220, 220)));
         app.Frames();
