@@ -75,7 +75,7 @@ static class Measure
 
     /// <summary>
     /// Clicks from the start until a click shows, and returns the seconds from the start until the frame that took that
-    /// click. Each click waits 60 ms for its effect; as the game starts, its clicks are taken some 0.2 s apart.
+    /// click. Each click waits 60 ms for its effect, so the figure is the readiness to that and a little more.
     /// </summary>
     public static double UntilClicksTake(WindowedProcess window, SKPointI click, Probe probe)
     {

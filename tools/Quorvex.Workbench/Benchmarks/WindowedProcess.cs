@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace Quorvex.Workbench.Benchmarks;
 
-/// <summary>A program's window on a virtual display, clicked with xdotool and measured from outside.</summary>
+/// <summary>A program's window on a virtual display, clicked and measured from outside.</summary>
 sealed class WindowedProcess : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -63,12 +63,13 @@ sealed class WindowedProcess : IDisposable
         }
     }
 
-    public void Click(SKPointI pixel) => display.Xdotool("mousemove", "--window", Window, pixel.X, pixel.Y, "click", 1);
+    /// <summary>Clicks <paramref name="pixel"/> of the window, as the server's test extension does (which xdotool too uses).</summary>
+    public void Click(SKPointI pixel) => display.Pointer.Click(OnScreen(pixel));
 
-    public void MoveTo(SKPointI pixel) => display.Xdotool("mousemove", "--window", Window, pixel.X, pixel.Y);
+    public void MoveTo(SKPointI pixel) => display.Pointer.MoveTo(OnScreen(pixel));
 
     /// <summary>Clicks where the pointer is.</summary>
-    public void Press() => display.Xdotool("click", 1);
+    public void Press() => display.Pointer.Press();
 
     /// <summary>Clicks again and again, <paramref name="interval"/> apart, and returns at once.</summary>
     public Process KeepClicking(SKPointI pixel, int times, TimeSpan interval)
@@ -83,7 +84,9 @@ sealed class WindowedProcess : IDisposable
 
     public void Restore() => display.Xdotool("windowmap", "--sync", Window);
 
-    public SKColor ColorAt(SKPointI pixel) => display.ColorAt(new(Area().Left + pixel.X, Area().Top + pixel.Y));
+    public SKColor ColorAt(SKPointI pixel) => display.ColorAt(OnScreen(pixel));
+
+    SKPointI OnScreen(SKPointI pixel) => new(Area().Left + pixel.X, Area().Top + pixel.Y);
 
     public void SavePicture(string path)
     {

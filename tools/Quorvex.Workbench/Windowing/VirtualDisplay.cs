@@ -22,6 +22,11 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; } = "";
 
+    /// <summary>The display's pointer, clicked from this process.</summary>
+    public TestPointer Pointer => pointer ??= new(Name);
+
+    TestPointer? pointer;
+
     /// <summary>Runs xdotool on this display and returns what it printed.</summary>
     public string Xdotool(params object[] arguments)
     {
@@ -80,6 +85,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        pointer?.Dispose();
         Posix.Terminate(server);
         server.WaitForExit();
         server.Dispose();
