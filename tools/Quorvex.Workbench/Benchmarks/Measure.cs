@@ -104,9 +104,15 @@ static class Measure
         window.Press();
         if (!window.Until(() => probe.ShowsAfter(window.ColorAt(probe.Pixel)), TimeSpan.FromSeconds(5)))
             throw new BenchException("A press changed nothing in the window.");
-        var frames = window.Frames().Where(frame => frame.Began >= sent).ToList();
-        var taken = frames.FindIndex(frame => frame.Inputs > 0);
-        var shown = frames.FindIndex(Math.Max(taken, 0), frame => frame.Drew);
+        // The picture may show before the frame that presented it has written its line.
+        var (taken, shown) = (-1, -1);
+        window.Until(() =>
+        {
+            var frames = window.Frames().Where(frame => frame.Began >= sent).ToList();
+            taken = frames.FindIndex(frame => frame.Inputs > 0);
+            shown = taken < 0 ? -1 : frames.FindIndex(taken, frame => frame.Drew);
+            return shown >= 0;
+        }, TimeSpan.FromSeconds(5));
         return taken < 0 || shown < 0 ? throw new BenchException("No frame took the press.") : shown - taken + 1;
     }
 

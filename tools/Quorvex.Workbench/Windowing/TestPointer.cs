@@ -5,12 +5,13 @@ namespace Quorvex.Workbench.Windowing;
 
 /// <summary>
 /// The pointer of a display, moved and pressed through the server's test extension from this process over one connection:
-/// a click costs two requests and a round trip rather than a program started, which on a machine busy starting a game took
+/// a click costs a few requests rather than a program started, which on a machine busy starting a game took
 /// a fifth of a second.
 /// </summary>
 public sealed class TestPointer : IDisposable
 {
     const int LeftButton = 1, CurrentScreen = -1;
+    static readonly TimeSpan Held = TimeSpan.FromMilliseconds(12);
 
     nint display;
 
@@ -33,10 +34,15 @@ public sealed class TestPointer : IDisposable
         _ = XSync(display, false);
     }
 
-    /// <summary>Presses and lets go the left button where the pointer is, and returns once the server has taken both.</summary>
+    /// <summary>
+    /// Presses the left button where the pointer is and lets it go a moment later, as a hand or xdotool does, and returns
+    /// once the server has taken both.
+    /// </summary>
     public void Press()
     {
         _ = XTestFakeButtonEvent(display, LeftButton, true, 0);
+        _ = XSync(display, false);
+        Thread.Sleep(Held);
         _ = XTestFakeButtonEvent(display, LeftButton, false, 0);
         _ = XSync(display, false);
     }
