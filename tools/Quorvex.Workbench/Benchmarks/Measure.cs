@@ -75,20 +75,22 @@ static class Measure
 
     /// <summary>
     /// Clicks from the start until a click shows, and returns the seconds from the start until the frame that took that
-    /// click. Each click waits 60 ms for its effect, so the figure is the readiness to that and a little more.
+    /// click. Each click is judged once a frame has taken it, by its effect within 60 ms of that frame: a click judged
+    /// sooner, while the start's frames take 50 ms each, could see the effect of the one before it.
     /// </summary>
     public static double UntilClicksTake(WindowedProcess window, SKPointI click, Probe probe)
     {
-        long sent = 0;
+        Frame taking = default;
         var taken = window.Until(() =>
         {
-            sent = FrameRecorder.Now();
+            var sent = FrameRecorder.Now();
             window.Click(click);
+            taking = TakenAt(window, sent);
             return window.Until(() => probe.ShowsAfter(window.ColorAt(probe.Pixel)), TimeSpan.FromMilliseconds(60));
         });
         if (!taken)
             throw new BenchException("The window never took a click.");
-        return (TakenAt(window, sent).Began - window.Started) / 1e9;
+        return (taking.Began - window.Started) / 1e9;
     }
 
     /// <summary>

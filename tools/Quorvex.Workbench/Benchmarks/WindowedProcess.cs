@@ -17,7 +17,7 @@ sealed class WindowedProcess : IDisposable
     readonly string title;
     readonly ConcurrentQueue<string> printed = new();
     string? window;
-    SKRectI? area;
+    SKRectI area;
 
     /// <param name="frames">The folder that the program writes its frames to.</param>
     public WindowedProcess(VirtualDisplay display, string program, IEnumerable<string> arguments, string title, string frames,
@@ -57,19 +57,24 @@ sealed class WindowedProcess : IDisposable
     {
         get
         {
-            if (window is null && !Until(() => (window = display.Xdotool("search", "--onlyvisible", "--name", $"^{title}$")) != ""))
-                throw Failure("did not show");
-            return window!;
+            if (window is null)
+            {
+                (ulong Id, SKRectI Area)? found = null;
+                if (!Until(() => (found = display.Client.FindWindow(title)) is not null))
+                    throw Failure("did not show");
+                (window, area) = ($"{found!.Value.Id}", found.Value.Area);
+            }
+            return window;
         }
     }
 
     /// <summary>Clicks <paramref name="pixel"/> of the window, as the server's test extension does (which xdotool too uses).</summary>
-    public void Click(SKPointI pixel) => display.Pointer.Click(OnScreen(pixel));
+    public void Click(SKPointI pixel) => display.Client.Click(OnScreen(pixel));
 
-    public void MoveTo(SKPointI pixel) => display.Pointer.MoveTo(OnScreen(pixel));
+    public void MoveTo(SKPointI pixel) => display.Client.MoveTo(OnScreen(pixel));
 
     /// <summary>Clicks where the pointer is.</summary>
-    public void Press() => display.Pointer.Press();
+    public void Press() => display.Client.Press();
 
     /// <summary>Clicks again and again, <paramref name="interval"/> apart, and returns at once.</summary>
     public Process KeepClicking(SKPointI pixel, int times, TimeSpan interval)
@@ -194,7 +199,12 @@ sealed class WindowedProcess : IDisposable
     BenchException Failure(string what) => new($"The window \"{title}\" {what}.\n{string.Join('\n', printed.TakeLast(20))}");
 
     // A window stays where it opened: the display has no window manager to move it, and nothing here resizes it.
-    SKRectI Area() => area ??= display.Area(Window);
+    /// <summary>Where the window showed, which is where it stays, as no window manager moves it.</summary>
+    SKRectI Area()
+    {
+        _ = Window;
+        return area;
+    }
 
     void Keep(object sender, DataReceivedEventArgs line)
     {

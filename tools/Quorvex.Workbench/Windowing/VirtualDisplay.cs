@@ -22,10 +22,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; } = "";
 
-    /// <summary>The display's pointer, clicked from this process.</summary>
-    public TestPointer Pointer => pointer ??= new(Name);
+    /// <summary>The display as this process speaks to it, to find windows and click them.</summary>
+    public DisplayClient Client => client ??= new(Name);
 
-    TestPointer? pointer;
+    DisplayClient? client;
 
     /// <summary>Runs xdotool on this display and returns what it printed.</summary>
     public string Xdotool(params object[] arguments)
@@ -85,7 +85,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        pointer?.Dispose();
+        client?.Dispose();
         Posix.Terminate(server);
         server.WaitForExit();
         server.Dispose();
