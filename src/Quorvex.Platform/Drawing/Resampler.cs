@@ -95,8 +95,8 @@ static class Resampler
     }
 
     /// <summary>
-    /// The row's pixels eight at a time, as <see cref="Over"/> lays each one: a turned wheel face takes a quarter of the time
-    /// it takes a pixel at a time. Returns how many it drew; the rest are left to the caller.
+    /// The row's pixels eight at a time, as <see cref="Over"/> lays each one: a turned wheel face took a quarter of the time
+    /// it takes a pixel at a time alone, and half within the game. Returns how many it drew; the rest are left to the caller.
     /// </summary>
     static int NearestByEights(Span<uint> row, ReadOnlySpan<uint> from, int stride, int width, int height, int u, int du, int v, int dv, byte alpha)
     {

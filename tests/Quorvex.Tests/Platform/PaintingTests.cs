@@ -407,8 +407,8 @@ public class PaintingTests
 
     /// <summary>
     /// Art turned or scaled onto a window whose pixels are in memory is sampled by the renderer itself: by its nearest
-    /// pixel (eight at a time) or four blended, faded or not, clipped, it looks as Skia draws it onto a canvas of its own pixels. Where a
-    /// turned edge meets a pixel's centre the two may round it apart, a pixel here and there.
+    /// pixel (eight at a time) or four blended, faded or not, clipped, it looks as Skia draws it onto a canvas of its own
+    /// pixels. Where a turned edge meets a pixel's centre the two may round it apart, a pixel here and there.
     /// </summary>
     [Fact]
     public void Art_turned_on_a_window_in_memory_looks_as_Skia_draws_it() => App.Play(Profile.Bare, app =>

@@ -198,8 +198,7 @@ sealed class WindowedProcess : IDisposable
 
     BenchException Failure(string what) => new($"The window \"{title}\" {what}.\n{string.Join('\n', printed.TakeLast(20))}");
 
-    // A window stays where it opened: the display has no window manager to move it, and nothing here resizes it.
-    /// <summary>Where the window showed, which is where it stays, as no window manager moves it.</summary>
+    /// <summary>Where the window showed, which is where it stays: the display has no window manager, and nothing here resizes it.</summary>
     SKRectI Area()
     {
         _ = Window;

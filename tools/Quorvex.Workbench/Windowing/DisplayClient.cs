@@ -13,10 +13,15 @@ public sealed class DisplayClient : IDisposable
     const int LeftButton = 1, CurrentScreen = -1, IsViewable = 2;
     static readonly TimeSpan Held = TimeSpan.FromMilliseconds(12);
 
+    // A window found in the tree may be gone by the time it is asked about, as a program just closed lets go of its own:
+    // the library's own handler of the error that brings would end this process.
+    static readonly ErrorHandler Ignore = (_, _) => 0;
+
     nint display;
 
     public DisplayClient(string name)
     {
+        _ = XSetErrorHandler(Ignore);
         display = XOpenDisplay(name);
         if (display == 0)
             throw new InvalidOperationException($"The display {name} cannot be opened.");
@@ -112,6 +117,12 @@ public sealed class DisplayClient : IDisposable
         public int OverrideRedirect;
         public nint Screen;
     }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate int ErrorHandler(nint display, nint error);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XSetErrorHandler(ErrorHandler handler);
 
     [DllImport("libX11.so.6")]
     static extern nint XOpenDisplay(string name);
